@@ -1,0 +1,6 @@
+namespace Zorvik.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

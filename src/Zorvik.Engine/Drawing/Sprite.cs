@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Zorvik.Engine.Drawing;
+
+/// <summary>A picture that is sharp at any size. Sprites made alike are the same object.</summary>
+public abstract class Sprite(string name, Vec size) : Paintable
+{
+    static readonly Dictionary<string, Sprite> drawings = [];
+    static readonly Dictionary<float, Sprite> boxes = [];
+
+    private protected static readonly SKPaint Brush = new() { IsAntialias = true };
+
+    /// <summary>White shapes, to be tinted.</summary>
+    public static Sprite Oval { get; } = new Shape("oval", radius: null);
+
+    public string Name => name;
+
+    /// <summary>The size it was drawn for.</summary>
+    public Vec Size => size;
+
+    /// <summary>A white box whose corners keep their radius at any size.</summary>
+    public static Sprite Box(float radius = 0) =>
+        boxes.TryGetValue(radius, out var box) ? box : boxes[radius] = new Shape("box", radius);
+
+    /// <summary>The SVG's view box is the sprite's native size. It is parsed when it is first painted.</summary>
+    public static Sprite FromSvg(string svg, string name = "drawing")
+    {
+        lock (drawings)
+            return drawings.TryGetValue(svg, out var known) ? known : drawings[svg] = new SvgSprite(name, svg);
+    }
+
+    /// <summary>This picture as a nine-slice: a rim of that many native units keeps its size.</summary>
+    public Sprite Sliced(float border) => new NineSlice(this, border);
+
+    /// <summary>Paints it over <paramref name="area"/> of any canvas, whose y is down.</summary>
+    public abstract void Paint(SKCanvas canvas, SKRect area, Color tint);
+
+    public override string ToString() => name;
+
+    internal override void Paint(SKCanvas canvas, in Mark mark)
+    {
+        if (mark.Uv == Rect.Unit)
+        {
+            Paint(canvas, mark.Area.Flipped(), mark.Color);
+            return;
+        }
+        if (mark.Uv.IsEmpty) return;
+        var tile = mark.Area.Size / mark.Uv.Size;
+        canvas.Save();
+        canvas.ClipRect(mark.Area.Flipped());
+        for (var y = MathF.Floor(mark.Uv.Min.Y); y < mark.Uv.Max.Y; y++)
+        for (var x = MathF.Floor(mark.Uv.Min.X); x < mark.Uv.Max.X; x++)
+            Paint(canvas, new Rect(mark.Area.Min + (new Vec(x, y) - mark.Uv.Min) * tile, tile).Flipped(), mark.Color);
+        canvas.Restore();
+    }
+
+    sealed class Shape(string name, float? radius) : Sprite(name, (100, 100))
+    {
+        public override void Paint(SKCanvas canvas, SKRect area, Color tint)
+        {
+            Brush.Color = tint.ToSkia();
+            if (radius is { } corner) canvas.DrawRoundRect(area, corner, corner, Brush);
+            else canvas.DrawOval(area, Brush);
+        }
+    }
+
+    sealed class NineSlice(Sprite whole, float border) : Sprite(whole.Name, whole.Size)
+    {
+        public override void Paint(SKCanvas canvas, SKRect area, Color tint)
+        {
+            for (var cell = 0; cell < 9; cell++)
+            {
+                var across = Slice(cell % 3, area.Left, area.Right, Size.X);
+                var down = Slice(cell / 3, area.Top, area.Bottom, Size.Y);
+                canvas.Save();
+                canvas.ClipRect(new(across.From, down.From, across.To, down.To));
+                whole.Paint(canvas, new(across.Start, down.Start, across.End, down.End), tint);
+                canvas.Restore();
+            }
+        }
+
+        /// <summary>Along one axis: the span of a slice, and where the whole picture must lie to fill it.</summary>
+        (float From, float To, float Start, float End) Slice(int index, float min, float max, float native)
+        {
+            var rim = border * (max - min - 2 * border) / (native - 2 * border);
+            return index switch
+            {
+                0 => (min, min + border, min, min + native),
+                1 => (min + border, max - border, min + border - rim, max - border + rim),
+                _ => (max - border, max, max - native, max),
+            };
+        }
+    }
+}

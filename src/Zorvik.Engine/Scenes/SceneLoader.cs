@@ -1,0 +1,71 @@
+namespace Zorvik.Engine.Scenes;
+
+/// <summary>Holds the open scene and swaps it for another between frames.</summary>
+public sealed class SceneLoader(SceneCatalog catalog)
+{
+    SceneLoad? pending;
+
+    /// <summary>Raised with a scene's name once it is built, before its components start.</summary>
+    public Signal<string> Loaded { get; } = new();
+
+    public SceneCatalog Catalog => catalog;
+    public string Name { get; private set; } = "";
+    public Node Root { get; private set; } = new("Scene", isRoot: true);
+
+    /// <summary>The open scene's "Canvas": screen-sized, with its origin at the centre.</summary>
+    public Node Canvas { get; private set; } = null!;
+
+    /// <summary>The parent of what outlives scenes. It is laid out like the canvas and drawn over it.</summary>
+    public Node Persistent { get; } = Layer("Persistent");
+
+    /// <summary>Like <see cref="Persistent"/>, but over it, and still running while the game is paused.</summary>
+    public Node Overlay { get; } = Layer("Overlay");
+
+    /// <summary>World units to the pixel. The canvas is scaled along, so it keeps filling the screen.</summary>
+    public float CameraScale
+    {
+        get;
+        set => (field, Canvas.Scale, Canvas.Position) = (value, Vec.One * value, World.ScreenSize / 2 * value);
+    } = 1;
+
+    public Vec ScreenToWorld(Vec point) => point * CameraScale;
+    public Vec WorldToScreen(Vec point) => point / CameraScale;
+
+    public bool CanLoad(string name) => catalog.Find(name) is not null;
+
+    /// <summary>Opens a scene at the start of the next frame. One that doesn't exist is refused with null.</summary>
+    public SceneLoad? Load(string name, bool held = false) =>
+        catalog.Find(name) is { } recipe ? pending = new(name, recipe) { IsHeld = held } : null;
+
+    internal void SwitchIfDue()
+    {
+        if (pending is not { IsHeld: false } load || World.IsPaused) return;
+        pending = null;
+        Root.Destroy();
+        World.Scheduler.Sweep();
+        World.Tweens.KillSceneTweens();
+        World.Physics.Reset();
+        (Name, Root) = (load.Name, new("Scene", isRoot: true));
+        Canvas = Root.Child("Canvas", size: World.ScreenSize);
+        CameraScale = 1;
+        World.Guard(load.Recipe, recipe => ((Scene)Activator.CreateInstance(recipe)!).Build(Canvas));
+        World.Guard(Name, Loaded.Invoke);
+    }
+
+    internal void DestroyAll()
+    {
+        foreach (var root in (Node[])[Root, Persistent, Overlay]) root.Destroy();
+        World.Scheduler.Sweep();
+    }
+
+    static Node Layer(string name) =>
+        new(name, isRoot: true) { Size = World.ScreenSize, Position = World.ScreenSize / 2, SheltersTweens = true };
+}
+
+/// <summary>A scene about to open. While it is held, the current scene plays on.</summary>
+public sealed class SceneLoad(string name, Type recipe)
+{
+    public string Name => name;
+    public bool IsHeld { get; set; }
+    internal Type Recipe => recipe;
+}

@@ -1,0 +1,122 @@
+using System.Text.Json;
+
+namespace Zorvik.Engine.Storage;
+
+/// <summary>
+/// Integers and strings by key, kept as one flat JSON object. A value of the wrong kind reads as missing.
+/// The file is replaced whole, and the one before it is kept as the last good copy.
+/// </summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "preferences.json";
+    const double AutoSaveSeconds = 0.75;
+
+    readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    readonly string? path;
+    double? changedAt;
+
+    internal PreferenceStore(string? folder)
+    {
+        if (folder is null) return;
+        path = Path.Combine(folder, FileName);
+        if (!Read(path) && Read(BackupPath)) changedAt = 0;
+    }
+
+    /// <summary>True once a save has failed. The game plays on from memory.</summary>
+    public bool HasFailed { get; private set; }
+
+    string BackupPath => path + ".bak";
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public void SetInt(string key, int value) => Set(key, value);
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key)) changedAt ??= World.Clock.RealTime;
+    }
+
+    public void Save()
+    {
+        if (changedAt is null || path is null) return;
+        changedAt = null;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var draft = path + ".new";
+            Write(draft);
+            if (File.Exists(path)) File.Replace(draft, path, BackupPath);
+            else File.Move(draft, path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What is unsaved is tried again with the next save, but not every second.
+            (HasFailed, changedAt) = (true, double.PositiveInfinity);
+        }
+    }
+
+    internal void SaveIfStale()
+    {
+        if (World.Clock.RealTime - changedAt >= AutoSaveSeconds) Save();
+    }
+
+    void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key))) return;
+        values[key] = value;
+        changedAt = Math.Min(changedAt ?? double.PositiveInfinity, World.Clock.RealTime);
+    }
+
+    void Write(string file)
+    {
+        using var stream = File.Create(file);
+        using (var json = new Utf8JsonWriter(stream, new() { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is int number) json.WriteNumber(key, number);
+                else json.WriteString(key, (string)value);
+            }
+            json.WriteEndObject();
+        }
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Takes what can be read from a file; false if nothing can. A damaged file is set aside.</summary>
+    bool Read(string file)
+    {
+        if (!File.Exists(file)) return false;
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllText(file));
+            var whole = true;
+            foreach (var member in json.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind == JsonValueKind.String) values[member.Name] = member.Value.GetString()!;
+                else if (member.Value is { ValueKind: JsonValueKind.Number } number && number.TryGetInt32(out var value))
+                    values[member.Name] = value;
+                else whole = false;
+            }
+            if (whole) return true;
+            SetAside(file);
+            changedAt = 0;
+            return true;
+        }
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            SetAside(file);
+            return false;
+        }
+    }
+
+    void SetAside(string file)
+    {
+        var free = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged{n}").First(name => !File.Exists(name));
+        try { File.Move(file, free); }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { HasFailed = true; }
+    }
+}

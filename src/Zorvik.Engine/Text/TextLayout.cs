@@ -1,0 +1,128 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Zorvik.Engine.Text;
+
+/// <summary>All that decides how a text is laid out.</summary>
+readonly record struct TextRequest(string Text, Font Font, float Size, float MinSize, Vec Box, Align Align, bool Wraps);
+
+/// <summary>Shaped and wrapped text. Its coordinates run from the top left of its box, with y down.</summary>
+sealed class TextLayout : Paintable
+{
+    /// <summary>Holds the place of an inline sprite: a mark of no direction that every font has.</summary>
+    const string SpriteGap = "@";
+
+    const float LineSpacing = 0.95f, ShrinkStep = 0.94f;
+
+    static readonly FontChooser Chooser = new();
+    static readonly TextBlock Block = new() { FontMapper = Chooser, EllipsisEnabled = false };
+    static readonly SKPaint Ink = new() { IsAntialias = true };
+
+    readonly List<(Span Span, SKRect Area, SKTextBlob? Glyphs)> pieces = [];
+
+    static TextLayout() => FontFallback.CharacterMatcher = Chooser;
+
+    public TextLayout(TextRequest request)
+    {
+        (Request, FontSize) = (request, request.Size);
+        var spans = Markup.Parse(request.Text, request.Size);
+        while (!(Fits = Arrange(spans)) && FontSize > request.MinSize)
+            FontSize = MathF.Max(request.MinSize, FontSize * ShrinkStep);
+
+        Size = (Block.MeasuredWidth, Block.MeasuredHeight);
+        var slack = request.Wraps ? 0 : request.Box.X - Size.X;
+        var corner = new SKPoint(slack * (int)request.Align / 2, (request.Box.Y - Size.Y) / 2);
+        foreach (var line in Block.Lines)
+        foreach (var run in line.Runs)
+        {
+            if (run is not { RunKind: FontRunKind.Normal, Style: SpanStyle { Span: var span }, Glyphs.Length: > 0 }) continue;
+            var area = SKRect.Create(corner.X + run.XCoord, corner.Y + line.YCoord, run.Width, line.Height);
+            pieces.Add((span, area, span.Sprite is null ? Glyphs(run, corner) : null));
+        }
+    }
+
+    public TextRequest Request { get; }
+    public float FontSize { get; }
+    public Vec Size { get; }
+
+    /// <summary>Within its box, with no word broken in two.</summary>
+    public bool Fits { get; }
+
+    internal override float Overhang =>
+        FontSize / 2 + MathF.Max(0, MathF.Max(Size.X - Request.Box.X, Size.Y - Request.Box.Y));
+
+    public string? LinkAt(SKPoint point) => pieces.Find(piece => piece.Area.Contains(point)).Span.Link;
+
+    internal override void Paint(SKCanvas canvas, in Mark mark)
+    {
+        var box = mark.Area.Flipped();
+        canvas.Translate(box.Left, box.Top);
+        foreach (var (span, area, glyphs) in pieces)
+        {
+            Ink.Color = (span.Color ?? mark.Color).WithAlpha(mark.Color.A).ToSkia();
+            if (glyphs is not null) canvas.DrawText(glyphs, 0, 0, Ink);
+            else if (span.Sprite is not null && Label.Sprites.TryGetValue(span.Sprite, out var sprite))
+            {
+                var square = SKRect.Create(area.Left, area.MidY - area.Width / 2, area.Width, area.Width);
+                sprite.Paint(canvas, square, Color.White.WithAlpha(mark.Color.A));
+            }
+        }
+    }
+
+    bool Arrange(List<Span> spans)
+    {
+        Chooser.Font = Request.Font;
+        Block.Clear();
+        Block.MaxWidth = Request.Wraps ? Request.Box.X : null;
+        Block.Alignment = Request.Align switch
+        {
+            Align.Left => TextAlignment.Left,
+            Align.Right => TextAlignment.Right,
+            _ => TextAlignment.Center,
+        };
+        Block.BaseDirection = Request.Text.AsSpan().ContainsAnyInRange('\u0621', '\u064A')
+            ? TextDirection.RTL
+            : TextDirection.LTR;
+        foreach (var span in spans)
+        {
+            Block.AddText(span.Sprite is null ? span.Text : SpriteGap, new SpanStyle(span)
+            {
+                FontSize = FontSize * span.Scale * (span.Sprite is null ? 1 : 1.15f),
+                LineHeight = LineSpacing,
+                Underline = UnderlineStyle.None,
+            });
+        }
+        return Block.MeasuredWidth <= Request.Box.X + 1 && Block.MeasuredHeight <= Request.Box.Y + 1
+            && !Block.Lines.Skip(1).Any(line => IsInWord(line.Start - 1) && IsInWord(line.Start));
+
+        // Scripts from Chinese on may break between any two characters.
+        static bool IsInWord(int index) => index < Block.Length
+            && Block.CodePoints[index] is < 0x2E80 and var code && char.IsLetterOrDigit((char)code);
+    }
+
+    static SKTextBlob? Glyphs(FontRun run, SKPoint corner)
+    {
+        using var font = new SKFont(run.Typeface, run.Style.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.Select(at => at + corner).ToArray());
+        return builder.Build();
+    }
+
+    sealed class SpanStyle(Span span) : Style
+    {
+        public Span Span => span;
+    }
+
+    /// <summary>Answers the text library's font questions from the font being laid out.</summary>
+    sealed class FontChooser : FontMapper, ICharacterMatcher
+    {
+        public Font Font = null!;
+
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+            (style is SpanStyle { Span.Bold: true } ? Font.Bold ?? Font : Font).Primary;
+
+        public SKTypeface? MatchCharacter(
+            string family, int weight, int width, SKFontStyleSlant slant, string[] languages, int character) =>
+            Font.FaceFor(character);
+    }
+}

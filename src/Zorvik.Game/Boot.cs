@@ -1,0 +1,15 @@
+namespace Zorvik.Game;
+
+/// <summary>Starts the game: the world, what lives as long as it does, and the start screen.</summary>
+public static class Boot
+{
+    /// <param name="levels">Any class in the namespace that holds the level scenes.</param>
+    public static void Launch(Host host, Outside outside, Type levels)
+    {
+        Outside.Current = outside;
+        World.Launch(host, new SceneCatalog(typeof(StartScreenScene), levels));
+        Scenes.Persistent.Child("GameManager").Add(new GameManager());
+        Scenes.Persistent.Child("AudioManager").Add(new AudioManager());
+        Scenes.Load("StartScreen");
+    }
+}

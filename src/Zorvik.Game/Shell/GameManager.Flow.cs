@@ -1,0 +1,103 @@
+namespace Zorvik.Game.Shell;
+
+// Moving between scenes: opening, passing and skipping positions, and the back key.
+public sealed partial class GameManager
+{
+    static readonly int[] firebaseConversationLevels = [5, 10, 20, 50, 100, 150, 200, 250, 300, 350, 400];
+
+    /// <summary>Raised when a level, ordinary or weekly, counts as passed.</summary>
+    public readonly Signal LevelPassedEvent = new();
+
+    (int Position, double Time)? _levelStartTime;
+
+    /// <summary>Shows the success effect under <paramref name="parent"/> after a wait; its end passes the level.</summary>
+    public static void WinGame(IHasNode parent, float wait)
+    {
+        var owner = parent as Component ?? parent.Node.TryGet<Component>() ?? LevelOutcome.Current;
+        LevelOutcome.Current.Expect(owner.WaitAndDo(wait, () => Effects.Success(parent).WinOnDestroyed()));
+    }
+
+    public void OpenLevel(int levelIndex)
+    {
+        WeeklyManager.currentLevel = -1;
+        currentLevel = Math.Max(0, levelIndex);
+        Unlock(currentLevel);
+        if (currentLevel == 0)
+        {
+            Scenes.Load("StartScreen");
+            return;
+        }
+        if (currentLevel <= LastPosition)
+        {
+            LogFirebaseEvent($"c_StartLevel_{currentLevel:D3}");
+            _levelStartTime = (currentLevel, Clock.Time);
+        }
+        var variant = $"Level{currentLevelLocal}_{Strings.curLang}";
+        Scenes.Load(Scenes.CanLoad(variant) ? variant : $"Level{currentLevelLocal}");
+    }
+
+    public void OpenSettingsPanel()
+    {
+        LogFirebaseEvent("c_open_settings");
+        Scenes.Load("Settings");
+    }
+
+    public void OpenShopPanel()
+    {
+        LogFirebaseEvent("c_shop_open");
+        Scenes.Load("Shop");
+    }
+
+    public void OpenLevelsPanel() => Scenes.Load("Levels");
+    public void OpenBonusScene() => Scenes.Load("BonusScreen");
+    public void OpenWheelScene() => Scenes.Load("WheelScreen");
+
+    public void LevelPassed()
+    {
+        FinishLevel(skipped: false);
+        LevelPassedEvent.Invoke();
+        Scenes.Load("NextLevel");
+    }
+
+    public void SkipLevel()
+    {
+        FinishLevel(skipped: true);
+        Scenes.Load("NextLevel");
+    }
+
+    public bool IsLevelSkipped(int levelIndex) => PlayerPrefsExtended.GetBool($"skipped{levelIndex}");
+
+    protected override void Update()
+    {
+        if (Input.BackPressed) GoBack();
+    }
+
+    void GoBack()
+    {
+        if (Scenes.Name == "OtherGames") Scenes.Load("Settings");
+        else if (WeeklyManager.IsThisWeeklyLevel()) OpenLevel(0);
+        else if (Scenes.Name is ['L', 'e', 'v', 'e', 'l', _, ..] and not "Levels") OpenLevel(currentLevel - 1);
+        else OpenLevel(currentLevel);
+    }
+
+    void Unlock(int position)
+    {
+        if (lastUnlockedLevel < position) lastUnlockedLevel = position;
+    }
+
+    void FinishLevel(bool skipped)
+    {
+        SendReachLevelEvents();
+        PlayerPrefsExtended.SetBool($"skipped{currentLevel}", skipped);
+        Unlock(currentLevel + 1);
+        Prefs.Save();
+    }
+
+    void SendReachLevelEvents()
+    {
+        if (firebaseConversationLevels.Contains(currentLevel)) LogFirebaseEvent($"c_level_complete_{currentLevel}");
+        if (_levelStartTime is not var (position, time) || position != currentLevel) return;
+        var duration = (float)Math.Round(Clock.Time - time, 2);
+        LogFirebaseEvent("c_complete_level", ("level", $"{currentLevel:D4}"), ("duration", duration));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zorvik.Game.Shell;
+
+/// <summary>Sees to it that a loaded level is passed at most once, and that no failure reloads it during its win.</summary>
+public sealed class LevelOutcome : Component
+{
+    readonly List<Routine> winsToCome = [];
+    readonly List<AutoDestroySelf> winsShowing = [];
+    bool passed;
+
+    public static LevelOutcome Current => Scenes.Canvas.TryGet<LevelOutcome>() ?? Scenes.Canvas.Add(new LevelOutcome());
+
+    public bool IsWon => passed || winsToCome.Exists(win => !win.IsDone) || winsShowing.Exists(win => win.IsAlive);
+
+    /// <summary>Starts the level again, unless it is being won.</summary>
+    public void Reload()
+    {
+        if (!IsWon) Scenes.Load(Scenes.Name);
+    }
+
+    internal void Expect(Routine win) => winsToCome.Add(win);
+
+    internal void PassAfter(AutoDestroySelf effect)
+    {
+        Action pass = WeeklyManager.IsThisWeeklyLevel() ? WeeklyManager.LevelPassed : GameManager.instance.LevelPassed;
+        winsShowing.Add(effect);
+        effect.OnDestroyed(() =>
+        {
+            if (passed) return;
+            passed = true;
+            pass();
+        });
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zorvik.Levels.Staging;
+
+/// <summary>The level's own node, as a scene builds on it. Its origin is the centre of the screen.</summary>
+public sealed class Stage(LevelFrame frame) : IHasNode
+{
+    /// <summary>In the backdrops, where the ground begins and where feet stand on it.</summary>
+    public const float Horizon = -390, Ground = -570;
+
+    /// <summary>The room between the question and the bottom bar: x from -500 to 500, y from -690 to 490.</summary>
+    public static readonly Rect Area = Rect.Around((0, -100), (1000, 1180));
+
+    public Node Node => frame.Puzzle;
+
+    /// <summary>The title, the question and the bar buttons, for puzzles that use them as pieces.</summary>
+    public LevelFrame Frame => frame;
+
+    /// <summary>The level's text under "custom1_", "question_" or the like.</summary>
+    public static string Text(string kind) => Strings.cur[$"{kind}_{LocalizeMe.LevelNumber}"];
+
+    public T Add<T>(T component) where T : Component => Node.Add(component);
+
+    /// <summary>
+    /// Fills the stage with a place, or only the room over a pad, with the ground raised to match. What is put under
+    /// the node returned is cut off at the frame, and is placed just as on the stage.
+    /// </summary>
+    public Node Backdrop(Sprite place, Rect? room = null)
+    {
+        var (corner, size) = room ?? Area;
+        var window = Node.Child("backdrop", Vec.Zero, size).Pivoted(-corner / size).With(new Mask(48));
+        window.Picture(place, corner + Area.Size / 2).Sized(Area.Size);
+        return window;
+    }
+}

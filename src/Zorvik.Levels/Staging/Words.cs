@@ -1,0 +1,107 @@
+namespace Zorvik.Levels.Staging;
+
+/// <summary>What things on the stage can do. Most words hand the thing back, so that they chain.</summary>
+public static class Words
+{
+    /// <summary>How far inside the screen the pivot of a dragged thing stays, so that it can't be lost.</summary>
+    const float DragMargin = 40;
+
+    extension(IHasNode parent)
+    {
+        /// <summary>A picture with its feet on the ground, or at another height.</summary>
+        public Image Stand(Sprite sprite, float x, float y = Stage.Ground, float? height = null) =>
+            parent.Picture(sprite, (x, y), height).Standing();
+
+        /// <summary>A hidden white card that shows the working of a riddle once it is solved.</summary>
+        public Image Explanation(string text, Vec at, Vec? size = null)
+        {
+            var card = parent.Card(at, size ?? (760, 150)).Named("explanation").Hidden();
+            card.Label(text, size: 72, box: card.Node.Size - (50, 20));
+            return card;
+        }
+
+        /// <summary>Reports presses and releases rather than clicks.</summary>
+        public ButtonExtended Holdable() => parent.Node.Add(new ButtonExtended());
+
+        /// <summary>Relays its contacts to a script on another node. It becomes a trigger if it has no collider.</summary>
+        public TriggerEmitter Relay() =>
+            (parent.Node.TryGet<Collider>() is null ? parent.Trigger() : parent).Node.Add(new TriggerEmitter());
+
+        /// <summary>A sound source of its own, which waits for a script unless it is to play whenever it is shown.</summary>
+        public AudioSource Voice(AudioClip clip, bool loop = false, bool autoPlay = false) =>
+            parent.Node.Add(new AudioSource(clip) { Loop = loop, AutoPlay = autoPlay });
+
+        /// <summary>Shows it with a spring.</summary>
+        public Tween PopIn(float seconds = 0.35f)
+        {
+            parent.Show();
+            return parent.ScaleTo(0, seconds).From().Ease(Ease.OutBack);
+        }
+
+        /// <summary>A short wobble, for something that was touched.</summary>
+        public void Wiggle()
+        {
+            if (!Tweens.IsTweening(parent.Node)) parent.PunchRotation(7, 0.45f);
+        }
+    }
+
+    extension<T>(T thing) where T : IHasNode
+    {
+        /// <summary>It follows the finger, but never off the screen, nor out of <paramref name="within"/> if given.</summary>
+        public T Draggable(DraggableItem.DragType along = DraggableItem.DragType.Both, Node? within = null) =>
+            thing.With(new DraggableItem
+            {
+                dragType = along,
+                constrainPosition = true,
+                constaintsRect = within ?? Scenes.Canvas.Find("drag area")
+                    ?? Scenes.Canvas.Child("drag area", size: ScreenSize - Vec.One * (2 * DragMargin)),
+            });
+
+        /// <summary>A draggable thing slides back to where it began whenever it is let go.</summary>
+        public T Homing(float seconds = 0.4f) =>
+            thing.With(new DraggableItemResetter(thing.Node.Get<DraggableItem>()) { dur = seconds });
+
+        /// <summary>Gives it a trigger over that share of its rectangle: under 1 to hug a picture, over 1 for a target.</summary>
+        public T Trigger(float share = 0.8f, bool round = false) =>
+            thing.With(new Collider { Area = Share(thing.Node, share), IsRound = round });
+
+        public T Solid(float share = 1, bool round = false) =>
+            thing.With(new Collider { Area = Share(thing.Node, share), IsRound = round, IsTrigger = false });
+
+        /// <summary>Its collider ignores all but these.</summary>
+        public T MeetsOnly(params IHasNode[] others)
+        {
+            var nodes = others.Select(other => other.Node).ToHashSet();
+            thing.Node.Get<Collider>().Meets = other => nodes.Contains(other.Node);
+            return thing;
+        }
+
+        /// <summary>It is not the answer, but it wobbles and makes its sound when it is pressed.</summary>
+        public T Decoy(AudioClip? sound = null)
+        {
+            thing.Holdable().onPress.AddListener(() =>
+            {
+                thing.Wiggle();
+                (sound ?? Sounds.Pop).Play();
+            });
+            return thing;
+        }
+
+        /// <summary>For what the picture does, beyond the script, each time the thing appears.</summary>
+        public T WhenShown(Action action) => thing.With(new Cue(action));
+
+        /// <summary>For what the picture does, beyond the script, each time a collider enters the thing's trigger.</summary>
+        public T WhenTouched(Action<Collider> action)
+        {
+            thing.Relay().OnTriggerEnter2d.AddListener(action);
+            return thing;
+        }
+    }
+
+    static Rect Share(Node node, float share) => Rect.Around(node.Rect.Centre, node.Size * share);
+
+    sealed class Cue(Action action) : Component
+    {
+        protected override void OnEnable() => action();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Zorvik.Playtest;
+
+sealed class UsageException(string message) : Exception(message);
+
+/// <summary>What follows the verb on the command line.</summary>
+sealed class Options
+{
+    public Options(IEnumerable<string> arguments)
+    {
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out var argument))
+        {
+            if (argument == "--sheet") Sheet = true;
+            else if (argument == "--out") Out = Value();
+            else if (argument == "--seed" && int.TryParse(Value(), out var seed)) Seed = seed;
+            else if (argument == "--lang" && Enum.TryParse<Strings.Language>(Value(), true, out var code) && Enum.IsDefined(code))
+                Language = code;
+            else if (argument.StartsWith("--")) throw new UsageException($"can't make sense of {argument}");
+            else Words.Add(argument);
+
+            string Value() => rest.TryDequeue(out var value) ? value : throw new UsageException($"{argument} needs a value");
+        }
+    }
+
+    public List<string> Words { get; } = [];
+    public string? Out { get; }
+    public bool Sheet { get; }
+    public int Seed { get; } = 1;
+    public Strings.Language Language { get; }
+}

@@ -1,0 +1,93 @@
+namespace Zorvik.Playtest;
+
+static class Program
+{
+    const string Usage = $"""
+        Usage: Zorvik.Playtest VERB
+          list                                             every scene's name
+          shot SCENE... --out DIR [--lang xx] [--sheet]    a picture of each scene
+          solve [SCENE...] [--lang xx] [--seed N] [--out DIR]    play walkthroughs; --out writes film strips
+          play SCENE --out FILE [--lang xx] STEP...        try a level by hand; prints won, failed or open
+        Steps, in pixels of the picture:
+        {Steps.Help}
+        """;
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            return (args.FirstOrDefault(), new Options(args.Skip(1))) switch
+            {
+                ("list", _) => List(),
+                ("shot", { Words: [_, ..], Out: { } folder } options) => Shot(options, folder),
+                ("solve", var options) => Solve(options),
+                ("play", { Words: [_, ..], Out: { } file } options) => Play(options, file),
+                _ => throw new UsageException("that is not a whole command"),
+            };
+        }
+        catch (Exception error) when (error is UsageException or PlaytestException or ContentException)
+        {
+            Console.Error.WriteLine(error is UsageException ? $"{error.Message}\n{Usage}" : error.Message);
+            return error is UsageException ? 2 : 1;
+        }
+    }
+
+    static int List()
+    {
+        using var session = new Session();
+        foreach (var name in Scenes.Catalog.Names.OrderBy(Session.LevelNumber).ThenBy(name => name)) Console.WriteLine(name);
+        return 0;
+    }
+
+    static int Shot(Options options, string folder)
+    {
+        var shots = options.Words.Select(scene =>
+        {
+            using var session = Session.At(scene, options.Seed, options.Language);
+            new Player(session).Wait(1);
+            var picture = session.Picture();
+            picture.Save(Path.Combine(folder, $"{scene}.png"));
+            return (scene, picture);
+        }).ToList();
+        if (options.Sheet) Pictures.SaveSheet(shots, Path.Combine(folder, "sheet.png"));
+        return 0;
+    }
+
+    static int Solve(Options options) => Report(options.Words is [] ? Solver.Levels(options.Language) : options.Words, scene =>
+        Solver.Solve(scene, options.Seed, options.Language, options.Out is null ? null : Path.Combine(options.Out, $"{scene}.png")));
+
+    static int Play(Options options, string file)
+    {
+        using var session = Session.At(options.Words[0], options.Seed, options.Language);
+        var player = new Player(session);
+        player.Wait(1);
+        Steps.Play(player, options.Words.Skip(1));
+        player.Wait(0.3f);
+
+        // The picture shows what the last step did; a win that is on its way may take longer to be sure of.
+        session.Picture().Save(file);
+        for (var left = 6f; left > 0 && session.Passes == 0; left -= 0.5f) player.Wait(0.5f);
+        Console.WriteLine(session.Passes > 0 ? "won" : session.Failures > 0 ? "failed" : "open");
+        return 0;
+    }
+
+    static int Report(IReadOnlyList<string> scenes, Action<string> trial)
+    {
+        var failed = 0;
+        foreach (var scene in scenes)
+        {
+            try
+            {
+                trial(scene);
+                Console.WriteLine($"{scene} ok");
+            }
+            catch (PlaytestException error)
+            {
+                failed++;
+                Console.WriteLine($"{scene} FAILED: {error.Message}");
+            }
+        }
+        Console.WriteLine($"{scenes.Count - failed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+}

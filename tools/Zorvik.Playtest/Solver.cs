@@ -1,0 +1,44 @@
+using System.Reflection;
+
+namespace Zorvik.Playtest;
+
+/// <summary>Plays the walkthroughs. That of the scene "Level7" is the method Level7 of <see cref="Walkthroughs"/>.</summary>
+public static class Solver
+{
+    public const string ClosingScene = "Level999";
+
+    /// <summary>Every level of a language's order and weekly list that the build has.</summary>
+    public static string[] Levels(Strings.Language language = Strings.Language.EN)
+    {
+        using var session = new Session(language: language);
+        return [.. Strings.Levels.Skip(1).Union(WeeklyManager.weeklyPuzzles).Order()
+            .Select(number => $"Level{number}").Where(scene => scene != ClosingScene && Scenes.CanLoad(scene))];
+    }
+
+    /// <summary>Throws unless the level is passed exactly once and the next-level screen is reached.</summary>
+    public static void Solve(string scene, int seed = 1, Strings.Language language = Strings.Language.EN, string? filmStrip = null)
+    {
+        using var session = Session.At(scene, seed, language);
+        var walkthrough = Find(Scenes.Name) ?? Find(scene) ?? throw new PlaytestException("it has no walkthrough");
+        var player = new Player(session);
+        var film = filmStrip is null ? null : new FilmStrip(player);
+        try
+        {
+            player.Wait(0.5f);
+            film?.Take();
+            walkthrough(player);
+            player.WaitUntil(() => Scenes.Name == "NextLevel", what: "the next-level screen");
+            player.Wait(0.5f);
+            if (session.Passes != 1) throw new PlaytestException($"passed {session.Passes} times");
+        }
+        finally
+        {
+            film?.Take();
+            film?.Save(filmStrip!);
+        }
+    }
+
+    /// <summary>A level's walkthrough, to be played once that level is open.</summary>
+    public static Action<Player>? Find(string scene) => typeof(Walkthroughs)
+        .GetMethod(scene, BindingFlags.Static | BindingFlags.NonPublic)?.CreateDelegate<Action<Player>>();
+}

@@ -1,0 +1,34 @@
+namespace Zorvik.Playtest;
+
+/// <summary>How each level is won, and the moves that several levels share.</summary>
+static partial class Walkthroughs
+{
+    /// <summary>Tries the tempting answer on a pad, then the right one.</summary>
+    static void Answer(Player player, string wrong, string right)
+    {
+        player.Type(wrong);
+        player.Tap("ok");
+        player.ExpectFailure();
+        player.Tap("clear");
+        player.Type(right);
+        player.Tap("ok");
+    }
+
+    /// <summary>Tries the tempting count on a counter, then the right one.</summary>
+    static void Count(Player player, int wrong, int right)
+    {
+        player.Tap("plus", wrong);
+        player.Tap("ok");
+        player.ExpectFailure();
+        player.Tap(right > wrong ? "plus" : "minus", Math.Abs(right - wrong));
+        player.Tap("ok");
+    }
+
+    /// <summary>Taps the tempting thing, then the right one.</summary>
+    static void Choose(Player player, Aim wrong, Aim right)
+    {
+        player.Tap(wrong);
+        player.ExpectFailure();
+        player.Tap(right);
+    }
+}
