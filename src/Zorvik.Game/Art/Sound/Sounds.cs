@@ -14,4 +14,5 @@ public static class Sounds
     public static AudioClip Wrong => field ??= new("Wrong", 0.3f, _ => { });
     public static AudioClip Correct => field ??= new("Correct", 0.3f, _ => { });
     public static AudioClip Snap => field ??= new("Snap", 0.3f, _ => { });
+    public static AudioClip Pop => field ??= new("Pop", 0.3f, _ => { });
 }
