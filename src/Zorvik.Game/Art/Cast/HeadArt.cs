@@ -26,8 +26,10 @@ static class HeadArt
 
     public static float Bottom(Person person) => person.Whiskers == Whiskers.LongBeard ? 176 : 120;
 
-    public static string Whole(Person person, Mood mood, float gaze = 0) =>
-        Skull(person) + At(gaze, 0, FaceArt.Draw(person, mood)) + Headwear(person);
+    public static bool Encloses(Hat hat) => hat is Hat.Hood or Hat.Helmet;
+
+    public static string Whole(Person person, Mood mood) =>
+        Skull(person) + FaceArt.Draw(person, mood) + Headwear(person);
 
     public static string Skull(Person person)
     {
@@ -54,7 +56,7 @@ static class HeadArt
         var covered = person.Hat is not (Hat.None or Hat.Bow or Hat.Tiara or Hat.Party or Hat.Crown);
         return person.Hair switch
         {
-            _ when person.Hat is Hat.Hood or Hat.Helmet => ("", ""),
+            _ when Encloses(person.Hat) => ("", ""),
             Hair.Spiky or Hair.Parted when covered => ("", swept),
             Hair.Curl => ("", Stroke("M10-104C-22-100-26-58-2-56C14-56 16-74 2-76", hair, 8)),
             Hair.Short => ("", swept),

@@ -1,3 +1,5 @@
+using static Zorvik.Game.Art.Sketch;
+
 namespace Zorvik.Game.Art;
 
 public enum Age { Baby, Child, Adult, Elder }
@@ -58,18 +60,18 @@ public sealed record Person
 
     /// <summary>
     /// The whole figure, feet at the bottom centre. All looks of a person have one size, so that one can take
-    /// another's place; only <see cref="Pose.Lie"/> is wide and low instead.
+    /// another's place; only <see cref="Pose.Lie"/> is wide and low instead, and needs an image of its own.
     /// </summary>
     public Sprite Look(Mood mood = Mood.Calm, Pose pose = Pose.Stand)
     {
         var figure = new Anatomy(this, mood, pose).Whole;
         var (reach, height) = (Physique.Reach, Physique.Height(HeadArt.Top(this)));
         return pose == Pose.Lie
-            ? Sketch.Sprite(Sketch.At(height / 2, -Anatomy.LyingHeight, figure, turn: -90), height / 2, -250, 0)
-            : Sketch.Sprite(figure, reach, -height, 0);
+            ? ToSprite(At(height / 2, -Anatomy.LyingHeight, figure, turn: -90), Frame(height / 2, -250, 0))
+            : ToSprite(figure, Frame(reach, -height, 0));
     }
 
     /// <summary>The head alone, in one size for every mood.</summary>
     public Sprite Head(Mood mood = Mood.Calm) =>
-        Sketch.Sprite(HeadArt.Whole(this, mood), HeadArt.HalfWidth, HeadArt.Top(this), HeadArt.Bottom(this));
+        ToSprite(HeadArt.Whole(this, mood), Frame(HeadArt.HalfWidth, HeadArt.Top(this), HeadArt.Bottom(this)));
 }

@@ -3,7 +3,7 @@ namespace Zorvik.Game.Art;
 /// <summary>The few SVG shapes that people are drawn with. As in SVG, y points down.</summary>
 static class Sketch
 {
-    public static readonly Color White = Color.Hex(0xFFFFFF), Linen = Color.Hex(0xECEAF4), Steel = Color.Hex(0xB4BDD1);
+    public static readonly Color White = Color.White, Linen = Color.Hex(0xECEAF4), Steel = Color.Hex(0xB4BDD1);
 
     public static string Fill(string path, Color color) => $"<path d='{path}' fill='{color}'/>";
 
@@ -42,7 +42,10 @@ static class Sketch
     public static string Star(float x, float y, float scale = 1) =>
         At(x, y, Soft("M0-12L4-4 12-3 6 3 7 11 0 7-7 11-6 3-12-3-4-4Z", Palette.Sun, 4), scale: scale);
 
-    public static Sprite Sprite(string svg, float halfWidth, float top, float bottom) => Engine.Drawing.Sprite.FromSvg(
-        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{-halfWidth} {top} {2 * halfWidth} {bottom - top}'>"
-        + $"<g stroke-linecap='round' stroke-linejoin='round'>{svg}</g></svg>");
+    public static Rect Frame(float halfWidth, float top, float bottom) =>
+        new((-halfWidth, top), (2 * halfWidth, bottom - top));
+
+    public static Sprite ToSprite(string svg, Rect box) => Sprite.FromSvg(
+        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{box.Min.X} {box.Min.Y} {box.Size.X} {box.Size.Y}'>"
+        + $"<g stroke-linecap='round' stroke-linejoin='round'>{svg}</g></svg>", "person");
 }

@@ -32,6 +32,14 @@ readonly record struct Limb(float BendX, float BendY, float EndX, float EndY)
     public Limb Sized(float length) =>
         new(BendX * length / 100, BendY * length / 100, EndX * length / 100, EndY * length / 100);
 
+    /// <summary>The box around the limb, with room for its thickness and for a hand or foot.</summary>
+    public Rect Box(float margin)
+    {
+        Vec bend = (BendX, BendY), end = (EndX, EndY);
+        var (min, max) = (Vec.Min(Vec.Zero, Vec.Min(bend, end)), Vec.Max(Vec.Zero, Vec.Max(bend, end)));
+        return Rect.Around((min + max) / 2, max - min + Vec.One * (2 * margin));
+    }
+
     public string Lower => $"M{BendX} {BendY}L{EndX} {EndY}";
     public string Path => $"M0 0L{BendX} {BendY} {EndX} {EndY}";
 
