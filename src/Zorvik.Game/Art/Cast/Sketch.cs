@@ -1,6 +1,6 @@
 namespace Zorvik.Game.Art;
 
-/// <summary>The few SVG shapes that people are drawn with. As in SVG, y points down.</summary>
+/// <summary>The few SVG shapes that people and pets are drawn with. As in SVG, y points down.</summary>
 static class Sketch
 {
     public static readonly Color White = Color.White, Linen = Color.Hex(0xECEAF4), Steel = Color.Hex(0xB4BDD1);
@@ -45,7 +45,7 @@ static class Sketch
     public static Rect Frame(float halfWidth, float top, float bottom) =>
         new((-halfWidth, top), (2 * halfWidth, bottom - top));
 
-    public static Sprite ToSprite(string svg, Rect box) => Sprite.FromSvg(
+    public static Sprite ToSprite(string svg, Rect box, string name = "person") => Sprite.FromSvg(
         $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{box.Min.X} {box.Min.Y} {box.Size.X} {box.Size.Y}'>"
-        + $"<g stroke-linecap='round' stroke-linejoin='round'>{svg}</g></svg>", "person");
+        + $"<g stroke-linecap='round' stroke-linejoin='round'>{svg}</g></svg>", name);
 }
