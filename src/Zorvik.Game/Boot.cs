@@ -8,6 +8,7 @@ public static class Boot
     {
         Outside.Current = outside;
         World.Launch(host, new SceneCatalog(typeof(StartScreenScene), levels));
+        ThreadDispatcher.Init();
         Scenes.Persistent.Child("GameManager").Add(new GameManager());
         Scenes.Persistent.Child("AudioManager").Add(new AudioManager());
         Scenes.Load("StartScreen");
