@@ -48,6 +48,15 @@ public sealed partial class GameManager
         Scenes.Load("Shop");
     }
 
+    /// <summary>A player who is short of the price is taken to the shop.</summary>
+    public bool CanPayOrOpenShop(int price)
+    {
+        if (coins >= price) return true;
+        AudioManager.PlayClick();
+        OpenShopPanel();
+        return false;
+    }
+
     public void OpenLevelsPanel() => Scenes.Load("Levels");
     public void OpenBonusScene() => Scenes.Load("BonusScreen");
     public void OpenWheelScene() => Scenes.Load("WheelScreen");
@@ -69,7 +78,7 @@ public sealed partial class GameManager
 
     protected override void Update()
     {
-        if (Input.BackPressed) GoBack();
+        if (Input.BackPressed && !hintOrAdPanelOn) GoBack();
     }
 
     void GoBack()

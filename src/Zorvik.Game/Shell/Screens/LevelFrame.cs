@@ -12,9 +12,8 @@ public sealed class LevelFrame
         var top = canvas.Group("top bar", (0, TopY));
         SettingsButton = top.IconKey("settings", Stock.Gear, (-440, 0), TopKey);
         LevelsButton = top.IconKey("levels", Drawn.Ui.Grid, (-295, 0), TopKey);
-        ShopButton = top.Key("shop", (365, 0), (270, 120));
-        ShopButton.Picture(Stock.LightBulb, (-72, 0), 84);
-        ShopButton.Label($"{GameManager.instance.coins}", (38, 0), 54, (150, 90));
+        ShopButton = top.Key("shop", (365, 0), CoinsPanel.Size);
+        CoinsPanel.On(ShopButton);
         Title = top.Label("", size: 58, box: (420, 110)).Named("title").With(new LocalizeMe(LocalizeMe.ItemType.title));
         Question = canvas.Label("", (0, 640), 68, (960, 270)).Named("question")
             .With(new LocalizeMe(LocalizeMe.ItemType.question));
@@ -28,6 +27,7 @@ public sealed class LevelFrame
         top.SheltersTweens = bottom.SheltersTweens = true;
 
         Puzzle = canvas.Group("level", size: ScreenSize);
+        HintButton.OnClick(canvas.Popup(new ShowHintPanel()).Open);
     }
 
     /// <summary>The level's own node: screen-sized, over the bars and under the pop-ups.</summary>
