@@ -29,8 +29,10 @@ sealed class TextLayout : Paintable
         while (!(Fits = Arrange(spans)) && FontSize > request.MinSize)
             FontSize = MathF.Max(request.MinSize, FontSize * ShrinkStep);
 
+        if (Fits && request.Align == Align.Centre && Block.LineCount is 2 or 3) Balance();
+
         Size = (Block.MeasuredWidth, Block.MeasuredHeight);
-        var slack = request.Wraps ? 0 : request.Box.X - Size.X;
+        var slack = request.Box.X - (Block.MaxWidth ?? Size.X);
         var corner = new SKPoint(slack * (int)request.Align / 2, (request.Box.Y - Size.Y) / 2);
         foreach (var line in Block.Lines)
         foreach (var run in line.Runs)
@@ -92,8 +94,24 @@ sealed class TextLayout : Paintable
                 Underline = UnderlineStyle.None,
             });
         }
-        return Block.MeasuredWidth <= Request.Box.X + 1 && Block.MeasuredHeight <= Request.Box.Y + 1
-            && !Block.Lines.Skip(1).Any(line => IsInWord(line.Start - 1) && IsInWord(line.Start));
+        return Block.MeasuredWidth <= Request.Box.X + 1 && Block.MeasuredHeight <= Request.Box.Y + 1 && !BreaksWord();
+    }
+
+    /// <summary>Narrows the lines while they stay as many, so that no word is left alone on the last.</summary>
+    static void Balance()
+    {
+        if (Block.MaxWidth is not { } width) return;
+        var lines = Block.LineCount;
+        for (var step = width / 4; step > width / 40; step /= 2)
+        {
+            Block.MaxWidth -= step;
+            if (Block.LineCount > lines || BreaksWord()) Block.MaxWidth += step;
+        }
+    }
+
+    static bool BreaksWord()
+    {
+        return Block.Lines.Skip(1).Any(line => IsInWord(line.Start - 1) && IsInWord(line.Start));
 
         // Scripts from Chinese on may break between any two characters.
         static bool IsInWord(int index) => index < Block.Length
