@@ -6,7 +6,7 @@ sealed class Level0Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var savanna = stage.Backdrop(Drawn.Backdrop.Savanna);
-        savanna.Stroke(Palette.Wood, (-520, 385), (-190, 385), 44);
+        savanna.Stroke(Palette.Wood, (-520, 385), (-190, 385), 60);
         var balloon = stage.Group("balloon", (170, 230));
         balloon.Picture(Drawn.Level0.String, (0, -300));
         var lion = balloon.Picture(Drawn.Level0.Lion);

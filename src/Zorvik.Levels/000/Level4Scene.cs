@@ -18,7 +18,7 @@ sealed class Level4Scene : LevelScene
 
         var sun = stage.Picture(Stock.Sun, (60, 220), height: 330).Trigger(0.6f);
         sun.Add(new Level4_Sun { flowerClose = bud, flowerOpen = bloom });
-        foreach (var spot in new Vec[] { (-50, 290), (190, 280), (-30, 150), (170, 130) })
+        foreach (var spot in new Vec[] { (-80, 290), (220, 280), (-40, 150), (170, 130) })
             stage.Picture(Stock.Cloud, spot, height: 320).Draggable().Trigger(0.6f).MeetsOnly(sun);
 
         var bucket = stage.Stand(Stock.Bucket, 350, height: 190).Draggable().Homing();
