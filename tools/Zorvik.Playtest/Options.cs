@@ -13,6 +13,7 @@ sealed class Options
             if (argument == "--sheet") Sheet = true;
             else if (argument == "--out") Out = Value();
             else if (argument == "--seed" && int.TryParse(Value(), out var seed)) Seed = seed;
+            else if (argument == "--seconds" && int.TryParse(Value(), out var seconds) && seconds > 0) Seconds = seconds;
             else if (argument == "--lang" && Enum.TryParse<Strings.Language>(Value(), true, out var code) && Enum.IsDefined(code))
                 Language = code;
             else if (argument.StartsWith("--")) throw new UsageException($"can't make sense of {argument}");
@@ -26,5 +27,6 @@ sealed class Options
     public string? Out { get; }
     public bool Sheet { get; }
     public int Seed { get; } = 1;
+    public int Seconds { get; } = 20;
     public Strings.Language Language { get; }
 }

@@ -27,9 +27,11 @@ public sealed class Player(Session session)
 
     public Session Session => session;
 
-    /// <summary>All shown things of that name, back to front.</summary>
-    public Node[] All(string name) => [.. new[] { Scenes.Root, Scenes.Persistent, Scenes.Overlay }
-        .SelectMany(root => root.Tree()).Where(node => node.IsShown && node.Name == name)];
+    /// <summary>All that is shown, back to front.</summary>
+    public static IEnumerable<Node> Everything =>
+        new[] { Scenes.Root, Scenes.Persistent, Scenes.Overlay }.SelectMany(root => root.Tree()).Where(node => node.IsShown);
+
+    public Node[] All(string name) => [.. Everything.Where(node => node.Name == name)];
 
     /// <summary>The frontmost shown thing of that name, which may be a path such as "hint card/close".</summary>
     public Node Find(string name) => name.Split('/', 2) is [var outer, var inner]

@@ -8,6 +8,7 @@ static class Program
           shot SCENE... --out DIR [--lang xx] [--sheet]    a picture of each scene
           solve [SCENE...] [--lang xx] [--seed N] [--out DIR]    play walkthroughs; --out writes film strips
           play SCENE --out FILE [--lang xx] STEP...        try a level by hand; prints won, failed or open
+          monkey [SCENE...] [--seconds N] [--seed N]       do anything at random, and see that the game holds
         Steps, in pixels of the picture:
         {Steps.Help}
         """;
@@ -22,6 +23,8 @@ static class Program
                 ("shot", { Words: [_, ..], Out: { } folder } options) => Shot(options, folder),
                 ("solve", var options) => Solve(options),
                 ("play", { Words: [_, ..], Out: { } file } options) => Play(options, file),
+                ("monkey", var options) => Report(options.Words is [] ? Session.SceneNames() : options.Words,
+                    scene => Monkey.Run(scene, options.Seconds, options.Seed, options.Language)),
                 _ => throw new UsageException("that is not a whole command"),
             };
         }
@@ -34,8 +37,7 @@ static class Program
 
     static int List()
     {
-        using var session = new Session();
-        foreach (var name in Scenes.Catalog.Names.OrderBy(Session.LevelNumber).ThenBy(name => name)) Console.WriteLine(name);
+        foreach (var name in Session.SceneNames()) Console.WriteLine(name);
         return 0;
     }
 

@@ -70,6 +70,13 @@ public sealed class Session : IAppWindow, IDisposable
         Step();
     }
 
+    /// <summary>The screens, then the levels by number.</summary>
+    public static string[] SceneNames()
+    {
+        using var session = new Session();
+        return [.. Scenes.Catalog.Names.OrderBy(LevelNumber).ThenBy(name => name)];
+    }
+
     public static int? LevelNumber(string scene) =>
         scene.StartsWith("Level") && int.TryParse(scene["Level".Length..].Split('_')[0], out var number) ? number : null;
 
