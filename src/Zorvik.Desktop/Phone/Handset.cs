@@ -68,6 +68,7 @@ public sealed class Handset
     {
         held.Clear();
         fingers.LetGo();
+        Input.ReleaseAll();
     }
 
     public void Step()

@@ -47,6 +47,12 @@ public sealed class InputState
         if (Held(id) is { } touch) (touch.IsLifted, touch.IsCancelled) = (true, cancelled);
     }
 
+    /// <summary>Takes every finger away.</summary>
+    public void ReleaseAll()
+    {
+        foreach (var touch in touches.Concat(arriving)) Release(touch.Id, cancelled: true);
+    }
+
     public void Move(int id, Vec to) => Held(id)?.Target = to;
     public void PressBack() => backWaiting = true;
 

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Zorvik.Tests.Engine;
+
+public class DrawingTests : WorldTest
+{
+    [Fact]
+    public void TagsStyleTheTextAndTakeNoRoom()
+    {
+        var plain = Width("one two");
+        Assert.Equal(plain, Width("<color=#FF0000>one</color> <link=x>two</link>"), 2f);
+        Assert.Equal(plain / 2, Width("<size=50%>one two</size>"), 2f);
+        Assert.True(Width("one <what> two") > plain * 1.5f);
+        Assert.True(Width("one two<sprite=bulb>") > plain + 40);
+
+        static float Width(string text) => Canvas.Label(text).TextSize.X;
+    }
+
+    [Theory, InlineData("<link=first>WWW</link> <link=last>WWW</link>", "first", "last")]
+    [InlineData("<link=first>سلام</link> <link=last>سلام</link>", "last", "first")]
+    public void LinksAreFoundWhereTheyAreDrawn(string text, string left, string right)
+    {
+        var label = Canvas.Label(text, at: (0, 300));
+        Assert.Equal([null, left, right], new[] { -450, -60, 60 }.Select(x => label.LinkAt(Middle + (x, 300))));
+    }
+
+    [Fact]
+    public void TextShrinksToFitButNoFurtherThanIsReadable()
+    {
+        var label = Canvas.Label("Extraordinary", size: 100, box: (400, 400));
+        Assert.True(label.Fits);
+        Assert.InRange(label.TextSize.X, 350, 401);
+        label.Node.Width = 100;
+        Assert.False(label.Fits);
+    }
+
+    [Fact]
+    public void RepaintingOnlyTheChangesGivesTheWholePicture()
+    {
+        Canvas.Paper();
+        var frame = Square("frame", size: 600).With(new Mask(40));
+        var (apple, label) = (frame.Picture(Stock.RedApple, height: 300).Node, Canvas.Label("Hello", (0, 200)));
+        var renderer = new Renderer();
+        using SKBitmap patched = new(405, 720), whole = new(405, 720);
+        Action[] changes =
+        [
+            () => apple.X = 233.3f, () => apple.Rotation = 30, () => label.Text = "Jiggly\nlong\ntext", () => frame.Width = 400,
+            () => label.Node.SiblingIndex = 1, () => frame.Opacity = 0.5f, apple.Destroy, label.Hide,
+        ];
+        renderer.Refresh();
+        Paint(renderer, patched, onlyChanges: false);
+        foreach (var change in changes)
+        {
+            Assert.False(renderer.Refresh());
+            change();
+            Step();
+            Assert.True(renderer.Refresh());
+            Paint(renderer, patched, onlyChanges: true);
+            Paint(renderer, whole, onlyChanges: false);
+            // A soft edge may round differently where a clip cuts its shape.
+            Assert.InRange(whole.Bytes.Zip(patched.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 48);
+        }
+
+        static void Paint(Renderer renderer, SKBitmap bitmap, bool onlyChanges)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(bitmap.Width / ScreenSize.X);
+            renderer.Paint(canvas, onlyChanges);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Zorvik.Tests.Engine;
+
+public sealed class PreferenceTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("zorvik-").FullName;
+
+    string Stored => Path.Combine(folder, PreferenceStore.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void AChangeIsSavedWithinASecond()
+    {
+        Open(folder).SetString("name", "Zoë");
+        for (var i = 0; i < 60; i++) Step();
+        Assert.Equal("Zoë", Open(folder).GetString("name"));
+    }
+
+    [Theory, InlineData("", 1), InlineData("{\"coins\": 9", 1), InlineData("\0\u0001\u00FF", 1), InlineData("[9]", 1)]
+    [InlineData("{\"coins\": 9, \"huge\": 1e40, \"list\": []}", 9)]
+    public void ADamagedFileIsSetAsideAndWhatIsReadableIsKept(string damaged, int coins)
+    {
+        Open(folder);
+        foreach (var saved in (int[])[1, 2])
+        {
+            Prefs.SetInt("coins", saved);
+            Prefs.Save();
+        }
+        File.WriteAllText(Stored, damaged);
+
+        Open(folder).Save();
+        Assert.Equal(coins, Open(folder).GetInt("coins"));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged*"))));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsReportedAndPlayGoesOn()
+    {
+        File.WriteAllText(Stored, "");
+        Open(Path.Combine(Stored, "under a file")).SetInt("coins", 5);
+        Prefs.Save();
+        Assert.Equal((true, 5), (Prefs.HasFailed, Prefs.GetInt("coins")));
+    }
+
+    static PreferenceStore Open(string dataFolder)
+    {
+        Launch(new() { DataFolder = dataFolder }, new());
+        return Prefs;
+    }
+}
