@@ -25,6 +25,8 @@ public sealed class Handset
     {
         fingers.LiftExtras();
         (quarterTurns, angle, faceDown, facing) = (0, 0, false, 1);
+        (shakeLeft, tilt) = (0, Vec.Zero);
+        Sense();
     });
 
     /// <summary>The pixels that the phone has to lie in. It is as large as fits, however it is turned.</summary>
@@ -79,7 +81,11 @@ public sealed class Handset
         shakeLeft = held.Contains(PhoneKey.Shake) && shakeLeft <= Clock.Delta ? ShakeSeconds : Towards(shakeLeft, 0, 1);
         tilt = (Towards(tilt.X, Held(PhoneKey.TiltRight) - Held(PhoneKey.TiltLeft), TiltSpeed),
             Towards(tilt.Y, Held(PhoneKey.TiltUp) - Held(PhoneKey.TiltDown), TiltSpeed));
+        Sense();
+    }
 
+    void Sense()
+    {
         var gravity = (faceDown ? Vec.Zero : Vec.Down.Rotate(-angle)) + tilt * TiltForce + Jolt * ShakeForce;
         Input.Acceleration = new(gravity.X, gravity.Y, faceDown ? 1 : 0);
         if (angle != quarterTurns * 90 || MathF.Abs(facing) != 1) return;

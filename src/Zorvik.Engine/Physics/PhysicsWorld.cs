@@ -30,7 +30,12 @@ public sealed class PhysicsWorld
         World.Guard(this, static physics => physics.FindContacts());
         foreach (var contact in before)
             if (!Has(touching, contact)) Tell(contact, Change.Exit);
-        foreach (var contact in touching) Tell(contact, Has(before, contact) ? Change.Stay : Change.Enter);
+        for (var i = 0; i < touching.Count; i++)
+        {
+            var (contact, isNew) = (touching[i], !Has(before, touching[i]));
+            if (contact.A.IsOn && contact.B.IsOn) Tell(contact, isNew ? Change.Enter : Change.Stay);
+            else if (isNew) touching.RemoveAt(i--); // It was never entered, so it must never be left.
+        }
     }
 
     void FindContacts()
@@ -63,7 +68,6 @@ public sealed class PhysicsWorld
     static void Tell(in Contact contact, Change change)
     {
         // A listener on the first side often hides a collider; the second side must still hear of the same contact.
-        if (change != Change.Exit && !(contact.A.IsOn && contact.B.IsOn)) return;
         Tell(contact.A, contact.B, contact.Collision, change);
         Tell(contact.B, contact.A, contact.Collision is { } seen
             ? new(contact.A, seen.Point, -seen.Normal, -seen.RelativeVelocity)

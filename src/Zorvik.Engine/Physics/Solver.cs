@@ -14,7 +14,20 @@ sealed class Solver
     readonly SimWorld world = new(Vector2.Zero);
     readonly Dictionary<Node, Proxy> proxies = [];
 
-    public Solver() => world.ContactManager.ContactFilter = (a, b) => ((Collider)a.Tag).MayMeet((Collider)b.Tag);
+    public Solver()
+    {
+        world.ContactManager.ContactFilter = (a, b) => ((Collider)a.Tag).MayMeet((Collider)b.Tag);
+
+        // A dragged body is pressed into a wall so hard that any friction would glue it there.
+        world.ContactManager.PreSolve = (contact, ref _) =>
+        {
+            if (IsDragged(contact.FixtureA.Tag) || IsDragged(contact.FixtureB.Tag)) contact.Friction = 0;
+            else contact.ResetFriction();
+        };
+
+        static bool IsDragged(object collider) =>
+            ((Collider)collider).Node.TryGet<Body>() is { IsKinematic: false, Destination: not null };
+    }
 
     public void Step(List<Body> bodies, List<Collider> colliders, Vec gravity)
     {

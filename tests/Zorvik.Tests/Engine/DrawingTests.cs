@@ -39,13 +39,13 @@ public class DrawingTests : WorldTest
     {
         Canvas.Paper();
         var frame = Square("frame", size: 600).With(new Mask(40));
-        var (apple, label) = (frame.Picture(Stock.RedApple, height: 300).Node, Canvas.Label("Hello", (0, 200)));
+        var (tree, label) = (frame.Picture(Drawn.Prop.Tree, height: 300).Node, Canvas.Label("Hello", (0, 200)));
         var renderer = new Renderer();
         using SKBitmap patched = new(405, 720), whole = new(405, 720);
         Action[] changes =
         [
-            () => apple.X = 233.3f, () => apple.Rotation = 30, () => label.Text = "Jiggly\nlong\ntext", () => frame.Width = 400,
-            () => label.Node.SiblingIndex = 1, () => frame.Opacity = 0.5f, apple.Destroy, label.Hide,
+            () => tree.X = 233.3f, () => tree.Rotation = 30, () => label.Text = "Jiggly\nlong\ntext", () => frame.Width = 400,
+            () => label.Node.SiblingIndex = 1, () => frame.Opacity = 0.5f, tree.Destroy, label.Hide,
         ];
         renderer.Refresh();
         Paint(renderer, patched, onlyChanges: false);

@@ -2,7 +2,9 @@ namespace Zorvik.Tests.Engine;
 
 public class MotionTests : WorldTest
 {
-    readonly Node thing = Square("thing");
+    readonly Node thing;
+
+    public MotionTests() => thing = Square("thing");
 
     [Fact]
     public void ATweenStartsFromWhereItIsAfterItsDelayAndEndsExactly()

@@ -3,7 +3,9 @@ namespace Zorvik.Tests.Engine;
 /// <summary>The mouse and the keys, through the handset, on the pieces of the puzzle kit.</summary>
 public class PhoneTests : WorldTest
 {
-    readonly Handset phone = new();
+    readonly Handset phone;
+
+    public PhoneTests() => phone = new();
 
     [Fact]
     public void MarkedSpotsGoDownWithTheNextPressAndLiftWithIt()
@@ -69,7 +71,7 @@ public class PhoneTests : WorldTest
         phone.MouseButton(second: false, down: false, (x, y));
         Expect("click", after: 5);
         Scenes.Load("Empty");
-        Frames(2);
+        Frames(1);
         Assert.Equal(DeviceOrientation.Portrait, Input.Orientation);
     }
 
