@@ -1,3 +1,4 @@
+using Zorvik.Desktop.Platform;
 using Zorvik.Levels;
 
 namespace Zorvik.Desktop;
@@ -7,7 +8,28 @@ public sealed class DesktopGame
 {
     public DesktopGame(Host host, IAppWindow window)
     {
-        Boot.Launch(host, new Outside { Window = window }, typeof(LevelScene));
+        var folder = host.DataFolder;
+        var settings = SettingsFile.Read(folder);
+        var web = new Web(timeOut: TimeSpan.FromSeconds(5));
+        var notifications = new LocalNotifications(window, folder);
+        var outside = new Outside
+        {
+            Window = window,
+            Settings = settings,
+            Analytics = new AnalyticsLog(folder, "analytics.jsonl"),
+            EngineAnalytics = new AnalyticsLog(folder, "engine-analytics.jsonl"),
+            Links = new LinkSheets(window, settings.Links),
+            Web = web,
+            RemoteConfig = new RemoteConfigSource(settings.RemoteConfig, folder, web),
+            Consent = new ConsentForms(settings.Consent),
+            Notifications = notifications,
+            Push = new LocalPush(),
+            Attribution = new LocalAttribution(settings.Attribution.Install),
+            Social = new LocalSocial(),
+            OnlineServices = new LocalOnlineServices(),
+        };
+        Boot.Launch(host, outside, typeof(LevelScene));
+        Scenes.Overlay.Child("Notifier").Add(notifications);
         Handset = new();
     }
 

@@ -11,6 +11,7 @@ public static class Boot
         ThreadDispatcher.Init();
         Scenes.Persistent.Child("GameManager").Add(new GameManager());
         Scenes.Persistent.Child("AudioManager").Add(new AudioManager());
+        Scenes.Persistent.Child("Notifications").Add(new MyNotificationController());
         Scenes.Load("StartScreen");
     }
 }

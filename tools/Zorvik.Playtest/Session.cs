@@ -41,6 +41,13 @@ public sealed class Session : IAppWindow, IDisposable
     public int Failures { get; private set; }
 
     public bool IsMinimised { get; private set; }
+    public string Clipboard { get; private set; } = "";
+
+    /// <summary>The addresses that would have gone to the system.</summary>
+    public List<Uri> Opened { get; } = [];
+
+    /// <summary>The messages that would have gone to the desktop's notifier.</summary>
+    public List<(string Title, string Text)> Notified { get; } = [];
 
     /// <summary>A game that has asked its one-time questions already, opened on a scene the way a player gets there.</summary>
     public static Session At(string scene, int seed = 1, Strings.Language language = Strings.Language.EN)
@@ -100,6 +107,10 @@ public sealed class Session : IAppWindow, IDisposable
         if (IsMinimised) Resume();
         IsMinimised = false;
     }
+
+    void IAppWindow.Copy(string text) => Clipboard = text;
+    void IAppWindow.Open(Uri address) => Opened.Add(address);
+    void IAppWindow.Notify(string title, string text) => Notified.Add((title, text));
 
     /// <summary>Closes the game and opens it again on the same data folder.</summary>
     public void Restart()

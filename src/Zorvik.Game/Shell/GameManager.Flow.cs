@@ -57,6 +57,14 @@ public sealed partial class GameManager
         return false;
     }
 
+    /// <summary>Opens the rate screen, with the position after it current and unlocked.</summary>
+    public void OpenRateLevel()
+    {
+        currentLevel = FirebaseRemoteConfigController.GetRateAfterLevel() + 1;
+        Unlock(currentLevel);
+        Scenes.Load("LevelRate");
+    }
+
     public void OpenLevelsPanel() => Scenes.Load("Levels");
     public void OpenBonusScene() => Scenes.Load("BonusScreen");
     public void OpenWheelScene() => Scenes.Load("WheelScreen");
@@ -96,7 +104,7 @@ public sealed partial class GameManager
 
     void FinishLevel(bool skipped)
     {
-        SendReachLevelEvents();
+        Quietly.Try(SendReachLevelEvents);
         PlayerPrefsExtended.SetBool($"skipped{currentLevel}", skipped);
         Unlock(currentLevel + 1);
         Prefs.Save();
@@ -104,6 +112,7 @@ public sealed partial class GameManager
 
     void SendReachLevelEvents()
     {
+        Outside.Current.EngineAnalytics.LogEvent($"Level_Completed_{Strings.curLang}", ("Level", currentLevel));
         if (firebaseConversationLevels.Contains(currentLevel)) LogFirebaseEvent($"c_level_complete_{currentLevel}");
         if (_levelStartTime is not var (position, time) || position != currentLevel) return;
         var duration = (float)Math.Round(Clock.Time - time, 2);

@@ -3,7 +3,7 @@ namespace Zorvik.Game.Shell;
 // The gifts that are offered without a tap, and the dates that make them due.
 public sealed partial class GameManager
 {
-    const string DailyGiftKey = "give_daily_gift_at", BulbGiftKey = "give_bulb_gift_at";
+    internal const string DailyGiftKey = "give_daily_gift_at", BulbGiftKey = "give_bulb_gift_at";
 
     /// <summary>While true, the back key belongs to a pop-up.</summary>
     public static bool hintOrAdPanelOn => Popup.AnyHoldsBackKey;

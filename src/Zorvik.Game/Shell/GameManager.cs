@@ -57,11 +57,8 @@ public sealed partial class GameManager : Component
                 Prefs.Save();
             }
             LevelUnlockedEvent.Invoke();
+            AskForNotificationsIfDue();
         }
-    }
-
-    public static void LogFirebaseEvent(string eventName, params (string Name, object Value)[] parameters)
-    {
     }
 
     /// <summary>Brings both positions within the current language's order.</summary>
@@ -77,5 +74,6 @@ public sealed partial class GameManager : Component
         coins = Math.Max(0, Prefs.GetInt("coins", StartingCoins));
         currentLevel = Prefs.GetInt("currentLevel");
         InitLevelList();
+        StartServices();
     }
 }

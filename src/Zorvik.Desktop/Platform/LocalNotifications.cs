@@ -1,0 +1,108 @@
+using System.Text.Json;
+using Notification = OrvelStudio.OrvelLibs.Notifications.NotificationManager.Notification;
+
+namespace Zorvik.Desktop.Platform;
+
+/// <summary>
+/// Keeps the schedule in the data folder. What falls due while the game is minimised goes to the desktop's notifier;
+/// what falls due at any other time is dropped.
+/// </summary>
+public sealed class LocalNotifications : Component, INotifications
+{
+    public const string FileName = "notifications.json";
+    const string PermissionKey = "desktop.notification_permission";
+
+    readonly IAppWindow window;
+    readonly DataFile file;
+    readonly HashSet<string> channels = [];
+    List<Notification> schedule = [];
+    bool asking, unsaved;
+
+    public LocalNotifications(IAppWindow window, string? folder)
+    {
+        (this.window, file) = (window, new(folder, FileName));
+        file.Use(path =>
+        {
+            try { schedule = File.Exists(path) ? JsonSerializer.Deserialize<List<Notification>>(File.ReadAllText(path)) ?? [] : []; }
+            catch (JsonException) { unsaved = true; }
+        });
+    }
+
+    public IReadOnlyList<Notification> Schedule => schedule;
+
+    public PermissionStatus Permission =>
+        asking ? PermissionStatus.RequestPending : (PermissionStatus)Prefs.GetInt(PermissionKey);
+
+    /// <summary>A desktop's notifier never launches the game.</summary>
+    public Notification? LaunchedFrom => null;
+
+    public void RequestPermission()
+    {
+        asking = true;
+        var sheet = Sheet.Open("permission", Stock.Bell, Strings.cur["permission_title"], height: 940);
+        sheet.Body(Strings.cur["permission_text"], room: 250);
+        sheet.Choice("allow", Strings.cur["permission_allow"], Palette.Leaf, () => Answer(PermissionStatus.Allowed), row: 1);
+        sheet.Back = () => Answer(PermissionStatus.Denied);
+        sheet.Choice("deny", Strings.cur["permission_deny"], null, sheet.Back);
+
+        void Answer(PermissionStatus status)
+        {
+            Prefs.SetInt(PermissionKey, (int)status);
+            asking = false;
+            sheet.Close();
+        }
+    }
+
+    public void RegisterChannel(string id) => channels.Add(id);
+
+    public void DeleteChannel(string id)
+    {
+        channels.Remove(id);
+        unsaved |= schedule.RemoveAll(each => each.ChannelId == id) > 0;
+    }
+
+    public void Send(Notification notification)
+    {
+        if (!channels.Contains(notification.ChannelId)) return;
+        schedule.Add(notification);
+        unsaved = true;
+    }
+
+    public void CancelAll()
+    {
+        unsaved |= schedule.Count > 0;
+        schedule.Clear();
+    }
+
+    protected override void Update()
+    {
+        var now = Clock.Now;
+        for (var index = schedule.Count - 1; index >= 0; index--)
+            if (schedule[index].FireTime <= now) Fire(index, now);
+        if (unsaved) Save();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (unsaved) Save();
+    }
+
+    void Fire(int index, DateTime now)
+    {
+        var due = schedule[index];
+        if (window.IsMinimised && Permission == PermissionStatus.Allowed) window.Notify(due.Title, due.Text);
+        if (due.RepeatInterval is not { Ticks: > 0 } period) schedule.RemoveAt(index);
+        else schedule[index] = due with { FireTime = due.FireTime + period * Math.Floor((now - due.FireTime) / period + 1) };
+        unsaved = true;
+    }
+
+    void Save()
+    {
+        unsaved = false;
+        file.Use(path =>
+        {
+            File.WriteAllText(path + ".new", JsonSerializer.Serialize(schedule));
+            File.Move(path + ".new", path, overwrite: true);
+        });
+    }
+}
