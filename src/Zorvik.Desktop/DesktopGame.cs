@@ -27,6 +27,8 @@ public sealed class DesktopGame
             Attribution = new LocalAttribution(settings.Attribution.Install),
             Social = new LocalSocial(),
             OnlineServices = new LocalOnlineServices(),
+            PrimaryAds = new PrimaryHouseAds(),
+            FallbackAds = new FallbackHouseAds(),
         };
         Boot.Launch(host, outside, typeof(LevelScene));
         Scenes.Overlay.Child("Notifier").Add(notifications);

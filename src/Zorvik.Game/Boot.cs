@@ -12,6 +12,7 @@ public static class Boot
         Scenes.Persistent.Child("GameManager").Add(new GameManager());
         Scenes.Persistent.Child("AudioManager").Add(new AudioManager());
         Scenes.Persistent.Child("Notifications").Add(new MyNotificationController());
+        Scenes.Persistent.Child("MyAdManager").Add(new MyAdManager(outside.Settings.Ads));
         Scenes.Load("StartScreen");
     }
 }

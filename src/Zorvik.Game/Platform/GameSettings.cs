@@ -4,6 +4,7 @@ namespace Zorvik.Game.Platform;
 public sealed record GameSettings
 {
     public LinkSettings Links { get; init; } = new();
+    public AdManagerSettings Ads { get; init; } = new();
     public ConsentSettings Consent { get; init; } = new();
     public AttributionSettings Attribution { get; init; } = new();
 

@@ -21,6 +21,8 @@ public sealed record Outside
     public required IAttribution Attribution { get; init; }
     public required ISocial Social { get; init; }
     public required IOnlineServices OnlineServices { get; init; }
+    public required IPrimaryAdNetwork PrimaryAds { get; init; }
+    public required IAdNetwork FallbackAds { get; init; }
 }
 
 public interface IAppWindow

@@ -73,7 +73,8 @@ public sealed partial class GameManager
     {
         FinishLevel(skipped: false);
         LevelPassedEvent.Invoke();
-        Scenes.Load("NextLevel");
+        var next = Scenes.Load("NextLevel", held: MyAdManager.IsInterstitialAdReady);
+        if (next is { IsHeld: true }) MyAdManager.ShowInterstitial(_ => next.IsHeld = false);
     }
 
     public void SkipLevel()
