@@ -22,6 +22,7 @@ public sealed partial class GameManager
         WeeklyManager.currentLevel = -1;
         currentLevel = Math.Max(0, levelIndex);
         Unlock(currentLevel);
+        Scenes.Loaded.AddListener(LevelOpenedThroughShop);
         if (currentLevel == 0)
         {
             Scenes.Load("StartScreen");
@@ -35,6 +36,8 @@ public sealed partial class GameManager
         var variant = $"Level{currentLevelLocal}_{Strings.curLang}";
         Scenes.Load(Scenes.CanLoad(variant) ? variant : $"Level{currentLevelLocal}");
     }
+
+    public void OpenNextLevel() => OpenLevel(currentLevel + 1);
 
     public void OpenSettingsPanel()
     {

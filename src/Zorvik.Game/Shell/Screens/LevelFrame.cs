@@ -3,13 +3,14 @@ namespace Zorvik.Game.Shell.Screens;
 /// <summary>What surrounds every puzzle: the two bars, the title and the question under it, the pop-ups over it.</summary>
 public sealed class LevelFrame
 {
-    const float TopY = 860, BottomY = -835;
+    const float BottomY = -835;
+    const string Times = "<size=50>x</size>";
     static readonly Vec TopKey = (120, 120), BottomKey = (210, 160);
 
     public LevelFrame(Node canvas)
     {
         canvas.Paper();
-        var top = canvas.Group("top bar", (0, TopY));
+        var top = canvas.Group("top bar", (0, ScreenWords.TopY));
         SettingsButton = top.IconKey("settings", Stock.Gear, (-440, 0), TopKey);
         LevelsButton = top.IconKey("levels", Drawn.Ui.Grid, (-295, 0), TopKey);
         ShopButton = top.Key("shop", (365, 0), CoinsPanel.Size);
@@ -19,15 +20,23 @@ public sealed class LevelFrame
             .With(new LocalizeMe(LocalizeMe.ItemType.question));
 
         var bottom = canvas.Group("bottom bar", (0, BottomY));
-        HintButton = bottom.IconKey("hint", Stock.MagnifyingGlassTiltedLeft, (-375, 0), BottomKey);
+        HintButton = PricedKey(bottom, "hint", Stock.MagnifyingGlassTiltedLeft, -375, Times + ShowHintPanel.cost);
         GiftButton = bottom.IconKey("gift", Stock.WrappedGift, (-125, 0), BottomKey).Hidden();
         WeeklyButton = bottom.IconKey("weekly", Stock.Trophy, (-125, 0), BottomKey);
-        AdButton = bottom.IconKey("ad", Stock.ClapperBoard, (125, 0), BottomKey);
-        SkipButton = bottom.IconKey("skip", Stock.FastForwardButton, (375, 0), BottomKey);
+        AdButton = PricedKey(bottom, "ad", Stock.ClapperBoard, 125, $"+{RewardedAd.UsualCoins}");
+        SkipButton = PricedKey(bottom, "skip", Stock.FastForwardButton, 375, Times + SkipLevelPanel.cost);
         top.SheltersTweens = bottom.SheltersTweens = true;
+        top.Add(new TopPanel { settingsButton = SettingsButton, levelsButton = LevelsButton, watchAdButton = ShopButton });
+        bottom.Add(new LevelBottomPanel
+        {
+            hintButton = HintButton, giftButton = GiftButton, adButton = AdButton, skipButton = SkipButton,
+            weeklyButton = WeeklyButton,
+        });
 
         Puzzle = canvas.Group("level", size: ScreenSize);
-        HintButton.OnClick(canvas.Popup(new ShowHintPanel()).Open);
+        canvas.Popup(new ShowHintPanel());
+        canvas.Popup(new SkipLevelPanel());
+        canvas.Offers();
     }
 
     /// <summary>The level's own node: screen-sized, over the bars and under the pop-ups.</summary>
@@ -43,4 +52,12 @@ public sealed class LevelFrame
     public Button WeeklyButton { get; }
     public Button AdButton { get; }
     public Button SkipButton { get; }
+
+    static Button PricedKey(Node bar, string name, Sprite icon, float x, string price)
+    {
+        var key = bar.Key(name, (x, 0), BottomKey);
+        key.Picture(icon, (0, 24), 88);
+        key.Label(price, (0, -46), 46, (180, 76)).Named("price");
+        return key;
+    }
 }

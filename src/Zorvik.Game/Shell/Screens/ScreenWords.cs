@@ -10,6 +10,14 @@ public static class ScreenWords
         /// <summary>Gives the scene a pop-up, closed.</summary>
         public T Popup<T>(T popup) where T : Popup => canvas.Group(typeof(T).Name, size: ScreenSize).Add(popup);
 
+        /// <summary>The pop-ups that the game opens of its own accord, on the start screen and in levels.</summary>
+        public void Offers()
+        {
+            canvas.Popup(new DailyGiftPanel());
+            canvas.Popup(new NotificationBulbGiftPanel());
+            canvas.Popup(new WatchAdPanel());
+        }
+
         /// <summary>The top of a screen: a key that leads back, a title and the coins. Add it last: coins fly over all.</summary>
         public Node Header(string title, Action back)
         {
