@@ -10,7 +10,7 @@ sealed record Tip(string Key, Sprite Picture, Color Color)
         new("ad_tip_phone", Stock.MobilePhone, Palette.Coral),
         new("ad_tip_fingers", Stock.VictoryHand, Palette.Grape),
         new("ad_tip_combine", Stock.PuzzlePiece, Palette.Sky),
-        new("ad_tip_rest", Stock.TeacupWithoutHandle, Palette.Grape),
+        new("ad_tip_rest", Stock.BeachWithUmbrella, Palette.Leaf),
     ];
 
     public string Text => Strings.cur[Key];

@@ -85,7 +85,7 @@ public abstract class HouseAdNetwork : Component, IAdNetwork
     }
 }
 
-/// <summary>It earns nothing and knows nothing about the player, so it has no revenue to report or option to heed.</summary>
+/// <summary>It earns nothing and knows nothing about the player, so no option changes it.</summary>
 public sealed class PrimaryHouseAds : HouseAdNetwork, IPrimaryAdNetwork
 {
     public event Action<AdInfo>? RevenuePaid { add { } remove { } }

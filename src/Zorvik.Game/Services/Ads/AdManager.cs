@@ -72,15 +72,17 @@ public sealed class AdManager : SingletonBehaviour<AdManager>
         Subscribe();
         var (banners, interstitials) = (Allows(shouldLoadBannerViewGetter), Allows(shouldLoadInterstitialGetter));
         _adMobManager.Init(bannerPosition, banners, interstitials);
-        _maxAdManager.Init(bannerPosition, banners, interstitials, bannerBackgroundColor, audioMuteStateSetter, cmpDoNotSell);
+        _maxAdManager.Init(bannerPosition, banners, interstitials, bannerBackgroundColor, audioMuteStateSetter,
+            cmpDoNotSell);
     }
 
     /// <summary>The gates, and the interval since the primary network's last interstitial closed.</summary>
-    public bool ShouldShowInterstitial() => Allows(_shouldLoadInterstitialGetter) && Allows(_shouldShowInterstitialGetter)
+    public bool ShouldShowInterstitial() =>
+        Allows(_shouldLoadInterstitialGetter) && Allows(_shouldShowInterstitialGetter)
         && (_lastInterstitialShownTime is not { } last
             || (float)(Clock.RealTime - last) >= (_interstitialShowIntervalGetter?.Invoke() ?? 0));
 
-    /// <param name="interstitialCallback">Gets true once an interstitial has closed, or false if none was shown.</param>
+    /// <param name="interstitialCallback">Gets true once one has closed, or false if none was shown.</param>
     public void ShowInterstitial(Action<bool>? interstitialCallback = null)
     {
         var done = interstitialCallback ?? (_ => { });
@@ -101,10 +103,11 @@ public sealed class AdManager : SingletonBehaviour<AdManager>
     public Task<bool> ShowInterstitialAsync() => Awaitable<bool>(ShowInterstitial);
     public Task<RewardedAdResult> ShowRewardedAdAsync() => Awaitable<RewardedAdResult>(ShowRewardedAd);
 
-    /// <summary>A banner that isn't loaded yet appears when it is. The fallback's only fills in for the primary's.</summary>
+    /// <summary>A banner that isn't loaded yet appears when it is. The fallback's only fills in.</summary>
     public void ShowBanner()
     {
-        if (!Allows(_shouldLoadBannerViewGetter) || !Allows(_shouldShowBannerViewGetter) || ShouldDisplayBannerView) return;
+        if (!Allows(_shouldLoadBannerViewGetter) || !Allows(_shouldShowBannerViewGetter)) return;
+        if (ShouldDisplayBannerView) return;
         ShouldDisplayBannerView = true;
         IsBannerViewVisible = _maxAdManager.Banner.TryShow() || _adMobManager.Banner.TryShow();
     }

@@ -2,8 +2,9 @@ using static OrvelStudio.OrvelLibs.AdsManager.Core.AdManager;
 
 namespace OrvelStudio.OrvelLibs.AdsManager.Core;
 
-/// <summary>The fallback network, whose callbacks may come on any thread, and whose reward may follow its close.</summary>
-public sealed class AdMobManager(IAdNetwork network) : AdNetworkManager(network, LongBackoff, replacesFailedBanner: true)
+/// <summary>The fallback network. It may call back on any thread, and its reward may follow its close.</summary>
+public sealed class AdMobManager(IAdNetwork network)
+    : AdNetworkManager(network, LongBackoff, replacesFailedBanner: true)
 {
     const float LateRewardSeconds = 1;
 

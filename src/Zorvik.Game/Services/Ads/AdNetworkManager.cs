@@ -32,7 +32,8 @@ public abstract class AdNetworkManager : Component
     /// <param name="onComplete">Gets true once the advertisement has closed, or false if none was shown.</param>
     public void ShowInterstitial(Action<bool> onComplete)
     {
-        if (interstitial?.TryShow(result => onComplete(result == RewardedAdResult.Cancelled)) != true) onComplete(false);
+        if (interstitial?.TryShow(result => onComplete(result == RewardedAdResult.Cancelled)) != true)
+            onComplete(false);
     }
 
     /// <summary>The first unit that is ready shows; those passed over start to load.</summary>

@@ -41,7 +41,7 @@ public sealed class AdSlot
         units[0].Load();
     }
 
-    /// <summary>With nothing ready it starts a load and answers false, and <paramref name="done"/> isn't called.</summary>
+    /// <summary>With nothing ready it starts a load and answers false, without calling back.</summary>
     public bool TryShow(Action<RewardedAdResult> done)
     {
         if (!IsReady)

@@ -23,7 +23,8 @@ public class MaxAdManager(IPrimaryAdNetwork network)
         if (InitializationState != InitState.NotInitialized) return;
         Mute = audioMuteStateSetter;
         Configure(cmpDoNotSell);
-        StartNetwork(bannerPosition, bannerBackgroundColor ?? NoBackground, initializeBannerView, initializeInterstitialAd);
+        var background = bannerBackgroundColor ?? NoBackground;
+        StartNetwork(bannerPosition, background, initializeBannerView, initializeInterstitialAd);
     }
 
     protected virtual void Configure(bool doNotSell) => Primary.SetPrivacy(hasConsent: true, doNotSell);
@@ -41,7 +42,11 @@ public class MaxAdManager(IPrimaryAdNetwork network)
 public sealed class MaxAdManagerW3(IPrimaryAdNetwork network) : MaxAdManager(network)
 {
     static string[] Tiers =>
-        [Settings.MaxInterstitialAdHighUnitId, Settings.MaxInterstitialAdMediumUnitId, Settings.MaxInterstitialAdMainUnitId];
+    [
+        Settings.MaxInterstitialAdHighUnitId,
+        Settings.MaxInterstitialAdMediumUnitId,
+        Settings.MaxInterstitialAdMainUnitId,
+    ];
 
     protected override void Configure(bool doNotSell)
     {

@@ -18,9 +18,11 @@ public sealed class MyAdManager(AdManagerSettings adManagerSettings) : Component
     public static void ShowRewardedAd(Action<AdManager.RewardedAdResult>? onComplete) =>
         AdManager.Instance.ShowRewardedAd(result => onComplete?.Invoke(result));
 
-    public static void ShowInterstitial(Action<bool>? onComplete = null) => AdManager.Instance.ShowInterstitial(onComplete);
+    public static void ShowInterstitial(Action<bool>? onComplete = null) =>
+        AdManager.Instance.ShowInterstitial(onComplete);
 
-    public static Task<AdManager.RewardedAdResult> ShowRewardedAdAsync(Action<AdManager.RewardedAdResult>? onComplete = null) =>
+    public static Task<AdManager.RewardedAdResult> ShowRewardedAdAsync(
+        Action<AdManager.RewardedAdResult>? onComplete = null) =>
         Report(AdManager.Instance.ShowRewardedAdAsync(), onComplete);
 
     public static Task<bool> ShowInterstitialAsync(Action<bool>? onComplete = null) =>
