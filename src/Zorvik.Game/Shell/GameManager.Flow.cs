@@ -95,7 +95,8 @@ public sealed partial class GameManager
 
     void GoBack()
     {
-        if (Scenes.Name == "OtherGames") Scenes.Load("Settings");
+        if (Scenes.Name == "StartScreen") ExitPopup.Toggle();
+        else if (Scenes.Name == "OtherGames") Scenes.Load("Settings");
         else if (WeeklyManager.IsThisWeeklyLevel()) OpenLevel(0);
         else if (Scenes.Name is ['L', 'e', 'v', 'e', 'l', _, ..] and not "Levels") OpenLevel(currentLevel - 1);
         else OpenLevel(currentLevel);

@@ -19,20 +19,18 @@ public sealed class FollowRewards(string place) : Component
     public static readonly SocialNetwork[] Networks =
     [
         new("Facebook", Stock.ThumbsUp, Palette.Sky,
-            () => $"fb://page/{GetFacebookPageID()}", () => Pages.Facebook + GetFacebookID()),
+            () => $"fb://page/{GetFacebookPageID()}", () => Links.Addresses.Facebook + GetFacebookID()),
         new("Instagram", Stock.Camera, Palette.Coral,
-            () => $"instagram://user?username={GetInstagramID()}", () => Pages.Instagram + GetInstagramID()),
+            () => $"instagram://user?username={GetInstagramID()}", () => Links.Addresses.Instagram + GetInstagramID()),
         new("Twitter", Stock.SpeechBalloon, Palette.Leaf,
-            () => $"twitter:///user?screen_name={GetTwitterID()}", () => Pages.Twitter + GetTwitterID()),
-        new("TikTok", Stock.MusicalNote, Palette.Sun, null, () => Pages.Tiktok + GetTiktokID()),
+            () => $"twitter:///user?screen_name={GetTwitterID()}", () => Links.Addresses.Twitter + GetTwitterID()),
+        new("TikTok", Stock.MusicalNote, Palette.Sun, null, () => Links.Addresses.Tiktok + GetTiktokID()),
     ];
 
     /// <summary>The networks tapped and not yet settled, with their badges.</summary>
     readonly Dictionary<SocialNetwork, Node> visited = [];
 
     bool leftApp;
-
-    static LinkSettings Pages => Outside.Current.Settings.Links;
 
     /// <summary>Lays out a key for each network, in a row as wide as the screen allows and 270 high.</summary>
     public void AddKeys(Vec at)
@@ -52,16 +50,15 @@ public sealed class FollowRewards(string place) : Component
     /// <param name="badge">Is hidden when the reward is paid.</param>
     public void Visit(SocialNetwork network, Node badge)
     {
-        var links = Outside.Current.Links;
         visited[network] = badge;
-        if (network.AppLink is null) links.OpenUrl(network.Profile());
+        if (network.AppLink is null) Links.Open(network.Profile());
         else
         {
             leftApp = false;
-            links.OpenUrl(network.AppLink());
+            Links.Open(network.AppLink());
             this.WaitAndDo(AppWait, () =>
             {
-                if (!leftApp) links.OpenUrl(network.Profile());
+                if (!leftApp) Links.Open(network.Profile());
             });
         }
         GameManager.LogFirebaseEvent($"c_{place}_{network.Id}");
