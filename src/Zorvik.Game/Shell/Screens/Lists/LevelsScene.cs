@@ -13,7 +13,9 @@ public sealed class LevelsScene : Scene
 /// <summary>The positions between the start screen and the closing scene, as a trail that leads from place to place.</summary>
 public sealed class LevelsPanel : PagedList
 {
-    const float TopY = 590, Step = 282, Swing = 125, TrailX = 310;
+    const float TopY = 590, Step = 282, Swing = 125, TrailX = 245;
+
+    static readonly Color Ahead = Palette.Grape.Lighten(0.4f);
 
     static readonly Sprite[] Places =
     [
@@ -35,8 +37,9 @@ public sealed class LevelsPanel : PagedList
         {
             var side = slot % 2 == 0 ? 1 : -1;
             Vec at = (-side * Swing, TopY - slot * Step);
-            if (entry != entries[^1]) Trail(page, at.Y, side, entry + 1 < Game.lastUnlockedLevel ? Palette.Coral : Color.White);
-            LevelButton(page, entry + 1, at);
+            var level = entry + 1;
+            if (entry != entries[^1]) Trail(page, at.Y, side, level < Game.lastUnlockedLevel ? Palette.Coral : Ahead);
+            LevelButton(page, level, at);
         }
     }
 
@@ -47,7 +50,7 @@ public sealed class LevelsPanel : PagedList
         for (var dot = 0; dot < Dots; dot++)
         {
             var bend = Vec.Up.Rotate(-90f * dot / (Dots - 1)) * (110, 150);
-            page.Oval(color, (side * (TrailX - 65 + bend.X), y - 150 + bend.Y), (28, 28));
+            page.Oval(color, (side * (TrailX + bend.X), y - 150 + bend.Y), (28, 28));
         }
     }
 
@@ -59,7 +62,8 @@ public sealed class LevelsPanel : PagedList
             : skipped ? EntryLook.Skipped
             : level == Game.lastUnlockedLevel ? EntryLook.Open
             : EntryLook.Passed;
-        look.Key(page, $"level {level}", at, (640, 180), Strings.Format("level_title", level), skipped ? Strings.cur["levels_skipped"] : null)
+        var note = skipped ? Strings.cur["levels_skipped"] : null;
+        look.Key(page, $"level {level}", at, (640, 180), Strings.Format("level_title", level), note)
             .OnClick(AudioManager.PlayClick).OnClick(() => Game.OpenLevel(level)).Interactable = isEnabled;
     }
 }

@@ -64,18 +64,12 @@ public sealed class WeeklyLevelsPanel : PagedList
     {
         var watchAdButton = key.IconKey("watch ad", Stock.ClapperBoard, PrizeAt + (0, 5), (170, 124));
         rewardIcon.Hide();
-        watchAdButton.OnClick(() =>
-        {
-            if (MyAdManager.IsRewardedAdReady) MyAdManager.ShowRewardedAd(Unlock);
-        });
+        watchAdButton.OnClick(() => RewardedAd.For(Unlock, "c_Rewarded_Weekly_Enable", RewardedAd.GlobalEvent));
 
-        void Unlock(AdManager.RewardedAdResult result)
+        void Unlock()
         {
-            if (result != AdManager.RewardedAdResult.Rewarded) return;
             WeeklyManager.SetLevelOpened(level);
             watchAdButton.ReplaceWith(rewardIcon);
-            GameManager.LogFirebaseEvent("c_Rewarded_Weekly_Enable");
-            GameManager.LogFirebaseEvent("c_Rewarded_Global");
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Zorvik.Game.Shell.Screens;
 /// <summary>Decides where the player goes after a level, and pays for a first weekly win, an advertisement or a share.</summary>
 public sealed class NextLevelPanel : Component
 {
-    public const int Bonus = 25;
+    public const int ShareReward = 25;
     const string ShareClaimedKey = "shareClaimed";
 
     /// <summary>In each round of so many taps on "next", the wheel has one turn and the bonus screen another.</summary>
@@ -57,7 +57,8 @@ public sealed class NextLevelPanel : Component
     protected override void Start()
     {
         nextButton.OnClick(Next);
-        adIcon.OnClick(() => MyAdManager.ShowRewardedAd(PayForAd));
+        adIcon.OnClick(() => RewardedAd.ForCoins(RewardedAd.UsualCoins,
+            $"c_Rewarded_LevelEnd_Level{Game.currentLevel:D3}", "c_Rewarded_LevelEnd", RewardedAd.GlobalEvent));
         shareButton.OnClick(Share);
         shareBonusIcon.Active = !Prefs.HasKey(ShareClaimedKey);
         AudioManager.instance.PlaySound(AudioManager.SoundType.konfeti);
@@ -71,7 +72,7 @@ public sealed class NextLevelPanel : Component
         shareClicked = false;
         if (Prefs.HasKey(ShareClaimedKey)) return;
         Prefs.SetInt(ShareClaimedKey, 1);
-        Game.coins += Bonus;
+        Game.coins += ShareReward;
         shareBonusIcon.Hide();
     }
 
@@ -83,15 +84,5 @@ public sealed class NextLevelPanel : Component
         nextButton.Interactable = false;
         AudioManager.PlayClick();
         GoToNextLevel();
-    }
-
-    static void PayForAd(AdManager.RewardedAdResult result)
-    {
-        if (result != AdManager.RewardedAdResult.Rewarded) return;
-        Game.coins += Bonus;
-        AudioManager.instance.PlaySound(AudioManager.SoundType.getCouns);
-        GameManager.LogFirebaseEvent($"c_Rewarded_LevelEnd_Level{Game.currentLevel:D3}");
-        GameManager.LogFirebaseEvent("c_Rewarded_LevelEnd");
-        GameManager.LogFirebaseEvent("c_Rewarded_Global");
     }
 }

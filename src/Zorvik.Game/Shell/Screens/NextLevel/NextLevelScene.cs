@@ -20,12 +20,12 @@ public sealed class NextLevelScene : Scene
         var next = canvas.CaptionKey("next", Drawn.Menu.Play, Strings.cur["next_button"], (0, -535), (760, 190), Palette.Leaf, 84);
         var ad = canvas.CaptionKey("ad", Stock.ClapperBoard, Strings.cur["next_watch"], (-257, -795), (486, 160));
         var share = canvas.CaptionKey("share", Stock.Megaphone, Strings.cur["next_share"], (257, -795), (486, 160));
-        ad.RewardBadge(NextLevelPanel.Bonus, (145, 80));
+        ad.RewardBadge(RewardedAd.UsualCoins, (145, 80));
         var coins = canvas.Coins();
         canvas.Add(new NextLevelPanel
         {
             coinField = coins, coinTextField = coins.coinsTextField, adIcon = ad, nextButton = next, shareButton = share,
-            shareBonusIcon = share.RewardBadge(NextLevelPanel.Bonus, (145, 80)),
+            shareBonusIcon = share.RewardBadge(NextLevelPanel.ShareReward, (145, 80)),
         });
         canvas.Confetti();
     }

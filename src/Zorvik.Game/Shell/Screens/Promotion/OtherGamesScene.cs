@@ -4,12 +4,12 @@ public sealed class OtherGamesScene : Scene
 {
     static readonly (string Id, string Name, Sprite Icon, Color Color)[] Games =
     [
-        ("zorvik_3", "Zorvik 3", Stock.PuzzlePiece, Palette.Sun),
+        ("zorvik_3", "Zorvik 3", Stock.PuzzlePiece, Palette.Grape),
         ("zorvik_4", "Zorvik 4", Stock.CrystalBall, Palette.Sky),
         ("zorvik_galaxo", "Zorvik Galaxo", Stock.Rocket, Palette.Ink),
         ("serenwa", "Serenwa", Stock.Lotus, Palette.Leaf),
         ("trendlex", "Trendlex", Stock.SpeechBalloon, Palette.Coral),
-        ("Numbrix", "Numbrix", Stock.Abacus, Palette.Grape),
+        ("Numbrix", "Numbrix", Stock.Abacus, Palette.Ink),
         ("pairlex", "Pairlex", Stock.Cherries, Palette.Sky),
         ("townlex", "Townlex", Stock.HouseWithGarden, Palette.Sun),
         ("guess_mo", "Guessmo", Stock.ThinkingFace, Palette.Leaf),
@@ -25,7 +25,7 @@ public sealed class OtherGamesScene : Scene
             var key = canvas.Key(id, ((index % 3 - 1) * 342, 160 - index / 3 * 430), (316, 400));
             key.Box(color.Lighten(0.15f), (0, 88), (180, 180), 48).Picture(icon, height: 130);
             key.Label(name, (0, -42), 44, (300, 70));
-            key.Label(Strings.cur[$"games_{id.ToLowerInvariant()}"], (0, -130), 36, (296, 116), Palette.Ink.Lighten(0.25f))
+            key.Label(Strings.cur[$"games_{id.ToLowerInvariant()}"], (0, -128), 38, (296, 116), Palette.Ink.Lighten(0.25f))
                 .Font = Fonts.Regular[Strings.curLang];
             key.OnClick(() => panel.GameClickedEvent(id)).OnClick(() => panel.OpenLink(Links.Addresses.OtherGames + id));
         }

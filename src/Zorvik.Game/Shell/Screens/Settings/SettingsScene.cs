@@ -13,18 +13,18 @@ public sealed class SettingsScene : Scene
         Switch(canvas, "music", Stock.MusicalNotes, 0, () => audio.MusicOn, audio.SetMusicOn);
         Switch(canvas, "notification", Stock.Bell, 342, () => SettingsPanel.IsNotificationsOn, SettingsPanel.SetNotificationsOn);
 
-        var language = Entry(canvas, "language", Stock.GlobeShowingEuropeAfrica, "settings_language", 315, textWidth: 370);
+        var language = Entry(canvas, "language", Stock.GlobeShowingEuropeAfrica, "settings_language", 360, textWidth: 370);
         language.Label(Strings.cur["settings_english"], (215, 0), 48, (370, 120), Palette.Grape).Named("language name")
             .Align = Align.Right;
         language.OnClick(canvas.Popup(new SelectLanguagePanel()).Open);
 
-        canvas.Label(Strings.cur["settings_follow"], (0, 175), 50, (960, 90));
-        canvas.Group("networks").Add(new FollowRewards("settings")).AddKeys((0, -40));
+        canvas.Label(Strings.cur["settings_follow"], (0, 228), 50, (960, 90));
+        canvas.Group("networks").Add(new FollowRewards("settings")).AddKeys((0, 18));
 
-        Entry(canvas, "share", Stock.Megaphone, "settings_share", -275).OnClick(panel.Share);
-        Entry(canvas, "support", Stock.Envelope, "settings_help_support", -437).OnClick(panel.SendEmail);
+        Entry(canvas, "share", Stock.Megaphone, "settings_share", -202).OnClick(panel.Share);
+        Entry(canvas, "support", Stock.Envelope, "settings_help_support", -364).OnClick(panel.SendEmail);
         if (Strings.cur.ContainsKey("settings_try_our_other_games"))
-            Entry(canvas, "other games", Stock.VideoGame, "settings_try_our_other_games", -599).OnClick(panel.OpenOtherGames);
+            Entry(canvas, "other games", Stock.VideoGame, "settings_try_our_other_games", -526).OnClick(panel.OpenOtherGames);
 
         Page(canvas, "privacy_policy", -257, Links.Addresses.PrivacyPolicy);
         Page(canvas, "terms_of_use", 257, Links.Addresses.TermsOfUse);
@@ -33,10 +33,10 @@ public sealed class SettingsScene : Scene
 
     static void Switch(Node canvas, string name, Sprite icon, float x, Func<bool> isOn, Action<bool> set)
     {
-        var key = canvas.Key(name, (x, 595), (316, 340));
-        key.Picture(icon, (0, 90), 110);
-        key.Label(Strings.cur[$"settings_{name}"], (0, -12), 42, (300, 100));
-        var lever = key.Picture(Lever(), (0, -106), 76);
+        var key = canvas.Key(name, (x, 610), (316, 310));
+        key.Picture(icon, (0, 84), 100);
+        key.Label(Strings.cur[$"settings_{name}"], (0, -8), 42, (300, 100));
+        var lever = key.Picture(Lever(), (0, -96), 76);
         key.OnClick(() =>
         {
             AudioManager.PlayClick();
@@ -58,6 +58,6 @@ public sealed class SettingsScene : Scene
     }
 
     static void Page(Node canvas, string name, float x, string address) => canvas
-        .TextKey(name.Replace('_', ' '), Strings.cur[$"settings_{name}"], (x, -753), HalfRow, fontSize: 40)
+        .TextKey(name.Replace('_', ' '), Strings.cur[$"settings_{name}"], (x, -680), HalfRow, fontSize: 40)
         .OnClick(() => Links.Open(address)).OnClick(() => GameManager.LogFirebaseEvent($"c_settings_{name}"));
 }

@@ -18,10 +18,12 @@ public sealed class StartScreenScene : Scene
             weeklyAvailablePanel = WeeklyEntry(canvas),
         });
 
-        canvas.Group("top bar", (0, ScreenWords.TopY)).With(new NotchTopScript())
-            .IconKey("settings", Stock.Gear, (440, 0), (120, 120))
+        var top = canvas.Group("top bar", (0, ScreenWords.TopY)).With(new NotchTopScript());
+        top.IconKey("settings", Stock.Gear, (-440, 0), (120, 120))
             .OnClick(AudioManager.PlayClick).OnClick(GameManager.instance.OpenSettingsPanel);
+        top.Coins((365, 0));
         canvas.Popup(new ExitPopup());
+        canvas.Offers();
     }
 
     static void Friends(Node friends)
