@@ -32,6 +32,14 @@ public sealed class LevelFrame
             hintButton = HintButton, giftButton = GiftButton, adButton = AdButton, skipButton = SkipButton,
             weeklyButton = WeeklyButton,
         });
+        var week = WeeklyButton.Oval(Palette.Grape, (62, -38), (66, 66)).Label("", size: 38, box: (66, 66), color: Color.White);
+        WeeklyButton.Add(new WeeklyButton { btn = WeeklyButton, weekNumber = week });
+        bottom.Add(new WeeklyBackButton
+        {
+            backButton = top.IconKey("back", Drawn.Ui.Back, SettingsButton.Node.Position, TopKey),
+            settingsButton = SettingsButton, skipButton = SkipButton, weeklyButton = WeeklyButton, giftButton = GiftButton,
+            adButton = AdButton, adPos2 = SkipButton.Node.Position,
+        });
 
         Puzzle = canvas.Group("level", size: ScreenSize);
         canvas.Popup(new ShowHintPanel());
