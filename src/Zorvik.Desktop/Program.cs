@@ -1,6 +1,55 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Zorvik.Desktop.Window;
+
 namespace Zorvik.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const string Usage = """
+        Usage: zorvik [--data-dir DIR]
+
+          --data-dir DIR  keep the progress in DIR instead of the usual data folder
+          --version       print the version
+          --help          print this text
+        """;
+
+    static int Main(string[] args) => args switch
+    {
+        [] => Play(Path.Combine(Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "zorvik")),
+        ["--data-dir", not "" and var folder] => Play(folder),
+        ["--help"] => Say(Console.Out, Usage, exitCode: 0),
+        ["--version"] => Say(Console.Out, $"zorvik {typeof(Program).Assembly.GetName().Version!.ToString(3)}", exitCode: 0),
+        _ => Say(Console.Error, Usage, exitCode: 2),
+    };
+
+    static int Play(string dataFolder)
+    {
+        using var closing = new CancellationTokenSource();
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        var host = new Host { DataFolder = Path.GetFullPath(dataFolder), Culture = CultureInfo.CurrentUICulture };
+        try
+        {
+            GameWindow.Run(host, closing.Token);
+            return 0;
+        }
+        catch (Exception error) when (error is WindowException or ContentException)
+        {
+            return Say(Console.Error, $"zorvik: {error.Message}", exitCode: 1);
+        }
+
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            closing.Cancel();
+        }
+    }
+
+    static int Say(TextWriter to, string text, int exitCode)
+    {
+        to.WriteLine(text);
+        return exitCode;
+    }
 }

@@ -29,6 +29,13 @@ public abstract class Sprite(string name, Vec size) : Paintable
             return drawings.TryGetValue(svg, out var known) ? known : drawings[svg] = new SvgSprite(name, svg);
     }
 
+    /// <summary>The first SVG takes a hundred times as long as later ones. Any thread may get that over with.</summary>
+    public static void WarmUp() => Svg.Skia.SKSvg.CreateFromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g fill="none" transform="rotate(9)">
+        <path d="M1 1c1 2 3 4 5 6a1 1 0 0 1 2 2z" stroke="#123456" stroke-width="1" stroke-linecap="round"/>
+        <rect width="4" height="4" rx="1" fill="#123456" opacity=".5"/><circle r="2" fill="#fff"/></g></svg>
+        """).Dispose();
+
     /// <summary>This picture as a nine-slice: a rim of that many native units keeps its size.</summary>
     public Sprite Sliced(float border) => new NineSlice(this, border);
 

@@ -1,0 +1,188 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Zorvik.Desktop.Window;
+
+/// <summary>The game in its native window: events, frames at a fixed rate, and a picture when there is a new one.</summary>
+sealed unsafe class GameWindow : IAppWindow
+{
+    public const string Title = "Zorvik";
+    const ulong FrameNanoseconds = 1_000_000_000 / 60;
+
+    /// <summary>A slow picture is made up for by this many frames at most; the rest of a stall is forgotten.</summary>
+    const ulong MaxFramesAtOnce = 3;
+
+    /// <summary>A minimised game still gets the odd frame, for its reminders.</summary>
+    const int MinimisedFrameMilliseconds = 250;
+
+    const int IconSize = 128;
+
+    readonly Surface surface;
+    readonly DesktopGame game;
+    readonly Desk desk;
+    readonly Controls controls;
+    Speaker? speaker;
+    ContentException? brokenContent;
+    ulong nextFrame;
+    bool isClosed, isExposed;
+
+    GameWindow(Host host, Surface surface)
+    {
+        this.surface = surface;
+        game = new(host with { OnError = Report }, this);
+        desk = new(game.Handset);
+        controls = new(surface, desk, game.Handset);
+        Scenes.Overlay.Child("SaveWarning").Add(new SaveWarning());
+    }
+
+    public bool IsMinimised { get; private set; }
+
+    /// <summary>Plays until the window is closed or <paramref name="closing"/> says so, then pauses and saves.</summary>
+    public static void Run(Host host, CancellationToken closing)
+    {
+        var warmUp = Task.Run(Sprite.WarmUp, CancellationToken.None);
+        StartVideo();
+        try
+        {
+            using var surface = GpuSurface.TryOpen() ?? RasterSurface.Open();
+            new GameWindow(host, surface).Play(warmUp, closing);
+        }
+        finally { SDL_Quit(); }
+    }
+
+    public void Minimise() => SDL_MinimizeWindow(surface.Window);
+    public void Copy(string text) => SDL_SetClipboardText(text);
+    public void Open(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void Notify(string title, string text)
+    {
+        SDL_FlashWindow(surface.Window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+        try { Process.Start("notify-send", [$"--app-name={Title}", "--", title, text]).Dispose(); }
+        catch (Win32Exception) { /* This desktop has no notifier, so the flashing window is all. */ }
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, null, "zorvik");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new WindowException("there is no display to open a window on");
+    }
+
+    void Play(Task warmUp, CancellationToken closing)
+    {
+        try
+        {
+            Show(warmUp);
+            speaker = new();
+            while (!isClosed && !closing.IsCancellationRequested)
+            {
+                var frames = AwaitFrames();
+                for (SDL_Event e; SDL_PollEvent(&e);) Handle(e);
+                for (; frames > 0; frames--) Step();
+                if (!IsMinimised) Draw();
+            }
+        }
+        finally
+        {
+            speaker?.Dispose();
+            Quit();
+        }
+    }
+
+    void Show(Task warmUp)
+    {
+        Fit();
+        Step();
+        desk.Refresh();
+        warmUp.Wait();
+        SetIcon();
+        SDL_SetWindowMinimumSize(surface.Window, (int)Desk.NaturalSize.X / 8, (int)Desk.NaturalSize.Y / 8);
+        SDL_ShowWindow(surface.Window);
+        Draw();
+    }
+
+    /// <summary>Sleeps until a frame is due, and tells how many are.</summary>
+    ulong AwaitFrames()
+    {
+        var now = SDL_GetTicksNS();
+        if (IsMinimised) SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
+        else if (now < nextFrame) SDL_DelayNS(nextFrame - now);
+
+        var due = now < nextFrame ? 1 : 1 + (now - nextFrame) / FrameNanoseconds;
+        nextFrame = IsMinimised ? now : nextFrame + due * FrameNanoseconds;
+        return IsMinimised ? 1 : Math.Min(due, MaxFramesAtOnce);
+    }
+
+    void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_DESTROYED: isClosed = true; break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: Fit(); break;
+            case SDL_EVENT_WINDOW_EXPOSED: isExposed = true; break;
+            case SDL_EVENT_WINDOW_MINIMIZED: SetMinimised(true); break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED: SetMinimised(false); break;
+            default: controls.Handle(e); break;
+        }
+    }
+
+    void Step()
+    {
+        game.Step();
+        if (brokenContent is not null) throw brokenContent;
+    }
+
+    void Draw()
+    {
+        if (!desk.Refresh() && !isExposed) return;
+        isExposed = false;
+        desk.Paint(surface.Canvas, surface.HoldsLastPicture);
+        surface.Present();
+    }
+
+    void Fit()
+    {
+        surface.Fit();
+        desk.Resize(surface.Size);
+    }
+
+    void SetMinimised(bool minimised)
+    {
+        if (minimised == IsMinimised) return;
+        IsMinimised = minimised;
+        speaker?.Switch(on: !minimised);
+        desk.LetGo();
+        if (minimised) Pause();
+        else Resume();
+    }
+
+    /// <summary>The game plays on after a fault in a script, but not without its content.</summary>
+    void Report(Exception error)
+    {
+        if (error is ContentException broken) brokenContent ??= broken;
+        else Console.Error.WriteLine(error);
+    }
+
+    void SetIcon()
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        var area = SKRect.Create(IconSize, IconSize);
+        canvas.Clear();
+        Sprite.Box(IconSize / 4).Paint(canvas, area, Palette.Grape);
+        Stock.LightBulb.Paint(canvas, SKRect.Inflate(area, -IconSize / 8, -IconSize / 8), Color.White);
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(surface.Window, icon);
+        SDL_DestroySurface(icon);
+    }
+}
