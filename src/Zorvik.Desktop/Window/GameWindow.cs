@@ -74,8 +74,28 @@ sealed unsafe class GameWindow : IAppWindow
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+
+        // Looking for a Wayland that isn't there takes time and prints errors.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Under a window manager that grabs the buttons, XInput2 reports a very quick click twice. Only fingers need it.
+        if (!LinuxHasTouchScreen()) SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException("there is no display to open a window on");
+    }
+
+    /// <summary>The kernel lists each input device's properties as hexadecimal flags.</summary>
+    static bool LinuxHasTouchScreen()
+    {
+        const string Devices = "/proc/bus/input/devices", Properties = "B: PROP=";
+        const int Direct = 2;
+        try
+        {
+            return File.Exists(Devices) && File.ReadLines(Devices).Any(line =>
+                line.StartsWith(Properties, StringComparison.Ordinal) && (Convert.ToInt32(line[^1..], 16) & Direct) != 0);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { return true; }
     }
 
     void Play(Task warmUp, CancellationToken closing)

@@ -1,0 +1,87 @@
+using SkiaSharp;
+using Zorvik.Desktop.Window;
+
+namespace Zorvik.Tests.Engine;
+
+/// <summary>The window's contents at half their natural size, where the strip lies from x = 540 to 627.</summary>
+public class DeskTests : WorldTest
+{
+    readonly Handset phone;
+    readonly Desk desk;
+
+    public DeskTests()
+    {
+        desk = new(phone = new());
+        desk.Resize(Desk.NaturalSize / 2);
+    }
+
+    [Fact]
+    public void TheStripTakesOnlyThePressesThatBeginOnIt()
+    {
+        var item = Square("item").Add(new DraggableItem());
+        Click((270, 480), (583, 315));
+        Assert.Equal((false, DeviceOrientation.Portrait), (item.dragging, Input.Orientation));
+        Click((583, 315), (583, 320));
+        Assert.Equal(DeviceOrientation.LandscapeLeft, Input.Orientation);
+
+        desk.MouseButton(second: false, down: true, (560, 625));
+        Frames(30);
+        Assert.NotEqual(0, Input.Acceleration.X + 1, 0.1f);
+        desk.LetGo();
+        Frames(30);
+        Assert.Equal(-1, Input.Acceleration.X, 0.01f);
+    }
+
+    [Fact]
+    public void ATouchScreensFingersGetTheLowestFreeIds()
+    {
+        desk.Touch(900, TouchPhase.Began, (100, 100));
+        desk.Touch(901, TouchPhase.Began, (200, 200));
+        desk.Touch(900, TouchPhase.Ended, (100, 100));
+        Frames(3);
+        desk.Touch(902, TouchPhase.Began, (300, 300));
+        Frames(1);
+        Assert.Equal([(0, 600f), (1, 400f)], Input.Touches.Select(touch => (touch.Id, touch.Position.X)));
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingChangesDrawsAndAllocatesNothing()
+    {
+        Canvas.TextKey("key", "Press", Vec.Zero, (400, 200));
+        using var surface = SKSurface.Create(new SKImageInfo(627, 960));
+        Assert.Equal(1, Pictures(10));
+        desk.MouseMove((583, 315));
+        Assert.Equal(1, Pictures(10));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var pictures = Pictures(10);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Assert.Equal((0, 0), (pictures, allocated));
+
+        int Pictures(int frames)
+        {
+            var count = 0;
+            for (var i = 0; i < frames; i++)
+            {
+                Frames(1);
+                if (!desk.Refresh()) continue;
+                desk.Paint(surface.Canvas, holdsLastPicture: true);
+                count++;
+            }
+            return count;
+        }
+    }
+
+    protected override void Frames(int count)
+    {
+        for (var i = 0; i < count; i++, Step()) phone.Step();
+    }
+
+    void Click(Vec down, Vec up)
+    {
+        desk.MouseButton(second: false, down: true, down);
+        desk.MouseMove(up);
+        desk.MouseButton(second: false, down: false, up);
+        Frames(30);
+    }
+}
