@@ -90,8 +90,8 @@ public sealed class DailyGiftPanel() : DoublingGift<DailyGiftPanel>("daily_gift"
 
     protected override void BuildGift(Node spot)
     {
-        pack = spot.Picture(Drawn.Gift.Sack, (0, -20), 400);
-        coinPop = spot.Heap((0, 150)).Scaled(0);
+        coinPop = spot.Heap((0, 125)).Scaled(0);
+        pack = spot.Picture(Drawn.Gift.Sack, (0, -35), 380);
     }
 
     protected override void PayOut(int amount)

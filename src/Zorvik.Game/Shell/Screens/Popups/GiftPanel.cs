@@ -33,7 +33,7 @@ public sealed class GiftPanel : Popup<GiftPanel>
     {
         var spot = content.Sunburst(Palette.Grape, (0, 100), 540);
         var heap = spot.Heap((0, -60)).Scaled(0);
-        var giftDown = spot.Picture(Drawn.Gift.Box);
+        spot.Picture(Drawn.Gift.Box);
         var giftUp = spot.Picture(Drawn.Gift.Lid);
         content.Amount($"X {cost}", (0, -190));
         var particles = content.Glitter((0, 100));
@@ -46,11 +46,11 @@ public sealed class GiftPanel : Popup<GiftPanel>
             SaveOpenedTime();
             GameManager.instance.coins += cost;
 
-            giftUp.JumpTo((260, 120), 220, 0.8f);
-            giftUp.RotateTo(-50, 0.8f);
+            giftUp.JumpTo((300, -40), 200, 1);
+            giftUp.RotateTo(-50, 1);
             heap.ScaleTo(1, 0.6f).Ease(Ease.OutBack);
-            heap.JumpTo(Vec.Zero, 170, 1);
-            foreach (var half in (Node[])[giftUp, giftDown]) half.FadeTo(0, 0.4f).Delay(0.6f).OnComplete(half.Hide);
+            heap.JumpTo((0, 65), 110, 0.8f);
+            giftUp.FadeTo(0, 0.5f).Delay(0.5f).OnComplete(giftUp.Hide);
         });
     }
 }

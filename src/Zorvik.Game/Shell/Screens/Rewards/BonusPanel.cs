@@ -33,7 +33,6 @@ public sealed class BonusPanel : Component
     void Pick(BonusPack picked)
     {
         foreach (var pack in packs) pack.Get<Button>().Spend();
-        prompt.Hide();
         RewardedAd.For(() => AdWatched(picked), "c_Rewarded_Bonus_Screen", RewardedAd.GlobalEvent);
     }
 
@@ -41,6 +40,7 @@ public sealed class BonusPanel : Component
     {
         adWatched = true;
         noThanksButton.Hide();
+        prompt.Hide();
         picked.Open();
         foreach (var pack in packs.Except([picked])) pack.ScaleTo(0, 0.5f);
         this.WaitAndDo(2.5f, () =>
@@ -76,7 +76,7 @@ public sealed class BonusPack : Component
             .Call(Sounds.Confetti.Play).Call(glitter.Show)
             .Append(seal.JumpTo((260, 260), 120, 0.7f)).Join(seal.RotateTo(-70, 0.7f))
             .Join(seal.FadeTo(0, 0.7f).Ease(Ease.InCubic))
-            .Join(heap.ScaleTo(0.85f, 0.8f).Ease(Ease.OutBack)).Join(heap.MoveY(215, 0.6f));
+            .Join(heap.ScaleTo(0.85f, 0.8f).Ease(Ease.OutBack)).Join(heap.MoveY(190, 0.6f));
     }
 }
 
@@ -88,10 +88,10 @@ public sealed class BonusScreenScene : Scene
         var stage = canvas.PrizeStage(Palette.Sun, Strings.cur["bonus_title"]);
         stage.Picture(Cast.Girl.Look(Mood.Happy, Pose.Cheer), (-350, -590), 380).Standing();
         stage.Picture(Pets.Dog.Look(PetMood.Happy), (350, -590), 250).Standing().Mirrored();
-        var table = canvas.Group("packs", (0, 110));
-        var prompt = canvas.Card((0, 490), (880, 150));
+        var table = canvas.Group("packs", (0, 170));
+        var prompt = canvas.Card((0, 580), (880, 160));
         prompt.Picture(Stock.ClapperBoard, (-355, 0), 90);
-        prompt.Label(Strings.cur["bonus_pick"], (50, 0), 52, (700, 130));
+        prompt.Label(Strings.cur["bonus_pick"], (50, 0), 52, (700, 140));
         canvas.Add(new BonusPanel
         {
             packs = [Pack(table, 1, Palette.Coral), Pack(table, 2, Palette.Grape), Pack(table, 3, Palette.Sky)],
@@ -105,7 +105,7 @@ public sealed class BonusScreenScene : Scene
     static BonusPack Pack(Node table, int number, Color color)
     {
         var side = number - 2;
-        var pack = table.Group($"pack{number}", (325 * side, -36 * Math.Abs(side)), (280, 420)).Rotated(-6 * side);
+        var pack = table.Group($"pack{number}", (312 * side, -36 * Math.Abs(side)), (280, 420)).Rotated(-5 * side);
         var heap = pack.Heap((0, 60)).Scaled(0);
         pack.Picture(Drawn.Gift.Pack, (0, -29)).Tinted(color);
         pack.Sunburst(color, (0, 30), 200).Picture(Stock.LightBulb, height: 140);
