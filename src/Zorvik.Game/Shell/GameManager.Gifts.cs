@@ -23,7 +23,8 @@ public sealed partial class GameManager
     protected override void Start()
     {
         GiveNotificationGift(force: false);
-        foreach (var seconds in (float[])[2, 4, 8, 10]) this.WaitAndDo(seconds, () => GiveNotificationGift(force: false));
+        foreach (var seconds in (float[])[2, 4, 8, 10])
+            this.WaitAndDo(seconds, () => GiveNotificationGift(force: false));
         this.WaitAndDo(15, () => GiveNotificationGift(force: true));
     }
 
@@ -31,8 +32,8 @@ public sealed partial class GameManager
     void GiveNotificationGift(bool force)
     {
         if (!force && !MyAdManager.IsRewardedAdReady) return;
-        if (NotificationBulbGiftPanel.supportedLanguages.Contains(Strings.curLang) && isNotificationBulbGiftWaitingToBeOpen
-            && NotificationBulbGiftPanel.instance is { } bulbGift)
+        if (NotificationBulbGiftPanel.supportedLanguages.Contains(Strings.curLang)
+            && isNotificationBulbGiftWaitingToBeOpen && NotificationBulbGiftPanel.instance is { } bulbGift)
         {
             bulbGift.Open();
             PlayerPrefsExtended.SetDateTime(BulbGiftKey, DateTime.MaxValue);

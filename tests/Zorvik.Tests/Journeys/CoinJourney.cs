@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Zorvik.Tests.Journeys;
 
-/// <summary>The steps that journeys about coins share. They find things by name, so they hold in any language.</summary>
+/// <summary>The steps of the journeys about coins. They find things by name, so they hold in any language.</summary>
 public abstract class CoinJourney(Strings.Language language = Strings.Language.EN) : IDisposable
 {
     protected const int Purse = 100;

@@ -59,6 +59,25 @@ public class GiftJourneys : CoinJourney
     }
 
     [Fact]
+    public void AGiftThatIsDueWaitsInTheLevelBar()
+    {
+        Begin();
+        WeeklyManager.SetLevelCompleted(0);
+        GameManager.SetDailyGiftTomorrow();
+        player.Wait(16);
+        session.Now += TimeSpan.FromDays(2);
+        Tap("shop");
+        Back();
+        Back();
+        Tap("gift");
+        player.Wait(2);
+        Tap("claim");
+        ExpectCoins(Purse + 40);
+        Assert.Equal((false, true), (player.Sees("gift"), player.Sees("weekly")));
+        Assert.False(GameManager.DailyGiftReady());
+    }
+
+    [Fact]
     public void AClaimedGiftIsPaidEvenIfTheLevelPassesBehindIt()
     {
         Begin();

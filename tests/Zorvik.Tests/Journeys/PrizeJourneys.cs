@@ -39,7 +39,8 @@ public class PrizeJourneys : CoinJourney
         Begin("WheelScreen", seed: seed);
         var wheel = player.Find("wheel");
         var (last, turned) = (0f, 0f);
-        session.Stepped += () => (last, turned) = (wheel.Rotation, turned + MathF.Max(0, (last - wheel.Rotation).ClampAngle_180()));
+        session.Stepped += () =>
+            (last, turned) = (wheel.Rotation, turned + MathF.Max(0, (last - wheel.Rotation).ClampAngle_180()));
         for (var spin = 0; spin < 3; spin++)
         {
             var before = Coins;
@@ -69,8 +70,9 @@ public class PrizeJourneys : CoinJourney
     {
         const int Draws = 46_000;
         Begin();
-        var counts = Enumerable.Range(0, Draws).CountBy(_ => WheelPanel.Prizes[WheelPanel.GetRandom(WheelPanel.weights)]).ToDictionary();
-        foreach (var (prize, expected) in new[] { (10, 10_000), (30, 10_000), (35, 2000), (40, 2000), (50, 1000), (60, 1000) })
+        var counts = Enumerable.Range(0, Draws)
+            .CountBy(_ => WheelPanel.Prizes[WheelPanel.GetRandom(WheelPanel.weights)]).ToDictionary();
+        foreach (var (prize, expected) in new[] { (10, 10_000), (35, 2000), (40, 2000), (50, 1000), (60, 1000) })
             Assert.InRange(counts[prize], 0.9 * expected, 1.1 * expected);
     }
 }

@@ -51,7 +51,8 @@ public sealed class CoinAnimator : Component
         for (var i = 0; i < Count; i++)
         {
             var bend = target * (Dice.Range(0.125f, 1 / 3f), Dice.Range(0.125f, 1 / 3f));
-            var coin = canvas.Picture(Stock.LightBulb, Dice.Inside(new(-scatter, scatter * 2)), 110).Named("flying coin").Node;
+            var coin = canvas.Picture(Stock.LightBulb, Dice.Inside(new(-scatter, scatter * 2)), 110)
+                .Named("flying coin").Node;
             coin.SheltersTweens = true;
             coin.ScaleTo(0, 0.15f).From();
             coin.FollowPath([bend, target], 0.75f, smooth: true).Ease(Ease.InQuad)

@@ -32,7 +32,8 @@ public sealed class LevelBottomPanel : Component
         hintButton.OnClick(() => ShowHintPanel.instance?.Open());
         giftButton.OnClick(OpenGift);
         adButton.OnClick(() => RewardedAd.ForCoins(RewardedAd.UsualCoins,
-            $"c_Rewarded_Gameplay_Level{GameManager.instance.currentLevel:D3}", "c_Rewarded_Gameplay", RewardedAd.GlobalEvent));
+            $"c_Rewarded_Gameplay_Level{GameManager.instance.currentLevel:D3}",
+            "c_Rewarded_Gameplay", RewardedAd.GlobalEvent));
         skipButton.OnClick(() => SkipLevelPanel.instance?.Open());
         StartRoutine(BounceTransform(skipButton, SkipBounceSeconds));
         StartRoutine(BounceTransform(hintButton, HintBounceSeconds));

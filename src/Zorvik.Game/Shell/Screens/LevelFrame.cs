@@ -1,6 +1,6 @@
 namespace Zorvik.Game.Shell.Screens;
 
-/// <summary>What surrounds every puzzle: the two bars, the title and the question under it, the pop-ups over it.</summary>
+/// <summary>What surrounds every puzzle: the bars, the title and the question under it, the pop-ups over it.</summary>
 public sealed class LevelFrame
 {
     const float BottomY = -835;
@@ -15,7 +15,8 @@ public sealed class LevelFrame
         LevelsButton = top.IconKey("levels", Drawn.Ui.Grid, (-295, 0), TopKey);
         ShopButton = top.Key("shop", (365, 0), CoinsPanel.Size);
         CoinsPanel.On(ShopButton);
-        Title = top.Label("", size: 58, box: (420, 110)).Named("title").With(new LocalizeMe(LocalizeMe.ItemType.title));
+        Title = top.Label("", size: 58, box: (420, 110)).Named("title")
+            .With(new LocalizeMe(LocalizeMe.ItemType.title));
         Question = canvas.Label("", (0, 640), 68, (960, 270)).Named("question")
             .With(new LocalizeMe(LocalizeMe.ItemType.question));
 

@@ -18,7 +18,7 @@ public static class ScreenWords
             canvas.Popup(new WatchAdPanel());
         }
 
-        /// <summary>The top of a screen: a key that leads back, a title and the coins. Add it last: coins fly over all.</summary>
+        /// <summary>The top of a screen: a key that leads back, a title and the coins.</summary>
         public Node Header(string title, Action back)
         {
             var header = canvas.Group("header", (0, TopY));
@@ -29,6 +29,7 @@ public static class ScreenWords
         }
 
         /// <summary>The player's coins on a white plate; by default in the top right corner of a canvas.</summary>
-        public CoinsPanel Coins(Vec? at = null) => CoinsPanel.On(canvas.Card(at ?? (365, TopY), CoinsPanel.Size).Named("coins"));
+        public CoinsPanel Coins(Vec? at = null) =>
+            CoinsPanel.On(canvas.Card(at ?? (365, TopY), CoinsPanel.Size).Named("coins"));
     }
 }

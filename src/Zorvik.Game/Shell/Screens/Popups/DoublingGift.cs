@@ -67,11 +67,13 @@ public abstract class DoublingGift<T>(string name, string claimEvent, int coins,
 }
 
 /// <summary>A sack of coins, once a day.</summary>
-public sealed class DailyGiftPanel() : DoublingGift<DailyGiftPanel>("daily_gift", "c_daily_gift_claimed", cost, Palette.Sun)
+public sealed class DailyGiftPanel()
+    : DoublingGift<DailyGiftPanel>("daily_gift", "c_daily_gift_claimed", cost, Palette.Sun)
 {
     public const int cost = 40;
 
-    public static readonly Strings.Language[] supportedLanguages = [.. Enum.GetValues<Strings.Language>().Except([CNS, CNT, HI])];
+    public static readonly Strings.Language[] supportedLanguages =
+        [.. Enum.GetValues<Strings.Language>().Except([CNS, CNT, HI])];
 
     Node pack = null!, coinPop = null!;
     int owed;
@@ -80,7 +82,7 @@ public sealed class DailyGiftPanel() : DoublingGift<DailyGiftPanel>("daily_gift"
     {
         base.Build(card);
         if (!MyAdManager.IsRewardedAdReady) return;
-        // The double gift stands alone for a moment. The plain one follows, whatever came of an advertisement meanwhile.
+        // The double gift stands alone for a moment. The plain one follows, even after an advertisement cut short.
         claimButton.Faded(0).Interactable = false;
         this.WaitAndDo(2, () =>
         {
@@ -134,7 +136,8 @@ public sealed class NotificationBulbGiftPanel()
 {
     public const int cost = 25;
 
-    public static readonly Strings.Language[] supportedLanguages = [.. DailyGiftPanel.supportedLanguages.Except([HU, RO])];
+    public static readonly Strings.Language[] supportedLanguages =
+        [.. DailyGiftPanel.supportedLanguages.Except([HU, RO])];
 
     Node heap = null!, giftUp = null!, giftDown = null!;
 

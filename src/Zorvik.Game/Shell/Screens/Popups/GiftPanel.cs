@@ -10,7 +10,8 @@ public sealed class GiftPanel : Popup<GiftPanel>
     protected override Vec Side => Vec.Up;
     protected override float SlideSeconds => 0.5f;
 
-    public static bool CanOpenGift() => (Clock.Now - PlayerPrefsExtended.GetDateTime(OpenedKey, DateTime.MinValue)).TotalDays > 1;
+    public static bool CanOpenGift() =>
+        (Clock.Now - PlayerPrefsExtended.GetDateTime(OpenedKey, DateTime.MinValue)).TotalDays > 1;
     public static void SaveOpenedTime() => PlayerPrefsExtended.SetDateTime(OpenedKey, Clock.Now);
 
     protected override void Build(Node card)

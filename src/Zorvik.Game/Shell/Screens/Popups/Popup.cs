@@ -68,7 +68,7 @@ public abstract class Popup : Component
     /// <summary>Lays the card out around the middle of the screen.</summary>
     protected abstract void Build(Node card);
 
-    /// <summary>The usual card: paper, with its title on a coloured band along the top, and a key that closes it.</summary>
+    /// <summary>The usual card: paper, its title on a coloured band, and a key that closes it.</summary>
     protected Label Sheet(Node card, string title, float height, Color color, bool closable = true)
     {
         var top = height / 2;
@@ -76,7 +76,8 @@ public abstract class Popup : Component
         var sheet = card.Box(Palette.Paper, Vec.Zero, (CardWidth, height), 60).Named("sheet").With(new Mask(60));
         sheet.Box(color, (0, top - BandHeight / 2), (CardWidth, BandHeight), 0);
         if (closable)
-            card.IconKey("close", Drawn.Ui.Cross, (CardWidth / 2 - 30, top - 20), (120, 120), Palette.Coral).OnClick(Dismiss);
+            card.IconKey("close", Drawn.Ui.Cross, (CardWidth / 2 - 30, top - 20), (120, 120), Palette.Coral)
+                .OnClick(Dismiss);
         var ink = color == Palette.Sun ? Palette.Ink : Color.White;
         return card.Label(title, (0, top - BandHeight / 2), 72, (CardWidth - 220, BandHeight - 20), ink);
     }

@@ -15,7 +15,8 @@ public sealed class BonusPanel : Component
 
     protected override void Start()
     {
-        reward = !Prefs.HasKey(SeenKey) ? FirstReward : Dice.NextSingle() switch { < 0.33f => 20, < 0.66f => 25, _ => 30 };
+        reward = !Prefs.HasKey(SeenKey) ? FirstReward
+            : Dice.NextSingle() switch { < 0.33f => 20, < 0.66f => 25, _ => 30 };
         Prefs.SetInt(SeenKey, 1);
         foreach (var pack in packs)
         {
@@ -96,7 +97,8 @@ public sealed class BonusScreenScene : Scene
         {
             packs = [Pack(table, 1, Palette.Coral), Pack(table, 2, Palette.Grape), Pack(table, 3, Palette.Sky)],
             prompt = prompt,
-            collectButton = canvas.TextKey("collect", Strings.cur["bonus_collect"], (0, -770), (420, 110), Palette.Leaf, 46),
+            collectButton =
+                canvas.TextKey("collect", Strings.cur["bonus_collect"], (0, -770), (420, 110), Palette.Leaf, 46),
             noThanksButton = canvas.TextKey("no thanks", Strings.cur["no_thanks"], (0, -770), (560, 140), fontSize: 56),
         });
         canvas.Coins();

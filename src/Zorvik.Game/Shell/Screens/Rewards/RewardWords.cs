@@ -15,7 +15,7 @@ public static class RewardWords
             return disc;
         }
 
-        /// <summary>The title and the floodlit stage of a screen that gives prizes. Its keys go under the stage.</summary>
+        /// <summary>The title and the floodlit stage of a screen that gives prizes, with room for keys below.</summary>
         public Image PrizeStage(Color color, string title)
         {
             parent.Label(title, (-150, ScreenWords.TopY), 80, (680, 160)).Named("title").Align = Align.Left;
@@ -30,7 +30,8 @@ public static class RewardWords
         {
             var heap = parent.Group("heap", at);
             foreach (var lean in (float[])[58, -58, 29, -29, 0])
-                heap.Picture(Stock.LightBulb, Vec.Up.Rotate(lean) * 170 - (0, 130), 200 - MathF.Abs(lean)).Rotated(lean);
+                heap.Picture(Stock.LightBulb, Vec.Up.Rotate(lean) * 170 - (0, 130), 200 - MathF.Abs(lean))
+                    .Rotated(lean);
             return heap;
         }
 
@@ -52,10 +53,11 @@ public static class RewardWords
         }
 
         /// <summary>Hidden; bursts when it is shown.</summary>
-        public Particles Glitter(Vec at) => parent.Group("particles", at).Hidden().Add(new Particles(Stock.Star, Stock.Sparkles)
-        {
-            Burst = 30, Life = 1.4f, Size = 64, Speed = 900, Spin = 240, Gravity = (0, -900),
-        });
+        public Particles Glitter(Vec at) => parent.Group("particles", at).Hidden()
+            .Add(new Particles(Stock.Star, Stock.Sparkles)
+            {
+                Burst = 30, Life = 1.4f, Size = 64, Speed = 900, Spin = 240, Gravity = (0, -900),
+            });
     }
 
     extension(Button button)

@@ -1,6 +1,6 @@
 namespace Zorvik.Game.Shell.Screens;
 
-/// <summary>Something for watching an advertisement to its end. With none ready, or one cut short, nothing happens.</summary>
+/// <summary>A reward for an advertisement watched to its end. With none ready, nothing happens.</summary>
 public static class RewardedAd
 {
     /// <summary>The event that counts the rewards of several places together.</summary>

@@ -1,6 +1,6 @@
 namespace Zorvik.Game.Shell.Screens;
 
-/// <summary>Where coins are earned: by an advertisement, from the gift box, or by a visit to the maker's pages.</summary>
+/// <summary>Where coins are earned: from advertisements, the gift box and visits to the maker's pages.</summary>
 public sealed class ShopPanel : Component
 {
     /// <summary>Has the next level, or the start screen, offer an advertisement.</summary>
@@ -30,7 +30,8 @@ public sealed class ShopScene : Scene
         canvas.Paper().With(new ShopPanel());
         BuildStall(canvas.Box(Palette.Sun.Lighten(0.68f), (0, 410), (1000, 700)).With(new Mask(40)));
         BuildOffer(canvas.Group("limited offer", (235, 410)).Rotated(-3));
-        Ware(canvas, "video", Stock.ClapperBoard, "watch_ad", RewardedAd.UsualCoins, -255).OnClick(ShopPanel.RewardedButton);
+        Ware(canvas, "video", Stock.ClapperBoard, "watch_ad", RewardedAd.UsualCoins, -255)
+            .OnClick(ShopPanel.RewardedButton);
         var giftBox = Ware(canvas, "gift box", Stock.WrappedGift, "gift_box_title", GiftPanel.cost, 255);
         canvas.Label(Strings.cur["shop_follow"], (0, -495), 58);
         canvas.Add(new FollowRewards("shop")).AddKeys((0, -745));

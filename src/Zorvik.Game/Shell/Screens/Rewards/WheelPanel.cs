@@ -30,7 +30,8 @@ public sealed class WheelPanel : Component
 
     protected override void Start()
     {
-        spinButton.OnClick(() => RewardedAd.For(() => Spin(GetRandom(weights)), "c_Rewarded_Spinwheel", RewardedAd.GlobalEvent));
+        spinButton.OnClick(() =>
+            RewardedAd.For(() => Spin(GetRandom(weights)), "c_Rewarded_Spinwheel", RewardedAd.GlobalEvent));
         skipButton.OnClick(spinButton.Spend).OnClick(skipButton.Spend).OnClick(GameManager.instance.OpenNextLevel);
         skipButton.Faded(0).Interactable = false;
         this.WaitAndDo(2, () =>
