@@ -34,8 +34,9 @@ public class GiftJourneys : CoinJourney
     {
         Begin();
         ComeBackAfter(TimeSpan.FromDays(2));
+        player.Wait(1);
         AdManager.Instance.Node.Destroy();
-        player.Wait(14);
+        player.Wait(13);
         Assert.False(player.Sees("claim"));
         player.Wait(1.6f);
         Assert.False(player.Sees("double"));

@@ -30,7 +30,7 @@ public sealed class NextLevelPanel : Component
         }
         var turn = ++Game.bonusCounter % Round;
         if (Game.currentLevel == FirebaseRemoteConfigController.GetRateAfterLevel()) Game.OpenRateLevel();
-        else if (turn is not (WheelTurn or BonusTurn) || !MyAdManager.IsRewardedAdReady) Game.OpenLevel(Game.currentLevel + 1);
+        else if (turn is not (WheelTurn or BonusTurn) || !MyAdManager.IsRewardedAdReady) Game.OpenNextLevel();
         else if (turn == WheelTurn && WheelPanel.supportedLanguages.Contains(Strings.curLang)) Game.OpenWheelScene();
         else Game.OpenBonusScene();
     }
