@@ -1,3 +1,5 @@
+using OrvelStudio.OrvelLibs.General;
+
 namespace Zorvik.Game;
 
 /// <summary>Starts the game: the world, what lives as long as it does, and the start screen.</summary>
@@ -13,6 +15,9 @@ public static class Boot
         Scenes.Persistent.Child("AudioManager").Add(new AudioManager());
         Scenes.Persistent.Child("Notifications").Add(new MyNotificationController());
         Scenes.Persistent.Child("MyAdManager").Add(new MyAdManager(outside.Settings.Ads));
+        Scenes.Persistent.Child("Attribution").Add(new AdjustController());
+        Scenes.Persistent.Child("Social").Add(new FacebookController());
+        Scenes.Overlay.Child("GDPRManager").Add(new GDPRManager());
         Scenes.Load("StartScreen");
     }
 }

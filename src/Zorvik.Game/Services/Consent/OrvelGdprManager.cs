@@ -1,5 +1,8 @@
 namespace OrvelStudio.OrvelLibs.GDPR;
 
+/// <summary>What the privacy button opens: the consent service's options, our own panel, or nothing.</summary>
+public enum OrvelGdprType { Default, Custom, None }
+
 /// <summary>Gets the player's consent where it is needed, and then lets advertisements start, once.</summary>
 public sealed class OrvelGdprManager : Component
 {
@@ -7,6 +10,7 @@ public sealed class OrvelGdprManager : Component
 
     static OrvelGdprManager? _instance;
 
+    readonly CustomGdpr customGdpr = new();
     Action? _initAdManager, _onInitialized;
     bool _isInitialized, _isInitAdManagerCalled;
 
@@ -23,11 +27,38 @@ public sealed class OrvelGdprManager : Component
 
     static IConsent Consent => Outside.Current.Consent;
 
+    public static OrvelGdprType GetGdprType() => Consent.Status switch
+    {
+        ConsentStatus.Obtained => OrvelGdprType.Default,
+        ConsentStatus.NotRequired when OrvelGdprUtilities.IsCustomGdprRegion() => OrvelGdprType.Custom,
+        _ => OrvelGdprType.None,
+    };
+
+    /// <summary>Looks the player's region up first, if that matters and isn't known.</summary>
+    public static async Task<OrvelGdprType> GetGdprTypeAsync()
+    {
+        if (Consent.Status == ConsentStatus.NotRequired) await OrvelGdprUtilities.IsCustomGdprRegionAsync();
+        return GetGdprType();
+    }
+
+    public static void ShowPrivacyOptionsForm()
+    {
+        if (Consent.IsFormAvailable) Consent.ShowPrivacyOptionsForm();
+        else Consent.LoadForm(error =>
+        {
+            if (error is null) ThreadDispatcher.AddAction(Consent.ShowPrivacyOptionsForm);
+        });
+    }
+
+    public static void OpenCustomGdpr() => Instance.customGdpr.Open();
+    public static void CloseCustomGdpr() => Instance.customGdpr.Close();
+
     /// <param name="initAdManager">Run on the main thread when advertisements may start.</param>
     public void Init(Action? initAdManager)
     {
         _initAdManager = initAdManager;
         Consent.Update(Outside.Current.Settings.Consent.TestDeviceId, OnConsentInfoUpdated);
+        CloseCustomGdpr();
     }
 
     /// <summary>Calls back once advertisements have started: at once, if they have.</summary>
@@ -52,7 +83,7 @@ public sealed class OrvelGdprManager : Component
     void InitAdManager()
     {
         if (Interlocked.Exchange(ref _isInitAdManagerCalled, true)) return;
-        this.WaitAndDo(0, () =>
+        ThreadDispatcher.AddAction(() =>
         {
             _initAdManager?.Invoke();
             _onInitialized?.Invoke();

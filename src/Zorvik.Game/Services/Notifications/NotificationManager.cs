@@ -30,6 +30,7 @@ public static class NotificationManager
         Notifications.ForEach(Scheduler.Send);
     }
 
+    /// <summary>The game manager waits for the answer, since the scene may change meanwhile.</summary>
     public static void RequestPermission(Action? onPermissionGranted) =>
         GameManager.instance.StartRoutine(RequestPermissionRoutine(onPermissionGranted));
 
