@@ -11,7 +11,7 @@ sealed class LocalPush : IPushMessaging
     static string Key(string topic) => $"desktop.push_topic.{topic}";
 }
 
-sealed class LocalAttribution(Attribution? install) : IAttribution
+public sealed class LocalAttribution(Attribution? install) : IAttribution
 {
     bool started;
 

@@ -71,16 +71,16 @@ public sealed class OutsideTests : ServiceTest
     public void TheAttributionIsLoggedOnceAfterTheRemoteConfiguration()
     {
         var fetch = new HeldRemoteConfig();
-        RestartWith(new { attribution = new { install = new { network = "Poster Wall Installs", costAmount = 1.5 } } });
-        Assert.Empty(Events("c_adj"));
-        RestartOn(Outside.Current with { RemoteConfig = fetch });
+        var install = new { network = "Poster Wall Installs", costAmount = 1.5 };
+        var attribution = new LocalAttribution(new(Network: install.network, CostAmount: install.costAmount));
+        RestartOn(Outside.Current with { RemoteConfig = fetch, Attribution = attribution });
         player.Wait(1);
         Assert.Empty(Events("c_adj"));
 
         fetch.SetException(new HttpRequestException());
         session.Step();
         Assert.Contains("AttributionLogged", File.ReadAllText(DataPath(PreferenceStore.FileName)));
-        session.Restart();
+        RestartWith(new { attribution = new { install } });
         player.Wait(1);
         Assert.Equal(["c_adj_PosterWall", "c_adjust_attribution"], EventNames("c_adj"));
         Assert.Equal("1.5", Events("c_adjust")[0].GetProperty("parameters").GetProperty("costAmount").GetString());

@@ -18,6 +18,7 @@ public sealed class ReminderTests : ServiceTest
     public void TheScheduleIsSaturdayTheNextDayAndTheGift(int day, string time, int saturday, int nextDay)
     {
         session.Now = new DateTime(2030, 3, day) + TimeSpan.Parse(time);
+        Prefs.DeleteKey("give_bulb_gift_at");
         MyNotificationController.SetAllNotifications();
         Assert.Equal([new(2030, 3, saturday, 18, 55, 0), new(2030, 3, nextDay, 18, 55, 0), session.Now.AddDays(3)], Scheduled);
     }
