@@ -1,6 +1,6 @@
 namespace Zorvik.Desktop.Platform;
 
-/// <summary>A file in the data folder that the game can do without: with no folder, or a failing disk, it plays on.</summary>
+/// <summary>A file that the game can do without: with no data folder, or a failing disk, it plays on.</summary>
 sealed class DataFile(string? folder, string name)
 {
     public void Use(Action<string> withPath)

@@ -23,7 +23,8 @@ public sealed class LocalNotifications : Component, INotifications
         (this.window, file) = (window, new(folder, FileName));
         file.Use(path =>
         {
-            try { schedule = File.Exists(path) ? JsonSerializer.Deserialize<List<Notification>>(File.ReadAllText(path)) ?? [] : []; }
+            if (!File.Exists(path)) return;
+            try { schedule = JsonSerializer.Deserialize<List<Notification>>(File.ReadAllText(path)) ?? []; }
             catch (JsonException) { unsaved = true; }
         });
     }

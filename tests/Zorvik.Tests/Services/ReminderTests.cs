@@ -4,7 +4,8 @@ namespace Zorvik.Tests.Services;
 
 public sealed class ReminderTests : ServiceTest
 {
-    static DateTime[] Scheduled => [.. ((LocalNotifications)Outside.Current.Notifications).Schedule.Select(each => each.FireTime)];
+    static DateTime[] Scheduled =>
+        [.. ((LocalNotifications)Outside.Current.Notifications).Schedule.Select(each => each.FireTime)];
 
     // The 9th of March 2030 is a Saturday.
     [Theory]
@@ -20,7 +21,8 @@ public sealed class ReminderTests : ServiceTest
         session.Now = new DateTime(2030, 3, day) + TimeSpan.Parse(time);
         Prefs.DeleteKey("give_bulb_gift_at");
         MyNotificationController.SetAllNotifications();
-        Assert.Equal([new(2030, 3, saturday, 18, 55, 0), new(2030, 3, nextDay, 18, 55, 0), session.Now.AddDays(3)], Scheduled);
+        DateTime[] reminders = [new(2030, 3, saturday, 18, 55, 0), new(2030, 3, nextDay, 18, 55, 0)];
+        Assert.Equal([.. reminders, session.Now.AddDays(3)], Scheduled);
     }
 
     [Theory]

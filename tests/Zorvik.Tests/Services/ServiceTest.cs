@@ -36,7 +36,8 @@ public abstract class ServiceTest : IDisposable
     }, TimeSpan.FromSeconds(30)));
 
     protected JsonElement[] Events(string prefix, string file = "analytics.jsonl") => File.Exists(DataPath(file))
-        ? [.. File.ReadLines(DataPath(file)).Select(line => JsonElement.Parse(line)).Where(each => Name(each).StartsWith(prefix))]
+        ? [.. File.ReadLines(DataPath(file)).Select(line => JsonElement.Parse(line))
+            .Where(each => Name(each).StartsWith(prefix))]
         : [];
 
     protected string[] EventNames(string prefix) => [.. Events(prefix).Select(Name)];

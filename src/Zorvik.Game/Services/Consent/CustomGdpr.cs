@@ -17,7 +17,8 @@ public sealed class CustomGdpr
         row.Label(texts.DoNotSell, (-105, 0), 42, (520, 210)).Align = Align.Left;
         var toggle = row.Group("do not sell", (275, 0), (200, 160));
         var track = toggle.Box(Palette.Line, Vec.Zero, (180, 104), 52);
-        toggle.Add(new CustomGdprSwitchToggle { backgroundImage = track, handle = toggle.Oval(Color.White, (-38, 0), (80, 80)) });
+        var knob = toggle.Oval(Color.White, (-38, 0), (80, 80));
+        toggle.Add(new CustomGdprSwitchToggle { backgroundImage = track, handle = knob });
 
         panel.Choice("accept", texts.Accept, Palette.Leaf, Close);
         foreach (var label in panel.Card.All<Label>()) label.Font = ConsentTexts.Font;

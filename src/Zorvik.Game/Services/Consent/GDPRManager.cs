@@ -3,7 +3,7 @@ using IPInfo = OrvelStudio.OrvelLibs.GDPR.OrvelGdprUtilities.IPInfo;
 
 namespace Zorvik.Game.Services;
 
-/// <summary>Shows the game's own notice, until it is accepted, to players whose address is in a region that gets one.</summary>
+/// <summary>Shows the game's own notice, until it is accepted, to players in the regions that get one.</summary>
 public sealed class GDPRManager : Component
 {
     internal const string SettledKey = "Gdpr_Control";

@@ -17,7 +17,8 @@ public static class OrvelGdprUtilities
 
     public static async Task<bool> IsCustomGdprRegionAsync()
     {
-        if (Prefs.GetInt(IsCustomGdprRegionKey, NotKnown) is not NotKnown and var stored) _isCustomGdprRegion ??= stored == 1;
+        var stored = Prefs.GetInt(IsCustomGdprRegionKey, NotKnown);
+        if (stored != NotKnown) _isCustomGdprRegion ??= stored == 1;
         if (_isCustomGdprRegion is null) await SetCustomGdprRegionAsync();
         return IsCustomGdprRegion();
     }
@@ -26,7 +27,8 @@ public static class OrvelGdprUtilities
     /// <exception cref="JsonException">The answer can't be read.</exception>
     public static async Task SetCustomGdprRegionAsync()
     {
-        try { _isCustomGdprRegion = (await IPInfo.From(Outside.Current.Settings.Consent.RegionLookUp)).StateCode is not null; }
+        var address = Outside.Current.Settings.Consent.RegionLookUp;
+        try { _isCustomGdprRegion = (await IPInfo.From(address)).StateCode is not null; }
         catch (HttpRequestException)
         {
             _isCustomGdprRegion = false;

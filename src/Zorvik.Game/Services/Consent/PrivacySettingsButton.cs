@@ -37,7 +37,7 @@ public sealed class PrivacySettingsButton : Component
     }
 }
 
-/// <summary>A panel for trying the consent forms by hand: it forgets the answer, and shows and hides a settings tab.</summary>
+/// <summary>For trying the consent forms by hand: forgets the answer, and shows and hides a settings tab.</summary>
 public sealed class OrvelGdprTester : Component
 {
     public required Button resetConsentButton, openSettingsButton, closeSettingsButton;
