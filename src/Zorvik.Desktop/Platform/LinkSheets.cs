@@ -50,6 +50,6 @@ sealed class LinkSheets(IAppWindow window, LinkSettings links) : ILinks
         }
     }
 
-    /// <summary>Lets an address wrap after its slashes.</summary>
-    static string Breakable(string text) => text.Replace("/", "/\u200B");
+    /// <summary>Lets an address wrap after the slashes of its path.</summary>
+    static string Breakable(string text) => text.Replace("/", "/\u200B").Replace(":/\u200B/\u200B", "://");
 }

@@ -91,7 +91,7 @@ public sealed class ConsentTests : ServiceTest
 
         var text = player.Find("custom consent/text");
         player.Tap(Enumerable.Range(-20, 40).Select(step => text.WorldPosition + (0, step * 10))
-            .Where(spot => text.Get<Label>().LinkAt(spot) == "https://example.com/privacy").Skip(2).First());
+            .Where(spot => text.Get<Label>().LinkAt(spot) == "https://example.com/privacy").ElementAt(2) - ScreenSize / 2);
         Assert.StartsWith("https:", player.Read("sheet/text"));
         player.Key(PhoneKey.Back);
         player.Tap("custom consent/accept");

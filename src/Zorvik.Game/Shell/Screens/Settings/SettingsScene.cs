@@ -28,6 +28,7 @@ public sealed class SettingsScene : Scene
 
         Page(canvas, "privacy_policy", -257, Links.Addresses.PrivacyPolicy);
         Page(canvas, "terms_of_use", 257, Links.Addresses.TermsOfUse);
+        canvas.TextKey("privacy settings", "", (0, -826), (Row.X, HalfRow.Y), fontSize: 40).Add(new PrivacySettingsButton());
         canvas.Header(Strings.cur["settings_title"], panel.Close);
     }
 
