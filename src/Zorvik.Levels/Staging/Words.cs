@@ -87,6 +87,13 @@ public static class Words
             return thing;
         }
 
+        /// <summary>It is the wrong tool: brought to the target, it only makes that wobble, with a sound.</summary>
+        public T Rebuffed(IHasNode target, AudioClip sound) => thing.Trigger(0.6f).MeetsOnly(target).WhenTouched(_ =>
+        {
+            target.Wiggle();
+            sound.Play();
+        });
+
         /// <summary>For what the picture does, beyond the script, each time the thing appears.</summary>
         public T WhenShown(Action action) => thing.With(new Cue(action));
 

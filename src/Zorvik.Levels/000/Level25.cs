@@ -1,0 +1,23 @@
+namespace Zorvik.Levels;
+
+/// <summary>One shake, and the cap flies off the bottle.</summary>
+sealed class Level25 : Component
+{
+    const float CapSpeed = 400, CapGoal = 5000;
+
+    public required Node bottlePop, kapak;
+
+    bool shaked;
+
+    public void Shake()
+    {
+        if (shaked) return;
+        shaked = true;
+        bottlePop.Show();
+        this.Get<AudioSource>().Play();
+        kapak.MoveWorldY(CapGoal, (CapGoal - kapak.WorldPosition.Y) / CapSpeed).Ease(Ease.Linear);
+        this.WaitAndDo(2, () => Effects.Success(this).WinOnDestroyed());
+    }
+
+    protected override void Start() => this.Get<ShakeDetector>().onShake.AddListener(Shake);
+}

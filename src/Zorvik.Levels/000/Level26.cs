@@ -1,0 +1,37 @@
+namespace Zorvik.Levels;
+
+/// <summary>The fridge takes nothing until its door has been opened.</summary>
+sealed class Level26 : Component
+{
+    public required Image fridge;
+    public required Sprite fridgeOpen;
+    public required Button btn;
+    public required Collider fridgeColl;
+
+    protected override void Start() => btn.OnClick(() =>
+    {
+        this.Get<AudioSource>().Play();
+        fridge.Sprite = fridgeOpen;
+        fridgeColl.Enabled = true;
+        btn.Interactable = false;
+    });
+}
+
+/// <summary>The elephant, which vanishes into the open fridge.</summary>
+sealed class Lv26_fil : Component
+{
+    public required Image fridge;
+    public required Sprite fridgeOpen;
+
+    bool over;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (over || other.Tag != "Player") return;
+        over = true;
+        fridge.Sprite = fridgeOpen;
+        this.Get<AudioSource>().Play();
+        this.Get<Image>().Enabled = false;
+        this.WaitAndDo(1, () => Effects.Success(Node.Parent, at: fridge).WinOnDestroyed());
+    }
+}

@@ -1,0 +1,38 @@
+namespace Zorvik.Levels;
+
+/// <summary>The cat meows until a turn to the left opens the door. The scene passes the level.</summary>
+sealed class Level33 : Component
+{
+    public required Node doorClosed, doorOpen;
+    public required Image kedi;
+    public required Sprite kediSmile;
+    public required AudioClip miyav;
+
+    AudioSource miyavSource = null!;
+    bool opened;
+
+    protected override void Start()
+    {
+        miyavSource = this.Voice(miyav);
+        StartRoutine(Meow());
+    }
+
+    protected override void Update()
+    {
+        if (opened || GameManager.orientation != DeviceOrientation.LandscapeLeft) return;
+        this.Get<AudioSource>().Play();
+        opened = true;
+        doorClosed.ReplaceWith(doorOpen);
+        kedi.Sprite = kediSmile;
+        miyavSource.Stop();
+    }
+
+    IEnumerable<float> Meow()
+    {
+        while (!opened)
+        {
+            miyavSource.Play();
+            yield return 3;
+        }
+    }
+}

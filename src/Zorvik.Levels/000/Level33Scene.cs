@@ -1,0 +1,43 @@
+namespace Zorvik.Levels;
+
+/// <summary>No finger can shift the door, but it hangs on wheels and will roll downhill.</summary>
+sealed class Level33Scene : LevelScene
+{
+    const float Floor = -400, ShutX = 210, OpenX = -230, RailY = Floor + 612;
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Drawn.Backdrop.Room);
+        stage.Stand(Drawn.Level33.Doorway, ShutX, Floor + 5);
+        stage.Stroke(Palette.Ink, (-440, RailY), (420, RailY), 18);
+        stage.Box(Palette.Coral, (425, RailY + 20), (30, 70), 12);
+        var shut = stage.Stand(Drawn.Level33.Door, ShutX, Floor).With(new Slack());
+        shut.Holdable().onPress.AddListener(() =>
+        {
+            Sounds.Knock.Play();
+            if (!Tweens.IsTweening(shut.Node)) shut.PunchRotation(0.6f, 0.3f);
+        });
+        var open = stage.Stand(Drawn.Level33.Door, OpenX, Floor).Hidden();
+        var cat = stage.Stand(Pets.Cat.Look(PetMood.Sad, PetPose.Stand), -170, -630, height: 310).Decoy(Sounds.Meow);
+
+        open.WhenShown(() => open.MoveX(ShutX, 0.8f).From().Ease(Ease.InQuad).OnComplete(() =>
+        {
+            Sounds.Thud.Play();
+            cat.ScaleTo(0.75f, 1);
+            cat.JumpTo((ShutX, Floor), 70, 1, jumps: 3)
+                .OnComplete(() => Effects.Success(stage, at: open).WinOnDestroyed());
+        }));
+        stage.Voice(Sounds.Creak);
+        stage.Add(new Level33
+        {
+            doorClosed = shut, doorOpen = open, miyav = Sounds.Meow,
+            kedi = cat, kediSmile = Pets.Cat.Look(PetMood.Happy, PetPose.Walk),
+        });
+    }
+
+    /// <summary>A tilt rolls the door a little way, to show that a steeper slope would do it.</summary>
+    sealed class Slack : Component
+    {
+        protected override void Update() => Node.X = ShutX + 40 * Math.Clamp(Input.Acceleration.X, -1, 0);
+    }
+}
