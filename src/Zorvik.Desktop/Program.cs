@@ -35,10 +35,10 @@ static class Program
             GameWindow.Run(host, closing.Token);
             return 0;
         }
-        catch (Exception error) when (error is WindowException or ContentException)
-        {
-            return Say(Console.Error, $"zorvik: {error.Message}", exitCode: 1);
-        }
+        catch (WindowException error) { return Fail(error); }
+        catch (Exception error) when (ContentException.Behind(error) is { } broken) { return Fail(broken); }
+
+        static int Fail(Exception why) => Say(Console.Error, $"zorvik: {why.Message}", exitCode: 1);
 
         void Close(PosixSignalContext signal)
         {

@@ -189,7 +189,7 @@ sealed unsafe class GameWindow : IAppWindow
     /// <summary>The game plays on after a fault in a script, but not without its content.</summary>
     void Report(Exception error)
     {
-        if (error is ContentException broken) brokenContent ??= broken;
+        if (ContentException.Behind(error) is { } broken) brokenContent ??= broken;
         else Console.Error.WriteLine(error);
     }
 
