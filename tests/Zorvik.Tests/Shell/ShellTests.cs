@@ -1,0 +1,75 @@
+using static Zorvik.Game.Shell.Strings.Language;
+
+namespace Zorvik.Tests.Shell;
+
+public sealed class ShellTests : IDisposable
+{
+    readonly Session session = Session.At("Level0");
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void ALevelWonTwiceIsPassedOnce()
+    {
+        var level = Scenes.Canvas.Add(new Script());
+        level.Solve(delay: 0);
+        level.Solve(delay: 0);
+        Wait(5);
+        Assert.Equal((1, "NextLevel"), (session.Passes, Scenes.Name));
+    }
+
+    /// <summary>The cross ends after a second: before the tick appears, while it shows, or with no win at all.</summary>
+    [Theory, InlineData(2f), InlineData(0f), InlineData(null)]
+    public void AFailureReloadsOnlyALevelThatIsNotBeingWon(float? winDelay)
+    {
+        var level = Scenes.Canvas.Add(new Script());
+        level.Fail();
+        if (winDelay is { } delay) level.Solve(delay);
+        Wait(1.3f);
+        Assert.Equal(winDelay is not null, level.IsAlive);
+        Wait(5);
+        Assert.Equal(winDelay is null ? 0 : 1, session.Passes);
+    }
+
+    [Theory, InlineData("tomorrow"), InlineData(""), InlineData("4611686018427387903")]
+    public void ADateThatCannotBeReadGivesTheDefault(string stored)
+    {
+        Prefs.SetString("date", stored);
+        Assert.Equal(DateTime.UnixEpoch, PlayerPrefsExtended.GetDateTime("date", DateTime.UnixEpoch));
+    }
+
+    [Theory, InlineData(EN, false, true), InlineData(TR, true, false), InlineData(DE, false, false)]
+    public void ALevelAndASpriteFitThemselvesToTheLanguage(Strings.Language language, bool turkish, bool english)
+    {
+        Strings.curLang = language;
+        var canvas = Scenes.Canvas;
+        Node en = canvas.Group("en"), tr = canvas.Group("tr").Hidden(), moved = canvas.Group("moved");
+        canvas.Add(new LocalizeLevel
+        {
+            activateItems = [new() { [EN] = en, [TR] = tr, [FR] = en }],
+            moveItems = [new(moved) { [TR] = canvas.Group("shelf", (100, 0)).Group("spot", (0, 50)) }],
+        });
+        var image = canvas.Picture(Stock.RedApple).With(new LocalizeSprite { sprites = new() { [TR] = Stock.Lemon } });
+        session.Step();
+        Assert.Equal((english, turkish), (en.Active, tr.Active));
+        Assert.Equal(turkish ? (new Vec(100, 50), Stock.Lemon) : (Vec.Zero, Stock.RedApple), (moved.Position, image.Sprite));
+    }
+
+    [Fact]
+    public void LowerThingsAreDrawnInFront()
+    {
+        var floor = Scenes.Canvas.Group("floor");
+        Node low = floor.Group("low", (0, -10)), high = floor.Group("high", (0, 10)), middle = floor.Group("middle");
+        floor.Add(new CanvasDepthSorter { items = [.. floor.Children] });
+        session.Step();
+        Assert.Equal([high, middle, low], floor.Children);
+    }
+
+    void Wait(float seconds) => new Player(session).Wait(seconds);
+
+    sealed class Script : LevelBase
+    {
+        public void Solve(float delay) => Win(delay: delay);
+        public void Fail() => Res();
+    }
+}
