@@ -49,10 +49,10 @@ public sealed class ShellTests : IDisposable
             activateItems = [new() { [EN] = en, [TR] = tr, [FR] = en }],
             moveItems = [new(moved) { [TR] = canvas.Group("shelf", (100, 0)).Group("spot", (0, 50)) }],
         });
-        var image = canvas.Picture(Stock.RedApple).With(new LocalizeSprite { sprites = new() { [TR] = Stock.Lemon } });
+        var image = canvas.Picture(Drawn.Ui.Tick).With(new LocalizeSprite { sprites = new() { [TR] = Drawn.Ui.Cross } });
         session.Step();
         Assert.Equal((english, turkish), (en.Active, tr.Active));
-        Assert.Equal(turkish ? (new Vec(100, 50), Stock.Lemon) : (Vec.Zero, Stock.RedApple), (moved.Position, image.Sprite));
+        Assert.Equal(turkish ? (new Vec(100, 50), Drawn.Ui.Cross) : (Vec.Zero, Drawn.Ui.Tick), (moved.Position, image.Sprite));
     }
 
     [Fact]

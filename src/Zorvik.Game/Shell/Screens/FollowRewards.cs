@@ -41,7 +41,7 @@ public sealed class FollowRewards(string place) : Component
             key.Oval(network.Color.Lighten(0.7f), (0, 22), (140, 140));
             key.Picture(network.Icon, (0, 22), 96);
             key.Label(network.Name, (0, -82), 40, (220, 60));
-            var badge = key.RewardBadge(Reward, (40, 118));
+            var badge = key.RewardBadge(Reward, (0, 128));
             badge.Active = !Prefs.HasKey(network.ClaimedKey);
             key.OnClick(() => Visit(network, badge));
         }
