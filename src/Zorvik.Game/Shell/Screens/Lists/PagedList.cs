@@ -47,7 +47,7 @@ public sealed record EntryLook(Color? Face, Color Ink, Color Medal, Sprite Sign)
 {
     public static readonly EntryLook Locked = new(Color.Hex(0xEFECF5), Color.Hex(0x7D7794), Color.Hex(0x6B6585), Stock.Locked);
     public static readonly EntryLook Unavailable = Locked with { Medal = Color.White, Sign = Stock.Construction };
-    public static readonly EntryLook Open = new(Palette.Sun, Palette.Ink, Palette.Coral, Drawn.Menu.Play);
+    public static readonly EntryLook Open = new(Palette.Sun, Palette.Ink, Palette.Coral, Drawn.Menu.Triangle);
     public static readonly EntryLook Passed = new(null, Palette.Ink, Palette.Leaf, Drawn.Ui.Tick);
     public static readonly EntryLook Skipped = new(null, Palette.Ink, Palette.Sky, Drawn.Menu.Chevron);
 

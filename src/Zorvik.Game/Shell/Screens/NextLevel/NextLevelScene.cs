@@ -17,7 +17,7 @@ public sealed class NextLevelScene : Scene
         ribbon.Label(Strings.cur[skipped ? "next_skipped" : "next_solved"], size: 72, box: (600, 120), color: Color.White);
         ribbon.ScaleTo(0, 0.35f).From().Ease(Ease.OutBack).OnStart(canvas.Add(new NextLevelWhoosh()).PlayWoohs);
 
-        var next = canvas.CaptionKey("next", Drawn.Menu.Play, Strings.cur["next_button"], (0, -535), (760, 190), Palette.Leaf, 84);
+        var next = canvas.CaptionKey("next", Drawn.Menu.Triangle, Strings.cur["next_button"], (0, -535), (760, 190), Palette.Leaf, 84);
         var ad = canvas.CaptionKey("ad", Stock.ClapperBoard, Strings.cur["next_watch"], (-257, -795), (486, 160));
         var share = canvas.CaptionKey("share", Stock.Megaphone, Strings.cur["next_share"], (257, -795), (486, 160));
         ad.RewardBadge(RewardedAd.UsualCoins, (145, 80));

@@ -10,7 +10,7 @@ public sealed class StartScreenScene : Scene
         Friends(canvas.Group("friends"));
 
         var play = canvas.Key("play", (0, -400), (760, 190), Palette.Coral);
-        play.Picture(Drawn.Menu.Play, (-280, 0), 100);
+        play.Picture(Drawn.Menu.Triangle, (-280, 0), 100);
         canvas.Add(new StartPanel
         {
             readyButton = play,
