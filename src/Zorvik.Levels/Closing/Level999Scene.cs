@@ -17,7 +17,8 @@ sealed class Level999Scene : Scene
         stage.Picture(Stock.Trophy, (0, 100), 250).ScaleTo(0, 0.6f).From().Ease(Ease.OutBack);
 
         canvas.Label(Strings.cur["closing_thanks"], (0, -45), 56, (980, 170));
-        canvas.Card((0, -275), (1000, 270)).Label(Strings.cur["closing_links"], size: 46, box: (920, 240)).Named("links")
+        canvas.Card((0, -275), (1000, 270)).Label(Strings.cur["closing_links"], size: 46, box: (920, 240))
+            .Named("links")
             .With(new OpenHyperlinks());
         Zorvik2PromoPanel.On(canvas, (0, -600));
         canvas.CaptionKey("levels", Drawn.Ui.Grid, Strings.cur["levels_title"], (-257, -865), (486, 124))

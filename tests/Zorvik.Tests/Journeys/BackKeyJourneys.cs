@@ -4,7 +4,8 @@ public class BackKeyJourneys : MenuJourney
 {
     [Theory]
     [InlineData("Levels", 2), InlineData("Settings", 2), InlineData("Shop", 2), InlineData("NextLevel", 2)]
-    [InlineData("BonusScreen", 2), InlineData("WheelScreen", 2), InlineData("WeeklyLevels", 2), InlineData("LevelRate", 1)]
+    [InlineData("BonusScreen", 2), InlineData("WheelScreen", 2), InlineData("WeeklyLevels", 2)]
+    [InlineData("LevelRate", 1)]
     public void FromAScreenItLeadsToALevel(string screen, int position)
     {
         BeginAt(2);

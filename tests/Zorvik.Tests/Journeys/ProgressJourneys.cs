@@ -64,7 +64,8 @@ public class ProgressJourneys : MenuJourney
         Win();
         Tap("next");
         foreach (var star in stars) Tap($"star {star}");
-        Assert.Equal(stars.LastOrDefault(), Scenes.Root.All<Image>().Count(image => image.Sprite == Drawn.Menu.StarFull));
+        Assert.Equal(stars.LastOrDefault(), Scenes.Root.All<Image>()
+            .Count(image => image.Sprite == Drawn.Menu.StarFull));
         Tap("submit");
         if (reviewed) Assert.Equal(Links.Addresses.StorePage(), FollowLink());
         player.WaitUntil(() => Scenes.Name == LevelAt(RatePosition + 1));
@@ -91,7 +92,8 @@ public class ProgressJourneys : MenuJourney
         Assert.False(player.Sees("previous page"));
         while (true)
         {
-            listed.AddRange(player.Find("page").Children.Select(key => key.Name).Where(name => name.StartsWith("level ")));
+            listed.AddRange(player.Find("page").Children.Select(key => key.Name)
+                .Where(name => name.StartsWith("level ")));
             if (!player.Sees("next page")) break;
             player.Tap("next page");
         }

@@ -4,7 +4,8 @@ namespace Zorvik.Tests.Journeys;
 
 public class SettingsJourneys : MenuJourney
 {
-    static bool[] Switches => [AudioManager.instance.SoundOn, AudioManager.instance.MusicOn, SettingsPanel.IsNotificationsOn];
+    static bool[] Switches =>
+        [AudioManager.instance.SoundOn, AudioManager.instance.MusicOn, SettingsPanel.IsNotificationsOn];
 
     [Theory, InlineData("sound", 0), InlineData("music", 1), InlineData("notification", 2)]
     public void ASwitchTurnsOnlyItselfAndOutlivesARestart(string name, int index)

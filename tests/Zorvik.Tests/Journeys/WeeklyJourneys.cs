@@ -66,7 +66,8 @@ public class WeeklyJourneys : MenuJourney
         OpenList(weeksAhead: 1);
         TurnToFirst();
         WatchAd($"{FirstKey}/watch ad", toTheEnd);
-        Assert.Equal((toTheEnd, toTheEnd), (WeeklyManager.GetLevelOpened(First), player.Find(FirstKey).Find("reward")!.IsShown));
+        Assert.Equal((toTheEnd, toTheEnd),
+            (WeeklyManager.GetLevelOpened(First), player.Find(FirstKey).Find("reward")!.IsShown));
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public class WeeklyJourneys : MenuJourney
             Tap("weekly");
             Tap("weekly 1");
             Tap("weekly 3");
-            Assert.Equal(("WeeklyLevels", -1, false), (Scenes.Name, WeeklyManager.currentLevel, WeeklyManager.GetLevelOpened(0)));
+            Assert.Equal(("WeeklyLevels", -1, false),
+                (Scenes.Name, WeeklyManager.currentLevel, WeeklyManager.GetLevelOpened(0)));
             Tap("weekly 2");
             Assert.Equal(LevelAt(1), Scenes.Name);
         }

@@ -18,7 +18,7 @@ public sealed class ShellTests : IDisposable
         Assert.Equal((1, "NextLevel"), (session.Passes, Scenes.Name));
     }
 
-    /// <summary>The cross ends after a second: before the tick appears, while it shows, or with no win at all.</summary>
+    /// <summary>The cross ends before the tick appears, while it shows, or with no win at all.</summary>
     [Theory, InlineData(2f), InlineData(0f), InlineData(null)]
     public void AFailureReloadsOnlyALevelThatIsNotBeingWon(float? winDelay)
     {
@@ -49,10 +49,12 @@ public sealed class ShellTests : IDisposable
             activateItems = [new() { [EN] = en, [TR] = tr, [FR] = en }],
             moveItems = [new(moved) { [TR] = canvas.Group("shelf", (100, 0)).Group("spot", (0, 50)) }],
         });
-        var image = canvas.Picture(Drawn.Ui.Tick).With(new LocalizeSprite { sprites = new() { [TR] = Drawn.Ui.Cross } });
+        var image = canvas.Picture(Drawn.Ui.Tick)
+            .With(new LocalizeSprite { sprites = new() { [TR] = Drawn.Ui.Cross } });
         session.Step();
         Assert.Equal((english, turkish), (en.Active, tr.Active));
-        Assert.Equal(turkish ? (new Vec(100, 50), Drawn.Ui.Cross) : (Vec.Zero, Drawn.Ui.Tick), (moved.Position, image.Sprite));
+        Assert.Equal(turkish ? (new Vec(100, 50), Drawn.Ui.Cross) : (Vec.Zero, Drawn.Ui.Tick),
+            (moved.Position, image.Sprite));
     }
 
     [Fact]

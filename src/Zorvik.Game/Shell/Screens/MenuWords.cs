@@ -15,16 +15,18 @@ public static class MenuWords
         }
 
         /// <summary>A key with a picture at its left end and a text over the rest.</summary>
-        public Button CaptionKey(string name, Sprite icon, string text, Vec at, Vec size, Color? color = null, float fontSize = 52)
+        public Button CaptionKey(string name, Sprite icon, string text, Vec at, Vec size, Color? color = null,
+            float fontSize = 52)
         {
             var key = parent.Key(name, at, size, color);
             var inset = size.Y * 0.8f;
             key.Picture(icon, (size.Y * 0.55f - size.X / 2, 0), size.Y * 0.56f);
-            key.Label(text, (inset / 2 - 4, 0), fontSize, size - (inset + 50, 16), color is null ? Palette.Ink : Color.White);
+            key.Label(text, (inset / 2 - 4, 0), fontSize, size - (inset + 50, 16),
+                color is null ? Palette.Ink : Color.White);
             return key;
         }
 
-        /// <summary>A picture that fills a rounded window. What is put under the window is cut off at its edge.</summary>
+        /// <summary>A picture that fills a rounded window, which also clips whatever is put under it.</summary>
         public Node Scenery(Sprite place, Vec at, Vec size)
         {
             var window = parent.Group("scenery", at, size).With(new Mask(48));
@@ -37,7 +39,8 @@ public static class MenuWords
         public void Confetti() => parent.Group("confetti", (0, 1000), (ScreenSize.X, 80))
             .Add(new Particles(Sprite.Box(4), Sprite.Oval)
             {
-                Burst = 90, Life = 2.4f, Size = 32, Speed = 900, Direction = -90, Spread = 80, Spin = 400, Gravity = (0, -260),
+                Burst = 90, Life = 2.4f, Size = 32, Speed = 900, Direction = -90, Spread = 80, Spin = 400,
+                Gravity = (0, -260),
                 Colors = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Grape, Palette.Leaf],
             });
     }

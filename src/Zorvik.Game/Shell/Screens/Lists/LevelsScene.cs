@@ -10,7 +10,7 @@ public sealed class LevelsScene : Scene
     }
 }
 
-/// <summary>The positions between the start screen and the closing scene, as a trail that leads from place to place.</summary>
+/// <summary>The positions between the start screen and the closing scene, as a trail from place to place.</summary>
 public sealed class LevelsPanel : PagedList
 {
     const float TopY = 590, Step = 282, Swing = 125, TrailX = 245;

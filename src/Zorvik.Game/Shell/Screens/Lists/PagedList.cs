@@ -1,6 +1,6 @@
 namespace Zorvik.Game.Shell.Screens;
 
-/// <summary>A list of levels in pages of five, each made when it is first shown, over the keys that turn them.</summary>
+/// <summary>A list of levels in pages of five, each made when it is first shown.</summary>
 public abstract class PagedList : Component
 {
     protected const int PageSize = 5;
@@ -45,7 +45,8 @@ public abstract class PagedList : Component
 /// <summary>How a level's key looks in a list: its colours, and the sign on its medal.</summary>
 public sealed record EntryLook(Color? Face, Color Ink, Color Medal, Sprite Sign)
 {
-    public static readonly EntryLook Locked = new(Color.Hex(0xEFECF5), Color.Hex(0x7D7794), Color.Hex(0x6B6585), Stock.Locked);
+    public static readonly EntryLook Locked =
+        new(Color.Hex(0xEFECF5), Color.Hex(0x7D7794), Color.Hex(0x6B6585), Stock.Locked);
     public static readonly EntryLook Unavailable = Locked with { Medal = Color.White, Sign = Stock.Construction };
     public static readonly EntryLook Open = new(Palette.Sun, Palette.Ink, Palette.Coral, Drawn.Menu.Triangle);
     public static readonly EntryLook Passed = new(null, Palette.Ink, Palette.Leaf, Drawn.Ui.Tick);

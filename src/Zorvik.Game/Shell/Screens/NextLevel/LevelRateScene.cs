@@ -16,15 +16,17 @@ public sealed class LevelRateScene : Scene
         {
             stars = [.. Enumerable.Range(1, 5).Select(star =>
                 card.Picture(Drawn.Menu.StarEmpty, ((star - 3) * 184, 45), 164).Named($"star {star}").Clickable())],
-            submitButton = canvas.TextKey("submit", Strings.cur["rate_submit"], (0, -770), (760, 180), Palette.Leaf, 76),
+            submitButton = canvas.TextKey("submit", Strings.cur["rate_submit"], (0, -770), (760, 180), Palette.Leaf,
+                76),
         });
         Mood[] moods = [Mood.Sad, Mood.Thinking, Mood.Calm, Mood.Happy, Mood.InLove];
         foreach (var (star, mood) in rate.stars.Zip(moods))
-            star.OnClick(() => host.Sprite = Cast.Girl.Look(mood, mood is Mood.Happy or Mood.InLove ? Pose.Cheer : Pose.Stand));
+            star.OnClick(() => host.Sprite = Cast.Girl.Look(mood,
+                mood is Mood.Happy or Mood.InLove ? Pose.Cheer : Pose.Stand));
     }
 }
 
-/// <summary>Asks for stars. Four or five lead to the store's review; any answer, or none, leads on to the next level.</summary>
+/// <summary>Asks for stars. Four or five lead to the store's review; any answer, or none, leads on.</summary>
 public sealed class LevelRate : Component
 {
     const int StarsForReview = 4;

@@ -1,6 +1,6 @@
 namespace Zorvik.Game.Shell.Screens;
 
-/// <summary>Decides where the player goes after a level, and pays for a first weekly win, an advertisement or a share.</summary>
+/// <summary>Leads on after a level, and pays for a first weekly win, an advertisement or a share.</summary>
 public sealed class NextLevelPanel : Component
 {
     public const int ShareReward = 25;

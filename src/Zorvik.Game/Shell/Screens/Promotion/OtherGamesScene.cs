@@ -25,9 +25,11 @@ public sealed class OtherGamesScene : Scene
             var key = canvas.Key(id, ((index % 3 - 1) * 342, 160 - index / 3 * 430), (316, 400));
             key.Box(color.Lighten(0.15f), (0, 88), (180, 180), 48).Picture(icon, height: 130);
             key.Label(name, (0, -42), 44, (300, 70));
-            key.Label(Strings.cur[$"games_{id.ToLowerInvariant()}"], (0, -128), 38, (296, 116), Palette.Ink.Lighten(0.25f))
+            key.Label(Strings.cur[$"games_{id.ToLowerInvariant()}"], (0, -128), 38, (296, 116),
+                Palette.Ink.Lighten(0.25f))
                 .Font = Fonts.Regular[Strings.curLang];
-            key.OnClick(() => panel.GameClickedEvent(id)).OnClick(() => panel.OpenLink(Links.Addresses.OtherGames + id));
+            key.OnClick(() => panel.GameClickedEvent(id))
+                .OnClick(() => panel.OpenLink(Links.Addresses.OtherGames + id));
         }
         canvas.Header(Strings.cur["games_title"], panel.GoBack);
     }

@@ -44,12 +44,13 @@ public sealed class SettingsPanel : Component
         GameManager.LogFirebaseEvent("c_settings_help_support");
         AudioManager.PlayClick();
         var version = typeof(SettingsPanel).Assembly.GetName().Version!.ToString(3);
-        var body = Strings.Format("settings_email_text", RuntimeInformation.OSArchitecture, RuntimeInformation.OSDescription, version)
+        var body = Strings.Format("settings_email_text", RuntimeInformation.OSArchitecture,
+            RuntimeInformation.OSDescription, version)
             + $"\nSystem Language: {World.Host.Culture.EnglishName}\nCurrent Language: {Strings.curLang}";
         Links.Open($"mailto:{Links.Addresses.SupportEmail}?subject={MyEscapeURL("FEEDBACK/SUGGESTION for ZORVIK")}"
             + $"&body={MyEscapeURL(body)}");
     }
 
-    /// <summary>Reserved characters are escaped too: an ampersand in the text would otherwise cut the mail short.</summary>
+    /// <summary>Reserved characters are escaped too, or an ampersand would cut the mail short.</summary>
     static string MyEscapeURL(string text) => Uri.EscapeDataString(text);
 }

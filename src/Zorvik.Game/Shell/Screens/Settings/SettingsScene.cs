@@ -11,9 +11,11 @@ public sealed class SettingsScene : Scene
         var audio = AudioManager.instance;
         Switch(canvas, "sound", Stock.SpeakerHighVolume, -342, () => audio.SoundOn, audio.SetSoundOn);
         Switch(canvas, "music", Stock.MusicalNotes, 0, () => audio.MusicOn, audio.SetMusicOn);
-        Switch(canvas, "notification", Stock.Bell, 342, () => SettingsPanel.IsNotificationsOn, SettingsPanel.SetNotificationsOn);
+        Switch(canvas, "notification", Stock.Bell, 342, () => SettingsPanel.IsNotificationsOn,
+            SettingsPanel.SetNotificationsOn);
 
-        var language = Entry(canvas, "language", Stock.GlobeShowingEuropeAfrica, "settings_language", 360, textWidth: 370);
+        var language =
+            Entry(canvas, "language", Stock.GlobeShowingEuropeAfrica, "settings_language", 360, textWidth: 370);
         language.Label(Strings.cur["settings_english"], (215, 0), 48, (370, 120), Palette.Grape).Named("language name")
             .Align = Align.Right;
         language.OnClick(canvas.Popup(new SelectLanguagePanel()).Open);
@@ -24,11 +26,13 @@ public sealed class SettingsScene : Scene
         Entry(canvas, "share", Stock.Megaphone, "settings_share", -202).OnClick(panel.Share);
         Entry(canvas, "support", Stock.Envelope, "settings_help_support", -364).OnClick(panel.SendEmail);
         if (Strings.cur.ContainsKey("settings_try_our_other_games"))
-            Entry(canvas, "other games", Stock.VideoGame, "settings_try_our_other_games", -526).OnClick(panel.OpenOtherGames);
+            Entry(canvas, "other games", Stock.VideoGame, "settings_try_our_other_games", -526)
+                .OnClick(panel.OpenOtherGames);
 
         Page(canvas, "privacy_policy", -257, Links.Addresses.PrivacyPolicy);
         Page(canvas, "terms_of_use", 257, Links.Addresses.TermsOfUse);
-        canvas.TextKey("privacy settings", "", (0, -826), (Row.X, HalfRow.Y), fontSize: 40).Add(new PrivacySettingsButton());
+        canvas.TextKey("privacy settings", "", (0, -826), (Row.X, HalfRow.Y), fontSize: 40)
+            .Add(new PrivacySettingsButton());
         canvas.Header(Strings.cur["settings_title"], panel.Close);
     }
 

@@ -1,6 +1,6 @@
 namespace Zorvik.Game.Shell.Screens;
 
-/// <summary>Asks whether to send the game to the background. The game manager opens and closes it on the back key.</summary>
+/// <summary>Asks whether to send the game to the background. The game manager toggles it on the back key.</summary>
 public sealed class ExitPopup : Popup<ExitPopup>
 {
     public static bool IsActive => isOpened;

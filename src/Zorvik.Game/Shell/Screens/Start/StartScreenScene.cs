@@ -5,7 +5,8 @@ public sealed class StartScreenScene : Scene
     public override void Build(Node canvas)
     {
         canvas.Picture(Drawn.Menu.Hills);
-        canvas.Picture(Drawn.Menu.Logo, (0, 590)).With(new SetExactSizeForBuild()).ScaleTo(0.6f, 0.5f).From().Ease(Ease.OutBack);
+        canvas.Picture(Drawn.Menu.Logo, (0, 590)).With(new SetExactSizeForBuild()).ScaleTo(0.6f, 0.5f).From()
+            .Ease(Ease.OutBack);
         canvas.Label(Strings.cur["start_tagline"], (0, 325), 54, (760, 110));
         Friends(canvas.Group("friends"));
 
@@ -43,7 +44,8 @@ public sealed class StartScreenScene : Scene
         var key = canvas.Key("weekly", (0, -635), (760, 170));
         key.Picture(Stock.Trophy, (-285, 0), 110);
         key.Label(Strings.cur["weekly_challenge"], size: 52, box: (440, 150));
-        var number = key.Oval(Palette.Grape, (285, 0), (112, 112)).Label("", size: 56, box: (100, 90), color: Color.White);
+        var number = key.Oval(Palette.Grape, (285, 0), (112, 112))
+            .Label("", size: 56, box: (100, 90), color: Color.White);
         return key.Add(new WeeklyButton { btn = key, weekNumber = number.Named("week number") });
     }
 }
