@@ -19,8 +19,9 @@ public sealed class Player(Session session)
     const float DragSpeed = 1500, Wobble = 10, ClickSeconds = 0.05f, BetweenClicks = 0.12f;
 
     readonly Random hand = new(session.Seed);
+    readonly int passesBefore = session.Passes;
     Vec mouse = ScreenSize / 2;
-    int failuresSeen;
+    int failuresSeen = session.Failures;
 
     /// <summary>Raised when something worth a picture has just been done.</summary>
     public event Action? Acted;
@@ -159,7 +160,7 @@ public sealed class Player(Session session)
     public void ExpectNoWin(float seconds = 2)
     {
         Wait(seconds);
-        if (session.Passes > 0 || LevelOutcome.Current.IsWon) throw new PlaytestException("won too early");
+        if (session.Passes > passesBefore || LevelOutcome.Current.IsWon) throw new PlaytestException("won too early");
     }
 
     void Pull(Aim thing, Vec way, bool second)

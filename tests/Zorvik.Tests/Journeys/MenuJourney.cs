@@ -13,8 +13,10 @@ public abstract class MenuJourney : CoinJourney
         Tap("play");
     }
 
+    /// <summary>A fresh player plays the walkthrough, which knows nothing of earlier wins and failures.</summary>
     protected void Win()
     {
+        player = new(session);
         player.Wait(0.5f);
         Solver.Find(Scenes.Name)!(player);
         player.WaitUntil(() => Scenes.Name == "NextLevel");
