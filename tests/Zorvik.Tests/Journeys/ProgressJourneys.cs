@@ -101,7 +101,7 @@ public class ProgressJourneys : MenuJourney
     }
 
     [Fact]
-    public void TheClosingSceneEndsTheRemindersAndLeadsToOtherGames()
+    public void TheClosingSceneMarksTheGameCompletedAndLeadsToOtherGames()
     {
         Begin();
         GameManager.instance.OpenLevel(Strings.Levels.Count - 1);
