@@ -21,7 +21,11 @@ public static class Effects
             Burst = 26, Life = 0.8f, Size = 30, Speed = 520, Spin = 300, Gravity = (0, -500),
             Colors = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Grape, Palette.Leaf],
         });
-        Badge(effect, Palette.Leaf, Drawn.Ui.Tick).ScaleTo(0, 0.35f).From().Ease(Ease.OutBack);
+        var badge = Badge(effect, Palette.Leaf, Drawn.Ui.Tick);
+        badge.ScaleTo(0, 0.35f).From().Ease(Ease.OutBack);
+        // It steps aside and shrinks, so that what it marks can be seen.
+        badge.MoveTo((Diameter * 0.4f, Diameter * 0.7f), 0.3f).Delay(0.45f);
+        badge.ScaleTo(0.65f, 0.3f).Delay(0.45f);
         AudioManager.instance.PlaySound(AudioManager.SoundType.correctAnswer);
         return effect.Add(new AutoDestroySelf { afterSeconds = 1.5f });
     }
@@ -49,7 +53,7 @@ public static class Effects
     {
         var (node, parent) = (effect.Node, effect.Node.Parent);
         var spot = Scenes.WorldToScreen((at ?? parent).Node.WorldRect.Centre);
-        node.WorldPosition = Scenes.ScreenToWorld(ScreenRect.Grow(-Diameter / 2).Clamp(spot));
+        node.WorldPosition = Scenes.ScreenToWorld(ScreenRect.Grow(-Diameter * 0.75f).Clamp(spot));
         node.Rotation = -parent.WorldRotation;
         if (parent.WorldScale is { X: not 0, Y: not 0 } scale) node.Scale = Scenes.Canvas.Scale / scale;
         return effect;
