@@ -34,13 +34,16 @@ abstract class KeypadLevel(Keypad pad) : AnswerLevel(pad.inputField, pad.okButto
     protected virtual bool OkClicks => true;
     protected override bool IsRight => inputField.Text == Answer;
 
+    /// <summary>What the display shows once the key of that index is pressed.</summary>
+    protected virtual string Typed(string input, int key) => input + key;
+
     protected override void Start()
     {
         foreach (var (digit, key) in pad.numpadButtons.Index())
         {
             key.OnClick(AudioManager.PlayClick).OnClick(() =>
             {
-                if (inputField.Text.Length < maxLength) inputField.Text += digit;
+                if (inputField.Text.Length < maxLength) inputField.Text = Typed(inputField.Text, digit);
             });
         }
         if (ClearClicks) pad.clearButton.OnClick(AudioManager.PlayClick);

@@ -1,0 +1,26 @@
+namespace Zorvik.Levels;
+
+/// <summary>The dark lifts once something reaches the lamp.</summary>
+sealed class Level57 : Component
+{
+    public required AudioClip ses;
+    public required Label[] texts;
+    public required Node cat;
+    public required Image black;
+
+    bool whited;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (whited) return;
+        whited = true;
+        ses.Play();
+        black.ColorTo(Color.Clear, 3).Ease(Ease.Linear).OnComplete(() =>
+        {
+            foreach (var text in texts) text.Color = Palette.Ink;
+            black.Hide();
+            this.Get<Image>().Enabled = false;
+            Effects.Success(cat.Parent, at: cat).WinOnDestroyed();
+        });
+    }
+}
