@@ -9,11 +9,6 @@ sealed class Level50 : Component
 
     readonly Pinch pinch = new();
 
-    protected override void Start() => socks.OnClick(() =>
-    {
-        socks.Interactable = false;
-        Effects.Success(socks).WinOnDestroyed();
-    });
-
+    protected override void Start() => this.RightAnswer(socks);
     protected override void Update() => pinch.Scale(items, scaleMin, scaleMax);
 }

@@ -8,8 +8,8 @@ sealed class Level50Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var items = stage.Backdrop(Drawn.Backdrop.Savanna).Group("items", (0, Stage.Ground));
-        items.Stand(Drawn.Prop.Tree, -1050, 0, height: 1700).Decoy(Sounds.Swish);
-        items.Stand(Drawn.Prop.Bush, -680, -30, height: 260).Decoy(Sounds.Swish);
+        items.Stand(Drawn.Prop.Tree, -1120, 0, height: 1700).Decoy(Sounds.Swish);
+        items.Stand(Drawn.Prop.Bush, -760, -30, height: 260).Decoy(Sounds.Swish);
         items.Stand(Drawn.Level50.Giraffe, 370, 0, height: 3100);
         items.Stroke(Palette.Wood, (-440, 10), (-440, LineY + 40), 30);
         items.Stroke(Color.White, (-455, LineY), (455, LineY), 10);

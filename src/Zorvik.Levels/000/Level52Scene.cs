@@ -8,14 +8,15 @@ sealed class Level52Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
-        var boy = stage.Stand(Cast.Boy.Look(Mood.Sweating), -300, -620, height: 560).Named("boy").Tagged("Enemy").Trigger(0.6f);
+        var boy = stage.Stand(Cast.Boy.Look(Mood.Sweating), -300, -620, height: 560)
+            .Named("boy").Tagged("Enemy").Trigger(0.6f);
         stage.Stand(Drawn.Prop.Table, 190, TableTop - 235);
         var pouring = stage.Group("pouring").Hidden();
         var cloud = stage.Picture(Drawn.Level52.Cloud, (170, 230)).Tagged("Player").Trigger(1).Decoy(Sounds.Wind);
         pouring.Picture(Drawn.Level52.Shaker, (270, 385)).Rotated(140);
         pouring.Group("flakes", (170, 140), (320, 10)).Add(new Particles(Sprite.Oval, Stock.Snowflake)
         {
-            Rate = 26, Life = 1.7f, Size = 40, Speed = 240, Direction = -90, Spread = 8, Spin = 90,
+            Rate = 26, Life = 1.25f, Size = 40, Speed = 240, Direction = -90, Spread = 8, Spin = 90,
         });
         pouring.WhenShown(Sounds.Rattle.Play);
 

@@ -9,7 +9,7 @@ sealed class Level54Scene : LevelScene
 
     /// <summary>The cuts, as runs of points measured from the middle of the fold.</summary>
     static Vec[][] Cuts => LetterPads.IsCyrillic
-        ? [[(10, 110), (10, -110)], [(150, 110), (40, 0), (150, -110)], [(10, 0), (40, 0)]]
+        ? [[(0, 110), (0, -110)], [(140, 110), (36, 0), (140, -110)], [(0, 0), (36, 0)]]
         : [[(4, 110), (88, -110), (172, 110)]];
 
     protected override void Build(Stage stage)
@@ -20,10 +20,10 @@ sealed class Level54Scene : LevelScene
         desk.Picture(Stock.Crayon, (-370, 110), height: 160).Decoy(Sounds.Rub);
 
         var sheet = stage.Group("sheet", (-Leaf.X / 2, 235));
-        var back = Half(sheet, Palette.Coral.Shade(0.22f)).Rotated(4);
+        var back = Half(sheet, Palette.Coral.Shade(0.14f)).Rotated(4);
         Half(sheet, Palette.Coral);
         sheet.Decoy(Sounds.Flip);
-        for (var y = -200; y <= 200; y += 50) sheet.Stroke(Palette.Ink, (0, y - 9), (0, y + 9), 6);
+        foreach (var y in new[] { -215, -165, 165, 215 }) sheet.Stroke(Palette.Ink, (0, y - 9), (0, y + 9), 6);
 
         var level = stage.Add(new Level54(stage.LetterPad()) { correctValue_en = "W", correctValue_ru = "Ж" });
         level.Solved.AddListener(() =>

@@ -22,8 +22,8 @@ sealed class Level55Scene : LevelScene
         });
 
         Node[] words = [stage.Frame.Question, stage.Frame.Title];
-        var tickSpot = stage.Group("over the worm", (300, 260));
-        var mouth = tickSpot.Group("mouth", (-302, -340), (220, 200)).Trigger(1).MeetsOnly(words);
+        var tickSpot = stage.Group("over the worm", (200, 200));
+        var mouth = tickSpot.Group("mouth", (-202, -280), (220, 200)).Trigger(1).MeetsOnly(words);
         mouth.WhenTouched(bite => Eat(bite.Node)).Add(new Level55_Question());
         foreach (var line in words)
         {

@@ -29,11 +29,12 @@ sealed class Level57Scene : LevelScene
         question.Node.MoveUnder(stage.Node);
 
         var socket = stage.Picture(Drawn.Level57.NoBulb, (60, 170)).Trigger(1.3f);
-        socket.Add(new Level57 { ses = Sounds.Switch, texts = [question], cat = bed.Group("cat", (0, 440)), black = black });
+        var overCat = bed.Group("over the cat", (-40, 420));
+        socket.Add(new Level57 { ses = Sounds.Switch, texts = [question], cat = overCat, black = black });
         var lit = stage.Picture(Stock.LightBulb, (60, 185), height: 200).Rotated(180).Hidden();
         stage.Picture(Drawn.Level57.Lamp, (60, 365)).Decoy(Sounds.Creak);
 
-        var coin = stage.Frame.ShopButton.Node.All<Image>().First(image => image.Sprite == Stock.LightBulb).Faded(0).Node;
+        var coin = stage.Frame.ShopButton.Node.Find(Stock.LightBulb.Name)!.Faded(0);
         var bulb = stage.Picture(Stock.LightBulb, coin.WorldPosition - stage.Node.WorldPosition, coin.Height).Named("bulb");
         bulb.Draggable().Homing().Trigger().WhenTouched(_ =>
         {

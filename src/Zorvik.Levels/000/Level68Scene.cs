@@ -15,7 +15,7 @@ sealed class Level68Scene : LevelScene
         foreach (var (goods, x) in new[] { (Stock.Eggplant, -320), (Stock.Lemon, 0), (Stock.Broccoli, 320) })
         {
             var crate = shop.Group("goods", (x, -200), (250, 130)).Decoy(Sounds.Knock);
-            for (var i = -1; i <= 1; i++) crate.Picture(goods, (72 * i, 56), height: 100);
+            for (var i = -1; i <= 1; i++) crate.Picture(goods, (72 * i, 66), height: 100);
             crate.Picture(Drawn.Level68.Crate);
         }
         level.Solved.AddListener(() =>

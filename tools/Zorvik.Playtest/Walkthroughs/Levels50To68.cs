@@ -72,9 +72,12 @@ static partial class Walkthroughs
     {
         player.DragBy("left", (-300, 0));
         player.ExpectNoWin();
-        if (player.Session.Seed % 2 == 0) player.RightDragBy("left", (-100, 0));
+
+        // Either both fingers pull, or one only holds.
+        var bothPull = player.Session.Seed % 2 == 0;
+        if (bothPull) player.RightDragBy("left", (-100, 0));
         else player.Mark("left");
-        player.DragBy("right", (player.Session.Seed % 2 == 0 ? 100 : 200, 0));
+        player.DragBy("right", (bothPull ? 100 : 200, 0));
     }
 
     static void Spell(Player player, (string Wrong, string Right) latin, (string Wrong, string Right) cyrillic)
