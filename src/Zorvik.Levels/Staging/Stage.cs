@@ -30,4 +30,8 @@ public sealed class Stage(LevelFrame frame) : IHasNode
         window.Picture(place, corner + Area.Size / 2).Sized(Area.Size);
         return window;
     }
+
+    /// <summary>Fills the stage with a games table, seen from above.</summary>
+    public void Felt() => this.Box(Palette.Wood, Area.Centre, Area.Size, 48).Named("felt")
+        .Box(Palette.Leaf.Shade(0.15f), Vec.Zero, Area.Size - (40, 40), 30);
 }
