@@ -57,6 +57,10 @@ public static class Words
                     ?? Scenes.Canvas.Child("drag area", size: ScreenSize - Vec.One * (2 * DragMargin)),
             });
 
+        /// <summary>It follows the finger while its position stays between two corners: a rail, if they line up.</summary>
+        public T DraggableBetween(Vec min, Vec max) =>
+            thing.Draggable(within: thing.Node.Parent.Child("drag range", (min + max) / 2, max - min));
+
         /// <summary>A draggable thing slides back to where it began whenever it is let go.</summary>
         public T Homing(float seconds = 0.4f) =>
             thing.With(new DraggableItemResetter(thing.Node.Get<DraggableItem>()) { dur = seconds });
@@ -97,6 +101,9 @@ public static class Words
         /// <summary>For what the picture does, beyond the script, each time the thing appears.</summary>
         public T WhenShown(Action action) => thing.With(new Cue(action));
 
+        /// <summary>For a picture that follows the script's state: called after the script, in every frame.</summary>
+        public T EachFrame(Action action) => thing.With(new Follower(action));
+
         /// <summary>For what the picture does, beyond the script, each time a collider enters the thing's trigger.</summary>
         public T WhenTouched(Action<Collider> action)
         {
@@ -106,6 +113,11 @@ public static class Words
     }
 
     static Rect Share(Node node, float share) => Rect.Around(node.Rect.Centre, node.Size * share);
+
+    sealed class Follower(Action action) : Component
+    {
+        protected override void LateUpdate() => action();
+    }
 
     sealed class Cue(Action action) : Component
     {
