@@ -6,6 +6,8 @@ public sealed class Stage(LevelFrame frame) : IHasNode
     /// <summary>In the backdrops, where the ground begins and where feet stand on it.</summary>
     public const float Horizon = -390, Ground = -570;
 
+    const float TableEdge = -210;
+
     /// <summary>The room between the question and the bottom bar: x from -500 to 500, y from -690 to 490.</summary>
     public static readonly Rect Area = Rect.Around((0, -100), (1000, 1180));
 
@@ -34,4 +36,8 @@ public sealed class Stage(LevelFrame frame) : IHasNode
     /// <summary>Fills the stage with a games table, seen from above.</summary>
     public void Felt() => this.Box(Palette.Wood, Area.Centre, Area.Size, 48).Named("felt")
         .Box(Palette.Leaf.Shade(0.15f), Vec.Zero, Area.Size - (40, 40), 30);
+
+    /// <summary>A grown-up, seen from the waist up, behind the table of the table backdrop.</summary>
+    public Image BehindTable(Sprite person, float x) => Node.Child("behind the table", (0, TableEdge), Area.Size)
+        .Standing().With(new Mask()).Stand(person, x, -250, height: 900);
 }

@@ -1,0 +1,30 @@
+namespace Zorvik.Levels;
+
+/// <summary>The shovel, which turns the mound into a hole.</summary>
+sealed class Level69_shovel : Component
+{
+    public required Node hole, bump;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == "Player") bump.ReplaceWith(hole);
+    }
+}
+
+/// <summary>The bone, which cheers up the dog and the child.</summary>
+sealed class Level69_bone : Component
+{
+    public required Node dog, dog2, kid, kidSmile;
+
+    bool over;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != "Enemy" || over) return;
+        over = true;
+        this.Get<Image>().Enabled = false;
+        dog.ReplaceWith(dog2);
+        kid.ReplaceWith(kidSmile);
+        this.WaitAndDo(1, () => Effects.Success(Node.Parent.Parent).WinOnDestroyed());
+    }
+}
