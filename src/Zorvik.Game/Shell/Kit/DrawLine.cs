@@ -3,6 +3,9 @@ namespace Zorvik.Game.Shell.Kit;
 /// <summary>The one-stroke puzzle: walk every edge of a figure once, without lifting the finger.</summary>
 public sealed class DrawLine : LevelBase
 {
+    /// <summary>For the scene to show what the figure was.</summary>
+    public readonly Signal Solved = new();
+
     /// <summary>The rubber band from the last circle to the finger.</summary>
     public required Line _lineRenderer;
 
@@ -38,6 +41,7 @@ public sealed class DrawLine : LevelBase
         if (!_connections.All(edge => edge.isUsed)) return;
         _lineRenderer.Node.Active = _drawing = false;
         over = true;
+        Solved.Invoke();
         Win();
     }
 
