@@ -26,7 +26,11 @@ sealed class Level100Scene : LevelScene
         tools.Picture(Stock.Hammer, (260, -595), height: 180).Draggable().Homing().Rebuffed(egg, Sounds.Knock);
 
         Tween? fall = null;
-        egg.Get<DraggableItem>().DragStartedEvent.AddListener(() => fall?.Kill());
+        egg.Get<DraggableItem>().DragStartedEvent.AddListener(() =>
+        {
+            fall?.Kill();
+            egg.Node.BringToFront();
+        });
         egg.Get<DraggableItem>().DragEndedEvent.AddListener(Drop);
         opened.WhenShown(() =>
         {

@@ -17,7 +17,8 @@ sealed class Level101Scene : LevelScene
         var working = stage.Explanation("", (0, 400), (900, 150));
         working.Picture(Drawn.Prop.CarBlue, (-310, 0), height: 90);
         working.Picture(Stock.MotorScooter, (40, 8), height: 120).Mirrored();
-        foreach (var (text, x) in new[] { ("4  +", -120), ("2  =  6", 260) }) working.Label(text, (x, 0), 76, (280, 120));
+        working.Label("4  +", (-120, 0), 76, (280, 120));
+        working.Label("2  =  6", (260, 0), 76, (280, 120));
         stage.Add(new Level101(stage.Keypad())).Solved.AddListener(() => working.PopIn());
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorvik.Levels;
 
-/// <summary>Teased into hitting his own bridge, the troll drops into the gorge and makes a fine stepping stone.</summary>
+/// <summary>Teased into hitting his own bridge, the troll drops into the gorge and makes a stepping stone.</summary>
 sealed class Level296Scene : LevelScene
 {
     const float Deck = -315, TrollX = 130, Bank = -385;
@@ -30,6 +30,10 @@ sealed class Level296Scene : LevelScene
             if (troll.IsOn) Sounds.Roar.Play();
         });
         hero.OnTriggerExit2d.AddListener(_ => figure.Mood = Mood.Sly);
+        knight.EachFrame(() =>
+        {
+            if (figure.Mood == Mood.Scared && troll.Sprite == Drawn.Level296.TrollDown) figure.Mood = Mood.Dizzy;
+        });
         crack.WhenShown(Sounds.Crack.Play);
 
         falling.WhenShown(() =>

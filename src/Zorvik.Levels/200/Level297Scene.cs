@@ -34,26 +34,27 @@ sealed class Level297Scene : LevelScene
         sceneDrag.DragStartedEvent.AddListener(() =>
         {
             Image[] bystanders = [woman, grandma, officer];
-            if (Array.Find(bystanders, one => one.Node.WorldRect.Contains(Input.WorldPosition)) is not { } poked) return;
+            var poked = Array.Find(bystanders, one => one.Node.WorldRect.Contains(Input.WorldPosition));
+            if (poked is null) return;
             poked.Wiggle();
             (poked == officer ? Sounds.Nope : Sounds.Horn).Play();
         });
         angry.WhenShown(() =>
         {
-            woman.Sprite = Cast.Woman.Look(Mood.Laughing, Pose.Reach);
-            grandma.Sprite = Cast.Grandma.Look(Mood.Laughing, Pose.Reach);
+            woman.Sprite = Cast.Woman.Look(Mood.Laughing, Pose.Hold);
+            grandma.Sprite = Cast.Grandma.Look(Mood.Laughing, Pose.Hold);
         });
 
         stage.Voice(Sounds.Engine, loop: true);
         stage.Add(new Level297
         {
             hornSound = Sounds.Horn, wakeUpSound = Sounds.Yawn, sleepFX = snores, carYellow = yellow, carRed = red,
-            manSleeping = sleeper, manAwake = Cast.Man.Look(Mood.Surprised, Pose.Reach),
+            manSleeping = sleeper, manAwake = Cast.Man.Look(Mood.Surprised, Pose.Hold),
             angryManObjects = [sleeper, angry], btn = sleeper.Named("sleeper").Holdable(), sceneDrag = sceneDrag,
         });
     }
 
     static Image Seat(Node car, Person driver, Mood mood) =>
         car.Group("seat", (0, 100), (400, 420)).Standing().With(new Mask())
-            .Stand(driver.Look(mood, Pose.Reach), -10, -190, height: 540);
+            .Stand(driver.Look(mood, Pose.Hold), 10, -180, height: 540);
 }

@@ -15,8 +15,8 @@ sealed class Level298Scene : LevelScene
         var snores = stage.Picture(Drawn.Prop.Zzz, (385, 350), height: 190);
         var (left, right) = (Eye(owl, "left", -128), Eye(owl, "right", 128));
         stage.Group("belly", (0, -280), (560, 360)).Holdable().onPress.AddListener(Sounds.Snore.Play);
-        foreach (var (thing, x, sound) in new[] { (Stock.AlarmClock, -390, Sounds.Alarm), (Stock.Drum, 390, Sounds.Bang) })
-            stage.Stand(thing, x, -450, height: 170).Draggable().Homing().Rebuffed(owl, sound);
+        stage.Stand(Stock.AlarmClock, -390, -450, height: 170).Draggable().Homing().Rebuffed(owl, Sounds.Alarm);
+        stage.Stand(Stock.Drum, 390, -450, height: 170).Draggable().Homing().Rebuffed(owl, Sounds.Bang);
 
         var rules = stage.Group("rules", (0, -330)).Voice(Sounds.Snore, loop: true, autoPlay: true);
         var level = rules.Add(new Level298

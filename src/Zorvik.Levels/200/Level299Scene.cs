@@ -17,7 +17,7 @@ sealed class Level299Scene : LevelScene
         var coins = CoinSpots.Select(spot => stage.Picture(Stock.Coin, spot, height: 125).Trigger(1).Decoy(Sounds.Ding))
             .ToArray();
 
-        var carrot = stage.Picture(Drawn.Level299.Carrot, (200, -535)).DraggableBetween((-420, -610), (420, 300));
+        var carrot = stage.Picture(Drawn.Level299.Carrot, (200, -535)).DraggableBetween((-420, -610), (420, 285));
         carrot.Get<DraggableItem>().DragStartedEvent.AddListenerOnce(() =>
         {
             Sounds.Pop.Play();
@@ -40,7 +40,8 @@ sealed class Level299Scene : LevelScene
         });
         stage.Add(new Level299
         {
-            collectAudio = Sounds.Coins, jumpAudio = Sounds.Jump, rabbitSpeed = 620, carrot = carrot.Get<DraggableItem>(),
+            collectAudio = Sounds.Coins, jumpAudio = Sounds.Jump, rabbitSpeed = 620,
+            carrot = carrot.Get<DraggableItem>(),
             rabbit = rabbit.Add(new Body { GravityScale = 0, FixedRotation = true }),
         });
     }
