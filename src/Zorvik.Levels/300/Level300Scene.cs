@@ -1,0 +1,47 @@
+namespace Zorvik.Levels;
+
+/// <summary>The boy eats his lunch once it has been laid out on the plate as a boat.</summary>
+sealed class Level300Scene : LevelScene
+{
+    const float TableEdge = -210;
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Drawn.Backdrop.Table);
+        var seat = stage.Group("seat", (0, TableEdge), (600, 400)).Standing().With(new Mask());
+        seat.Group("boy", (0, -370)).Scaled(2).Add(new Figure(Cast.Boy)).Head.Hide();
+        stage.Picture(Drawn.Prop.ThoughtBubble, (335, 340), width: 310).Decoy(Sounds.Horn)
+            .Picture(Stock.Sailboat, (5, 28), height: 150);
+        var face = stage.Group("neck", (0, -115)).Picture(Cast.Boy.Head(Mood.Thinking), (0, 232), height: 480)
+            .Named("face").Trigger(0.6f).Decoy(Sounds.Grumble);
+        var plate = stage.Picture(Drawn.Level300.Plate, (0, -452)).Draggable().Trigger(round: true).MeetsOnly(face);
+        plate.Relay();
+
+        stage.Add(new Level300
+        {
+            items =
+            [
+                Food(Drawn.Level300.Orange, (-310, -520), served: (-112, 92)),
+                Food(Drawn.Level300.Carrot, (440, -460), served: (0, 40), turn: 170),
+                Food(Drawn.Level300.Cheese, (-410, -410), served: (84, 42), turn: 20),
+                Food(Drawn.Level300.Toast, (315, -430), served: (-72, 26), turn: -15),
+                Food(Stock.Strawberry, (-420, -600), served: (14, 156), height: 84),
+                Food(Drawn.Level300.Banana, (350, -280), served: (0, -72), turn: 172),
+                Food(Drawn.Level300.Berries, (350, -630), served: (0, -136), turn: 8),
+            ],
+            tray = plate, face = face, faceHappy = Cast.Boy.Head(Mood.Hungry),
+            mouthPlace = face.Group("mouth", (0, -105)), noAudio = Sounds.Nope, yesAudio = Sounds.Munch,
+            curve = Ease.Curve((0, 0), (0.25f, 1), (0.75f, -1), (1, 0)),
+        });
+
+        // Anywhere on the plate will do: each place's trigger lies over the plate's middle.
+        Node Food(Sprite sprite, Vec at, Vec served, float turn = 0, float? height = null)
+        {
+            var food = stage.Picture(sprite, at, height).Rotated(turn).Scaled(0.9f).Draggable().Trigger(0.6f);
+            food.Relay();
+            plate.Picture(sprite, served, height).Named(Level300.PlaceName(food))
+                .With(new Collider { Area = Rect.Around(-served, (240, 240)), IsRound = true }).Enabled = false;
+            return food;
+        }
+    }
+}
