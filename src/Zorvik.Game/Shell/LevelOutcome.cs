@@ -3,6 +3,9 @@ namespace Zorvik.Game.Shell;
 /// <summary>Sees to it that a loaded level is passed at most once, and that no failure reloads it during its win.</summary>
 public sealed class LevelOutcome : Component
 {
+    /// <summary>Raised when a win is promised, and again when its tick shows.</summary>
+    public readonly Signal Won = new();
+
     readonly List<Routine> winsToCome = [];
     readonly List<AutoDestroySelf> winsShowing = [];
     bool passed;
@@ -17,7 +20,11 @@ public sealed class LevelOutcome : Component
         if (!IsWon) Scenes.Load(Scenes.Name);
     }
 
-    internal void Expect(Routine win) => winsToCome.Add(win);
+    internal void Expect(Routine win)
+    {
+        winsToCome.Add(win);
+        Won.Invoke();
+    }
 
     internal void PassAfter(AutoDestroySelf effect)
     {
@@ -29,5 +36,6 @@ public sealed class LevelOutcome : Component
             passed = true;
             pass();
         });
+        Won.Invoke();
     }
 }

@@ -21,6 +21,9 @@ public sealed class Stage(LevelFrame frame) : IHasNode
 
     public T Add<T>(T component) where T : Component => Node.Add(component);
 
+    /// <summary>For what the picture does, once, as soon as the script has decided on the win.</summary>
+    public void WhenWon(Action action) => LevelOutcome.Current.Won.AddListenerOnce(action);
+
     /// <summary>
     /// Fills the stage with a place, or only the room over a pad, with the ground raised to match. What is put under
     /// the node returned is cut off at the frame, and is placed just as on the stage.
