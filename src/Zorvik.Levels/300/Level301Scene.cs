@@ -9,9 +9,10 @@ sealed class Level301Scene : LevelScene
         var scarecrow = farm.Stand(Drawn.Level301.Scarecrow, 0, -600).Decoy(Sounds.Creak);
         var brows = scarecrow.Picture(Drawn.Level301.Brows, (0, 728)).Hidden();
         var mouth = scarecrow.Picture(Drawn.Level301.Mouth, (0, 565)).Rotated(-8).With(new RotateableItem());
+        var fangs = mouth.Picture(Drawn.Level301.Fangs).Hidden();
         var chin = mouth.Group("chin", (0, -60), (30, 30)).Trigger(1);
 
-        Vec[] perches = [(-220, -142), (210, -142), (-340, -640), (170, -660), (370, -600)];
+        Vec[] perches = [(-245, -142), (240, -142), (-340, -640), (170, -660), (370, -600)];
         Image[] crows = [.. perches.Select(perch => farm.Stand(Drawn.Level301.Crow, perch.X, perch.Y))];
         foreach (var crow in crows)
         {
@@ -31,6 +32,7 @@ sealed class Level301Scene : LevelScene
             mouth.Get<RotateableItem>().Enabled = false;
             mouth.RotateTo(180, 0.2f);
             brows.PopIn();
+            fangs.PopIn();
             Sounds.Roar.Play();
             foreach (var crow in crows) Flee(crow);
             GameManager.WinGame(stage.Node, 1.4f);

@@ -5,8 +5,6 @@ sealed class Level304 : Component
 {
     static readonly int[] Answer = [1, 1, 2];
 
-    public readonly Signal Solved = new();
-
     public required Image[] btns;
     public required Sprite[] sprites;
 
@@ -26,7 +24,6 @@ sealed class Level304 : Component
         btn.Sprite = sprites[(Shown(btn) + 1) % sprites.Length];
         if (!btns.Select(Shown).SequenceEqual(Answer)) return;
         over = true;
-        Solved.Invoke();
         GameManager.WinGame(Node, 1);
     }
 }

@@ -10,7 +10,7 @@ sealed class Level304Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Meadow);
         Sprite[] heads = [Pets.Dog.Head(), Pets.Cat.Head(), Pets.Mouse.Head()];
         float[] columns = [-325, 0, 325];
-        var level = stage.Add(new Level304 { btns = [.. columns.Select(Guess)], sprites = heads });
+        stage.Add(new Level304 { btns = [.. columns.Select(Guess)], sprites = heads });
         Kennel(columns[0], Stock.Bone, Pets.Cat, Drawn.Level304.CatTail, Sounds.Meow);
         Kennel(columns[1], Stock.CheeseWedge, Pets.Cat, Drawn.Level304.CatTail, Sounds.Meow);
         Kennel(columns[2], Stock.Fish, Pets.Mouse, Drawn.Level304.MouseTail, Sounds.Squeak);
@@ -36,7 +36,7 @@ sealed class Level304Scene : LevelScene
                 tail.MoveY(Lawn + 220, 1.8f).Ease(Ease.Curve((0, 0), (0.15f, 1), (0.85f, 1), (1, 0)));
             });
             var pet = stage.Stand(lodger.Look(PetMood.Happy), x, Lawn - 20, height: 260).Hidden();
-            level.Solved.AddListener(() => pet.PopIn());
+            stage.WhenWon(() => pet.PopIn());
             var bowl = stage.Group("meal", (x, -610), (170, 130)).Decoy();
             bowl.Picture(food, (0, 22), height: 125);
             bowl.Picture(Drawn.Level304.Bowl, (0, -35));

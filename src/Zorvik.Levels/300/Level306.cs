@@ -5,8 +5,6 @@ sealed class Level306 : Component
 {
     const float LargeEnough = 1.5f;
 
-    public readonly Signal Solved = new();
-
     public required Node _6;
 
     bool over;
@@ -15,7 +13,6 @@ sealed class Level306 : Component
     {
         if (over || _6.Scale.X < LargeEnough) return;
         over = true;
-        Solved.Invoke();
         GameManager.WinGame(Node, 0);
     }
 }

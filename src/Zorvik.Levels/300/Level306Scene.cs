@@ -15,7 +15,8 @@ sealed class Level306Scene : LevelScene
         stage.Stand(Stock.Crab, -250, -660, height: 170).Draggable().Homing().Rebuffed(shark, Sounds.Grumble);
         stage.Picture(Stock.TropicalFish, (310, 330), height: 170).Draggable().Homing().Rebuffed(shark, Sounds.Yum);
 
-        stage.Add(new Level306 { _6 = puffer }).Solved.AddListener(() =>
+        stage.Add(new Level306 { _6 = puffer });
+        stage.WhenWon(() =>
         {
             puffer.Get<PinchableItem>().Enabled = false;
             puffer.Sprite = Drawn.Level306.PufferProud;

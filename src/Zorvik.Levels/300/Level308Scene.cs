@@ -9,14 +9,14 @@ sealed class Level308Scene : LevelScene
 
     static readonly Person Magician = Cast.Man with
     {
-        Clothes = Clothes.Suit, Top = Palette.Coral, Hat = Hat.TopHat, Whiskers = Whiskers.Moustache,
+        Clothes = Clothes.Suit, Top = Palette.Sun, Hat = Hat.TopHat, Whiskers = Whiskers.Moustache,
     };
 
     protected override void Build(Stage stage)
     {
         var theatre = stage.Backdrop(Drawn.Backdrop.Stage);
         var magician = theatre.Stand(Magician.Look(), 0, -520, height: 860).Named("magician").Decoy(Sounds.Giggle);
-        foreach (var spot in new Vec[] { (-70, -585), (0, -585), (70, -585), (-35, -528), (35, -528) })
+        foreach (var spot in new Vec[] { (-135, -565), (-20, -572), (110, -560), (-80, -598), (50, -598) })
             theatre.Picture(Drawn.Level308.Ball, spot, height: 68);
 
         // At this scale the table's whole journey fits on the screen.
@@ -42,11 +42,14 @@ sealed class Level308Scene : LevelScene
         // Once the balls are in plain sight, the table rolls the rest of the way.
         table.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
-            if (MathF.Abs(table.Node.X) < 400 || !animator.Enabled) return;
-            animator.Enabled = false;
-            magician.Sprite = Magician.Look(Mood.Sweating, Pose.Shrug);
+            if (MathF.Abs(table.Node.X) < 400 || Tweens.IsTweening(table.Node)) return;
             Sounds.Slide.Play();
             table.MoveX(MathF.CopySign(650, table.Node.X), 0.3f);
+        });
+        stage.WhenWon(() =>
+        {
+            animator.Enabled = false;
+            magician.Sprite = Magician.Look(Mood.Sweating, Pose.Shrug);
         });
     }
 

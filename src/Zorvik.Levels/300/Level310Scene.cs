@@ -1,6 +1,6 @@
 namespace Zorvik.Levels;
 
-/// <summary>Rocket, comet and saucer are all slower than the light of the lamp.</summary>
+/// <summary>Rocket, comet and satellite are all slower than the light of the lamp.</summary>
 sealed class Level310Scene : LevelScene
 {
     protected override void Build(Stage stage)
@@ -8,20 +8,23 @@ sealed class Level310Scene : LevelScene
         var space = stage.Backdrop(Drawn.Backdrop.Space);
         space.Stand(Drawn.Level310.Moon, 0, Stage.Area.Min.Y);
         var light = space.Picture(Drawn.Level310.Light, (-262, -408)).Pivoted((0, 0.5f)).Rotated(50);
+        light.PressArea = new((0, -110), (light.Node.Width, 220));
         space.Stand(Drawn.Level310.Lamp, -300, -600).Decoy(Sounds.Knock);
         space.Stand(Stock.RacingCar, 230, -620, height: 280).Decoy(Sounds.Engine);
-        space.Picture(Stock.FlyingSaucer, (340, -190), height: 230).Decoy(Sounds.Zap);
-        space.Picture(Stock.Comet, (350, 350), height: 220).Decoy(Sounds.Whoosh);
-        var rocket = space.Group("flight", (-370, -60));
+        space.Picture(Stock.Satellite, (330, -190), height: 230).Decoy(Sounds.Static);
+        space.Picture(Stock.Comet, (-20, 370), height: 220).Decoy(Sounds.Whoosh);
+        var rocket = space.Group("flight", (-380, -130));
         rocket.Picture(Stock.Rocket, height: 240).Decoy(Sounds.Zoom);
         var speed = stage.Explanation(Stage.Text("custom1"), (0, 370));
 
-        var btn = light.Holdable();
-        btn.onPress.AddListenerOnce(() =>
+        stage.Add(new Level310
         {
-            light.ScaleX(2.2f, 0.2f);
+            btn = light.Holdable(), rocket = rocket, rocketTargetPos = space.Group("far end", (-250, 330)),
+        });
+        stage.WhenWon(() =>
+        {
+            light.ColorTo(Palette.Sun, 0.2f);
             speed.PopIn();
         });
-        stage.Add(new Level310 { btn = btn, rocket = rocket, rocketTargetPos = space.Group("far end", (-60, 340)) });
     }
 }

@@ -16,9 +16,9 @@ sealed class Level311Scene : LevelScene
         Node[] hairs = [head.Picture(Drawn.Level311.LongHair, (0, 30)), head.Picture(Drawn.Level311.Bunches, (0, 140)).Hidden()];
         foreach (var hair in hairs) hair.SiblingIndex = 0;
 
-        Potion(stage, Drawn.Level311.GoldPotion, -250, Stock.BabyBottle).Tagged("Object2");
+        Potion(stage, Drawn.Level311.GoldPotion, -210, Stock.BabyBottle).Tagged("Object2");
         Potion(stage, Drawn.Level311.PinkPotion, 0, Stock.Fly).Tagged("Object");
-        Potion(stage, Drawn.Level311.GreenPotion, 250, Stock.CutOfMeat).Tagged("Object3");
+        Potion(stage, Drawn.Level311.GreenPotion, 210, Stock.CutOfMeat).Tagged("Object3");
         stage.Add(new Level311
         {
             _triggerEmitters = [knight.Mouth, king.Mouth, princess.Mouth],
@@ -29,8 +29,8 @@ sealed class Level311Scene : LevelScene
 
     static Image Potion(Stage stage, Sprite bottle, float x, Sprite food)
     {
-        var potion = stage.Picture(bottle, (x, -575)).Draggable().Homing().Trigger(0.4f);
-        potion.Oval(Color.White, (0, -32), (112, 112)).Picture(food, height: 88);
+        var potion = stage.Picture(bottle, (x, -560)).Scaled(1.12f).Draggable().Homing().Trigger(0.4f);
+        potion.Oval(Palette.Sky.Lighten(0.55f), (0, -32), (108, 108)).Picture(food, height: 90);
         return potion;
     }
 

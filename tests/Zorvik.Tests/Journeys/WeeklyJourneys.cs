@@ -8,6 +8,23 @@ public class WeeklyJourneys : MenuJourney
     static string FirstKey => $"weekly {First + 1}";
 
     [Fact]
+    public void TheFirstFourLevelsOpenInTurnAndEachPays()
+    {
+        Begin("StartScreen");
+        Tap("weekly");
+        foreach (var (index, level) in new[] { 299, 306, 307, 308 }.Index())
+        {
+            Tap($"weekly {index + 2}");
+            Assert.Equal("WeeklyLevels", Scenes.Name);
+            Tap($"weekly {index + 1}");
+            Assert.Equal($"Level{level}", Scenes.Name);
+            Win();
+            ExpectCoins(Purse + (index + 1) * WeeklyManager.reward);
+            Tap("next");
+        }
+    }
+
+    [Fact]
     public void OnlyTheFirstWinPays()
     {
         OpenList(weeksAhead: 0);
