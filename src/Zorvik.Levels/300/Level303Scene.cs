@@ -39,7 +39,8 @@ sealed class Level303Scene : LevelScene
         {
             window = sash, windowOpenAudio = Sounds.Slide, windowCloseAudio = Sounds.Thud,
             flies = [.. flies.Select(fly => fly.Node.Parent)], flyAudio = Sounds.Buzz, flyFallAudio = Sounds.Fall,
-            room = chill, roomColdColor = Frost.WithAlpha(0.5f), meter = meter, meterLow = Drawn.Level303.ThermometerLow,
+            room = chill, roomColdColor = Frost.WithAlpha(0.5f),
+            meter = meter, meterLow = Drawn.Level303.ThermometerLow,
             tableRect = stage.Group("over the table", (-400, -240), (620, 270)).Pivoted(Vec.Zero),
             floorRect = stage.Group("floor", (-400, -650), (620, 60)).Pivoted(Vec.Zero),
         });

@@ -18,14 +18,16 @@ sealed class Level307Scene : LevelScene
         var hay = stage.Picture(Drawn.Level307.Hay, Muzzle).Draggable().Trigger(0.6f).MeetsOnly(cannon);
         hay.Get<DraggableItem>().DragStartedEvent.AddListener(() => Tweens.Kill(hay.Node));
         hay.Get<DraggableItem>().DragEndedEvent.AddListener(() => Settle(hay));
-        var cat = stage.Stand(Pets.Cat.Look(), -110, -670, height: 240).Draggable().Homing().Trigger(0.5f).MeetsOnly(mouth);
+        var cat = stage.Stand(Pets.Cat.Look(), -110, -670, height: 240)
+            .Draggable().Homing().Trigger(0.5f).MeetsOnly(mouth);
 
         var zap1 = stage.Picture(Drawn.Level307.Bolt, (365, -45), height: 690).Rotated(3).Hidden();
         var zap2 = stage.Picture(Drawn.Level307.Bolt, (410, -45), height: 690).Mirrored().Rotated(10).Hidden();
         var still = stage.Picture(Drawn.Level307.Cloud, (320, CloudY)).Named("cloud1").Solid(0.8f).Decoy(Sounds.Static);
         var cloud = stage.Picture(Drawn.Level307.Cloud, (Level307.CloudHomeX, CloudY)).Solid(0.8f).MeetsOnly(still)
             .Draggable(DraggableItem.DragType.Horizontal).Relay();
-        var sparks = stage.Group("sparks", (190, CloudY)).Add(new Particles(Drawn.Prop.Sparkle) { Life = 0.5f, Size = 60 });
+        var sparks = stage.Group("sparks", (190, CloudY))
+            .Add(new Particles(Drawn.Prop.Sparkle) { Life = 0.5f, Size = 60 });
         cloud.OnCollisionEnter2d.AddListener(_ =>
         {
             sparks.Emit(10);

@@ -13,7 +13,8 @@ sealed class Level311Scene : LevelScene
         var king = Wisher(stage, "king", Cast.King with { HairColor = HairColors.Grey }, 0, Cast.Baby.Head(), Baby);
         var princess = Wisher(stage, "princess", Cast.Princess, 325, Stock.Frog, Frog);
         var head = princess.Heads[0].Parent;
-        Node[] hairs = [head.Picture(Drawn.Level311.LongHair, (0, 30)), head.Picture(Drawn.Level311.Bunches, (0, 140)).Hidden()];
+        Node[] hairs =
+            [head.Picture(Drawn.Level311.LongHair, (0, 30)), head.Picture(Drawn.Level311.Bunches, (0, 140)).Hidden()];
         foreach (var hair in hairs) hair.SiblingIndex = 0;
 
         Potion(stage, Drawn.Level311.GoldPotion, -210, Stock.BabyBottle).Tagged("Object2");
@@ -23,13 +24,14 @@ sealed class Level311Scene : LevelScene
         {
             _triggerEmitters = [knight.Mouth, king.Mouth, princess.Mouth],
             _potionPourings = [knight.Pouring, king.Pouring, princess.Pouring],
-            _knightHeads = knight.Heads, _kingHeads = king.Heads, _princessHeads = princess.Heads, _princessHairs = hairs,
+            _knightHeads = knight.Heads, _kingHeads = king.Heads, _princessHeads = princess.Heads,
+            _princessHairs = hairs,
         });
     }
 
     static Image Potion(Stage stage, Sprite bottle, float x, Sprite food)
     {
-        var potion = stage.Picture(bottle, (x, -560)).Scaled(1.12f).Draggable().Homing().Trigger(0.4f);
+        var potion = stage.Picture(bottle, (x, -560)).Scaled(1.12f).Draggable().Homing().Trigger(0.3f);
         potion.Oval(Palette.Sky.Lighten(0.55f), (0, -32), (108, 108)).Picture(food, height: 90);
         return potion;
     }
@@ -42,8 +44,10 @@ sealed class Level311Scene : LevelScene
         var heads = Heads(figure, person with { Hat = Hat.None });
         heads[rightPotion].WhenShown(() => figure.Pose = Pose.Cheer);
 
-        var pouring = stage.Picture(Drawn.Level311.PinkPotion, (x + 68, -40), height: 150).Named("pouring").Rotated(80).Hidden();
-        var mouth = stage.Group($"{name}'s mouth", (x, -60), (170, 290)).Trigger(1).Relay();
+        var pouring = stage.Picture(Drawn.Level311.PinkPotion, (x + 68, -40), height: 150)
+            .Named("pouring").Rotated(80).Hidden();
+        // Only the face drinks, so that a potion can be carried past one of them to the next.
+        var mouth = stage.Group($"{name}'s mouth", (x, 10), (150, 180)).Trigger(1).Relay();
         mouth.OnTriggerEnter2d.AddListener(potion => pouring.Sprite = potion.Get<Image>().Sprite);
         pouring.WhenShown(() =>
         {
