@@ -72,6 +72,13 @@ public static class Words
         public T Solid(float share = 1, bool round = false) =>
             thing.With(new Collider { Area = Share(thing.Node, share), IsRound = round, IsTrigger = false });
 
+        /// <summary>It takes presses on that share of its width only, for figures whose frames overlap.</summary>
+        public T PressedWithin(float share)
+        {
+            thing.Node.Get<Graphic>().PressArea = Rect.Around(thing.Node.Rect.Centre, thing.Node.Size * (share, 1));
+            return thing;
+        }
+
         /// <summary>Its collider ignores all but these.</summary>
         public T MeetsOnly(params IHasNode[] others)
         {

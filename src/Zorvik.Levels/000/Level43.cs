@@ -1,0 +1,23 @@
+namespace Zorvik.Levels;
+
+/// <summary>A shake breaks the glass over the button.</summary>
+sealed class Level43 : Component
+{
+    public required Image b;
+    public required Sprite broke;
+    public required Button btn;
+
+    bool shaked;
+
+    protected override void Start() => this.Get<ShakeDetector>().onShake.AddListener(Shake);
+
+    void Shake()
+    {
+        if (shaked) return;
+        shaked = true;
+        this.Get<AudioSource>().Play();
+        b.Sprite = broke;
+        btn.Show();
+        this.RightAnswer(btn);
+    }
+}

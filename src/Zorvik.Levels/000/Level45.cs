@@ -1,0 +1,16 @@
+namespace Zorvik.Levels;
+
+/// <summary>The red cloth, which the bull charges as soon as he sees it.</summary>
+sealed class Level45_red(Node bull) : Component
+{
+    bool over;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (over) return;
+        over = true;
+        this.Get<AudioSource>().Play();
+        bull.MoveToWorld(Node.WorldPosition, 0.75f)
+            .OnComplete(() => Effects.Success(Node.Parent, at: this).WinOnDestroyed());
+    }
+}
