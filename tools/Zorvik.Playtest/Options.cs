@@ -15,7 +15,7 @@ sealed class Options
             else if (argument == "--seed" && int.TryParse(Value(), out var seed)) Seed = seed;
             else if (argument == "--seconds" && int.TryParse(Value(), out var seconds) && seconds > 0) Seconds = seconds;
             else if (argument == "--lang" && Enum.TryParse<Strings.Language>(Value(), true, out var code) && Enum.IsDefined(code))
-                Language = code;
+                (Language, HasLanguage) = (code, true);
             else if (argument.StartsWith("--")) throw new UsageException($"can't make sense of {argument}");
             else Words.Add(argument);
 
@@ -29,4 +29,5 @@ sealed class Options
     public int Seed { get; } = 1;
     public int Seconds { get; } = 20;
     public Strings.Language Language { get; }
+    public bool HasLanguage { get; }
 }

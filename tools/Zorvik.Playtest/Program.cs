@@ -9,6 +9,7 @@ static class Program
           solve [SCENE...] [--lang xx] [--seed N] [--out DIR]    play walkthroughs; --out writes film strips
           play SCENE --out FILE [--lang xx] STEP...        try a level by hand; prints won, failed or open
           monkey [SCENE...] [--seconds N] [--seed N]       do anything at random, and see that the game holds
+          texts [--lang xx] [--out DIR]                    proofread every language, or one; --out writes sheets
         Steps, in pixels of the picture:
         {Steps.Help}
         """;
@@ -23,8 +24,9 @@ static class Program
                 ("shot", { Words: [_, ..], Out: { } folder } options) => Shot(options, folder),
                 ("solve", var options) => Solve(options),
                 ("play", { Words: [_, ..], Out: { } file } options) => Play(options, file),
-                ("monkey", var options) => Report(options.Words is [] ? Session.SceneNames() : options.Words,
+                ("monkey", var options) => Report<string>(options.Words is [] ? Session.SceneNames() : options.Words,
                     scene => Monkey.Run(scene, options.Seconds, options.Seed, options.Language)),
+                ("texts", var options) => Texts(options),
                 _ => throw new UsageException("that is not a whole command"),
             };
         }
@@ -55,8 +57,15 @@ static class Program
         return 0;
     }
 
-    static int Solve(Options options) => Report(options.Words is [] ? Solver.Levels(options.Language) : options.Words, scene =>
+    static int Solve(Options options) => Report<string>(options.Words is [] ? Solver.Levels(options.Language) : options.Words, scene =>
         Solver.Solve(scene, options.Seed, options.Language, options.Out is null ? null : Path.Combine(options.Out, $"{scene}.png")));
+
+    static int Texts(Options options) =>
+        Report(options.HasLanguage ? [options.Language] : TextCheck.Languages, language =>
+        {
+            if (TextCheck.Faults(language, options.Out) is [_, ..] faults)
+                throw new PlaytestException(string.Concat(faults.Select(fault => $"\n  {fault}")));
+        });
 
     static int Play(Options options, string file)
     {
@@ -73,23 +82,23 @@ static class Program
         return 0;
     }
 
-    static int Report(IReadOnlyList<string> scenes, Action<string> trial)
+    static int Report<T>(IReadOnlyList<T> subjects, Action<T> trial)
     {
         var failed = 0;
-        foreach (var scene in scenes)
+        foreach (var subject in subjects)
         {
             try
             {
-                trial(scene);
-                Console.WriteLine($"{scene} ok");
+                trial(subject);
+                Console.WriteLine($"{subject} ok");
             }
             catch (PlaytestException error)
             {
                 failed++;
-                Console.WriteLine($"{scene} FAILED: {error.Message}");
+                Console.WriteLine($"{subject} FAILED: {error.Message}");
             }
         }
-        Console.WriteLine($"{scenes.Count - failed} passed, {failed} failed");
+        Console.WriteLine($"{subjects.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 }

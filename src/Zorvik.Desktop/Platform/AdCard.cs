@@ -13,10 +13,12 @@ sealed record Tip(string Key, Sprite Picture, Color Color)
         new("ad_tip_rest", Stock.BeachWithUmbrella, Palette.Leaf),
     ];
 
+    public static int Count => all.Length;
+
     public string Text => Strings.cur[Key];
 
     /// <summary>Chosen by the clock, which leaves the puzzles' dice alone.</summary>
-    public static Tip Pick() => all[Clock.Frame % all.Length];
+    public static Tip Pick() => all[Clock.Frame % Count];
 }
 
 /// <summary>The full-screen advertisement: a tip, a countdown and a way out. The game is paused behind it.</summary>

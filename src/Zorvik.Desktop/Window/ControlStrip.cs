@@ -28,6 +28,8 @@ sealed class ControlStrip(Handset phone)
 
     public bool ShowsTip => Lit is not null && held is null;
 
+    public IEnumerable<Caption> Captions => controls.SelectMany(control => new[] { control.Caption, control.Tip });
+
     int? Lit => pressed ?? pointedAt;
 
     /// <summary>Follows the pointer; null when it is not there for the strip.</summary>
@@ -74,15 +76,13 @@ sealed class ControlStrip(Handset phone)
                 Sprite.Box(28).Paint(canvas, SKRect.Create(6, top + 4, Width - 12, Pitch - 8), glow);
             }
             control.Icon.Paint(canvas, Around(new(Width / 2, top + IconDrop), control.Icon.Size), Color.White);
-            new Caption(Strings.cur[$"strip_{control.Name}"], 28, (Width - 14, 72))
-                .Paint(canvas, new(Width / 2, top + CaptionDrop), Palette.Ink.Lighten(0.82f));
-            if (i == Lit && ShowsTip) PaintTip(canvas, Strings.cur[$"strip_{control.Name}_tip"], top + Pitch / 2);
+            control.Caption.Paint(canvas, new(Width / 2, top + CaptionDrop), Palette.Ink.Lighten(0.82f));
+            if (i == Lit && ShowsTip) PaintTip(canvas, control.Tip, top + Pitch / 2);
         }
     }
 
-    static void PaintTip(SKCanvas canvas, string text, float y)
+    static void PaintTip(SKCanvas canvas, Caption tip, float y)
     {
-        var tip = new Caption(text, 38, (720, 400));
         var size = tip.Size + Vec.One * (2 * TipPadding);
         var centre = new SKPoint(-size.X / 2 - TipPadding / 2, y);
         Sprite.Box(TipPadding).Paint(canvas, Around(centre, size), Palette.Ink.Lighten(0.1f));
@@ -100,5 +100,9 @@ sealed class ControlStrip(Handset phone)
     }
 
     /// <summary>A control with no key is only there to be explained.</summary>
-    sealed record Control(string Name, Sprite Icon, PhoneKey? Key);
+    sealed record Control(string Name, Sprite Icon, PhoneKey? Key)
+    {
+        public Caption Caption => new(Strings.cur[$"strip_{Name}"], 28, (Width - 14, 72));
+        public Caption Tip => new(Strings.cur[$"strip_{Name}_tip"], 38, (720, 400));
+    }
 }
