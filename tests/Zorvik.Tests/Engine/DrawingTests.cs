@@ -25,6 +25,19 @@ public class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void KoreanWrapsBetweenWordsAndItsJoinsTakeNoRoom()
+    {
+        const string word = "가나다라마";
+        var one = Canvas.Label(word).TextSize.X;
+        Assert.Equal(5 * Canvas.Label("가").TextSize.X, one, 2f);
+
+        var label = Canvas.Label($"{word} {word}", box: (one * 1.6f, 400));
+        label.Align = Align.Left;
+        Assert.True(label.Fits);
+        Assert.Equal(one, label.TextSize.X, 2f);
+    }
+
+    [Fact]
     public void TextShrinksToFitButNoFurtherThanIsReadable()
     {
         var label = Canvas.Label("Extraordinary", size: 100, box: (400, 400));
