@@ -14,6 +14,11 @@ sealed class TextLayout : Paintable
 
     const float LineSpacing = 0.95f, ShrinkStep = 0.94f;
 
+    /// <summary>
+    /// The Arabic font claims a line of 2.1 em, room for marks stacked on marks; its letters and vowel signs take 1.5.
+    /// </summary>
+    const float ArabicLineSpacing = 0.72f;
+
     static readonly FontChooser Chooser = new();
     static readonly TextBlock Block = new() { FontMapper = Chooser, EllipsisEnabled = false };
     static readonly SKPaint Ink = new() { IsAntialias = true };
@@ -82,15 +87,14 @@ sealed class TextLayout : Paintable
             Align.Right => TextAlignment.Right,
             _ => TextAlignment.Center,
         };
-        Block.BaseDirection = Request.Text.AsSpan().ContainsAnyInRange('\u0621', '\u064A')
-            ? TextDirection.RTL
-            : TextDirection.LTR;
+        var isArabic = Request.Text.AsSpan().ContainsAnyInRange('\u0621', '\u064A');
+        Block.BaseDirection = isArabic ? TextDirection.RTL : TextDirection.LTR;
         foreach (var span in spans)
         {
             Block.AddText(span.Sprite is null ? span.Text : SpriteGap, new SpanStyle(span)
             {
                 FontSize = FontSize * span.Scale * (span.Sprite is null ? 1 : 1.15f),
-                LineHeight = LineSpacing,
+                LineHeight = isArabic ? ArabicLineSpacing : LineSpacing,
                 Underline = UnderlineStyle.None,
             });
         }

@@ -24,6 +24,15 @@ public class DrawingTests : WorldTest
         Assert.Equal([null, left, right], new[] { -450, -60, 60 }.Select(x => label.LinkAt(Middle + (x, 300))));
     }
 
+    [Theory, InlineData("New"), InlineData("جديد")]
+    public void ALineFitsABadgeInAnyScript(string word)
+    {
+        var label = Canvas.Label(word, size: 38, box: (160, 64));
+        Assert.True(label.Fits);
+        Assert.InRange(label.TextSize.Y, 45, 64);
+        Assert.Equal(2 * label.TextSize.Y, Canvas.Label($"{word}\n{word}", size: 38, box: (160, 200)).TextSize.Y, 1f);
+    }
+
     [Fact]
     public void TextShrinksToFitButNoFurtherThanIsReadable()
     {
