@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -18,6 +19,8 @@ sealed class TextLayout : Paintable
     /// The Arabic font claims a line of 2.1 em, room for marks stacked on marks; its letters and vowel signs take 1.5.
     /// </summary>
     const float ArabicLineSpacing = 0.72f;
+
+    static readonly Regex ArabicRun = new(@"(\p{IsArabic}+)");
 
     static readonly FontChooser Chooser = new();
     static readonly TextBlock Block = new() { FontMapper = Chooser, EllipsisEnabled = false };
@@ -87,14 +90,17 @@ sealed class TextLayout : Paintable
             Align.Right => TextAlignment.Right,
             _ => TextAlignment.Center,
         };
-        var isArabic = Request.Text.AsSpan().ContainsAnyInRange('\u0621', '\u064A');
-        Block.BaseDirection = isArabic ? TextDirection.RTL : TextDirection.LTR;
+        Block.BaseDirection = Request.Text.AsSpan().ContainsAnyInRange('\u0621', '\u064A')
+            ? TextDirection.RTL
+            : TextDirection.LTR;
         foreach (var span in spans)
+        foreach (var piece in span.Sprite is null ? ArabicRun.Split(span.Text) : [SpriteGap])
         {
-            Block.AddText(span.Sprite is null ? span.Text : SpriteGap, new SpanStyle(span)
+            if (piece == "") continue;
+            Block.AddText(piece, new SpanStyle(span)
             {
                 FontSize = FontSize * span.Scale * (span.Sprite is null ? 1 : 1.15f),
-                LineHeight = isArabic ? ArabicLineSpacing : LineSpacing,
+                LineHeight = ArabicRun.IsMatch(piece) ? ArabicLineSpacing : LineSpacing,
                 Underline = UnderlineStyle.None,
             });
         }

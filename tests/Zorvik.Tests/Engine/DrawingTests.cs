@@ -24,13 +24,17 @@ public class DrawingTests : WorldTest
         Assert.Equal([null, left, right], new[] { -450, -60, 60 }.Select(x => label.LinkAt(Middle + (x, 300))));
     }
 
-    [Theory, InlineData("New"), InlineData("جديد")]
-    public void ALineFitsABadgeInAnyScript(string word)
+    [Fact]
+    public void EachLineIsAsTallAsItsOwnScriptNeeds()
     {
-        var label = Canvas.Label(word, size: 38, box: (160, 64));
-        Assert.True(label.Fits);
-        Assert.InRange(label.TextSize.Y, 45, 64);
-        Assert.Equal(2 * label.TextSize.Y, Canvas.Label($"{word}\n{word}", size: 38, box: (160, 200)).TextSize.Y, 1f);
+        var (latin, arabic) = (Height("New"), Height("جديد"));
+        Assert.InRange(latin, 45, 64);
+        Assert.InRange(arabic, latin, 64);
+        Assert.True(Canvas.Label("جديد", size: 38, box: (160, 64)).Fits);
+        Assert.Equal(2 * arabic, Height("جديد\nجديد"), 1f);
+        Assert.Equal(arabic + latin, Height("جديد\nZorvik 2"), 1f);
+
+        static float Height(string text) => Canvas.Label(text, size: 38, box: (400, 400)).TextSize.Y;
     }
 
     [Fact]
