@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -15,6 +16,13 @@ sealed class TextLayout : Paintable
     const char WordJoiner = '\u2060';
 
     const float LineSpacing = 0.95f, ShrinkStep = 0.94f;
+
+    /// <summary>
+    /// The Arabic font claims a line of 2.1 em, room for marks stacked on marks; its letters and vowel signs take 1.5.
+    /// </summary>
+    const float ArabicLineSpacing = 0.72f;
+
+    static readonly Regex ArabicRun = new(@"(\p{IsArabic}+)");
 
     static readonly FontChooser Chooser = new();
     static readonly TextBlock Block = new() { FontMapper = Chooser, EllipsisEnabled = false };
@@ -88,11 +96,13 @@ sealed class TextLayout : Paintable
             ? TextDirection.RTL
             : TextDirection.LTR;
         foreach (var span in spans)
+        foreach (var piece in span.Sprite is null ? ArabicRun.Split(span.Text) : [SpriteGap])
         {
-            Block.AddText(span.Sprite is null ? KeepHangulWordsWhole(span.Text) : SpriteGap, new SpanStyle(span)
+            if (piece == "") continue;
+            Block.AddText(span.Sprite is null ? KeepHangulWordsWhole(piece) : piece, new SpanStyle(span)
             {
                 FontSize = FontSize * span.Scale * (span.Sprite is null ? 1 : 1.15f),
-                LineHeight = LineSpacing,
+                LineHeight = ArabicRun.IsMatch(piece) ? ArabicLineSpacing : LineSpacing,
                 Underline = UnderlineStyle.None,
             });
         }

@@ -38,6 +38,19 @@ public class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void EachLineIsAsTallAsItsOwnScriptNeeds()
+    {
+        var (latin, arabic) = (Height("New"), Height("جديد"));
+        Assert.InRange(latin, 45, 64);
+        Assert.InRange(arabic, latin, 64);
+        Assert.True(Canvas.Label("جديد", size: 38, box: (160, 64)).Fits);
+        Assert.Equal(2 * arabic, Height("جديد\nجديد"), 1f);
+        Assert.Equal(arabic + latin, Height("جديد\nZorvik 2"), 1f);
+
+        static float Height(string text) => Canvas.Label(text, size: 38, box: (400, 400)).TextSize.Y;
+    }
+
+    [Fact]
     public void TextShrinksToFitButNoFurtherThanIsReadable()
     {
         var label = Canvas.Label("Extraordinary", size: 100, box: (400, 400));
