@@ -35,6 +35,11 @@ static class ArtCache
         return link.Value.Image;
     }
 
+    public static void Clear()
+    {
+        while (byLastUse.First is { } oldest) Evict(oldest.Value);
+    }
+
     static SKImage Rasterise(SvgSprite sprite, SKSizeI size)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));

@@ -36,6 +36,9 @@ public abstract class Sprite(string name, Vec size) : Paintable
         <rect width="4" height="4" rx="1" fill="#123456" opacity=".5"/><circle r="2" fill="#fff"/></g></svg>
         """).Dispose();
 
+    /// <summary>Lets go of every picture rasterised so far; each is made again when it is next shown.</summary>
+    public static void ForgetRasters() => ArtCache.Clear();
+
     /// <summary>This picture as a nine-slice: a rim of that many native units keeps its size.</summary>
     public Sprite Sliced(float border) => new NineSlice(this, border);
 

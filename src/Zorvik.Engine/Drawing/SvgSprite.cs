@@ -9,7 +9,8 @@ sealed class SvgSprite(string name, string svg) : Sprite(name, ViewBoxSize(svg))
 {
     static readonly SKPaint Tint = new();
 
-    SKSvg Parsed => field ??= SKSvg.CreateFromSvg(svg);
+    /// <summary>The drawing's paths, recorded when first needed. The parsed document is let go: it weighs far more.</summary>
+    SKPicture Picture => field ??= Record(svg, Name);
 
     public override void Paint(SKCanvas canvas, SKRect area, Color tint)
     {
@@ -33,11 +34,20 @@ sealed class SvgSprite(string name, string svg) : Sprite(name, ViewBoxSize(svg))
     /// <summary>Paints the paths themselves. It changes the canvas's matrix and clip.</summary>
     public void Trace(SKCanvas canvas, SKRect area, SKPaint? paint = null)
     {
-        var picture = Parsed.Picture ?? throw new ContentException(Name, "is not a picture");
+        var picture = Picture;
         canvas.ClipRect(area);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture, paint);
+    }
+
+    static SKPicture Record(string svg, string name)
+    {
+        using var parsed = SKSvg.CreateFromSvg(svg);
+        var picture = parsed.Picture ?? throw new ContentException(name, "is not a picture");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     static SKPaint? PaintFor(Color tint)
