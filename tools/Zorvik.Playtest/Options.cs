@@ -12,6 +12,8 @@ sealed class Options
         {
             if (argument == "--sheet") Sheet = true;
             else if (argument == "--out") Out = Value();
+            else if (argument == "--game") Game = Value();
+            else if (argument == "--rounds" && int.TryParse(Value(), out var rounds) && rounds >= 0) Rounds = rounds;
             else if (argument == "--seed" && int.TryParse(Value(), out var seed)) Seed = seed;
             else if (argument == "--seconds" && int.TryParse(Value(), out var seconds) && seconds > 0) Seconds = seconds;
             else if (argument == "--lang" && Enum.TryParse<Strings.Language>(Value(), true, out var code) && Enum.IsDefined(code))
@@ -25,6 +27,11 @@ sealed class Options
 
     public List<string> Words { get; } = [];
     public string? Out { get; }
+
+    /// <summary>The folder of a published build.</summary>
+    public string? Game { get; }
+
+    public int Rounds { get; } = 5;
     public bool Sheet { get; }
     public int Seed { get; } = 1;
     public int Seconds { get; } = 20;

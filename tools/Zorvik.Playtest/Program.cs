@@ -10,6 +10,7 @@ static class Program
           play SCENE --out FILE [--lang xx] STEP...        try a level by hand; prints won, failed or open
           monkey [SCENE...] [--seconds N] [--seed N]       do anything at random, and see that the game holds
           texts [--lang xx] [--out DIR]                    proofread every language, or one; --out writes sheets
+          bench [--game DIR] [--rounds N] [--seed N]       time launch, scenes and frames; DIR is a published build
         Steps, in pixels of the picture:
         {Steps.Help}
         """;
@@ -27,6 +28,7 @@ static class Program
                 ("monkey", var options) => Report<string>(options.Words is [] ? Session.SceneNames() : options.Words,
                     scene => Monkey.Run(scene, options.Seconds, options.Seed, options.Language)),
                 ("texts", var options) => Texts(options),
+                ("bench", var options) => Bench.Run(options),
                 _ => throw new UsageException("that is not a whole command"),
             };
         }

@@ -25,6 +25,9 @@ public sealed class Session : IAppWindow, IDisposable
         Step();
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -90,6 +93,7 @@ public sealed class Session : IAppWindow, IDisposable
     /// <summary>Runs a frame. An exception in any of its callbacks fails the playtest.</summary>
     public void Step()
     {
+        Stepping?.Invoke();
         game.Step();
         Now += TimeSpan.FromSeconds(GameClock.Step);
         if (error is not null) throw new PlaytestException($"exception: {error}");
