@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Notification = OrvelStudio.OrvelLibs.Notifications.NotificationManager.Notification;
 
 namespace Zorvik.Desktop.Platform;
@@ -24,7 +25,7 @@ public sealed class LocalNotifications : Component, INotifications
         file.Use(path =>
         {
             if (!File.Exists(path)) return;
-            try { schedule = JsonSerializer.Deserialize<List<Notification>>(File.ReadAllText(path)) ?? []; }
+            try { schedule = JsonSerializer.Deserialize(File.ReadAllText(path), ScheduleJson.Default.ListNotification) ?? []; }
             catch (JsonException) { unsaved = true; }
         });
     }
@@ -102,8 +103,12 @@ public sealed class LocalNotifications : Component, INotifications
         unsaved = false;
         file.Use(path =>
         {
-            File.WriteAllText(path + ".new", JsonSerializer.Serialize(schedule));
+            File.WriteAllText(path + ".new", JsonSerializer.Serialize(schedule, ScheduleJson.Default.ListNotification));
             File.Move(path + ".new", path, overwrite: true);
         });
     }
 }
+
+/// <summary>The schedule's file format, worked out when the game is built rather than at each launch.</summary>
+[JsonSerializable(typeof(List<Notification>))]
+sealed partial class ScheduleJson : JsonSerializerContext;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorvik.Engine.Scenes;
 
 /// <summary>The recipe of a scene. The class "ShopScene" is the scene "Shop".</summary>
@@ -8,6 +10,8 @@ public abstract class Scene
 }
 
 /// <summary>Finds scenes by name in the namespaces of the given classes, so that no list of them is kept.</summary>
+/// <remarks>The published game keeps every type of the assemblies that hold scenes, for this.</remarks>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The scenes' assemblies are kept whole.")]
 public sealed class SceneCatalog(params Type[] neighbours)
 {
     const string Suffix = "Scene";

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorvik.Engine.Scenes;
 
 /// <summary>Holds the open scene and swaps it for another between frames.</summary>
@@ -37,6 +39,7 @@ public sealed class SceneLoader(SceneCatalog catalog)
     public SceneLoad? Load(string name, bool held = false) =>
         catalog.Find(name) is { } recipe ? pending = new(name, recipe) { IsHeld = held } : null;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "Scenes are found in assemblies kept whole.")]
     internal void SwitchIfDue()
     {
         if (pending is not { IsHeld: false } load || World.IsPaused) return;

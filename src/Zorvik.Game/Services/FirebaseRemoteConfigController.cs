@@ -86,7 +86,7 @@ public static class FirebaseRemoteConfigController
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)?
+            return JsonSerializer.Deserialize(json, ServiceJson.Default.DictionaryStringJsonElement)?
                 .Where(member => member.Value.ValueKind != JsonValueKind.Null)
                 .ToDictionary(member => member.Key, member => member.Value.ToString());
         }

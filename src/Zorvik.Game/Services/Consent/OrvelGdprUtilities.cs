@@ -50,6 +50,6 @@ public static class OrvelGdprUtilities
         };
 
         internal static async Task<IPInfo> From(string address) =>
-            JsonSerializer.Deserialize<IPInfo>(await Outside.Current.Web.Get(address)) ?? throw new JsonException();
+            JsonSerializer.Deserialize(await Outside.Current.Web.Get(address), ServiceJson.Default.IPInfo) ?? throw new JsonException();
     }
 }
