@@ -28,13 +28,14 @@ public sealed partial class GameManager
             Scenes.Load("StartScreen");
             return;
         }
+        var variant = $"Level{currentLevelLocal}_{Strings.curLang}";
+        // A level that this build lacks is refused, and isn't logged as started.
+        if (Scenes.Load(Scenes.CanLoad(variant) ? variant : $"Level{currentLevelLocal}") is null) return;
         if (currentLevel <= LastPosition)
         {
             LogFirebaseEvent($"c_StartLevel_{currentLevel:D3}");
             _levelStartTime = (currentLevel, Clock.Time);
         }
-        var variant = $"Level{currentLevelLocal}_{Strings.curLang}";
-        Scenes.Load(Scenes.CanLoad(variant) ? variant : $"Level{currentLevelLocal}");
     }
 
     public void OpenNextLevel() => OpenLevel(currentLevel + 1);
