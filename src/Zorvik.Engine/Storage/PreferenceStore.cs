@@ -42,18 +42,19 @@ public sealed class PreferenceStore
     {
         if (changedAt is null || path is null) return;
         changedAt = null;
+        var draft = path + ".new";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var draft = path + ".new";
             Write(draft);
             if (File.Exists(path)) File.Replace(draft, path, BackupPath);
             else File.Move(draft, path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // What is unsaved is tried again with the next save, but not every second.
+            // What is unsaved is tried again with the next save, but not every second. A full disk keeps no half draft.
             (HasFailed, changedAt) = (true, double.PositiveInfinity);
+            Forget(draft);
         }
     }
 
@@ -111,6 +112,12 @@ public sealed class PreferenceStore
             SetAside(file);
             return false;
         }
+    }
+
+    static void Forget(string file)
+    {
+        try { File.Delete(file); }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 
     void SetAside(string file)
