@@ -26,9 +26,11 @@ public sealed class Monkey
     static bool IsInPopup => IsPaused || Popup.AnyHoldsBackKey
         || HitTest.NodeAt(ScreenSize / 2) is { } middle && !middle.IsUnder(Scenes.Root);
 
-    public static void Run(string scene, float seconds, int seed, Strings.Language language = Strings.Language.EN)
+    /// <param name="stored">What the game finds in its preferences at launch.</param>
+    public static void Run(string scene, float seconds, int seed, Strings.Language language = Strings.Language.EN,
+        Dictionary<string, object>? stored = null)
     {
-        using var session = Session.At(scene, seed, language);
+        using var session = Session.At(scene, seed, language, stored);
         var (monkey, home) = (new Monkey(session), Scenes.Name);
         for (var lastHome = 0.0; Clock.RealTime < seconds; monkey.Act())
         {
