@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -12,7 +13,16 @@ sealed class TextLayout : Paintable
     /// <summary>Holds the place of an inline sprite: a mark of no direction that every font has.</summary>
     const string SpriteGap = "@";
 
+    const char WordJoiner = '\u2060';
+
     const float LineSpacing = 0.95f, ShrinkStep = 0.94f;
+
+    /// <summary>
+    /// The Arabic font claims a line of 2.1 em, room for marks stacked on marks; its letters and vowel signs take 1.5.
+    /// </summary>
+    const float ArabicLineSpacing = 0.72f;
+
+    static readonly Regex ArabicRun = new(@"(\p{IsArabic}+)");
 
     static readonly FontChooser Chooser = new();
     static readonly TextBlock Block = new() { FontMapper = Chooser, EllipsisEnabled = false };
@@ -86,11 +96,13 @@ sealed class TextLayout : Paintable
             ? TextDirection.RTL
             : TextDirection.LTR;
         foreach (var span in spans)
+        foreach (var piece in span.Sprite is null ? ArabicRun.Split(span.Text) : [SpriteGap])
         {
-            Block.AddText(span.Sprite is null ? span.Text : SpriteGap, new SpanStyle(span)
+            if (piece == "") continue;
+            Block.AddText(span.Sprite is null ? KeepHangulWordsWhole(piece) : piece, new SpanStyle(span)
             {
                 FontSize = FontSize * span.Scale * (span.Sprite is null ? 1 : 1.15f),
-                LineHeight = LineSpacing,
+                LineHeight = ArabicRun.IsMatch(piece) ? ArabicLineSpacing : LineSpacing,
                 Underline = UnderlineStyle.None,
             });
         }
@@ -113,10 +125,28 @@ sealed class TextLayout : Paintable
     {
         return Block.Lines.Skip(1).Any(line => IsInWord(line.Start - 1) && IsInWord(line.Start));
 
-        // Scripts from Chinese on may break between any two characters.
+        // Chinese and Japanese may break between any two characters; Korean breaks between words, as Latin does.
         static bool IsInWord(int index) => index < Block.Length
-            && Block.CodePoints[index] is < 0x2E80 and var code && char.IsLetterOrDigit((char)code);
+            && Block.CodePoints[index] is var code && (code < 0x2E80 || IsHangul(code)) && char.IsLetterOrDigit((char)code);
     }
+
+    /// <summary>
+    /// The line breaker would break Korean between any two syllables. A word joiner between them, which draws nothing,
+    /// leaves it only the spaces.
+    /// </summary>
+    static string KeepHangulWordsWhole(string text)
+    {
+        if (!text.AsSpan().ContainsAnyInRange('\uAC00', '\uD7A3')) return text;
+        var joined = new System.Text.StringBuilder(text.Length * 2);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (i > 0 && IsHangul(text[i - 1]) && IsHangul(text[i])) joined.Append(WordJoiner);
+            joined.Append(text[i]);
+        }
+        return joined.ToString();
+    }
+
+    static bool IsHangul(int code) => code is >= 0xAC00 and <= 0xD7A3 or >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F;
 
     static SKTextBlob? Glyphs(FontRun run, SKPoint corner)
     {

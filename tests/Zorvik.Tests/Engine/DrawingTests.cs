@@ -25,6 +25,32 @@ public class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void KoreanWrapsBetweenWordsAndItsJoinsTakeNoRoom()
+    {
+        const string word = "가나다라마";
+        var one = Canvas.Label(word).TextSize.X;
+        Assert.Equal(5 * Canvas.Label("가").TextSize.X, one, 2f);
+
+        var label = Canvas.Label($"{word} {word}", box: (one * 1.6f, 400));
+        label.Align = Align.Left;
+        Assert.True(label.Fits);
+        Assert.Equal(one, label.TextSize.X, 2f);
+    }
+
+    [Fact]
+    public void EachLineIsAsTallAsItsOwnScriptNeeds()
+    {
+        var (latin, arabic) = (Height("New"), Height("جديد"));
+        Assert.InRange(latin, 45, 64);
+        Assert.InRange(arabic, latin, 64);
+        Assert.True(Canvas.Label("جديد", size: 38, box: (160, 64)).Fits);
+        Assert.Equal(2 * arabic, Height("جديد\nجديد"), 1f);
+        Assert.Equal(arabic + latin, Height("جديد\nZorvik 2"), 1f);
+
+        static float Height(string text) => Canvas.Label(text, size: 38, box: (400, 400)).TextSize.Y;
+    }
+
+    [Fact]
     public void TextShrinksToFitButNoFurtherThanIsReadable()
     {
         var label = Canvas.Label("Extraordinary", size: 100, box: (400, 400));

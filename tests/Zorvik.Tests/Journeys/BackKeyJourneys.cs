@@ -2,6 +2,9 @@ namespace Zorvik.Tests.Journeys;
 
 public class BackKeyJourneys : MenuJourney
 {
+    public BackKeyJourneys() { }
+    protected BackKeyJourneys(Strings.Language language) : base(language) { }
+
     [Theory]
     [InlineData("Levels", 2), InlineData("Settings", 2), InlineData("Shop", 2), InlineData("NextLevel", 2)]
     [InlineData("BonusScreen", 2), InlineData("WheelScreen", 2), InlineData("WeeklyLevels", 2)]

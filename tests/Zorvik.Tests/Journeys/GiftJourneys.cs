@@ -2,6 +2,9 @@ namespace Zorvik.Tests.Journeys;
 
 public class GiftJourneys : CoinJourney
 {
+    public GiftJourneys() { }
+    protected GiftJourneys(Strings.Language language) : base(language) { }
+
     const string Daily = "DailyGiftPanel", Welcome = "NotificationBulbGiftPanel";
 
     [Theory]

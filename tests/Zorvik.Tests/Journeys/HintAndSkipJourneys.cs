@@ -2,6 +2,9 @@ namespace Zorvik.Tests.Journeys;
 
 public class HintAndSkipJourneys : CoinJourney
 {
+    public HintAndSkipJourneys() { }
+    protected HintAndSkipJourneys(Strings.Language language) : base(language) { }
+
     [Fact]
     public void AHintIsPaidForOnceEvenAcrossARestart()
     {

@@ -3,6 +3,9 @@ namespace Zorvik.Tests.Journeys;
 /// <summary>The steps that journeys through the menus share.</summary>
 public abstract class MenuJourney : CoinJourney
 {
+    protected MenuJourney() { }
+    protected MenuJourney(Strings.Language language) : base(language) { }
+
     protected static string LevelAt(int position) => $"Level{Strings.Levels[position]}";
 
     /// <summary>Launches the game as a player who has come as far as that position, and plays on from there.</summary>

@@ -2,6 +2,9 @@ namespace Zorvik.Tests.Journeys;
 
 public class PrizeJourneys : CoinJourney
 {
+    public PrizeJourneys() { }
+    protected PrizeJourneys(Strings.Language language) : base(language) { }
+
     [Fact]
     public void APackPaysWhatItShowsAndOnlyTheFirstShowsFifty()
     {

@@ -2,6 +2,9 @@ namespace Zorvik.Tests.Journeys;
 
 public class ProgressJourneys : MenuJourney
 {
+    public ProgressJourneys() { }
+    protected ProgressJourneys(Strings.Language language) : base(language) { }
+
     static int RatePosition => FirebaseRemoteConfigController.GetRateAfterLevel();
 
     [Fact]

@@ -4,6 +4,9 @@ namespace Zorvik.Tests.Journeys;
 
 public class SettingsJourneys : MenuJourney
 {
+    public SettingsJourneys() { }
+    protected SettingsJourneys(Strings.Language language) : base(language) { }
+
     static bool[] Switches =>
         [AudioManager.instance.SoundOn, AudioManager.instance.MusicOn, SettingsPanel.IsNotificationsOn];
 

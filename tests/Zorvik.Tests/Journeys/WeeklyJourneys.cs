@@ -2,6 +2,9 @@ namespace Zorvik.Tests.Journeys;
 
 public class WeeklyJourneys : MenuJourney
 {
+    public WeeklyJourneys() { }
+    protected WeeklyJourneys(Strings.Language language) : base(language) { }
+
     /// <summary>The first index of the list that can be played.</summary>
     static int First => Enumerable.Range(0, WeeklyManager.weeklyPuzzles.Count).First(WeeklyManager.CanOpen);
 

@@ -64,10 +64,8 @@ public sealed class GdprScript : Component
         LogSoon("c_open_consent");
     }
 
-    static string Description(LinkSettings links) => Strings.curLang == Strings.Language.AR
-        ? $"بالمتابعة، فإنك توافق على {ConsentTexts.Link(links.TermsOfUse, "شروط الاستخدام")} "
-            + $"وتؤكد أنك قرأت {ConsentTexts.Link(links.PrivacyPolicy, "سياسة الخصوصية")}."
-        : Strings.Format("gdpr_consent_text", links.TermsOfUse, links.PrivacyPolicy);
+    static string Description(LinkSettings links) =>
+        Strings.Format("gdpr_consent_text", links.TermsOfUse, links.PrivacyPolicy);
 
     void LogSoon(string name) =>
         this.WaitAndDoRealtime(EventDelay, () => Outside.Current.Analytics.LogEvent(name + ipCountryCode));
