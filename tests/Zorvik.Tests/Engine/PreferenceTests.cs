@@ -17,7 +17,8 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Theory, InlineData("", 1), InlineData("{\"coins\": 9", 1), InlineData("\0\u0001\u00FF", 1), InlineData("[9]", 1)]
-    [InlineData("{\"coins\": 9, \"huge\": 1e40, \"list\": []}", 9)]
+    [InlineData("{\"coins\": 9, \"huge\": 1e40, \"list\": []}", 9), InlineData("{\"coins\": 9, \"name\": \"Zo", 9)]
+    [InlineData("{\"coins\": 9} and more", 9), InlineData("{\"coins\": 9.5, \"name\": true}", 1)]
     public void ADamagedFileIsSetAsideAndWhatIsReadableIsKept(string damaged, int coins)
     {
         Open(folder);
