@@ -37,6 +37,8 @@ public sealed class Monkey
             if (Scenes.Name == home) lastHome = Clock.RealTime;
             if (Clock.RealTime < lastHome + RoamSeconds) continue;
             monkey.LeavePopups();
+            // Another language may order the levels without this one.
+            if (Strings.curLang != language) Strings.curLang = language;
             session.Open(scene);
             lastHome = Clock.RealTime;
         }
