@@ -1,20 +1,18 @@
 namespace Zorvik.Levels;
 
 /// <summary>The cat meows until this reaches it and knocks it out.</summary>
-sealed class Level14_Curiousity : Component
+sealed class Level14_Curiousity : FirstContact
 {
     public required AudioClip miyav, die;
     public required Sprite deadCat;
     public required Node panel;
 
-    bool over;
-
     protected override void Start() => StartRoutine(Meow());
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override bool Counts(Collider other) => other.Tag == "Player";
+
+    protected override void OnFirstContact(Collider other)
     {
-        if (over || other.Tag != "Player") return;
-        over = true;
         die.Play();
         this.Get<DraggableItem>().Enabled = false;
         var cat = other.Get<Image>();
@@ -25,7 +23,7 @@ sealed class Level14_Curiousity : Component
 
     IEnumerable<float> Meow()
     {
-        while (!over)
+        while (!touched)
         {
             miyav.Play();
             yield return 5;
