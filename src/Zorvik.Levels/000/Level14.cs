@@ -7,7 +7,7 @@ sealed class Level14_Curiousity : FirstContact
     public required Sprite deadCat;
     public required Node panel;
 
-    protected override void Start() => StartRoutine(Meow());
+    protected override void Start() => StartRoutine(Routine.Every(5, miyav.Play, until: () => touched));
 
     protected override bool Counts(Collider other) => other.Tag == "Player";
 
@@ -19,14 +19,5 @@ sealed class Level14_Curiousity : FirstContact
         cat.Sprite = deadCat;
         cat.SetNativeSize();
         Effects.Success(panel).WinOnDestroyed();
-    }
-
-    IEnumerable<float> Meow()
-    {
-        while (!touched)
-        {
-            miyav.Play();
-            yield return 5;
-        }
     }
 }
