@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Zorvik.Desktop.Platform;
 using Zorvik.Desktop.Window;
 
 namespace Zorvik.Desktop;
@@ -26,10 +27,15 @@ static class Program
 
     static int Play(string dataFolder)
     {
+        dataFolder = Path.GetFullPath(dataFolder);
+        using var sole = FolderLock.Take(dataFolder);
+        if (sole is null)
+            return Say(Console.Error, $"zorvik: the game is open already on {dataFolder}; close that one first", exitCode: 1);
+
         using var closing = new CancellationTokenSource();
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        var host = new Host { DataFolder = Path.GetFullPath(dataFolder), Culture = CultureInfo.CurrentUICulture };
+        var host = new Host { DataFolder = dataFolder, Culture = CultureInfo.CurrentUICulture };
         try
         {
             GameWindow.Run(host, closing.Token);

@@ -26,15 +26,19 @@ public sealed class Monkey
     static bool IsInPopup => IsPaused || Popup.AnyHoldsBackKey
         || HitTest.NodeAt(ScreenSize / 2) is { } middle && !middle.IsUnder(Scenes.Root);
 
-    public static void Run(string scene, float seconds, int seed, Strings.Language language = Strings.Language.EN)
+    /// <param name="stored">What the game finds in its preferences at launch.</param>
+    public static void Run(string scene, float seconds, int seed, Strings.Language language = Strings.Language.EN,
+        Dictionary<string, object>? stored = null)
     {
-        using var session = Session.At(scene, seed, language);
+        using var session = Session.At(scene, seed, language, stored);
         var (monkey, home) = (new Monkey(session), Scenes.Name);
         for (var lastHome = 0.0; Clock.RealTime < seconds; monkey.Act())
         {
             if (Scenes.Name == home) lastHome = Clock.RealTime;
             if (Clock.RealTime < lastHome + RoamSeconds) continue;
             monkey.LeavePopups();
+            // Another language may order the levels without this one.
+            if (Strings.curLang != language) Strings.curLang = language;
             session.Open(scene);
             lastHome = Clock.RealTime;
         }
@@ -43,6 +47,8 @@ public sealed class Monkey
 
     void Act()
     {
+        // The game may have sent itself to the background, and a player would bring it back.
+        session.Restore();
         switch (dice.Next(100))
         {
             case < 45: Click(Target()); break;
@@ -53,7 +59,8 @@ public sealed class Monkey
             case < 86: player.Key(PhoneKey.Back); break;
             case < 94: Press(dice.Pick(Enum.GetValues<PhoneKey>()[1..])); break;
             case < 96: Handset.LetGo(); break;
-            case < 98: Minimise(); break;
+            case < 97: Minimise(); break;
+            case < 98: Resize(); break;
             default: player.Wait(dice.Range(1, 3)); break;
         }
         player.Wait(dice.Range(0, 0.2f));
@@ -94,6 +101,14 @@ public sealed class Monkey
         session.Restore();
     }
 
+    /// <summary>The window goes tiny or very wide, in mid-drag as likely as not, and mostly comes back.</summary>
+    void Resize()
+    {
+        Handset.Room = dice.Next(4) switch { 0 => (2, 3), 1 => (4000, 180), 2 => (180, 3000), _ => ScreenSize / 2 };
+        player.Wait(dice.Range(0, 0.5f));
+        if (dice.Next(3) > 0) Handset.Room = ScreenSize / 2;
+    }
+
     /// <summary>Mostly a piece of the puzzle, since the bars would soon lead away from it.</summary>
     Vec Target() => dice.Next(10) switch
     {
@@ -114,19 +129,29 @@ public sealed class Monkey
     void LeavePopups()
     {
         Handset.LetGo();
+        session.Restore();
         for (var deadline = Clock.RealTime + EscapeSeconds; IsInPopup; player.Wait(0.5f))
         {
-            if (Clock.RealTime > deadline) throw new PlaytestException($"a pop-up in {Scenes.Name} can't be left");
+            if (Clock.RealTime > deadline) throw new PlaytestException($"a pop-up in {Scenes.Name} can't be left: {Blocker}");
             player.Key(PhoneKey.Back);
             if (IsInPopup) Click(Spot<Button>());
         }
     }
 
+    /// <summary>What keeps the player in a pop-up.</summary>
+    static string Blocker => IsPaused ? "the game stays paused"
+        : Popup.AnyHoldsBackKey ? "an open pop-up holds the back key"
+        : $"\"{string.Join('/', Ancestry(HitTest.NodeAt(ScreenSize / 2)))}\" covers the middle";
+
+    static IEnumerable<Node> Ancestry(Node? node) => node is null ? [] : Ancestry(node.Parent).Append(node);
+
     void Check()
     {
         if (session.Passes > passesAtLoad + 1) throw new PlaytestException($"{Scenes.Name} was passed twice");
         if (GameManager.instance.coins < 0) throw new PlaytestException($"the coins went negative in {Scenes.Name}");
-        CheckPoses(Scenes.Root);
+        foreach (var root in (Node[])[Scenes.Root, Scenes.Persistent, Scenes.Overlay]) CheckPoses(root);
+        if (Input.Touches.FirstOrDefault(touch => !float.IsFinite(touch.Position.X + touch.Position.Y)) is { } lost)
+            throw new PlaytestException($"finger {lost.Id} in {Scenes.Name} is at a position that is not a number");
 
         static void CheckPoses(Node node)
         {

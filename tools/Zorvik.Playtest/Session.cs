@@ -53,9 +53,13 @@ public sealed class Session : IAppWindow, IDisposable
     public List<(string Title, string Text)> Notified { get; } = [];
 
     /// <summary>A game that has asked its one-time questions already, opened on a scene the way a player gets there.</summary>
-    public static Session At(string scene, int seed = 1, Strings.Language language = Strings.Language.EN)
+    /// <param name="stored">More that it finds stored, or other answers to those questions.</param>
+    public static Session At(string scene, int seed = 1, Strings.Language language = Strings.Language.EN,
+        Dictionary<string, object>? stored = null)
     {
-        var session = new Session(seed, language, new() { ["notification_permission_requested"] = 1 });
+        var found = new Dictionary<string, object> { ["notification_permission_requested"] = 1 };
+        foreach (var (key, value) in stored ?? []) found[key] = value;
+        var session = new Session(seed, language, found);
         try { session.Open(scene); }
         catch
         {

@@ -9,6 +9,12 @@ sealed class Fingers
     /// <summary>The most that a finger moves in a frame, so that it skips no trigger.</summary>
     const float TopSpeed = 150;
 
+    /// <summary>
+    /// How far a finger goes past the screen. The mouse may be much further off, most of all in a tiny window, and a
+    /// finger that had to crawl all that way would lift long after its button did.
+    /// </summary>
+    static readonly Rect Reach = ScreenRect.Grow(ScreenSize.X / 2);
+
     const float ClickSlack = 24, DotSize = 84;
     const float PinchSpan = 200, PinchPerNotch = 1.15f, PinchSpeed = 30, PinchRestSeconds = 0.4f;
     const int MaxExtras = 8, PinchId = MaxExtras + 1;
@@ -23,11 +29,12 @@ sealed class Fingers
     /// <summary>The first finger is down only to make a pinch, not because the button is.</summary>
     bool firstIsPinching;
 
-    public void MoveMouse(Vec to) => mouse = to;
-    public void Button(bool second, bool down, Vec at) => buttons.Enqueue((second, down, mouse = at));
+    public void MoveMouse(Vec to) => mouse = Reach.Clamp(to);
+    public void Button(bool second, bool down, Vec at) => buttons.Enqueue((second, down, mouse = Reach.Clamp(at)));
 
     public void Pinch(float notches, Vec at)
     {
+        at = Reach.Clamp(at);
         if (pinching is null)
         {
             LiftExtras();

@@ -76,11 +76,16 @@ public sealed class LocalNotifications : Component, INotifications
         schedule.Clear();
     }
 
+    /// <summary>After a long sleep of the computer, what fell due meanwhile is told once, not in a burst.</summary>
     protected override void Update()
     {
         var now = Clock.Now;
+        var latest = -1;
+        for (var index = 0; index < schedule.Count; index++)
+            if (schedule[index].FireTime <= now && (latest < 0 || schedule[index].FireTime > schedule[latest].FireTime))
+                latest = index;
         for (var index = schedule.Count - 1; index >= 0; index--)
-            if (schedule[index].FireTime <= now) Fire(index, now);
+            if (schedule[index].FireTime <= now) Fire(index, now, tell: index == latest);
         if (unsaved) Save();
     }
 
@@ -89,10 +94,10 @@ public sealed class LocalNotifications : Component, INotifications
         if (unsaved) Save();
     }
 
-    void Fire(int index, DateTime now)
+    void Fire(int index, DateTime now, bool tell)
     {
         var due = schedule[index];
-        if (window.IsMinimised && Permission == PermissionStatus.Allowed) window.Notify(due.Title, due.Text);
+        if (tell && window.IsMinimised && Permission == PermissionStatus.Allowed) window.Notify(due.Title, due.Text);
         if (due.RepeatInterval is not { Ticks: > 0 } period) schedule.RemoveAt(index);
         else schedule[index] = due with { FireTime = due.FireTime + period * Math.Floor((now - due.FireTime) / period + 1) };
         unsaved = true;

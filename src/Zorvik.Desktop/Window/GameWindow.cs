@@ -11,11 +11,6 @@ namespace Zorvik.Desktop.Window;
 sealed unsafe class GameWindow : IAppWindow
 {
     public const string Title = "Zorvik";
-    const ulong FrameNanoseconds = 1_000_000_000 / 60;
-
-    /// <summary>A slow picture is made up for by this many frames at most; the rest of a stall is forgotten.</summary>
-    const ulong MaxFramesAtOnce = 3;
-
     /// <summary>A minimised game still gets the odd frame, for its reminders.</summary>
     const int MinimisedFrameMilliseconds = 250;
 
@@ -25,9 +20,9 @@ sealed unsafe class GameWindow : IAppWindow
     readonly DesktopGame game;
     readonly Desk desk;
     readonly Controls controls;
+    readonly FramePacer pacer = new();
     Speaker? speaker;
     ContentException? brokenContent;
-    ulong nextFrame;
     bool isClosed, isExposed;
 
     GameWindow(Host host, Surface surface)
@@ -129,18 +124,21 @@ sealed unsafe class GameWindow : IAppWindow
         SDL_SetWindowMinimumSize(surface.Window, (int)Desk.NaturalSize.X / 8, (int)Desk.NaturalSize.Y / 8);
         SDL_ShowWindow(surface.Window);
         Draw();
+        pacer.Restart(SDL_GetTicksNS());
     }
 
     /// <summary>Sleeps until a frame is due, and tells how many are.</summary>
     ulong AwaitFrames()
     {
         var now = SDL_GetTicksNS();
-        if (IsMinimised) SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
-        else if (now < nextFrame) SDL_DelayNS(nextFrame - now);
-
-        var due = now < nextFrame ? 1 : 1 + (now - nextFrame) / FrameNanoseconds;
-        nextFrame = IsMinimised ? now : nextFrame + due * FrameNanoseconds;
-        return IsMinimised ? 1 : Math.Min(due, MaxFramesAtOnce);
+        if (IsMinimised)
+        {
+            SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
+            pacer.Restart(now);
+            return 1;
+        }
+        if (pacer.Wait(now) is > 0 and var sleep) SDL_DelayNS(sleep);
+        return pacer.Due(now);
     }
 
     void Handle(in SDL_Event e)

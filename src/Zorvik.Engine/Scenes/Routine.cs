@@ -20,6 +20,16 @@ public sealed class Routine
         action();
     }
 
+    /// <summary>Acts at once and then after every interval, until it is told that the time for it is over.</summary>
+    public static IEnumerable<float> Every(float seconds, Action action, Func<bool> until)
+    {
+        while (!until())
+        {
+            action();
+            yield return seconds;
+        }
+    }
+
     public void Stop() => IsDone = true;
 
     internal void Tick()

@@ -19,8 +19,12 @@ public sealed class PreferenceStore
     {
         if (folder is null) return;
         path = Path.Combine(folder, FileName);
-        if (!Read(path) && Read(BackupPath)) changedAt = 0;
+        // What a damaged file lacks is taken from the copy before it, and the whole is soon saved afresh.
+        var found = Read(path);
+        if (found != Found.Whole && (Read(BackupPath) != Found.Nothing || found == Found.Part)) changedAt = 0;
     }
+
+    enum Found { Nothing, Part, Whole }
 
     /// <summary>True once a save has failed. The game plays on from memory.</summary>
     public bool HasFailed { get; private set; }
@@ -42,18 +46,19 @@ public sealed class PreferenceStore
     {
         if (changedAt is null || path is null) return;
         changedAt = null;
+        var draft = path + ".new";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var draft = path + ".new";
             Write(draft);
             if (File.Exists(path)) File.Replace(draft, path, BackupPath);
             else File.Move(draft, path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // What is unsaved is tried again with the next save, but not every second.
+            // What is unsaved is tried again with the next save, but not every second. A full disk keeps no half draft.
             (HasFailed, changedAt) = (true, double.PositiveInfinity);
+            Forget(draft);
         }
     }
 
@@ -85,32 +90,61 @@ public sealed class PreferenceStore
         stream.Flush(flushToDisk: true);
     }
 
-    /// <summary>Takes what can be read from a file; false if nothing can. A damaged file is set aside.</summary>
-    bool Read(string file)
+    /// <summary>
+    /// Takes what can be read from a file, up to where it is cut short, and keeps what was taken already. A damaged file
+    /// is set aside.
+    /// </summary>
+    Found Read(string file)
     {
-        if (!File.Exists(file)) return false;
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(file); }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException) { return Found.Nothing; }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SetAside(file);
+            return Found.Nothing;
+        }
+        var (members, whole) = Members(bytes);
+        foreach (var (key, value) in members) values.TryAdd(key, value);
+        if (whole) return Found.Whole;
+        SetAside(file);
+        return members is [] ? Found.Nothing : Found.Part;
+    }
+
+    /// <summary>The members of an object that are whole and of a kind that is kept, and whether that was all of it.</summary>
+    static (List<(string Key, object Value)>, bool Whole) Members(byte[] bytes)
+    {
+        var (members, whole) = (new List<(string, object)>(), true);
+        var json = new Utf8JsonReader(bytes.AsSpan(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
+        (string Key, object? Value)? last = null;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(file));
-            var whole = true;
-            foreach (var member in json.RootElement.EnumerateObject())
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject) return (members, false);
+            while (json.Read())
             {
-                if (member.Value.ValueKind == JsonValueKind.String) values[member.Name] = member.Value.GetString()!;
-                else if (member.Value is { ValueKind: JsonValueKind.Number } number && number.TryGetInt32(out var value))
-                    values[member.Name] = value;
-                else whole = false;
+                // A value is whole once what comes after it can be read: a number may have been cut short.
+                if (last is (var done, { } value)) members.Add((done, value));
+                if (json.TokenType == JsonTokenType.EndObject) return (members, whole && !json.Read());
+                var key = json.GetString()!;
+                json.Read();
+                last = (key, json.TokenType switch
+                {
+                    JsonTokenType.String => json.GetString(),
+                    JsonTokenType.Number when json.TryGetInt32(out var number) => number,
+                    _ => null,
+                });
+                if (last.Value.Value is null) whole = false;
+                json.Skip();
             }
-            if (whole) return true;
-            SetAside(file);
-            changedAt = 0;
-            return true;
         }
-        catch (Exception error)
-            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
-        {
-            SetAside(file);
-            return false;
-        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException) { }
+        return (members, false);
+    }
+
+    static void Forget(string file)
+    {
+        try { File.Delete(file); }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 
     void SetAside(string file)

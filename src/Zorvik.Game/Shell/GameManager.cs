@@ -8,6 +8,9 @@ public sealed partial class GameManager : Component
 {
     const int StartingCoins = 250;
 
+    /// <summary>More than any play can gather, and far enough below the largest int that no gain overflows it.</summary>
+    const int MostCoins = 999_999_999;
+
     public Func<Node, AutoDestroySelf> correctPrefab = Effects.Tick, wrongPrefab = Effects.Cross;
 
     /// <summary>Raised by every change of <see cref="coins"/>, with whether they were gained.</summary>
@@ -71,7 +74,7 @@ public sealed partial class GameManager : Component
     protected override void Awake()
     {
         instance = this;
-        coins = Math.Max(0, Prefs.GetInt("coins", StartingCoins));
+        coins = Math.Clamp(Prefs.GetInt("coins", StartingCoins), 0, MostCoins);
         currentLevel = Prefs.GetInt("currentLevel");
         InitLevelList();
         StartServices();

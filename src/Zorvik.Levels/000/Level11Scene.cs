@@ -31,8 +31,7 @@ sealed class Level11Scene : LevelScene
                 boy.Sprite = Cast.Boy.Look(Mood.Laughing, Pose.Cheer);
                 return;
             }
-            other.Wiggle();
-            Sounds.Bark.Play();
+            other.Wiggle(Sounds.Bark);
             dog.Sprite = Pets.Dog.Look(PetMood.Angry, PetPose.Lie);
             dog.WaitAndDo(1.2f, () => dog.Sprite = asleep);
         });

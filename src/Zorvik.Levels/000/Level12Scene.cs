@@ -16,7 +16,7 @@ sealed class Level12Scene : LevelScene
         stage.Picture(Drawn.Level12.YellowCan, (390, -570)).Rotated(100).Decoy(Sounds.Knock);
         stage.Stand(Drawn.Level12.EmptyCan, 330, -460).Trigger().Decoy(Sounds.Knock);
         stage.Stand(Stock.GreenApple, 100, -500, height: 130).Draggable().Homing()
-            .Trigger().MeetsOnly(dog).WhenTouched(Refuse);
+            .Trigger().MeetsOnly(dog).WhenTouched(other => other.Wiggle(Sounds.Nope));
 
         var ball = stage.Stand(Drawn.Level12.BlueBall, -330, -675).Draggable().Trigger(0.9f, round: true);
         ball.Add(new Level12_BlueBall { green = Drawn.Level12.GreenBall });
@@ -24,7 +24,7 @@ sealed class Level12Scene : LevelScene
         {
             if (other.Node != puddle.Node)
             {
-                Refuse(other);
+                other.Wiggle(Sounds.Nope);
                 return;
             }
             Sounds.Splash.Play();
@@ -32,11 +32,5 @@ sealed class Level12Scene : LevelScene
             ball.JumpTo((-110, -540), 380, 0.7f).OnComplete(Sounds.Bark.Play);
             dog.Sprite = Pets.Dog.Look(PetMood.Happy);
         });
-    }
-
-    static void Refuse(Collider thing)
-    {
-        Sounds.Nope.Play();
-        thing.Wiggle();
     }
 }

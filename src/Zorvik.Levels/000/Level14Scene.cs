@@ -17,8 +17,7 @@ sealed class Level14Scene : LevelScene
         {
             stage.Stand(treat, x, 250, height: 160).Draggable().Homing().Trigger().MeetsOnly(cat).WhenTouched(_ =>
             {
-                Sounds.Meow.Play();
-                cat.Wiggle();
+                cat.Wiggle(Sounds.Meow);
                 song.Wiggle();
             });
         }

@@ -1,17 +1,13 @@
 namespace Zorvik.Levels;
 
 /// <summary>The gap that turns 10 into 100.</summary>
-sealed class Level17_100 : Component
+sealed class Level17_100 : FirstContact
 {
     public required AudioClip ses;
     public required Node stuff, parent;
 
-    bool over;
-
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnFirstContact(Collider other)
     {
-        if (over) return;
-        over = true;
         ses.Play();
         stuff.Hide();
         this.WaitAndDo(0.5f, () => Effects.Success(parent).WinOnDestroyed());

@@ -8,19 +8,12 @@ sealed class Level18 : Component
     public required Button[] monkeys;
     public required Button monkeySick;
 
-    bool shaked;
-
-    public void Shake()
-    {
-        if (shaked) return;
-        shaked = true;
-        monkeys[Queasy].ReplaceWith(monkeySick);
-    }
+    public void Shake() => monkeys[Queasy].ReplaceWith(monkeySick);
 
     protected override void Start()
     {
         this.WrongAnswers(monkeys);
         this.RightAnswer(monkeySick);
-        this.Get<ShakeDetector>().onShake.AddListener(Shake);
+        this.Get<ShakeDetector>().onShake.AddListenerOnce(Shake);
     }
 }

@@ -1,14 +1,8 @@
 namespace Zorvik.Levels;
 
 /// <summary>The red paint, which waits for something blue.</summary>
-sealed class Level23_red : Component
+sealed class Level23_red : FirstContact
 {
-    bool over;
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (over || other.Tag != "Player") return;
-        over = true;
-        Effects.Success(Node.Parent).WinOnDestroyed();
-    }
+    protected override bool Counts(Collider other) => other.Tag == "Player";
+    protected override void OnFirstContact(Collider other) => Effects.Success(Node.Parent).WinOnDestroyed();
 }

@@ -7,17 +7,13 @@ sealed class Level25 : Component
 
     public required Node bottlePop, kapak;
 
-    bool shaked;
-
     public void Shake()
     {
-        if (shaked) return;
-        shaked = true;
         bottlePop.Show();
         this.Get<AudioSource>().Play();
         kapak.MoveWorldY(CapGoal, (CapGoal - kapak.WorldPosition.Y) / CapSpeed).Ease(Ease.Linear);
         this.WaitAndDo(2, () => Effects.Success(this).WinOnDestroyed());
     }
 
-    protected override void Start() => this.Get<ShakeDetector>().onShake.AddListener(Shake);
+    protected override void Start() => this.Get<ShakeDetector>().onShake.AddListenerOnce(Shake);
 }

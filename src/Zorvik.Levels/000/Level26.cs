@@ -18,17 +18,15 @@ sealed class Level26 : Component
 }
 
 /// <summary>The elephant, which vanishes into the open fridge.</summary>
-sealed class Lv26_fil : Component
+sealed class Lv26_fil : FirstContact
 {
     public required Image fridge;
     public required Sprite fridgeOpen;
 
-    bool over;
+    protected override bool Counts(Collider other) => other.Tag == "Player";
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnFirstContact(Collider other)
     {
-        if (over || other.Tag != "Player") return;
-        over = true;
         fridge.Sprite = fridgeOpen;
         this.Get<AudioSource>().Play();
         this.Get<Image>().Enabled = false;

@@ -14,7 +14,7 @@ sealed class Level33 : Component
     protected override void Start()
     {
         miyavSource = this.Voice(miyav);
-        StartRoutine(Meow());
+        StartRoutine(Routine.Every(3, () => miyavSource.Play(), until: () => opened));
     }
 
     protected override void Update()
@@ -25,14 +25,5 @@ sealed class Level33 : Component
         doorClosed.ReplaceWith(doorOpen);
         kedi.Sprite = kediSmile;
         miyavSource.Stop();
-    }
-
-    IEnumerable<float> Meow()
-    {
-        while (!opened)
-        {
-            miyavSource.Play();
-            yield return 3;
-        }
     }
 }

@@ -10,14 +10,10 @@ sealed class Level41(params Label[] levelNumber) : Component
 }
 
 /// <summary>The letter that is dragged into place.</summary>
-sealed class Level41_L(Label q) : Component
+sealed class Level41_L(Label q) : FirstContact
 {
-    bool over;
-
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnFirstContact(Collider other)
     {
-        if (over) return;
-        over = true;
         AudioManager.PlaySnap();
         Strings.SetText(q, Stage.Text("custom1"));
         this.Get<Label>().Enabled = false;

@@ -7,14 +7,10 @@ sealed class Level43 : Component
     public required Sprite broke;
     public required Button btn;
 
-    bool shaked;
-
-    protected override void Start() => this.Get<ShakeDetector>().onShake.AddListener(Shake);
+    protected override void Start() => this.Get<ShakeDetector>().onShake.AddListenerOnce(Shake);
 
     void Shake()
     {
-        if (shaked) return;
-        shaked = true;
         this.Get<AudioSource>().Play();
         b.Sprite = broke;
         btn.Show();

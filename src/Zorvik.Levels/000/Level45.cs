@@ -1,14 +1,10 @@
 namespace Zorvik.Levels;
 
 /// <summary>The red cloth, which the bull charges as soon as he sees it.</summary>
-sealed class Level45_red(Node bull) : Component
+sealed class Level45_red(Node bull) : FirstContact
 {
-    bool over;
-
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnFirstContact(Collider other)
     {
-        if (over) return;
-        over = true;
         this.Get<AudioSource>().Play();
         bull.MoveToWorld(Node.WorldPosition, 0.75f)
             .OnComplete(() => Effects.Success(Node.Parent, at: this).WinOnDestroyed());

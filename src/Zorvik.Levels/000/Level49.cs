@@ -10,12 +10,10 @@ sealed class Level49_Equation : Component
 }
 
 /// <summary>The number that is dragged into the sum.</summary>
-sealed class Level49_50 : Component
+sealed class Level49_50 : FirstContact
 {
     public required AudioClip sound;
     public required Label q;
-
-    bool over;
 
     Label Number => this.Get<Label>();
 
@@ -25,10 +23,8 @@ sealed class Level49_50 : Component
         if (Strings.curLang == Strings.Language.RU) Number.Font = GameManager.instance.fontsBold[Strings.Language.RU];
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnFirstContact(Collider other)
     {
-        if (over) return;
-        over = true;
         AudioManager.instance.Play(sound);
         q.Text = Level49_Equation.Sum(Number.Text);
         Number.Enabled = false;

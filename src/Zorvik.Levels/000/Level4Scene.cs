@@ -22,10 +22,6 @@ sealed class Level4Scene : LevelScene
             stage.Picture(Stock.Cloud, spot, height: 320).Draggable().Trigger(0.6f).MeetsOnly(sun);
 
         var bucket = stage.Stand(Stock.Bucket, 350, height: 190).Draggable().Homing();
-        bucket.Trigger().MeetsOnly(bud.Trigger(0.6f).MeetsOnly(bucket)).WhenTouched(_ =>
-        {
-            Sounds.Splash.Play();
-            bud.Wiggle();
-        });
+        bucket.Trigger().MeetsOnly(bud.Trigger(0.6f).MeetsOnly(bucket)).WhenTouched(_ => bud.Wiggle(Sounds.Splash));
     }
 }

@@ -15,11 +15,7 @@ sealed class Level55Scene : LevelScene
             stage.Stand(Stock.Cupcake, 310, -650, height: 190),
         ];
         foreach (var snack in snacks) snack.Draggable().Homing().Trigger();
-        worm.Trigger(0.6f).MeetsOnly(snacks).WhenTouched(_ =>
-        {
-            Sounds.Nope.Play();
-            worm.Wiggle();
-        });
+        worm.Trigger(0.6f).MeetsOnly(snacks).WhenTouched(_ => worm.Wiggle(Sounds.Nope));
 
         Node[] words = [stage.Frame.Question, stage.Frame.Title];
         var tickSpot = stage.Group("over the worm", (200, 200));

@@ -1,19 +1,15 @@
 namespace Zorvik.Levels;
 
 /// <summary>The dark lifts once something reaches the lamp.</summary>
-sealed class Level57 : Component
+sealed class Level57 : FirstContact
 {
     public required AudioClip ses;
     public required Label[] texts;
     public required Node cat;
     public required Image black;
 
-    bool whited;
-
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnFirstContact(Collider other)
     {
-        if (whited) return;
-        whited = true;
         ses.Play();
         black.ColorTo(Color.Clear, 3).Ease(Ease.Linear).OnComplete(() =>
         {

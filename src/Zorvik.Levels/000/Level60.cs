@@ -7,17 +7,13 @@ sealed class Level60 : Component
     public required Image[] zars;
     public required Sprite zar6;
 
-    bool shaked;
-
     public void Shake()
     {
-        if (shaked) return;
-        shaked = true;
         foreach (var die in zars) die.Sprite = zar6;
         this.Get<AudioSource>().Play();
         Solved.Invoke();
         this.WaitAndDo(1, () => Effects.Success(this).WinOnDestroyed());
     }
 
-    protected override void Start() => this.Get<ShakeDetector>().onShake.AddListener(Shake);
+    protected override void Start() => this.Get<ShakeDetector>().onShake.AddListenerOnce(Shake);
 }

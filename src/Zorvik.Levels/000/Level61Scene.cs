@@ -43,8 +43,7 @@ sealed class Level61Scene : LevelScene
             var nudge = other.relay.Picture(Stock.BackhandIndexPointingUp, (0, -70), height: 190).Hidden();
             half.button.onPress.AddListener(() =>
             {
-                Sounds.Knock.Play();
-                leftLook.Wiggle();
+                leftLook.Wiggle(Sounds.Knock);
                 rightLook.Wiggle();
                 nudge.Node.Active = !other.button.isPressing && leftLook.Node.IsUnder(cookie);
             });

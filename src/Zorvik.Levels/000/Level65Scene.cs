@@ -9,9 +9,9 @@ sealed class Level65Scene : LevelScene
         var masked = Snowman(stage, (-290, -170), Palette.Coral).Named("masked snowman");
         masked.Picture(Drawn.Level65.Disguise, (2, 322));
         var plain = Snowman(stage, (30, -150), Palette.Sun);
-        var rich = Snowman(stage, (-20, -650), Palette.Grape);
+        var rich = Snowman(stage, (-300, -650), Palette.Grape);
         rich.Stand(Stock.MoneyBag, 125, -10, height: 160);
-        var officer = stage.Stand(Cast.Officer.Look(Mood.Thinking, Pose.Think), -340, -670, height: 470)
+        var officer = stage.Stand(Cast.Officer.Look(Mood.Thinking, Pose.Think), 50, -670, height: 470)
             .Decoy(Sounds.Grumble);
 
         stage.Picture(Drawn.Level65.Puddle, (305, -350), width: 270);

@@ -8,15 +8,10 @@ sealed class Level66 : Component
     public required ButtonExtended walletBtn;
     public required Node newMoneys;
 
-    bool walletHolding, over;
-    Vec walletStartVec;
-
-    public Vec walletHoldVector => Input.ViewportPosition - walletStartVec;
-
     protected override void Start()
     {
-        walletBtn.onPress.AddListener(() => (walletHolding, walletStartVec) = (true, Input.ViewportPosition));
-        walletBtn.onRelease.AddListener(() => walletHolding = false);
+        walletBtn.Add(new SwipeableItem { angleMin = PullFrom, angleMax = PullTo, dragSize = PullLength })
+            .onSwiped.AddListenerOnce(Open);
         var button = walletBtn.Get<Button>();
         button.OnClick(() =>
         {
@@ -27,11 +22,9 @@ sealed class Level66 : Component
         });
     }
 
-    protected override void Update()
+    void Open()
     {
-        if (!walletHolding || over) return;
-        if (walletHoldVector is not { Bearing: > PullFrom and < PullTo, Length: > PullLength }) return;
-        over = walletBtn.Get<Button>().Interactable = true;
+        walletBtn.Get<Button>().Interactable = true;
         walletBtn.Get<Animator>().Play("anim");
         this.Get<AudioSource>().Play();
     }

@@ -15,7 +15,11 @@ sealed class Level66Scene : LevelScene
 
         var wallet = stage.Picture(Drawn.Level66.Wallet, WalletSpot).Rotated(35);
         var flap = wallet.Picture(Drawn.Level66.Flap, (0, 120)).Pivoted((0.5f, 1));
-        var tip = Note(wallet, (0, 60)).Hidden();
+        // Two notes peep out, since two come out.
+        var tip = wallet.Group("tip", (0, 60));
+        Note(tip, (26, 22));
+        Note(tip, Vec.Zero);
+        tip.Active = false;
         wallet.Clickable().Interactable = false;
         wallet.With(new Animator
         {

@@ -12,16 +12,14 @@ sealed class Level69_shovel : Component
 }
 
 /// <summary>The bone, which cheers up the dog and the child.</summary>
-sealed class Level69_bone : Component
+sealed class Level69_bone : FirstContact
 {
     public required Node dog, dog2, kid, kidSmile;
 
-    bool over;
+    protected override bool Counts(Collider other) => other.Tag == "Enemy";
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnFirstContact(Collider other)
     {
-        if (other.Tag != "Enemy" || over) return;
-        over = true;
         this.Get<Image>().Enabled = false;
         dog.ReplaceWith(dog2);
         kid.ReplaceWith(kidSmile);

@@ -16,11 +16,7 @@ sealed class Level70Scene : LevelScene
         var courier = Cast.Man with { Hat = Hat.Cap, Top = Palette.Sun };
         var man = stage.Stand(courier.Look(Mood.Thinking, Pose.Hold), -290, -670);
         var parcel = stage.Picture(Drawn.Level70.Parcel, (-290, -420)).Draggable().Homing()
-            .Trigger(0.3f).MeetsOnly(doors[1..]).WhenTouched(door =>
-            {
-                door.Wiggle();
-                Sounds.Knock.Play();
-            });
+            .Trigger(0.3f).MeetsOnly(doors[1..]).WhenTouched(door => door.Wiggle(Sounds.Knock));
         parcel.Label("6", (0, -5), 72, (80, 100));
 
         nine.Node.Add(new Level70_9 { canvas = stage.Group("canvas", (0, -540)) }).Solved.AddListener(() =>

@@ -26,7 +26,7 @@ sealed class Level80 : Component
         });
         canTrigger.OnTriggerStay2d.AddListener(_ => triggerStaying = true);
         canTrigger.OnTriggerExit2d.AddListener(_ => (triggerStaying, curBurnDur, can.Sprite) = (false, 0, can1));
-        StartRoutine(miyavla());
+        StartRoutine(Routine.Every(3, () => cat.Get<AudioSource>().Play(), until: () => over));
     }
 
     protected override void Update()
@@ -35,15 +35,6 @@ sealed class Level80 : Component
         curBurnDur += GameClock.Step;
         if (curBurnDur >= maxBurnDur) ComeOut();
         else if (curBurnDur >= maxBurnDur / 2) can.Sprite = can2;
-    }
-
-    IEnumerable<float> miyavla()
-    {
-        while (!over)
-        {
-            cat.Get<AudioSource>().Play();
-            yield return 3;
-        }
     }
 
     void ComeOut()

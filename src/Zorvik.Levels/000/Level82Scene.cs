@@ -9,7 +9,7 @@ sealed class Level82Scene : LevelScene
     static readonly (int Pips, Vec At, float Angle, Color Color)[] Pile =
     [
         (4, (0, -420), 82, Palette.Grape), (2, (250, -250), -12, Palette.Coral), (6, (230, 50), 14, Palette.Sky),
-        (1, (10, 200), -8, Palette.Grape), (5, (-220, 80), 16, Palette.Coral), (3, (-240, -220), -6, Palette.Sky),
+        (1, (10, 200), -8, Palette.Grape), (5, (-195, 70), 16, Palette.Coral), (3, (-240, -220), -6, Palette.Sky),
     ];
 
     protected override void Build(Stage stage)
@@ -22,7 +22,8 @@ sealed class Level82Scene : LevelScene
 
     static Button Lay(Stage stage, int pips, Vec at, float angle, Color color)
     {
-        stage.Box(Palette.Ink, at, CardSize + (22, 22)).Rotated(angle).Faded(0.3f);
+        // A shadow cast down and to the right shows plainly which of two cards lies on the other.
+        stage.Box(Palette.Ink, at + (10, -14), CardSize + (18, 18), 34).Rotated(angle).Faded(0.4f);
         var card = stage.Box(Color.White, at, CardSize, 30).Named($"card {pips}").Rotated(angle);
         card.Box(color, Vec.Zero, CardSize - (32, 32), 18);
         if (pips % 2 == 1) Pip(Vec.Zero);

@@ -11,26 +11,18 @@ sealed class Level81_other : Component
     public required Node catMouth;
 
     readonly Dictionary<AudioClip, AudioSource> sounds = [];
-    bool kibirtKutusuHolding, over, isKibritBurning;
-    Vec kibritKutusuStartVec;
-
-    Vec kiritKutusuVec => Input.ViewportPosition - kibritKutusuStartVec;
+    bool isKibritBurning;
 
     public void PlayFareDusme() => PlayOneShotSound(fareSound);
 
     protected override void Start()
     {
-        kibirtKutusu.onPress.AddListener(() =>
-            (kibirtKutusuHolding, kibritKutusuStartVec) = (true, Input.ViewportPosition));
-        kibirtKutusu.onRelease.AddListener(() => kibirtKutusuHolding = false);
+        kibirtKutusu.Add(new SwipeableItem { angleMin = -132, angleMax = -45 }).onSwiped.AddListenerOnce(Open);
         kibrit.OnTriggerEnter2d.AddListener(Touched);
     }
 
-    protected override void Update()
+    void Open()
     {
-        if (!kibirtKutusuHolding || over) return;
-        if (kiritKutusuVec is not { Bearing: > -132 and < -45, Length: > 0.07f }) return;
-        over = true;
         kibirtKutusu.Hide();
         PlayOneShotSound(kutuAcmaSound);
         matchboxes[0].ReplaceWith(matchboxes[1]);

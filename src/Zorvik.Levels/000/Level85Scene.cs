@@ -18,7 +18,7 @@ sealed class Level85Scene : LevelScene
         {
             var tile = stage.Box(Palette.Sun, (190 * index - 285, 50), (150, 150), 30).Named($"tile {digit}");
             tile.Label($"{digit}", size: 104, box: (150, 150));
-            tile.Draggable().Homing().Trigger(0.5f).MeetsOnly(x, y).WhenTouched(Refuse);
+            tile.Draggable().Homing().Trigger(0.5f).MeetsOnly(x, y).WhenTouched(place => place.Wiggle(Sounds.Nope));
         }
 
         stage.Group("verdict", (150, -260)).Add(new Level81_other2
@@ -39,11 +39,5 @@ sealed class Level85Scene : LevelScene
                 if (!rings.Node.Active && !swan.Node.Active) boy.Sprite = person.Look(Mood.Laughing, Pose.Cheer);
             }).Get<TriggerEmitter>();
         }
-    }
-
-    static void Refuse(Collider place)
-    {
-        place.Wiggle();
-        Sounds.Nope.Play();
     }
 }

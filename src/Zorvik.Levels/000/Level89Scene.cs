@@ -18,11 +18,8 @@ sealed class Level89Scene : LevelScene
         var fish = stage.Picture(Drawn.Level89.Fish, (300, -600), height: 115).Pivoted((0, 0.65f)).Decoy(Sounds.Splash);
         foreach (var (snack, x) in new[] { (Stock.CheeseWedge, -420), (Stock.Doughnut, -110) })
         {
-            stage.Stand(snack, x, -620, height: 110).Draggable().Homing().Trigger().MeetsOnly(hook).WhenTouched(_ =>
-            {
-                fish.Wiggle();
-                Sounds.Nope.Play();
-            });
+            stage.Stand(snack, x, -620, height: 110).Draggable().Homing().Trigger().MeetsOnly(hook)
+                .WhenTouched(_ => fish.Wiggle(Sounds.Nope));
         }
 
         (Button Off, Node On)[] apples = [Apple((-400, 110)), Apple((-280, 290)), Apple((-120, 130))];

@@ -27,17 +27,20 @@ sealed class Level91Scene : LevelScene
         level.btn.onPress.AddListener(() =>
         {
             Sounds.Kiss.Play();
+            Tweens.Kill(kiss.Node);
+            kiss.Node.Opacity = 1;
             kiss.Show();
             Tweens.Kill(heart.Node);
-            heart.Node.Scale = Vec.One * 0.25f;
+            heart.Node.Scale = Vec.One * 0.35f;
             heart.ScaleTo(1, level.maxTime).Ease(Ease.Linear);
         });
         level.btn.onRelease.AddListener(() =>
         {
+            // A peck leaves its mark for a moment, and the little heart it grew sinks slowly enough to be seen.
             Sounds.Croak.Play();
-            kiss.Hide();
+            kiss.FadeTo(0, 0.8f);
             Tweens.Kill(heart.Node);
-            heart.ScaleTo(0, 0.5f);
+            heart.ScaleTo(0, 1.2f).Ease(Ease.Linear);
         });
     }
 }

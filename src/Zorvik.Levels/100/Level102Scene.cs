@@ -21,9 +21,7 @@ sealed class Level102Scene : LevelScene
         var level = stage.Add(new Level102 { b = b });
         b.onPress.AddListener(() =>
         {
-            if (level.over) return;
-            shell.Wiggle();
-            Sounds.Knock.Play();
+            if (!level.over) shell.Wiggle(Sounds.Knock);
         });
         foreach (var (lure, x) in new[] { (Stock.LeafyGreen, -300), (Stock.Strawberry, 0), (Stock.Trumpet, 300) })
         {

@@ -17,16 +17,7 @@ sealed class Level297 : Component
     protected override void Start()
     {
         btn.onPress.AddListener(() => StartRoutine(WakeUp()));
-        StartRoutine(PlayHorn());
-    }
-
-    IEnumerable<float> PlayHorn()
-    {
-        while (sleepFX.Active)
-        {
-            hornSound.Play();
-            yield return 10;
-        }
+        StartRoutine(Routine.Every(10, hornSound.Play, until: () => !sleepFX.Active));
     }
 
     IEnumerable<float> WakeUp()

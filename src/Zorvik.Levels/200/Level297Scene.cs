@@ -36,8 +36,7 @@ sealed class Level297Scene : LevelScene
             Image[] bystanders = [woman, grandma, officer];
             var poked = Array.Find(bystanders, one => one.Node.WorldRect.Contains(Input.WorldPosition));
             if (poked is null) return;
-            poked.Wiggle();
-            (poked == officer ? Sounds.Nope : Sounds.Horn).Play();
+            poked.Wiggle(poked == officer ? Sounds.Nope : Sounds.Horn);
         });
         angry.WhenShown(() =>
         {

@@ -20,11 +20,7 @@ sealed class Level301Scene : LevelScene
             crow.Decoy(Sounds.Croak);
         }
         stage.Stand(Stock.Bell, -150, -670, height: 140).Draggable().Homing().Trigger()
-            .MeetsOnly([.. crows.Select(crow => crow.Trigger())]).WhenTouched(crow =>
-            {
-                crow.Wiggle();
-                Sounds.Ding.Play();
-            });
+            .MeetsOnly([.. crows.Select(crow => crow.Trigger())]).WhenTouched(crow => crow.Wiggle(Sounds.Ding));
 
         scarecrow.Group("nose", (0, 625), (30, 30)).Trigger(1).MeetsOnly(chin).WhenTouched(_ =>
         {

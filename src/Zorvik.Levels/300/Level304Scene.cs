@@ -18,9 +18,10 @@ sealed class Level304Scene : LevelScene
         Image Guess(float x, int index)
         {
             var card = stage.Card((x, 250), (280, 280));
-            card.Picture(Stock.CounterclockwiseArrowsButton, (105, 105), height: 80);
             for (var dot = 0; dot < 3; dot++) stage.Oval(Color.White, (x, 76 - 48 * dot), Vec.One * (32 - 6 * dot));
             var head = card.Picture(heads[0], (0, -5), width: 270).Named($"guess {index + 1}");
+            // The turn badge belongs to the head, so that a press on it turns the card too.
+            head.Picture(Stock.CounterclockwiseArrowsButton, (105, 110), height: 80).Node.Pressable();
             head.Holdable().onPress.AddListener(card.Wiggle);
             return head;
         }

@@ -46,8 +46,8 @@ sealed class Level311Scene : LevelScene
 
         var pouring = stage.Picture(Drawn.Level311.PinkPotion, (x + 68, -40), height: 150)
             .Named("pouring").Rotated(80).Hidden();
-        // Only the face drinks, so that a potion can be carried past one of them to the next.
-        var mouth = stage.Group($"{name}'s mouth", (x, 10), (150, 180)).Trigger(1).Relay();
+        // The head and chest drink, not the body below, so that a potion can be carried low past one of them to the next.
+        var mouth = stage.Group($"{name}'s mouth", (x, -40), (170, 280)).Trigger(1).Relay();
         mouth.OnTriggerEnter2d.AddListener(potion => pouring.Sprite = potion.Get<Image>().Sprite);
         pouring.WhenShown(() =>
         {

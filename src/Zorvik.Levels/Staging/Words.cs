@@ -43,6 +43,13 @@ public static class Words
         {
             if (!Tweens.IsTweening(parent.Node)) parent.PunchRotation(7, 0.45f);
         }
+
+        /// <summary>The wobble with a sound: a thing's answer to being pressed or touched to no avail.</summary>
+        public void Wiggle(AudioClip sound)
+        {
+            parent.Wiggle();
+            sound.Play();
+        }
     }
 
     extension<T>(T thing) where T : IHasNode
@@ -90,20 +97,13 @@ public static class Words
         /// <summary>It is not the answer, but it wobbles and makes its sound when it is pressed.</summary>
         public T Decoy(AudioClip? sound = null)
         {
-            thing.Holdable().onPress.AddListener(() =>
-            {
-                thing.Wiggle();
-                (sound ?? Sounds.Pop).Play();
-            });
+            thing.Holdable().onPress.AddListener(() => thing.Wiggle(sound ?? Sounds.Pop));
             return thing;
         }
 
         /// <summary>It is the wrong tool: brought to the target, it only makes that wobble, with a sound.</summary>
-        public T Rebuffed(IHasNode target, AudioClip sound) => thing.Trigger(0.6f).MeetsOnly(target).WhenTouched(_ =>
-        {
-            target.Wiggle();
-            sound.Play();
-        });
+        public T Rebuffed(IHasNode target, AudioClip sound) =>
+            thing.Trigger(0.6f).MeetsOnly(target).WhenTouched(_ => target.Wiggle(sound));
 
         /// <summary>For what the picture does, beyond the script, each time the thing appears.</summary>
         public T WhenShown(Action action) => thing.With(new Cue(action));

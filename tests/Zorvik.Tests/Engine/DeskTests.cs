@@ -45,6 +45,59 @@ public class DeskTests : WorldTest
     }
 
     [Fact]
+    public void ResizingOrLosingFocusInMidDragLeavesNoFingerDown()
+    {
+        var item = Square("item").Add(new DraggableItem());
+        desk.MouseButton(second: false, down: true, phone.ToRoom(Middle));
+        Frames(5);
+        desk.Resize((2, 3));
+        desk.MouseButton(second: false, down: false, (300, 480));
+        Frames(30);
+        Assert.Equal((false, 0), (item.dragging, Input.Touches.Count));
+
+        var other = Square("other", (0, -500)).Add(new DraggableItem());
+        desk.Resize((4000, 300));
+        desk.MouseButton(second: false, down: true, phone.ToRoom(Middle + (0, -500)));
+        desk.MouseMove(phone.ToRoom(Middle + (100, -500)));
+        Frames(5);
+        Assert.True(other.dragging);
+        desk.LetGo();
+        desk.MouseMove(phone.ToRoom(Middle + (300, -500)));
+        desk.MouseButton(second: false, down: false, phone.ToRoom(Middle + (300, -500)));
+        Frames(30);
+        Assert.Equal((false, 0), (other.dragging, Input.Touches.Count));
+        Near((100, -500), other.Node.Position, slack: 1);
+    }
+
+    [Fact]
+    public void AStallIsMadeUpForByAFewFramesAndThenForgotten()
+    {
+        const ulong Frame = FramePacer.FrameNanoseconds, Hour = 3_600_000_000_000;
+        var pacer = new FramePacer();
+        var now = Hour;
+        pacer.Restart(now);
+        Assert.Equal((1ul, Frame), (pacer.Due(now), pacer.Wait(now)));
+        now += Hour;
+        Assert.Equal((0ul, 3ul), (pacer.Wait(now), pacer.Due(now)));
+        Assert.InRange(pacer.Wait(now), 1ul, Frame);
+        Assert.Equal((ulong[])[1, 1, 2, 1], (ulong[])[pacer.Due(now += Frame), pacer.Due(now += Frame), pacer.Due(now += 2 * Frame), pacer.Due(now += Frame)]);
+    }
+
+    [Fact]
+    public void WhatPiledUpInAStallPlaysOutInOrderAndLeavesNoFingerDown()
+    {
+        var item = Square("item").Add(new DraggableItem());
+        desk.MouseButton(second: false, down: true, phone.ToRoom(Middle));
+        desk.MouseMove(phone.ToRoom(Middle + (0, 600)));
+        desk.MouseButton(second: false, down: false, phone.ToRoom(Middle + (0, 600)));
+        Frames((int)FramePacer.MaxFramesAtOnce);
+        Assert.True(item.dragging);
+        Frames(30);
+        Assert.Equal((false, 0), (item.dragging, Input.Touches.Count));
+        Near((0, 600), item.Node.Position, slack: 1);
+    }
+
+    [Fact]
     public void AFrameInWhichNothingChangesDrawsAndAllocatesNothing()
     {
         Canvas.TextKey("key", "Press", Vec.Zero, (400, 200));

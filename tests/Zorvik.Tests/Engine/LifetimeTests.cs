@@ -41,6 +41,18 @@ public class LifetimeTests : WorldTest
     }
 
     [Fact]
+    public void ARepeatingRoutineActsAtOnceAndAfterEachIntervalUntilItIsOver()
+    {
+        var over = false;
+        Square("bell").Add(new Script()).StartRoutine(Routine.Every(0.5f, Say("ring"), until: () => over));
+        Expect("ring", after: 0);
+        Expect("", after: 29);
+        Expect("ring");
+        over = true;
+        Expect("", after: 120);
+    }
+
+    [Fact]
     public void AwaitedDelaysRunOnTheClockAndAreDroppedWithTheirScene()
     {
         Square("thing").Add(new Script { Started = Count });

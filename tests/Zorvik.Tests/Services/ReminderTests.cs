@@ -45,6 +45,18 @@ public sealed class ReminderTests : ServiceTest
         Assert.Equal(2, Scheduled.Length);
     }
 
+    [Fact]
+    public void AfterALongSleepOnlyTheLatestReminderIsTold()
+    {
+        Prefs.SetInt("desktop.notification_permission", (int)PermissionStatus.Allowed);
+        MyNotificationController.SetAllNotifications();
+        Assert.Equal(3, Scheduled.Length);
+        session.Minimise();
+        session.Now = Scheduled.Max().AddDays(1);
+        player.Wait(0.1f);
+        Assert.Equal((1, 0), (session.Notified.Count, Scheduled.Count(when => when <= session.Now)));
+    }
+
     [Theory]
     [InlineData("allow", true)]
     [InlineData("deny", false)]

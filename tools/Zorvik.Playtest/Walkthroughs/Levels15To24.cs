@@ -3,7 +3,9 @@ namespace Zorvik.Playtest;
 static partial class Walkthroughs
 {
     static void Level15(Player player) => Count(player, wrong: 7, right: 9);
+    static void Level17(Player player) => Bring(player, wrong: "battery", right: "doughnut", to: "gap");
     static void Level21(Player player) => Answer(player, wrong: "10", right: "7");
+    static void Level23(Player player) => Bring(player, wrong: "green", right: "raindrop", to: "red");
     static void Level24(Player player) => Answer(player, wrong: "70", right: "67");
 
     static void Level16(Player player)
@@ -12,13 +14,6 @@ static partial class Walkthroughs
         player.ExpectNoWin();
         player.DragBy("radio", (-350, 0));
         player.Tap("parrot");
-    }
-
-    static void Level17(Player player)
-    {
-        player.Drag("battery", to: "gap");
-        player.ExpectNoWin();
-        player.Drag("doughnut", to: "gap");
     }
 
     static void Level18(Player player)
@@ -52,12 +47,5 @@ static partial class Walkthroughs
         player.ExpectNoWin(2.5f);
         player.Mark("left start");
         player.Tap("right start");
-    }
-
-    static void Level23(Player player)
-    {
-        player.Drag("green", to: "red");
-        player.ExpectNoWin();
-        player.Drag("raindrop", to: "red");
     }
 }

@@ -3,6 +3,7 @@ namespace Zorvik.Playtest;
 static partial class Walkthroughs
 {
     static void Level46(Player player) => Choose(player, wrong: "dog", right: "cat");
+    static void Level49(Player player) => Bring(player, wrong: "card", right: "title number", to: "sum");
 
     static void Level38(Player player)
     {
@@ -72,12 +73,5 @@ static partial class Walkthroughs
         player.Mark("low clock");
         player.Mark("high clock");
         player.Tap("rooster");
-    }
-
-    static void Level49(Player player)
-    {
-        player.Drag("card", to: "sum");
-        player.ExpectNoWin();
-        player.Drag("title number", to: "sum");
     }
 }

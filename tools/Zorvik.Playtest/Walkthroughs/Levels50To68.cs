@@ -3,6 +3,7 @@ namespace Zorvik.Playtest;
 static partial class Walkthroughs
 {
     static void Level54(Player player) => Spell(player, latin: ("V", "VW"), cyrillic: ("К", "КЖ"));
+    static void Level55(Player player) => Bring(player, wrong: "red-apple", right: "question", to: "mouth");
     static void Level68(Player player) => Spell(player, latin: ("OTAMOT", "TOMATOX"), cyrillic: ("ТАМОТ", "ТОМАТ"));
 
     static void Level50(Player player)
@@ -43,13 +44,6 @@ static partial class Walkthroughs
         player.Tap(lamps[23]);
         player.Tap(lamps[22]);
         player.Tap("ok");
-    }
-
-    static void Level55(Player player)
-    {
-        player.Drag("red-apple", to: "mouth");
-        player.ExpectNoWin();
-        player.Drag("question", to: "mouth");
     }
 
     static void Level57(Player player)

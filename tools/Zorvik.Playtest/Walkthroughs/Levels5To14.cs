@@ -5,6 +5,7 @@ static partial class Walkthroughs
     static void Level5(Player player) => Choose(player, wrong: "cloud", right: "moon");
     static void Level9(Player player) => Answer(player, wrong: "12", right: "15");
     static void Level13(Player player) => Choose(player, wrong: "march", right: "february");
+    static void Level14(Player player) => Bring(player, wrong: "fish", right: "sock", to: "cat");
 
     static void Level6(Player player)
     {
@@ -59,10 +60,4 @@ static partial class Walkthroughs
         player.Drag("blue-ball", to: "puddle");
     }
 
-    static void Level14(Player player)
-    {
-        player.Drag("fish", to: "cat");
-        player.ExpectNoWin();
-        player.Drag("sock", to: "cat");
-    }
 }

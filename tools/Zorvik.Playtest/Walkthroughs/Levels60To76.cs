@@ -2,6 +2,9 @@ namespace Zorvik.Playtest;
 
 static partial class Walkthroughs
 {
+    static void Level65(Player player) => Choose(player, wrong: "masked snowman", right: "warm snowman");
+    static void Level74(Player player) => Choose(player, wrong: "log of 4", right: "log of 7");
+
     static void Level60(Player player)
     {
         player.Tap("dome");
@@ -18,13 +21,6 @@ static partial class Walkthroughs
         player.Drag("sauce", to: "car-blue");
         player.Wait(1.2f);
         player.Tap("go");
-    }
-
-    static void Level65(Player player)
-    {
-        player.Tap("masked snowman");
-        player.ExpectFailure();
-        player.Tap("warm snowman");
     }
 
     static void Level66(Player player)
@@ -60,13 +56,6 @@ static partial class Walkthroughs
         player.Tap("curtain");
         player.ExpectNoWin();
         player.DragBy("curtain", (-180, 0));
-    }
-
-    static void Level74(Player player)
-    {
-        player.Tap("log of 4");
-        player.ExpectFailure();
-        player.Tap("log of 7");
     }
 
     static void Level75(Player player)

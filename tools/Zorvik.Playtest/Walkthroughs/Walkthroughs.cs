@@ -24,6 +24,14 @@ static partial class Walkthroughs
         player.Tap("ok");
     }
 
+    /// <summary>Brings the tempting thing to the goal, which takes it without a win, then the right one.</summary>
+    static void Bring(Player player, Aim wrong, Aim right, Aim to)
+    {
+        player.Drag(wrong, to);
+        player.ExpectNoWin();
+        player.Drag(right, to);
+    }
+
     /// <summary>Taps the tempting thing, then the right one.</summary>
     static void Choose(Player player, Aim wrong, Aim right)
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zorvik.Game.Shell.Kit;
 
-/// <summary>Raises <see cref="onShake"/> on every frame of a shake; listeners that act once keep their own flag.</summary>
+/// <summary>Raises <see cref="onShake"/> in every frame of a shake; a one-off listens with AddListenerOnce.</summary>
 public sealed class ShakeDetector : KitComponent
 {
     public readonly Signal onShake = new();
