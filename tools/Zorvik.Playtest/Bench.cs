@@ -40,7 +40,9 @@ static class Bench
 
         using var data = new TemporaryFolder();
         var ours = Median(Launches, () => SecondsToShow(game, ["--data-dir", data.Path], "^Zorvik$"));
-        var theirs = File.Exists(Comparison) ? Median(Launches, () => SecondsToShow(Comparison, [], "^Net$")) : (double?)null;
+        var theirs = File.Exists(Comparison)
+            ? Median(Launches, () => SecondsToShow(Comparison, [], "^Net$"))
+            : (double?)null;
         Say("Launch to the start screen drawn", $"{ours:F3} s, median of {Launches}",
             theirs is { } net ? $"sgt-net {net:F3} s, {ours / net:F1} times as long" : "sgt-net is not installed");
 
@@ -56,6 +58,16 @@ static class Bench
     static void OpenScenes(int seed)
     {
         var times = new List<(string Scene, double Seconds)>();
+        // Under the JIT, the first scenes of a run also pay for compiling the shell and the staging code. The published
+        // game has none of that, and its launch pays for the rest of what is done once.
+        Sprite.WarmUp();
+        foreach (var scene in (string[])["StartScreen", "Level1"])
+        {
+            using var first = Session.At(scene, seed);
+            using var desk = Desk(first);
+            desk.Refresh();
+            desk.Paint(desk.Canvas, holdsLastPicture: false);
+        }
         foreach (var scene in Session.SceneNames().Where(name => name != Solver.ClosingScene))
         {
             using var session = new Session(seed, stored: new() { ["notification_permission_requested"] = 1 });
@@ -84,7 +96,8 @@ static class Bench
         }).ToList();
         var worst = times.MaxBy(each => each.Seconds);
         Say("All walkthroughs, without pictures", $"{times.Average(each => each.Seconds):F3} s a level, "
-            + $"{worst.Seconds:F3} s at worst ({worst.Level}), {times.Sum(each => each.Seconds):F1} s for {times.Count}");
+            + $"{worst.Seconds:F3} s at worst ({worst.Level}), "
+            + $"{times.Sum(each => each.Seconds):F1} s for {times.Count}");
     }
 
     /// <summary>Plays every walkthrough with a picture painted after each frame as the window paints it.</summary>
@@ -107,7 +120,8 @@ static class Bench
 
         var worst = frames.GroupBy(frame => frame.Level)
             .MaxBy(level => Percentile(level.Select(frame => frame.Seconds), 0.99))!;
-        Say("A frame, logic and drawing at 540 × 960", $"{Ms(Percentile(frames.Select(frame => frame.Seconds), 0.99))} "
+        Say("A frame, logic and drawing at 540 × 960",
+            $"{Ms(Percentile(frames.Select(frame => frame.Seconds), 0.99))} "
             + $"at the 99th percentile of {frames.Count}; worst level {worst.Key}, "
             + $"{Ms(Percentile(worst.Select(frame => frame.Seconds), 0.99))}");
         Say("Memory after playing every level", $"{memory[0]:F0} MB, most added by {steepest} ({rise:F0} MB)",
@@ -134,7 +148,10 @@ static class Bench
         player.WaitUntil(() => Scenes.Name == "NextLevel", what: "the next-level screen");
     }
 
-    /// <summary>In each scene once it has settled: the frames in which nothing changes, and what they allocate.</summary>
+    /// <summary>
+    /// In each scene once it has settled: the frames in which nothing changes, neither the picture nor a sound, and
+    /// what they allocate.
+    /// </summary>
     static void StillFrames(int seed)
     {
         const int Frames = 120;
@@ -151,10 +168,15 @@ static class Bench
             desk.Refresh();
             for (var frame = 0; frame < Frames; frame++)
             {
-                var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                var (bytes, start, sounds) =
+                    (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), World.Mixer.Started);
                 session.Step();
                 if (desk.Refresh()) desk.Paint(desk.Canvas, holdsLastPicture: true);
-                else still.Add((scene, GC.GetAllocatedBytesForCurrentThread() - bytes, Stopwatch.GetElapsedTime(start).TotalSeconds));
+                else if (World.Mixer.Started == sounds)
+                {
+                    var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+                    still.Add((scene, allocated, Stopwatch.GetElapsedTime(start).TotalSeconds));
+                }
             }
         }
         var inScenes = still.Select(frame => frame.Scene).Distinct().Count();
@@ -252,7 +274,11 @@ static class Bench
 
     static string Xdotool(params string[] arguments)
     {
-        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true,
+        };
+        using var xdotool = Process.Start(start)!;
         var said = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();
         return xdotool.ExitCode == 0 ? said.Trim() : "";
@@ -274,7 +300,8 @@ static class Bench
     static double Percentile(IEnumerable<double> values, double share)
     {
         var sorted = values.Order().ToList();
-        return sorted.Count == 0 ? double.NaN : sorted[(int)Math.Min(sorted.Count - 1, Math.Ceiling(share * sorted.Count) - 1)];
+        if (sorted.Count == 0) return double.NaN;
+        return sorted[(int)Math.Clamp(Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
     /// <summary>What the process holds in memory after a full collection.</summary>

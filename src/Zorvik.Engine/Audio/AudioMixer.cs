@@ -20,6 +20,9 @@ public sealed class AudioMixer
     public MixerGroup Sounds { get; } = new();
     public MixerGroup Music { get; } = new();
 
+    /// <summary>How many sounds have begun so far.</summary>
+    public long Started { get; private set; }
+
     /// <summary>Fills the buffer with the next mono samples.</summary>
     public void Mix(Span<float> buffer)
     {
@@ -35,6 +38,7 @@ public sealed class AudioMixer
     internal Voice Start(AudioSource source, AudioClip clip)
     {
         var voice = new Voice(source, clip);
+        Started++;
         lock (voices)
         {
             // With no device nothing else would ever let go of old voices.
