@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Zorvik.Desktop.Window;
 
@@ -105,7 +106,7 @@ static class Bench
     {
         var frames = new List<(string Level, double Seconds)>();
         var levels = Solver.Levels();
-        var memory = new List<double>();
+        var (memory, inUse) = (new List<double>(), new List<double>());
         var (steepest, rise) = ("", 0.0);
         for (var round = 0; round <= rounds; round++)
         {
@@ -116,6 +117,7 @@ static class Bench
                 if (round == 0 && WorkingSet() - before > rise) (steepest, rise) = (level, WorkingSet() - before);
             }
             memory.Add(Megabytes());
+            inUse.Add(MegabytesInUse());
         }
 
         var worst = frames.GroupBy(frame => frame.Level)
@@ -126,7 +128,9 @@ static class Bench
             + $"{Ms(Percentile(worst.Select(frame => frame.Seconds), 0.99))}");
         Say("Memory after playing every level", $"{memory[0]:F0} MB, most added by {steepest} ({rise:F0} MB)",
             rounds > 0 ? $"after {rounds} more rounds {memory[^1]:F0} MB; after each round "
-                + string.Join(", ", memory.Select(each => $"{each:F0}")) : "");
+                + string.Join(", ", memory.Select(each => $"{each:F0}"))
+                + (inUse[0] > 0 ? ", of which in use " + string.Join(", ", inUse.Select(each => $"{each:F0}")) : "")
+                : "");
     }
 
     static void PlayDrawn(string level, int seed, List<(string, double)>? frames)
@@ -180,10 +184,13 @@ static class Bench
             }
         }
         var inScenes = still.Select(frame => frame.Scene).Distinct().Count();
-        var worst = still.MaxBy(frame => frame.Bytes);
+        var greediest = still.MaxBy(frame => frame.Bytes);
+        var slowest = still.GroupBy(frame => frame.Scene).MaxBy(scene => scene.Max(frame => frame.Seconds))!;
         Say("A frame in which nothing changes", $"{still.Count} such frames in {inScenes} of {scenes.Count} scenes: "
-            + $"nothing drawn, {worst.Bytes} bytes allocated at most ({worst.Scene}), "
-            + $"{Ms(Percentile(still.Select(frame => frame.Seconds), 0.99))} at the 99th percentile");
+            + "nothing drawn, "
+            + (greediest.Bytes == 0 ? "nothing allocated" : $"{greediest.Bytes} bytes allocated at most ({greediest.Scene})")
+            + $", {Ms(Percentile(still.Select(frame => frame.Seconds), 0.99))} at the 99th percentile, "
+            + $"{Ms(slowest.Max(frame => frame.Seconds))} at worst ({slowest.Key})");
     }
 
     /// <summary>The window's desk at half size, painting into pixels of its own.</summary>
@@ -312,6 +319,30 @@ static class Bench
         GC.Collect();
         return WorkingSet();
     }
+
+    /// <summary>
+    /// The managed heap and what the C heap has handed out. The rest of the working set is pages that the C heap keeps
+    /// for later after they were freed, which can rise a little over rounds without anything being kept.
+    /// </summary>
+    static double MegabytesInUse()
+    {
+        if (!OperatingSystem.IsLinux()) return 0;
+        try
+        {
+            var info = mallinfo2();
+            return ((double)(info.uordblks + info.hblkhd) + GC.GetGCMemoryInfo().HeapSizeBytes) / 1048576.0;
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException) { return 0; }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct MallocInfo
+    {
+        public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
+    }
+
+    [DllImport("libc")]
+    static extern MallocInfo mallinfo2();
 
     static double WorkingSet()
     {
