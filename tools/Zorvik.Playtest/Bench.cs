@@ -188,7 +188,9 @@ static class Bench
         var slowest = still.GroupBy(frame => frame.Scene).MaxBy(scene => scene.Max(frame => frame.Seconds))!;
         Say("A frame in which nothing changes", $"{still.Count} such frames in {inScenes} of {scenes.Count} scenes: "
             + "nothing drawn, "
-            + (greediest.Bytes == 0 ? "nothing allocated" : $"{greediest.Bytes} bytes allocated at most ({greediest.Scene})")
+            + (greediest.Bytes == 0
+                ? "nothing allocated"
+                : $"{greediest.Bytes} bytes allocated at most ({greediest.Scene})")
             + $", {Ms(Percentile(still.Select(frame => frame.Seconds), 0.99))} at the 99th percentile, "
             + $"{Ms(slowest.Max(frame => frame.Seconds))} at worst ({slowest.Key})");
     }
