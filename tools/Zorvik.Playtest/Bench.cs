@@ -192,7 +192,8 @@ static class Bench
                 ? "nothing allocated"
                 : $"{greediest.Bytes} bytes allocated at most ({greediest.Scene})")
             + $", {Ms(Percentile(still.Select(frame => frame.Seconds), 0.99))} at the 99th percentile, "
-            + $"{Ms(slowest.Max(frame => frame.Seconds))} at worst ({slowest.Key})");
+            + $"{Ms(slowest.Max(frame => frame.Seconds))} at worst ({slowest.Key})",
+            $"never still: {string.Join(", ", scenes.Except(still.Select(frame => frame.Scene)))}");
     }
 
     /// <summary>The window's desk at half size, painting into pixels of its own.</summary>
