@@ -159,13 +159,15 @@ sealed class TextLayout : Paintable
     /// <summary>
     /// A Japanese phrase is a word of kanji, katakana, letters or digits and the hiragana that follow it, so a line
     /// may break only where hiragana meet what begins the next word, and after the particle "を". An honorific "お" or
-    /// "ご" belongs to its kanji, and a Latin letter to the kana before it, as in "（QかE）". A lone kana between two
-    /// kanji, as in "歌い手" or "持ち上げる", is part of one word unless it is a particle.
+    /// "ご" belongs to its kanji, as "もう" does in "もう片方", and a Latin letter to the kana before it, as in
+    /// "（QかE）". A lone kana between two kanji, as in "歌い手" or "持ち上げる", is part of one word unless it is a
+    /// particle.
     /// </summary>
     static bool StayTogether(ReadOnlySpan<char> before, char after) => (Kind(before[^1]), Kind(after)) switch
     {
         (Script.Other, _) or (_, Script.Other) or (Script.Latin or Script.Digit, Script.Latin or Script.Digit) => false,
         (Script.Hiragana, _) when before[^1] is 'を' => false,
+        (Script.Hiragana, Script.Kanji or Script.Digit) when before.EndsWith("もう") => true,
         (Script.Hiragana, Script.Kanji) => before[^1] is 'お' or 'ご'
             || before.Length > 1 && Kind(before[^2]) is Script.Kanji or Script.Digit && !Particles.Contains(before[^1]),
         (Script.Hiragana, Script.Hiragana or Script.Latin) => true,

@@ -39,8 +39,9 @@ public class DrawingTests : WorldTest
 
     [Theory, InlineData("ヘリウムのライオン", "ヘリウムの"), InlineData("電球20個とライオン", "電球20個と")]
     [InlineData("名前をつづる", "名前を"), InlineData("ネコのライオンの歌い手", "ネコのライオンの")]
-    [InlineData("ぬいぐるみ\u200Bだよ", "ぬいぐるみ")]
-    [InlineData("ライオン、お茶", "ライオン、"), InlineData("スマホを左右に回して（QかE）", "スマホを左右に回して"), InlineData("狮子狮子狮子", "狮子狮")]
+    [InlineData("ライオン、お茶", "ライオン、"), InlineData("ネコのライオン、もう片方", "ネコのライオン、")]
+    [InlineData("スマホを左右に回して（QかE）", "スマホを左右に回して"), InlineData("ぬいぐるみ\u200Bだよ", "ぬいぐるみ")]
+    [InlineData("狮子狮子狮子", "狮子狮")]
     public void JapaneseWrapsBetweenPhrasesAndChineseAnywhere(string text, string firstLine)
     {
         var first = Canvas.Label(firstLine).TextSize.X;
