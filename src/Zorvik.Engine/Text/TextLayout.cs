@@ -149,8 +149,9 @@ sealed class TextLayout : Paintable
         var joined = new System.Text.StringBuilder(text.Length * 2);
         for (var i = 0; i < text.Length; i++)
         {
-            if (i > 0 && (IsHangul(text[i - 1]) && IsHangul(text[i]) || isJapanese && StayTogether(text.AsSpan(0, i), text[i])))
-                joined.Append(WordJoiner);
+            var joins = i > 0
+                && (IsHangul(text[i - 1]) && IsHangul(text[i]) || isJapanese && StayTogether(text.AsSpan(0, i), text[i]));
+            if (joins) joined.Append(WordJoiner);
             joined.Append(text[i]);
         }
         return joined.ToString();
