@@ -22,6 +22,9 @@ sealed class TextLayout : Paintable
     /// </summary>
     const float ArabicLineSpacing = 0.72f;
 
+    /// <summary>Chinese and Japanese marks that close what comes before them, and the small kana.</summary>
+    const string NeverStartsALine = "、。，．！？：；」』）〕】〉》ー…々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+
     static readonly Regex ArabicRun = new(@"(\p{IsArabic}+)");
 
     static readonly FontChooser Chooser = new();
@@ -99,7 +102,7 @@ sealed class TextLayout : Paintable
         foreach (var piece in span.Sprite is null ? ArabicRun.Split(span.Text) : [SpriteGap])
         {
             if (piece == "") continue;
-            Block.AddText(span.Sprite is null ? KeepHangulWordsWhole(piece) : piece, new SpanStyle(span)
+            Block.AddText(span.Sprite is null ? KeepWordsWhole(piece) : piece, new SpanStyle(span)
             {
                 FontSize = FontSize * span.Scale * (span.Sprite is null ? 1 : 1.15f),
                 LineHeight = ArabicRun.IsMatch(piece) ? ArabicLineSpacing : LineSpacing,
@@ -123,28 +126,69 @@ sealed class TextLayout : Paintable
 
     static bool BreaksWord()
     {
-        return Block.Lines.Skip(1).Any(line => IsInWord(line.Start - 1) && IsInWord(line.Start));
+        return Block.Lines.Skip(1).Any(line =>
+            IsInWord(line.Start - 1) && IsInWord(line.Start) || IsJoint(line.Start - 1) || IsJoint(line.Start)
+            || line.Start < Block.Length && NeverStartsALine.Contains((char)Block.CodePoints[line.Start]));
 
-        // Chinese and Japanese may break between any two characters; Korean breaks between words, as Latin does.
+        // Chinese may break between any two characters; Korean breaks between words, as Latin does, and Japanese
+        // between the phrases that its joins mark.
+        static bool IsJoint(int index) => index < Block.Length && Block.CodePoints[index] == WordJoiner;
+
         static bool IsInWord(int index) => index < Block.Length
             && Block.CodePoints[index] is var code && (code < 0x2E80 || IsHangul(code)) && char.IsLetterOrDigit((char)code);
     }
 
     /// <summary>
-    /// The line breaker would break Korean between any two syllables. A word joiner between them, which draws nothing,
-    /// leaves it only the spaces.
+    /// The line breaker would break Korean and Japanese between any two characters. A word joiner, which draws nothing,
+    /// leaves it the spaces between Korean words and the seams between Japanese phrases.
     /// </summary>
-    static string KeepHangulWordsWhole(string text)
+    static string KeepWordsWhole(string text)
     {
-        if (!text.AsSpan().ContainsAnyInRange('\uAC00', '\uD7A3')) return text;
+        var isJapanese = text.AsSpan().ContainsAnyInRange('\u3041', '\u30FF');
+        if (!isJapanese && !text.AsSpan().ContainsAnyInRange('\uAC00', '\uD7A3')) return text;
         var joined = new System.Text.StringBuilder(text.Length * 2);
         for (var i = 0; i < text.Length; i++)
         {
-            if (i > 0 && IsHangul(text[i - 1]) && IsHangul(text[i])) joined.Append(WordJoiner);
+            var joins = i > 0
+                && (IsHangul(text[i - 1]) && IsHangul(text[i]) || isJapanese && StayTogether(text.AsSpan(0, i), text[i]));
+            if (joins) joined.Append(WordJoiner);
             joined.Append(text[i]);
         }
         return joined.ToString();
     }
+
+    /// <summary>
+    /// A Japanese phrase is a word of kanji, katakana, letters or digits and the hiragana that follow it, so a line
+    /// may break only where hiragana meet what begins the next word, and after the particle "を". An honorific "お" or
+    /// "ご" belongs to its kanji, as "もう" does in "もう片方", and a Latin letter to the kana before it, as in
+    /// "（QかE）". A lone kana between two kanji, as in "歌い手" or "持ち上げる", is part of one word unless it is a
+    /// particle.
+    /// </summary>
+    static bool StayTogether(ReadOnlySpan<char> before, char after) => (Kind(before[^1]), Kind(after)) switch
+    {
+        (Script.Other, _) or (_, Script.Other) or (Script.Latin or Script.Digit, Script.Latin or Script.Digit) => false,
+        (Script.Hiragana, _) when before[^1] is 'を' => false,
+        (Script.Hiragana, Script.Kanji or Script.Digit) when before.EndsWith("もう") => true,
+        (Script.Hiragana, Script.Kanji) => before[^1] is 'お' or 'ご'
+            || before.Length > 1 && Kind(before[^2]) is Script.Kanji or Script.Digit && !Particles.Contains(before[^1]),
+        (Script.Hiragana, Script.Hiragana or Script.Latin) => true,
+        (Script.Hiragana, _) => false,
+        _ => true,
+    };
+
+    const string Particles = "はがにでともへのや";
+
+    enum Script { Other, Hiragana, Katakana, Kanji, Latin, Digit }
+
+    static Script Kind(char code) => code switch
+    {
+        >= '\u3041' and <= '\u309F' => Script.Hiragana,
+        >= '\u30A0' and <= '\u30FF' or >= '\u31F0' and <= '\u31FF' or >= '\uFF66' and <= '\uFF9F' => Script.Katakana,
+        >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or >= '\u3005' and <= '\u3007' => Script.Kanji,
+        >= '0' and <= '9' or >= '\uFF10' and <= '\uFF19' => Script.Digit,
+        _ when char.IsLetter(code) && (code < '\u2E80' || code is >= '\uFF21' and <= '\uFF5A') => Script.Latin,
+        _ => Script.Other,
+    };
 
     static bool IsHangul(int code) => code is >= 0xAC00 and <= 0xD7A3 or >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F;
 

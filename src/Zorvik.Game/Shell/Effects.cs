@@ -23,9 +23,13 @@ public static class Effects
         });
         var badge = Badge(effect, Palette.Leaf, Drawn.Ui.Tick);
         badge.ScaleTo(0, 0.35f).From().Ease(Ease.OutBack);
-        // It steps aside and shrinks, so that what it marks can be seen.
-        badge.MoveTo((Diameter * 0.4f, Diameter * 0.7f), 0.3f).Delay(0.45f);
-        badge.ScaleTo(0.65f, 0.3f).Delay(0.45f);
+        // It steps aside and shrinks, so that what it marks can be seen: towards the middle of the screen, so as to
+        // cover neither the question above nor the buttons below.
+        badge.ScaleTo(0.65f, 0.3f).Delay(0.45f).OnStart(() =>
+        {
+            var way = Scenes.WorldToScreen(effect.WorldPosition).Y > 0 ? -1 : 1;
+            badge.MoveTo((Diameter * 0.4f, way * Diameter * 0.7f), 0.3f);
+        });
         AudioManager.instance.PlaySound(AudioManager.SoundType.correctAnswer);
         return effect.Add(new AutoDestroySelf { afterSeconds = 1.5f });
     }

@@ -1,9 +1,10 @@
 namespace Zorvik.Levels;
 
-/// <summary>The arrows lead into a pipe that drops the button back in. The other end is only a flap.</summary>
+/// <summary>The arrows lead into a pipe that drops the button back in. The other end is only a flap. The slot sits to
+/// the right of the middle, so that the button counts as out once it is mostly past the machine's wall.</summary>
 sealed class Level10Scene : LevelScene
 {
-    static readonly Vec Machine = (0, -150), Slot = (15, -260);
+    static readonly Vec Machine = (0, -150), Slot = (60, -260);
 
     protected override void Build(Stage stage)
     {

@@ -14,7 +14,7 @@ sealed class Level43Scene : LevelScene
         var dog = stage.Stand(Pets.Dog.Look(PetMood.Hungry), -330, -660).Decoy(Sounds.Bark);
         stage.Picture(Stock.Spoon, (410, -118), height: 130).Rotated(45)
             .Draggable().Homing().Rebuffed(dome, Sounds.Knock);
-        var dinner = stage.Stand(Stock.MeatOnBone, -140, -680, height: 140).Hidden();
+        var dinner = stage.Stand(Stock.MeatOnBone, -225, -700, height: 120).Hidden();
 
         var bell = Bell().Named("free bell").Hidden().Clickable().OnClick(() =>
         {

@@ -23,7 +23,7 @@ sealed class Level83Scene : LevelScene
         var open = stage.Picture(Drawn.Level83.BoxOpen, BoxAt).Hidden();
         var striker = open.Group("striker", (100, -45), (210, 80)).Tagged("Player").Trigger(1);
         var match = stage.Picture(Drawn.Level83.Match, BoxAt + (-135, 95)).Rotated(12).Hidden()
-            .Draggable().Trigger(0.6f).MeetsOnly(striker, balloon);
+            .Draggable().Homing().Trigger(0.6f).MeetsOnly(striker, balloon);
 
         var level = stage.Group("verdict", (0, 100)).Add(new Level81_other
         {

@@ -18,6 +18,8 @@ sealed class Level308Scene : LevelScene
         var magician = theatre.Stand(Magician.Look(), 0, -520, height: 860).Named("magician").Decoy(Sounds.Giggle);
         foreach (var spot in new Vec[] { (-135, -565), (-20, -572), (110, -560), (-80, -598), (50, -598) })
             theatre.Picture(Drawn.Level308.Ball, spot, height: 68);
+        // One has rolled to the edge of the cloth, for those who wonder what the table hides.
+        theatre.Picture(Drawn.Level308.Ball, (318, -612), height: 68);
 
         // At this scale the table's whole journey fits on the screen.
         var boards = theatre.Group("boards", (0, -490)).Scaled(0.7f);

@@ -37,6 +37,29 @@ public class DrawingTests : WorldTest
         Assert.Equal(one, label.TextSize.X, 2f);
     }
 
+    [Theory, InlineData("ヘリウムのライオン", "ヘリウムの"), InlineData("電球20個とライオン", "電球20個と")]
+    [InlineData("名前をつづる", "名前を"), InlineData("ネコのライオンの歌い手", "ネコのライオンの")]
+    [InlineData("ライオン、お茶", "ライオン、"), InlineData("ネコのライオン、もう片方", "ネコのライオン、")]
+    [InlineData("スマホを左右に回して（QかE）", "スマホを左右に回して"), InlineData("ぬいぐるみ\u200Bだよ", "ぬいぐるみ")]
+    [InlineData("狮子狮子狮子", "狮子狮")]
+    public void JapaneseWrapsBetweenPhrasesAndChineseAnywhere(string text, string firstLine)
+    {
+        var first = Canvas.Label(firstLine).TextSize.X;
+        var label = Canvas.Label(text, box: (first * 1.3f, 400));
+        label.Align = Align.Left;
+        Assert.True(label.Fits);
+        Assert.Equal(first, label.TextSize.X, 2f);
+    }
+
+    [Theory, InlineData("チョコレートケーキ"), InlineData("本。")]
+    public void AJapanesePhraseTooLongForItsLineShrinksRatherThanBreaks(string text)
+    {
+        var one = Canvas.Label(text, size: 60).TextSize;
+        var label = Canvas.Label(text, size: 60, box: (one.X * 0.8f, 400));
+        Assert.True(label.Fits);
+        Assert.InRange(label.TextSize.Y, one.Y * 0.7f, one.Y * 0.9f);
+    }
+
     [Fact]
     public void EachLineIsAsTallAsItsOwnScriptNeeds()
     {
