@@ -41,6 +41,12 @@ sealed class Level308Scene : LevelScene
                 .Steps(asleep => level.buruned = asleep, (0, false), (SecondsAwake, true)),
         });
 
+        // The table holds still while the cups are shuffled, and says so when it is pushed.
+        table.Holdable().onPress.AddListener(() =>
+        {
+            if (!table.Get<DraggableItem>().Enabled) table.Wiggle(Sounds.Knock);
+        });
+
         // Once the balls are in plain sight, the table rolls the rest of the way.
         table.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
