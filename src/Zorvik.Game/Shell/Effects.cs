@@ -27,7 +27,7 @@ public static class Effects
         // cover neither the question above nor the buttons below.
         badge.ScaleTo(0.65f, 0.3f).Delay(0.45f).OnStart(() =>
         {
-            var way = Scenes.WorldToScreen(effect.WorldPosition).Y > 0 ? -1 : 1;
+            var way = Scenes.WorldToScreen(effect.WorldPosition).Y > ScreenRect.Centre.Y ? -1 : 1;
             badge.MoveTo((Diameter * 0.4f, way * Diameter * 0.7f), 0.3f);
         });
         AudioManager.instance.PlaySound(AudioManager.SoundType.correctAnswer);

@@ -12,7 +12,7 @@ sealed class Level33Scene : LevelScene
         stage.Stroke(Palette.Ink, (-440, RailY), (420, RailY), 18);
         stage.Box(Palette.Coral, (425, RailY + 20), (30, 70), 12);
         var shut = stage.Stand(Drawn.Level33.Door, ShutX, Floor).With(new Slack());
-        shut.Holdable().onPress.AddListener(() =>
+        shut.WhenPressed(() =>
         {
             Sounds.Knock.Play();
             if (!Tweens.IsTweening(shut.Node)) shut.PunchRotation(0.6f, 0.3f);

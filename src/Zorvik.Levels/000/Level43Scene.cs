@@ -10,7 +10,7 @@ sealed class Level43Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Kitchen);
         var table = stage.Stand(Drawn.Level43.Table, 0).Decoy(Sounds.Creak);
         // The marble under the short leg rocks the table too.
-        stage.Group("marble", (136, -544), (70, 70)).Holdable().onPress.AddListener(() => table.Wiggle(Sounds.Creak));
+        stage.Group("marble", (136, -544), (70, 70)).WhenPressed(() => table.Wiggle(Sounds.Creak));
         var coveredBell = Bell();
         var dome = stage.Stand(Drawn.Level43.Dome, 0, TableTop).Decoy(Sounds.Knock).Trigger();
         var dog = stage.Stand(Pets.Dog.Look(PetMood.Hungry), -330, -660).Decoy(Sounds.Bark);

@@ -10,7 +10,7 @@ sealed class Level70Scene : LevelScene
         Plate(stage, -325, "5").Decoy(Sounds.Nope);
         Plate(stage, 325, "7").Decoy(Sounds.Nope);
         var nine = Plate(stage, 0, "9").Named("nine");
-        nine.Holdable().onPress.AddListener(() => Sounds.Creak.Play());
+        nine.WhenPressed(() => Sounds.Creak.Play());
         var grandma = stage.Stand(Cast.Grandma.Look(Mood.Happy, Pose.Wave), 0, Stage.Horizon, height: 540).Hidden();
 
         var courier = Cast.Man with { Hat = Hat.Cap, Top = Palette.Sun };
@@ -19,7 +19,7 @@ sealed class Level70Scene : LevelScene
             .Trigger(0.3f).MeetsOnly(doors[1..]).WhenTouched(door => door.Wiggle(Sounds.Knock));
         parcel.Label("6", (0, -5), 72, (80, 100));
 
-        nine.Node.Add(new Level70_9 { canvas = stage.Group("canvas", (0, -540)) }).Solved.AddListener(() =>
+        nine.Node.Add(new Level70_9 { canvas = stage.Group("canvas", (0, -250)) }).Solved.AddListener(() =>
         {
             Sounds.Ding.Play();
             doors[1].ScaleX(0.1f, 0.4f);

@@ -33,7 +33,7 @@ sealed class Level73Scene : LevelScene
             mouse.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Walk);
             grandma.Sprite = Cast.Grandma.Look(Mood.Laughing, Pose.Hold);
         });
-        curtain.Holdable().onPress.AddListener(() => Sounds.Rub.Play());
+        curtain.WhenPressed(() => Sounds.Rub.Play());
         SwipeableItem[] sideways =
         [
             curtain.Node.Add(new SwipeableItem { angleMin = -150, angleMax = -30 }),

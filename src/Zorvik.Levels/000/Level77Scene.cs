@@ -21,7 +21,7 @@ sealed class Level77Scene : LevelScene
         var start = table.Group("cutting board", size: (1000, 1000)).Hidden();
         for (var y = -210; y <= 210; y += 60) start.Stroke(Palette.Ink, (0, y - 12), (0, y + 12), 8).Faded(0.45f);
         var heart = start.Group("heart", size: (120, 120)).Hidden();
-        start.Holdable().onPress.AddListener(() => cards[Level77.OddCard].Wiggle());
+        start.WhenPressed(() => cards[Level77.OddCard].Wiggle());
 
         var halves = stage.Group("halves", Middle).Hidden();
         foreach (var side in new[] { -1, 1 })

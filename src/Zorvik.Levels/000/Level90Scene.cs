@@ -17,7 +17,7 @@ sealed class Level90Scene : LevelScene
         hourHand.Voice(Sounds.Clock, loop: true).Holdable();
         hourHand.EachFrame(() => minuteHand.Node.Rotation = 12 * hourHand.Node.Rotation);
         clock.Oval(Palette.Ink, Vec.Zero, (30, 30));
-        clock.Holdable().onPress.AddListener(() =>
+        clock.WhenPressed(() =>
         {
             Sounds.Tick.Play();
             if (!Tweens.IsTweening(hourHand.Node)) hourHand.PunchScale(0.3f, 0.4f);

@@ -12,7 +12,7 @@ sealed class Level103Scene : LevelScene
             .Stand(Cast.Chef.Look(Mood.Sad, Pose.Shrug), 200, -260, height: 900);
 
         var dust = stage.Picture(Drawn.Prop.Smoke, (-230, 0), height: 130).Faded(0);
-        stage.Picture(Drawn.Level103.Tap, (-335, 190)).Holdable().onPress.AddListener(() =>
+        stage.Picture(Drawn.Level103.Tap, (-335, 190)).WhenPressed(() =>
         {
             Sounds.Creak.Play();
             Tweens.Complete(dust.Node);

@@ -14,7 +14,7 @@ sealed class Level298Scene : LevelScene
         var owl = stage.Stand(Drawn.Level298.Owl, 0, -470).Trigger(0.6f);
         var snores = stage.Picture(Drawn.Prop.Zzz, (385, 350), height: 190);
         var (left, right) = (Eye(owl, "left", -128), Eye(owl, "right", 128));
-        stage.Group("belly", (0, -280), (560, 360)).Holdable().onPress.AddListener(Sounds.Snore.Play);
+        stage.Group("belly", (0, -280), (560, 360)).WhenPressed(Sounds.Snore.Play);
         stage.Stand(Stock.AlarmClock, -390, -450, height: 170).Draggable().Homing().Rebuffed(owl, Sounds.Alarm);
         stage.Stand(Stock.Drum, 390, -450, height: 170).Draggable().Homing().Rebuffed(owl, Sounds.Bang);
 

@@ -31,7 +31,7 @@ sealed class Level303Scene : LevelScene
         stage.Stand(Drawn.Prop.Plate, -30, -300, height: 100);
         stage.Stand(Stock.BirthdayCake, -30, -280, height: 260).Decoy(Sounds.Yum);
         Image[] flies = [.. Enumerable.Range(0, 6).Select(_ => stage.Group("fly").Picture(Drawn.Level303.Fly))];
-        foreach (var fly in flies) fly.Trigger().Holdable().onPress.AddListener(() => Dodge(fly));
+        foreach (var fly in flies) fly.Trigger().WhenPressed(() => Dodge(fly));
         stage.Picture(Drawn.Level303.Swatter, (400, -440)).Rotated(-8).Draggable().Homing()
             .With(new Collider { Area = Rect.Around((0, 100), (150, 170)) }).WhenTouched(Dodge);
 

@@ -22,7 +22,7 @@ sealed class Level304Scene : LevelScene
             var head = card.Picture(heads[0], (0, -5), width: 270).Named($"guess {index + 1}");
             // The turn badge belongs to the head, so that a press on it turns the card too.
             head.Picture(Stock.CounterclockwiseArrowsButton, (105, 110), height: 80).Node.Pressable();
-            head.Holdable().onPress.AddListener(card.Wiggle);
+            head.WhenPressed(card.Wiggle);
             return head;
         }
 

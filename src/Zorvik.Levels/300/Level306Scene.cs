@@ -11,7 +11,7 @@ sealed class Level306Scene : LevelScene
         var shark = sea.Picture(Drawn.Level306.Shark, (-245, 130)).Rotated(-14).Decoy(Sounds.Grumble).Trigger();
         var puffer = sea.Picture(Drawn.Level306.Puffer, (195, -210)).Scaled(Small)
             .With(new PinchableItem { scaleMin = Small });
-        puffer.Holdable().onPress.AddListener(Sounds.Gulp.Play);
+        puffer.WhenPressed(Sounds.Gulp.Play);
         stage.Stand(Stock.Crab, -250, -660, height: 170).Draggable().Homing().Rebuffed(shark, Sounds.Grumble);
         stage.Picture(Stock.TropicalFish, (310, 330), height: 170).Draggable().Homing().Rebuffed(shark, Sounds.Yum);
 

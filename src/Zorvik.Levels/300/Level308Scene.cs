@@ -42,7 +42,7 @@ sealed class Level308Scene : LevelScene
         });
 
         // The table holds still while the cups are shuffled, and says so when it is pushed.
-        table.Holdable().onPress.AddListener(() =>
+        table.WhenPressed(() =>
         {
             if (!table.Get<DraggableItem>().Enabled) table.Wiggle(Sounds.Knock);
         });

@@ -94,12 +94,15 @@ public static class Words
             return thing;
         }
 
-        /// <summary>It is not the answer, but it wobbles and makes its sound when it is pressed.</summary>
-        public T Decoy(AudioClip? sound = null)
+        /// <summary>For what a press on it does, besides anything its scripts do.</summary>
+        public T WhenPressed(Action action)
         {
-            thing.Holdable().onPress.AddListener(() => thing.Wiggle(sound ?? Sounds.Pop));
+            thing.Holdable().onPress.AddListener(action);
             return thing;
         }
+
+        /// <summary>It is not the answer, but it wobbles and makes its sound when it is pressed.</summary>
+        public T Decoy(AudioClip? sound = null) => thing.WhenPressed(() => thing.Wiggle(sound ?? Sounds.Pop));
 
         /// <summary>It is the wrong tool: brought to the target, it only makes that wobble, with a sound.</summary>
         public T Rebuffed(IHasNode target, AudioClip sound) =>

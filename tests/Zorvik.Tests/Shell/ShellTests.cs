@@ -67,6 +67,18 @@ public sealed class ShellTests : IDisposable
         Assert.Equal([high, middle, low], floor.Children);
     }
 
+    /// <summary>So that it covers neither the question above nor the buttons below.</summary>
+    [Theory, InlineData(0.3f), InlineData(-0.3f)]
+    public void TheTickStepsAsideTowardsTheMiddleOfTheScreen(float aboveMiddle)
+    {
+        var spot = Scenes.Canvas.Child("spot", default, default);
+        spot.WorldPosition = Scenes.ScreenToWorld(World.ScreenRect.Centre + (0, aboveMiddle * World.ScreenRect.Size.Y));
+        var badge = Effects.Success(spot).Node.Children[^1];
+        var start = Scenes.WorldToScreen(badge.WorldPosition).Y;
+        Wait(0.9f);
+        Assert.Equal(-Math.Sign(aboveMiddle), Math.Sign(Scenes.WorldToScreen(badge.WorldPosition).Y - start));
+    }
+
     void Wait(float seconds) => new Player(session).Wait(seconds);
 
     sealed class Script : LevelBase
