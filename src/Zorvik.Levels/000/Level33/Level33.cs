@@ -11,6 +11,9 @@ sealed class Level33 : Component
     AudioSource miyavSource = null!;
     bool opened;
 
+    /// <summary>The scene calls this once the cat has gone through the door.</summary>
+    public static void CatIsThrough(IHasNode stage, IHasNode door) => Effects.Success(stage, at: door).WinOnDestroyed();
+
     protected override void Start()
     {
         miyavSource = this.Voice(miyav);

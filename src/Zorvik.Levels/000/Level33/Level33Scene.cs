@@ -25,7 +25,7 @@ sealed class Level33Scene : LevelScene
             Sounds.Thud.Play();
             cat.ScaleTo(0.75f, 1);
             cat.JumpTo((ShutX, Floor), 70, 1, jumps: 3)
-                .OnComplete(() => Effects.Success(stage, at: open).WinOnDestroyed());
+                .OnComplete(() => Level33.CatIsThrough(stage, open));
         }));
         stage.Voice(Sounds.Creak);
         stage.Add(new Level33
