@@ -9,6 +9,6 @@ sealed class Level65_Buton : Component
     {
         this.Get<Button>().Interactable = false;
         circle.Show();
-        this.WaitAndDo(1, () => Effects.Success(Node.Parent, at: this).WinOnDestroyed());
+        this.WinAfter(1, under: Node.Parent, at: this);
     });
 }

@@ -29,7 +29,6 @@ sealed class Level69Scene : LevelScene
         stage.Stand(Stock.SoccerBall, -250, -680, height: 120).Draggable().Homing().Rebuffed(dog, Sounds.Nope);
 
         shovel.Trigger().With(new Level69_shovel { hole = hole.Node, bump = bump.Node });
-        shovel.Get<DraggableItem>().DragStartedEvent.AddListener(shovel.Node.BringToFront);
         shovel.Get<DraggableItem>().DragEndedEvent.AddListener(() => shovel.Node.SiblingIndex = bed.Node.SiblingIndex);
     }
 }

@@ -11,7 +11,7 @@ sealed class Level70Scene : LevelScene
         Plate(stage, 325, "7").Decoy(Sounds.Nope);
         var nine = Plate(stage, 0, "9").Named("nine");
         nine.WhenPressed(() => Sounds.Creak.Play());
-        var grandma = stage.Stand(Cast.Grandma.Look(Mood.Happy, Pose.Wave), 0, Stage.Horizon, height: 540).Hidden();
+        var grandma = stage.Stand(Cast.Grandma.Look(Mood.Happy, Pose.Wave), 0, stage.Floor, height: 540).Hidden();
 
         var courier = Cast.Man with { Hat = Hat.Cap, Top = Palette.Sun };
         var man = stage.Stand(courier.Look(Mood.Thinking, Pose.Hold), -290, -670);
@@ -32,8 +32,8 @@ sealed class Level70Scene : LevelScene
 
     static Node Door(Stage stage, float x, Color paint)
     {
-        stage.Stand(Drawn.Level70.Frame, x, Stage.Horizon);
-        return stage.Stand(Drawn.Level70.Door, x, Stage.Horizon).Tinted(paint).Trigger().Decoy(Sounds.Knock).Node;
+        stage.Stand(Drawn.Level70.Frame, x, stage.Floor);
+        return stage.Stand(Drawn.Level70.Door, x, stage.Floor).Tinted(paint).Trigger().Decoy(Sounds.Knock).Node;
     }
 
     static Image Plate(Stage stage, float x, string number)

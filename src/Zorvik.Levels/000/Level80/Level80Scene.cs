@@ -28,7 +28,6 @@ sealed class Level80Scene : LevelScene
         den.Sized((150, 200)).Trigger();
         cat.Rebuffed(den, Sounds.Squeak);
         spoon.Rebuffed(den, Sounds.Knock);
-        can.Get<DraggableItem>().DragStartedEvent.AddListener(() => Tweens.Kill(can.Node));
         can.Get<DraggableItem>().DragEndedEvent.AddListener(Settle);
         can.WhenTouched(_ => peeker.Sprite = Pets.Mouse.Head(PetMood.Scared));
         var relay = can.Get<TriggerEmitter>();
