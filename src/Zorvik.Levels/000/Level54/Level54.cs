@@ -7,4 +7,7 @@ sealed class Level54(Keypad pad) : LetterLevel(pad)
     protected override bool OkClicks => false;
 
     protected override string Typed(string input, int key) => base.Typed("", key);
+
+    /// <summary>The tick waits for the sheet to open out.</summary>
+    protected override void Succeed() => this.WinAfter(0.7f, at: inputField);
 }

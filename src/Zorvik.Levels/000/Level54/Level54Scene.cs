@@ -19,7 +19,7 @@ sealed class Level54Scene : LevelScene
         desk.Picture(Stock.Scissors, (340, -70), height: 200).Rotated(25).Decoy(Sounds.Snap);
         desk.Picture(Stock.Crayon, (-370, 110), height: 160).Decoy(Sounds.Rub);
 
-        var sheet = stage.Group("sheet", (-Leaf.X / 2, 235));
+        var sheet = stage.Group("sheet", (-Leaf.X / 2, 260));
         var back = Half(sheet, Palette.Coral.Shade(0.14f)).Rotated(4);
         Half(sheet, Palette.Coral);
         sheet.Decoy(Sounds.Flip);

@@ -17,7 +17,7 @@ sealed class Level80Scene : LevelScene
         knob.Voice(Sounds.Fire);
 
         var cat = stage.Stand(Pets.Cat.Look(PetMood.Hungry), 250, -650, height: 340).Named("cat").Mirrored()
-            .Draggable().Homing();
+            .Draggable().Homing().Decoy(Sounds.Meow);
         var spoon = stage.Picture(Stock.Spoon, (405, -132), height: 130).Rotated(45).Draggable().Homing()
             .Decoy(Sounds.Knock);
 
