@@ -19,13 +19,17 @@ sealed class Level54Scene : LevelScene
         desk.Picture(Stock.Scissors, (340, -70), height: 200).Rotated(25).Decoy(Sounds.Snap);
         desk.Picture(Stock.Crayon, (-370, 110), height: 160).Decoy(Sounds.Rub);
 
-        var sheet = stage.Group("sheet", (-Leaf.X / 2, 260));
+        var sheet = stage.Group("sheet", (-Leaf.X / 2, 235));
         var back = Half(sheet, Palette.Coral.Shade(0.14f)).Rotated(4);
         Half(sheet, Palette.Coral);
         sheet.Decoy(Sounds.Flip);
         foreach (var y in new[] { -215, -165, 165, 215 }) sheet.Stroke(Palette.Ink, (0, y - 9), (0, y + 9), 6);
 
-        var level = stage.Add(new Level54(stage.LetterPad()) { correctValue_en = "W", correctValue_ru = "Ж" });
+        var level = stage.Add(new Level54(stage.LetterPad())
+        {
+            // The tick comes on the desk beside the opened sheet, clear of the letter.
+            correctValue_en = "W", correctValue_ru = "Ж", tickSpot = stage.Group("beside the sheet", (-420, 230)),
+        });
         level.Solved.AddListener(() =>
         {
             Sounds.Flip.Play();
