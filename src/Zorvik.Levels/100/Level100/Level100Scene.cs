@@ -11,7 +11,7 @@ sealed class Level100Scene : LevelScene
         stage.Picture(Stock.Sun, (290, 310), height: 280).Decoy(Sounds.Sizzle);
         var shade = stage.Stand(Drawn.Level100.Shade, ParasolX, -685).Tagged("Player").Trigger(1);
         stage.Stand(Drawn.Level100.Parasol, ParasolX, -520);
-        var boy = stage.Stand(Cast.Boy.Look(Mood.Thinking, Pose.Think), -330, Sand);
+        var boy = stage.Stand(Cast.Boy.Look(Mood.Thinking, Pose.Think), -330, Sand).Decoy(Sounds.Giggle);
 
         var egg = stage.Stand(Drawn.Level100.Egg, -30, -625).Trigger(0.3f).DraggableBetween((-370, -650), (340, 220));
         var opened = egg.Stand(Drawn.Level100.Puddle, 0, -20).Named("opened").Hidden();
