@@ -4,8 +4,8 @@ namespace Zorvik.Levels;
 sealed class Level93Scene : LevelScene
 {
     /// <summary>The tick comes up in the middle of what holds the figure, so the figure is drawn round this open
-    /// water above the fish's back rather than round its middle.</summary>
-    static readonly Vec Water = (-360, 360);
+    /// water under the fish's belly rather than round its middle.</summary>
+    static readonly Vec Water = (130, -520);
 
     static readonly Vec[] Dots =
         [(-410, -110), (-130, 200), (-130, -420), (170, -110), (410, 140), (410, -360), (-130, -110), (120, 310)];
