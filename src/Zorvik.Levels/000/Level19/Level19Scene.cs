@@ -10,7 +10,7 @@ sealed class Level19Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Bedroom);
         var puddle = stage.Oval(Palette.Sky.Lighten(0.35f), (0, Floor), (560, 110));
         var crying = stage.Stand(Cast.Baby.Look(Mood.Crying, Pose.SitOnFloor), 0, Floor, BabyHeight)
-            .Named("baby").Trigger(0.5f);
+            .Named("baby").Trigger(0.5f).Decoy();
         var laughing = stage.Stand(Cast.Baby.Look(Mood.Laughing, Pose.SitOnFloor), 0, Floor, BabyHeight).Hidden();
         var tears = stage.Picture(Drawn.Level19.Tears, (0, -150)).Pivoted((0.5f, 1)).Sized((200, 450));
         tears.Add(new Level19_gozyasi());
