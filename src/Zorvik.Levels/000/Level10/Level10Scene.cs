@@ -10,7 +10,7 @@ sealed class Level10Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Room);
         stage.Picture(Drawn.Level10.Machine, Machine).WhenPressed(Sounds.Rattle.Play);
-        var mouse = stage.Stand(Pets.Mouse.Look(), -170, -32).Decoy(Sounds.Squeak);
+        var mouse = stage.Stand(Pets.Mouse.Look(), -210, -32).Decoy(Sounds.Squeak);
         var slot = stage.Group("slot", Slot);
         var flap = stage.Picture(Drawn.Level10.Flap, (-330, -182)).Pivoted((0.5f, 0.9f)).Decoy(Sounds.Creak);
         stage.Picture(Drawn.Level10.Pipe, Machine);
