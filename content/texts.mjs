@@ -1,15 +1,15 @@
 // Writes what the game reads for each language: text/strings_xx.json, the screens' texts of text/xx.json with the
 // texts of every level folder, and text/levels_xx.json, the play order of src/Zorvik.Levels/order.txt less the
 // levels that leave that language out. Fails, naming the level, on a missing text or a level that doesn't exist.
-//   node texts.mjs OUTPUT_FOLDER
+//   node texts.mjs OUTPUT_FOLDER [LEVELS_FOLDER SCREEN_TEXTS_FOLDER]
 import fs from "node:fs";
 import path from "node:path";
 import { fileURLToPath } from "node:url";
 import { filesUnder } from "./files.mjs";
 
-const [output] = process.argv.slice(2);
 const content = path.dirname(fileURLToPath(import.meta.url));
-const levels = path.join(content, "../src/Zorvik.Levels");
+const [output, levels = path.join(content, "../src/Zorvik.Levels"), screens = path.join(content, "text")] =
+  process.argv.slice(2);
 const orderFile = path.join(levels, "order.txt");
 const keys = ["question", "hint", "endText"];
 const read = file => JSON.parse(fs.readFileSync(file, "utf8"));
@@ -17,9 +17,9 @@ const read = file => JSON.parse(fs.readFileSync(file, "utf8"));
 const errors = [];
 const fail = (file, message) => errors.push(`${path.relative(process.cwd(), file)}: error ZV1: ${message}`);
 
-const languages = fs.readdirSync(path.join(content, "text")).filter(name => /^[a-z]+\.json$/.test(name))
+const languages = fs.readdirSync(screens).filter(name => /^[a-z]+\.json$/.test(name))
   .map(name => name.slice(0, -5)).sort();
-const tables = Object.fromEntries(languages.map(code => [code, read(path.join(content, "text", `${code}.json`))]));
+const tables = Object.fromEntries(languages.map(code => [code, read(path.join(screens, `${code}.json`))]));
 
 // A level is a folder named for it; the closing scene is the level 999.
 const scenes = new Map(filesUnder(levels, name => /^Level\d+Scene\.cs$/.test(name))

@@ -16,7 +16,7 @@ public sealed class Stage(LevelFrame frame) : IHasNode
     };
 
     /// <summary>The room between the question and the bottom bar: x from -500 to 500, y from -690 to 490.</summary>
-    public static readonly Rect Area = Rect.Around((0, -100), (1000, 1180));
+    public static readonly Rect Area = LevelFrame.Picture;
 
     public Node Node => frame.Puzzle;
 
