@@ -23,8 +23,10 @@ sealed class Level58Scene : LevelScene
         });
         var car = stage.Stand(Drawn.Prop.CarBlue, -360, -610, height: 135).Named("car");
         car.Voice(Sounds.Engine);
-        stage.Voice(Sounds.Crack);
-        var level = stage.Add(new Level58
+        // The tick comes over the houses, clear of the car and the barrier.
+        var verdict = stage.Group("verdict", (-250, 150));
+        verdict.Voice(Sounds.Crack);
+        var level = verdict.Add(new Level58
         {
             sayac3 = Drawn.Level58.TimerThree, sayac2 = Drawn.Level58.TimerTwo,
             sayac1 = Drawn.Level58.TimerOne, sayac0 = Drawn.Level58.TimerZero,
