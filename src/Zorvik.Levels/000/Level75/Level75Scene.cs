@@ -26,9 +26,13 @@ sealed class Level75Scene : LevelScene
             (Stock.RedApple, (130, TableTop + 60), 125), (Stock.Pear, (220, TableTop + 70), 125),
             (Stock.TeddyBear, (170, -670), 170), (Stock.BabyBottle, (350, -670), 170),
         ];
-        foreach (var (dud, (x, y), height) in duds)
-            stage.Stand(dud, x, y, height).Draggable().Homing().Decoy().Rebuffed(crying, Sounds.BabyCry);
-        stage.Stand(Drawn.Level75.Bowl, 230, TableTop);
+        var loose = duds.Select(dud => stage.Stand(dud.Item1, dud.Item2.X, dud.Item2.Y, dud.Item3).Draggable().Homing()
+            .Decoy().Rebuffed(crying, Sounds.BabyCry)).ToArray();
+        var bowl = stage.Stand(Drawn.Level75.Bowl, 230, TableTop);
+
+        // Fruit let go drops back into the bowl, behind its rim.
+        foreach (var fruit in loose[..2].Append(banana))
+            fruit.Get<DraggableItem>().DragEndedEvent.AddListener(() => fruit.Node.SiblingIndex = bowl.Node.SiblingIndex);
 
         happy.WhenShown(() =>
         {
