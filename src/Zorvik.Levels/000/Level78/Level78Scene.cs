@@ -24,7 +24,7 @@ sealed class Level78Scene : LevelScene
         for (var i = 0; i < limit; i++)
         {
             slots[i] = tray.Box(Palette.Line, ((i - (limit - 1) / 2f) * 100, 0), (56, 214), 28).Named($"slot {i}");
-            slots[i].PressArea = Rect.Around(Vec.Zero, (96, 250));
+            slots[i].PressArea = Rect.Around(Vec.Zero, (100, 250));
             inTray[i] = slots[i].Picture(Drawn.Level78.Stick).Hidden();
         }
 
