@@ -32,8 +32,7 @@ sealed class Level297 : Component
         angryManObjects[0].ReplaceWith(angryManObjects[1]);
         DriveOff(carYellow, 0);
         DriveOff(carRed, 0.15f);
-        yield return 2;
-        Effects.Success(this).WinOnDestroyed();
+        this.WinAfter(2);
     }
 
     void DriveOff(Node car, float delay)
