@@ -34,7 +34,7 @@ sealed class Level299 : Component
         carrot.Node.BringToFront();
         jumpAudio.Play();
         var legs = 0;
-        rabbit.Node.Children[1].MoveY(25, 0.5f).Loops(Tween.Forever, yoyo: true).OnLoop(() =>
+        rabbit.Part("hop").MoveY(25, 0.5f).Loops(Tween.Forever, yoyo: true).OnLoop(() =>
         {
             if (++legs % 2 == 0) jumpAudio.Play();
         });
