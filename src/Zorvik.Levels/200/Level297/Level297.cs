@@ -17,8 +17,11 @@ sealed class Level297 : Component
     protected override void Start()
     {
         btn.onPress.AddListener(() => StartRoutine(WakeUp()));
-        StartRoutine(Routine.Every(10, hornSound.Play, until: () => !sleepFX.Active));
+        StartRoutine(PlayHorn());
     }
+
+    /// <summary>The queue honks at once, and every ten seconds for as long as he sleeps.</summary>
+    IEnumerable<float> PlayHorn() => Routine.Every(10, hornSound.Play, until: () => !sleepFX.Active);
 
     IEnumerable<float> WakeUp()
     {

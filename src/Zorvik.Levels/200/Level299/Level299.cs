@@ -8,6 +8,7 @@ sealed class Level299 : Component
     public required AudioClip collectAudio, jumpAudio;
     public required float rabbitSpeed;
     public required Body rabbit;
+    public required Node canvas;
     public required DraggableItem carrot;
 
     int count;
@@ -23,7 +24,7 @@ sealed class Level299 : Component
     {
         if (!move) return;
         var from = rabbit.Node.WorldPosition;
-        var to = from.Towards(carrot.Node.WorldPosition, rabbitSpeed * Scenes.Canvas.Scale.X * GameClock.Step);
+        var to = from.Towards(carrot.Node.WorldPosition, rabbitSpeed * canvas.Scale.X * GameClock.Step);
         rabbit.MovePosition(to);
         rabbit.Node.Scale = (to.X < from.X ? -1 : 1, 1);
     }
