@@ -20,12 +20,12 @@ sealed class Level298Scene : LevelScene
         foreach (var (x, noise) in new[] { (-390f, Sounds.Alarm), (390f, Sounds.Bang) })
         {
             var maker = stage.Stand(x < 0 ? Stock.AlarmClock : Stock.Drum, x, -450, height: 170).Draggable().Homing()
-                .Rebuffed(owl, noise).WhenPressed(() =>
-                {
-                    noise.Play();
-                    Tweens.Complete(snores.Node);
-                    snores.PunchScale(0.25f, 0.5f);
-                });
+                .Rebuffed(owl, noise).Decoy(noise);
+            maker.WhenPressed(() =>
+            {
+                Tweens.Complete(snores.Node);
+                snores.PunchScale(0.25f, 0.5f);
+            });
         }
 
         // The tick comes in the sky beside the owl, clear of its eyes.

@@ -20,7 +20,7 @@ sealed class Level301Scene : LevelScene
             if (crow.Node.X > 0) crow.Mirrored();
             crow.Decoy(Sounds.Croak);
         }
-        stage.Stand(Stock.Bell, -150, -670, height: 140).Draggable().Homing().WhenPressed(Sounds.Ding.Play).Trigger()
+        stage.Stand(Stock.Bell, -150, -670, height: 140).Draggable().Homing().Decoy(Sounds.Ding).Trigger()
             .MeetsOnly([.. crows.Select(crow => crow.Trigger())]).WhenTouched(crow => crow.Wiggle(Sounds.Ding));
 
         scarecrow.Group("nose", (0, 625), (30, 30)).Trigger(1).MeetsOnly(chin).With(new Level301_Nose

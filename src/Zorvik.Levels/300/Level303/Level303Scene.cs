@@ -32,7 +32,7 @@ sealed class Level303Scene : LevelScene
         stage.Stand(Stock.BirthdayCake, -30, -280, height: 260).Decoy(Sounds.Yum);
         Image[] flies = [.. Enumerable.Range(0, 6).Select(_ => stage.Group("fly").Picture(Drawn.Level303.Fly))];
         foreach (var fly in flies) fly.Trigger().WhenPressed(() => Dodge(fly));
-        stage.Picture(Drawn.Level303.Swatter, (400, -440)).Rotated(-8).Draggable().Homing().WhenPressed(Sounds.Swish.Play)
+        stage.Picture(Drawn.Level303.Swatter, (400, -440)).Rotated(-8).Draggable().Homing().Decoy(Sounds.Swish)
             .With(new Collider { Area = Rect.Around((0, 100), (150, 170)) }).WhenTouched(Dodge);
 
         // The tick comes on the wall between the window and the thermometer.

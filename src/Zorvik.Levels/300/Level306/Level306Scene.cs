@@ -14,9 +14,9 @@ sealed class Level306Scene : LevelScene
         puffer.WhenPressed(Sounds.Gulp.Play);
         // Picked up, the small ones only make their noise; brought to the shark, they make it hungry.
         stage.Stand(Stock.Crab, -250, -660, height: 170).Draggable().Homing().Rebuffed(shark, Sounds.Grumble)
-            .WhenPressed(Sounds.Snap.Play);
+            .Decoy(Sounds.Snap);
         stage.Picture(Stock.TropicalFish, (310, 330), height: 170).Draggable().Homing().Rebuffed(shark, Sounds.Yum)
-            .WhenPressed(Sounds.Splash.Play);
+            .Decoy(Sounds.Splash);
 
         // The tick comes in open water, above the puffer fish and out of the shark's way.
         stage.Group("rules", (60, 340)).Add(new Level306 { _6 = puffer });

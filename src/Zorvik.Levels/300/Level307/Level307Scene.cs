@@ -19,7 +19,7 @@ sealed class Level307Scene : LevelScene
             .WhenPressed(Sounds.Rub.Play);
         hay.Get<DraggableItem>().DragEndedEvent.AddListener(() => Settle(hay));
         var cat = stage.Stand(Pets.Cat.Look(), -110, -670, height: 240)
-            .Draggable().Homing().Trigger(0.5f).MeetsOnly(mouth).WhenPressed(Sounds.Meow.Play);
+            .Draggable().Homing().Trigger(0.5f).MeetsOnly(mouth).Decoy(Sounds.Meow);
 
         var zap1 = stage.Picture(Drawn.Level307.Bolt, (365, -45), height: 690).Rotated(3).Hidden();
         var zap2 = stage.Picture(Drawn.Level307.Bolt, (410, -45), height: 690).Mirrored().Rotated(10).Hidden();

@@ -33,7 +33,7 @@ sealed class Level311Scene : LevelScene
     static Image Potion(Stage stage, Sprite bottle, float x, Sprite food)
     {
         var potion = stage.Picture(bottle, (x, -560)).Scaled(1.12f).Draggable().Homing().Trigger(0.3f)
-            .WhenPressed(Sounds.Fizz.Play);
+            .Decoy(Sounds.Fizz);
         potion.Oval(Palette.Sky.Lighten(0.55f), (0, -32), (108, 108)).Picture(food, height: 90);
         return potion;
     }
