@@ -16,7 +16,7 @@ public sealed class Stage(LevelFrame frame) : IHasNode
     };
 
     /// <summary>The room between the question and the bottom bar: x from -500 to 500, y from -690 to 490.</summary>
-    public static readonly Rect Area = Rect.Around((0, -100), (1000, 1180));
+    public static readonly Rect Area = LevelFrame.Picture;
 
     public Node Node => frame.Puzzle;
 
@@ -44,7 +44,8 @@ public sealed class Stage(LevelFrame frame) : IHasNode
     public Node Backdrop(Sprite place, Rect? room = null)
     {
         var (corner, size) = room ?? Area;
-        Floor = Floors.GetValueOrDefault(place.Name, Horizon);
+        // Over a pad the picture is raised with the room's bottom, and its floor with it.
+        Floor = corner.Y - Area.Min.Y + Floors.GetValueOrDefault(place.Name, Horizon);
         var window = Node.Child("backdrop", Vec.Zero, size).Pivoted(-corner / size).With(new Mask(48));
         window.Picture(place, corner + Area.Size / 2).Sized(Area.Size);
         return window;
