@@ -13,7 +13,7 @@ sealed class Level298Scene : LevelScene
         night.Picture(Drawn.Level298.Branch, (0, -520));
         var owl = stage.Stand(Drawn.Level298.Owl, 0, -470).Trigger(0.6f);
         var snores = stage.Picture(Drawn.Prop.Zzz, (385, 350), height: 190);
-        Eye[] eyes = [Eye.On(owl, "left", -128, peekFrom: 0), Eye.On(owl, "right", 128, peekFrom: SecondsBetweenPeeks)];
+        var (left, right) = (Eye(owl, "left", -128, peekFrom: 0), Eye(owl, "right", 128, peekFrom: SecondsBetweenPeeks));
         stage.Group("belly", (0, -280), (560, 360)).WhenPressed(Sounds.Snore.Play);
 
         // Noise only makes the snores jump: tapped where they stand, or brought right up to the owl.
@@ -33,47 +33,40 @@ sealed class Level298Scene : LevelScene
         var level = rules.Add(new Level298
         {
             wakeUpAudio = Sounds.Chirp, eyeOpenAudio = Sounds.Slide, eyeCloseAudio = Sounds.Snap, sllePFX = snores,
-            eyeLidLeft = eyes[0].Lid, eyeBtnLeft = eyes[0].Handle, eyeLidR = eyes[1].Lid, eyeBtnR = eyes[1].Handle,
+            eyeLidLeft = left.Lid, eyeBtnLeft = left.Handle, eyeLidR = right.Lid, eyeBtnR = right.Handle,
         });
         level.Solved.AddListener(() => owl.JumpTo(owl.Node.Position, 70, 0.7f, jumps: 2));
     }
 
     /// <summary>
-    /// The lid hangs from the top of the eye, and its handle is measured from there. What is seen of it is drawn so
-    /// that the eye looks wide open only once the lid counts as open.
+    /// The lid hangs from the top of the eye, and its handle is measured from there. What is seen of the lid is drawn so
+    /// that the eye looks wide open only once the lid counts as open. Now and then the owl peeks out of one eye, in
+    /// turn, and sleeps on: so the lids lift, and one is not enough.
     /// </summary>
-    sealed record Eye(Node Lid, Node Handle)
+    static (Node Lid, Node Handle) Eye(Image owl, string side, float x, float peekFrom)
     {
-        /// <summary>
-        /// Now and then the owl peeks out of one eye, in turn, and sleeps on: so the lids lift, and one is not enough.
-        /// </summary>
-        public static Eye On(Image owl, string side, float x, float peekFrom)
+        var top = owl.Group("eye", (x, 630));
+        var ball = top.Group("ball", size: (EyeSize, EyeSize)).Pivoted((0.5f, 1)).With(new Mask(EyeSize / 2));
+        ball.Picture(Drawn.Level298.Eye, (0, -EyeSize / 2), height: EyeSize - 6);
+        var lid = ball.Group("lid", Vec.Zero, (EyeSize, EyeSize)).Pivoted((0.5f, 1));
+        var look = lid.Box(Feathers, Vec.Zero, (EyeSize, EyeSize), 0).Pivoted((0.5f, 1));
+        look.Picture(Drawn.Level298.Lashes, (0, 62)).Node.Anchor = (0.5f, 0);
+        var clock = -peekFrom;
+        look.EachFrame(() =>
         {
-            var top = owl.Group("eye", (x, 630));
-            var ball = top.Group("ball", size: (EyeSize, EyeSize)).Pivoted((0.5f, 1)).With(new Mask(EyeSize / 2));
-            ball.Picture(Drawn.Level298.Eye, (0, -EyeSize / 2), height: EyeSize - 6);
-            var lid = ball.Group("lid", Vec.Zero, (EyeSize, EyeSize)).Pivoted((0.5f, 1));
-            var look = lid.Box(Feathers, Vec.Zero, (EyeSize, EyeSize), 0).Pivoted((0.5f, 1));
-            look.Picture(Drawn.Level298.Lashes, (0, 62)).Node.Anchor = (0.5f, 0);
-            var clock = -peekFrom;
-            look.EachFrame(() =>
-            {
-                clock += Clock.Delta;
-                var phase = clock % (2 * SecondsBetweenPeeks) - SecondsBetweenPeeks;
-                var peek = phase is > 0 and < PeekSeconds && lid.Height > EyeSize - 2
-                    ? PeekHeight * MathF.Sin(MathF.PI * phase / PeekSeconds) : 0;
-                look.Node.Height = MathF.Max(0, Shown(lid.Height) - peek);
-            });
-            var handle = top.Group($"{side} lid", (0, -EyeSize), (250, 280)).Pivoted((0.5f, 0.15f))
-                .DraggableBetween((0, -EyeSize), Vec.Zero);
+            clock += Clock.Delta;
+            var phase = clock % (2 * SecondsBetweenPeeks) - SecondsBetweenPeeks;
+            var peek = phase is > 0 and < PeekSeconds && lid.Height > EyeSize - 2
+                ? PeekHeight * MathF.Sin(MathF.PI * phase / PeekSeconds) : 0;
+            var covered = MathF.Max(0, lid.Height - Level298.Open) * EyeSize / (EyeSize - Level298.Open);
+            look.Node.Height = MathF.Max(0, covered - peek);
+        });
+        var handle = top.Group($"{side} lid", (0, -EyeSize), (250, 280)).Pivoted((0.5f, 0.15f))
+            .DraggableBetween((0, -EyeSize), Vec.Zero);
 
-            // A mere tap makes the lid twitch, to show that it can be lifted.
-            handle.Get<DraggableItem>().DragEndedEvent.AddListener(() => lid.ScaleY(0.7f, 0.4f).From()
-                .Ease(Ease.OutBounce).OnComplete(() => lid.Scale = Vec.One));
-            return new(lid, handle);
-        }
-
-        /// <summary>How much of the eye the lid covers, at the height that the rules give it.</summary>
-        static float Shown(float height) => MathF.Max(0, height - Level298.Open) * EyeSize / (EyeSize - Level298.Open);
+        // A mere tap makes the lid twitch, to show that it can be lifted.
+        handle.Get<DraggableItem>().DragEndedEvent.AddListener(() => lid.ScaleY(0.7f, 0.4f).From().Ease(Ease.OutBounce)
+            .OnComplete(() => lid.Scale = Vec.One));
+        return (lid, handle);
     }
 }
