@@ -29,7 +29,7 @@ sealed class Level80Scene : LevelScene
         den.Add(new FollowTransform { target = can });
         den.Sized((150, 200)).Trigger();
         cat.Rebuffed(den, Sounds.Squeak);
-        spoon.Trigger(0.6f).MeetsOnly(den, cat).WhenTouched(other => other.Wiggle(Sounds.Knock));
+        spoon.Rebuffed(den, Sounds.Knock);
         can.Get<DraggableItem>().DragEndedEvent.AddListener(Settle);
         can.WhenTouched(_ => peeker.Sprite = Pets.Mouse.Head(PetMood.Scared));
         var relay = can.Get<TriggerEmitter>();
