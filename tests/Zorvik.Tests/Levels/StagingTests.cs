@@ -20,6 +20,19 @@ public class StagingTests
         Assert.False(Tweens.IsTweening(cloud));
     }
 
+    /// <summary>Level 16's radio is a decoy that can be dragged: the press that starts the drag also wiggles it.</summary>
+    [Fact]
+    public void ADraggableDecoyStillWigglesWhenPressed()
+    {
+        using var session = Session.At("Level16");
+        var player = new Player(session);
+        var radio = player.Find("radio");
+        player.Press(radio);
+        player.Wait(0.15f);
+        Assert.NotEqual(0, radio.Rotation);
+        player.Release();
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5f)]
