@@ -138,7 +138,8 @@ sealed unsafe class GameWindow : IAppWindow
         desk.Refresh();
         warmUp.Wait();
         SetIcon();
-        SDL_SetWindowMinimumSize(surface.Window, (int)Desk.NaturalSize.X / 8, (int)Desk.NaturalSize.Y / 8);
+        var least = Desk.LeastSize / SDL_GetWindowPixelDensity(surface.Window);
+        SDL_SetWindowMinimumSize(surface.Window, (int)MathF.Ceiling(least.X), (int)MathF.Ceiling(least.Y));
         SDL_ShowWindow(surface.Window);
         Draw();
         pacer.Restart(SDL_GetTicksNS());
