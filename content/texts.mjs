@@ -1,15 +1,15 @@
 // Writes what the game reads for each language: text/strings_xx.json, the screens' texts of text/xx.json with the
 // texts of every level folder, and text/levels_xx.json, the play order of src/Zorvik.Levels/order.txt less the
 // levels that leave that language out. Fails, naming the level, on a missing text or a level that doesn't exist.
-//   node texts.mjs OUTPUT_FOLDER
+//   node texts.mjs OUTPUT_FOLDER [LEVELS_FOLDER SCREEN_TEXTS_FOLDER]
 import fs from "node:fs";
 import path from "node:path";
 import { fileURLToPath } from "node:url";
 import { filesUnder } from "./files.mjs";
 
-const [output] = process.argv.slice(2);
 const content = path.dirname(fileURLToPath(import.meta.url));
-const levels = path.join(content, "../src/Zorvik.Levels");
+const [output, levels = path.join(content, "../src/Zorvik.Levels"), screens = path.join(content, "text")] =
+  process.argv.slice(2);
 const orderFile = path.join(levels, "order.txt");
 const keys = ["question", "hint", "endText"];
 const read = file => JSON.parse(fs.readFileSync(file, "utf8"));
@@ -17,9 +17,9 @@ const read = file => JSON.parse(fs.readFileSync(file, "utf8"));
 const errors = [];
 const fail = (file, message) => errors.push(`${path.relative(process.cwd(), file)}: error ZV1: ${message}`);
 
-const languages = fs.readdirSync(path.join(content, "text")).filter(name => /^[a-z]+\.json$/.test(name))
+const languages = fs.readdirSync(screens).filter(name => /^[a-z]+\.json$/.test(name))
   .map(name => name.slice(0, -5)).sort();
-const tables = Object.fromEntries(languages.map(code => [code, read(path.join(content, "text", `${code}.json`))]));
+const tables = Object.fromEntries(languages.map(code => [code, read(path.join(screens, `${code}.json`))]));
 
 // A level is a folder named for it; the closing scene is the level 999.
 const scenes = new Map(filesUnder(levels, name => /^Level\d+Scene\.cs$/.test(name))
@@ -31,13 +31,20 @@ for (const [number, folder] of scenes) {
   const texts = read(file);
   for (const code of Object.keys(texts).filter(code => !languages.includes(code)))
     fail(file, `Level ${number} has texts in "${code}", which is no language of the game`);
+  // Besides the three, a level may have texts of its own that its scene reads, each in every language that English
+  // has it: "customN" is stored for the level as "customN_4", any other key as it stands.
+  const wanted = [...new Set([...keys, ...Object.keys(texts.en ?? {})])];
   for (const code of languages) {
     const own = texts[code] ?? {};
     if (!texts[code]) fail(file, `Level ${number} has no texts in "${code}"`);
-    else for (const key of keys) if (typeof own[key] !== "string" || !own[key]) fail(file, `Level ${number} has no "${key}" in "${code}"`);
-    for (const key of Object.keys(own).filter(key => !keys.includes(key)))
+    else for (const key of wanted) if (typeof own[key] !== "string" || !own[key]) fail(file, `Level ${number} has no "${key}" in "${code}"`);
+    for (const key of Object.keys(own).filter(key => !wanted.includes(key)))
       fail(file, `Level ${number} has a stray "${key}" in "${code}"`);
-    for (const key of keys) if (typeof own[key] === "string") tables[code][`${key}_${number}`] = own[key];
+    for (const key of wanted.filter(key => typeof own[key] === "string")) {
+      const stored = keys.includes(key) || /^custom\d+$/.test(key) ? `${key}_${number}` : key;
+      if (stored in tables[code] && code === "en") fail(file, `Level ${number}'s "${key}" is a text of the game already`);
+      tables[code][stored] = own[key];
+    }
   }
 }
 

@@ -1,6 +1,6 @@
 namespace Zorvik.Levels;
 
-/// <summary>The cat meows until a turn to the left opens the door. The scene passes the level.</summary>
+/// <summary>The cat meows until a turn to the left opens the door, and goes through once it has rolled open.</summary>
 sealed class Level33 : Component
 {
     public required Node doorClosed, doorOpen;
@@ -10,6 +10,9 @@ sealed class Level33 : Component
 
     AudioSource miyavSource = null!;
     bool opened;
+
+    /// <summary>How long the open door takes to roll aside, and the cat to jump through after it.</summary>
+    public const float DoorRolls = 0.8f, CatJumps = 1;
 
     protected override void Start()
     {
@@ -25,5 +28,6 @@ sealed class Level33 : Component
         doorClosed.ReplaceWith(doorOpen);
         kedi.Sprite = kediSmile;
         miyavSource.Stop();
+        this.WinAfter(DoorRolls + CatJumps + 0.3f, at: doorOpen);
     }
 }

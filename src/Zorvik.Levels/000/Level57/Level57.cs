@@ -8,6 +8,9 @@ sealed class Level57 : FirstContact
     public required Node cat;
     public required Image black;
 
+    /// <summary>Eyes in the dark are a wrong guess.</summary>
+    public static void Mistaken(IHasNode stage, IHasNode eyes) => Effects.Failure(stage, at: eyes);
+
     protected override void OnFirstContact(Collider other)
     {
         ses.Play();

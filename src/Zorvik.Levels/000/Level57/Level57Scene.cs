@@ -23,7 +23,7 @@ sealed class Level57Scene : LevelScene
         foreach (var (spot, width) in new (Vec, float)[] { ((-300, 160), 120), ((-290, -368), 110), ((330, -152), 70) })
         {
             var pair = eyes.Picture(Drawn.Level57.Eyes, spot, width: width);
-            pair.Clickable().OnClick(() => Effects.Failure(stage, at: pair));
+            pair.Clickable().OnClick(() => Level57.Mistaken(stage, pair));
         }
         var question = stage.Frame.Question.Tinted(Color.White);
         question.Node.MoveUnder(stage.Node);

@@ -1,6 +1,6 @@
 namespace Zorvik.Levels;
 
-/// <summary>The scarecrow's smile hangs on one screw, and upside down it is a snarl. The level has no script.</summary>
+/// <summary>The scarecrow's smile hangs on one screw, and upside down it is a snarl. Its script is empty; the nose decides.</summary>
 sealed class Level301Scene : LevelScene
 {
     protected override void Build(Stage stage)
@@ -22,17 +22,21 @@ sealed class Level301Scene : LevelScene
         stage.Stand(Stock.Bell, -150, -670, height: 140).Draggable().Homing().Trigger()
             .MeetsOnly([.. crows.Select(crow => crow.Trigger())]).WhenTouched(crow => crow.Wiggle(Sounds.Ding));
 
-        scarecrow.Group("nose", (0, 625), (30, 30)).Trigger(1).MeetsOnly(chin).WhenTouched(_ =>
+        scarecrow.Group("nose", (0, 625), (30, 30)).Trigger(1).MeetsOnly(chin).With(new Level301_Nose
         {
-            chin.Hide();
-            mouth.Get<RotateableItem>().Enabled = false;
-            mouth.RotateTo(180, 0.2f);
-            brows.PopIn();
-            fangs.PopIn();
-            Sounds.Roar.Play();
-            foreach (var crow in crows) Flee(crow);
-            GameManager.WinGame(stage.Node, 1.4f);
+            stage = stage.Node,
+            snarl = () =>
+            {
+                chin.Hide();
+                mouth.Get<RotateableItem>().Enabled = false;
+                mouth.RotateTo(180, 0.2f);
+                brows.PopIn();
+                fangs.PopIn();
+                Sounds.Roar.Play();
+                foreach (var crow in crows) Flee(crow);
+            },
         });
+        stage.Add(new Level301());
     }
 
     static void Flee(Image crow)
