@@ -60,6 +60,7 @@ public sealed class InputState
     /// it doesn't hold, it lets go of what it held and presses that; on nothing, it keeps what it holds.
     /// </summary>
     public void Settle(int id) => Held(id)?.IsSettling = true;
+
     public void PressBack() => backWaiting = true;
 
     /// <summary>Keeps this frame's back press from those who would look at it later.</summary>

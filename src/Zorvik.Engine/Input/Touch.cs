@@ -8,6 +8,7 @@ public enum DeviceOrientation { Unknown, Portrait, PortraitUpsideDown, Landscape
 public sealed class Touch(int id, Vec pressPosition)
 {
     public int Id => id;
+
     /// <summary>Where it went down, or was last left down by the host.</summary>
     public Vec PressPosition { get; internal set; } = pressPosition;
     public Vec Position { get; internal set; } = pressPosition;
