@@ -59,6 +59,9 @@ public sealed class PreferenceStore
 
     /// <summary>How many keys are stored.</summary>
     public int Count => values.Count;
+
+    /// <summary>Everything stored, in the order of the file.</summary>
+    public IEnumerable<KeyValuePair<string, object>> Entries => values;
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
     public void SetInt(string key, int value) => Set(key, value);
@@ -88,7 +91,7 @@ public sealed class PreferenceStore
     }
 
     /// <summary>Saves, and waits until all is written.</summary>
-    internal void Flush()
+    public void Flush()
     {
         Save();
         written.Wait();
