@@ -415,7 +415,7 @@ public sealed class Monkey
         readonly HashSet<int> skipped = [], weeksDone = [];
         (string Scene, bool Weekly, int Week, int Position)? playing;
         int? passed;
-        int unlocked, weeks;
+        int unlocked = int.MinValue, weeks = int.MinValue;
 
         public Ledger(Session session)
         {
@@ -436,12 +436,13 @@ public sealed class Monkey
         {
             if (playing is not var (scene, weekly, week, position) || scene != Scenes.Name)
                 throw new PlaytestException($"a pass was counted in {Scenes.Name}, where no level was being played");
-            if (weekly ? WeeklyManager.currentLevel != week || !WeeklyManager.GetLevelCompleted(week)
-                : GameManager.instance.currentLevel != position || GameManager.instance.IsLevelSkipped(position))
+            var (creditedWeek, creditedPosition) = (WeeklyManager.currentLevel, GameManager.instance.currentLevel);
+            if (weekly ? creditedWeek != week || !WeeklyManager.GetLevelCompleted(week)
+                : creditedPosition != position || GameManager.instance.IsLevelSkipped(position))
             {
-                var credited = weekly ? $"weekly index {WeeklyManager.currentLevel}" : $"position {GameManager.instance.currentLevel}";
-                throw new PlaytestException($"the win of {scene} at {(weekly ? $"weekly index {week}" : $"position {position}")} " +
-                    $"was credited to {credited}");
+                var (won, credited) = weekly ? ($"weekly index {week}", $"weekly index {creditedWeek}")
+                    : ($"position {position}", $"position {creditedPosition}");
+                throw new PlaytestException($"the win of {scene} at {won} was credited to {credited}");
             }
             if (!weekly) passed = position;
         }
@@ -476,13 +477,18 @@ public sealed class Monkey
             var file = Path.Combine(session.DataFolder, PreferenceStore.FileName);
             if (!File.Exists(file)) return;
             using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-            var saved = json.RootElement.EnumerateObject().ToDictionary(member => member.Name,
-                member => member.Value.ValueKind == JsonValueKind.Number ? (object)member.Value.GetInt32() : member.Value.GetString()!);
+            var saved = json.RootElement.EnumerateObject().ToDictionary(member => member.Name, member =>
+                member.Value.ValueKind == JsonValueKind.Number ? (object)member.Value.GetInt32() : member.Value.GetString()!);
             var held = Prefs.Entries.ToDictionary();
-            if (saved.Keys.Union(held.Keys).FirstOrDefault(key => !Equals(saved.GetValueOrDefault(key), held.GetValueOrDefault(key)))
-                is { } differs)
-                throw new PlaytestException($"in {Scenes.Name} the saved file holds {differs} = " +
-                    $"{saved.GetValueOrDefault(differs) ?? "nothing"}, but the game holds {held.GetValueOrDefault(differs) ?? "nothing"}");
+            static string Say(Dictionary<string, object> values, string key) => values.GetValueOrDefault(key) switch
+            {
+                null => "nothing",
+                string text => JsonSerializer.Serialize(text),
+                var number => $"{number}",
+            };
+            if (saved.Keys.Union(held.Keys).FirstOrDefault(key => Say(saved, key) != Say(held, key)) is { } differs)
+                throw new PlaytestException($"in {Scenes.Name} the saved file holds {differs} = {Say(saved, differs)}, " +
+                    $"but the game holds {Say(held, differs)}");
         }
     }
 }
