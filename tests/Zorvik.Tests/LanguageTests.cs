@@ -2,16 +2,11 @@ namespace Zorvik.Tests;
 
 public class LanguageTests
 {
-    public static TheoryData<Strings.Language> Languages => [.. TextCheck.Languages];
-
-    [Theory, MemberData(nameof(Languages))]
-    public void EveryTextIsThereAndFits(Strings.Language language)
+    /// <summary>Each language in a process of its own, side by side.</summary>
+    [Fact]
+    public void EveryTextIsThereAndFits()
     {
-        var faults = TextCheck.Faults(language);
-        Assert.True(faults is [], string.Join('\n', faults));
+        var failures = Workers.Run(TextCheck.Languages.Select(language => (string[])["texts", "--lang", $"{language}"]));
+        Assert.True(failures is [], string.Join('\n', failures));
     }
-
-    [Theory, MemberData(nameof(Languages))]
-    public void EveryLevelCanBeWon(Strings.Language language) =>
-        Assert.All(Solver.Levels(language), level => Solver.Solve(level, language: language));
 }

@@ -91,8 +91,7 @@ public sealed class Session : IAppWindow, IDisposable
         return [.. Scenes.Catalog.Names.OrderBy(LevelNumber).ThenBy(name => name)];
     }
 
-    public static int? LevelNumber(string scene) =>
-        scene.StartsWith("Level") && int.TryParse(scene["Level".Length..].Split('_')[0], out var number) ? number : null;
+    public static int? LevelNumber(string scene) => LevelScenes.Number(scene);
 
     /// <summary>Runs a frame. An exception in any of its callbacks fails the playtest.</summary>
     public void Step()

@@ -5,14 +5,14 @@ namespace Zorvik.Playtest;
 /// <summary>Plays the walkthroughs. That of the scene "Level7" is the method Level7 of <see cref="Walkthroughs"/>.</summary>
 public static class Solver
 {
-    public const string ClosingScene = "Level999";
+    public static readonly string ClosingScene = LevelScenes.Name(999);
 
     /// <summary>Every level of a language's order and weekly list that the build has.</summary>
     public static string[] Levels(Strings.Language language = Strings.Language.EN)
     {
         using var session = new Session(language: language);
         return [.. Strings.Levels.Skip(1).Union(WeeklyManager.weeklyPuzzles).Order()
-            .Select(number => $"Level{number}").Where(scene => scene != ClosingScene && Scenes.CanLoad(scene))];
+            .Select(LevelScenes.Name).Where(scene => scene != ClosingScene && Scenes.CanLoad(scene))];
     }
 
     /// <summary>Throws unless the level is passed exactly once and the next-level screen is reached.</summary>

@@ -52,12 +52,16 @@ public static class Effects
         return badge;
     }
 
-    /// <summary>However its parent is turned or scaled, an effect is upright, full-sized and on the screen.</summary>
+    /// <summary>
+    /// However its parent is turned or scaled, an effect is upright, full-sized and inside the level's picture, or on
+    /// the screen outside a level, with room to step aside.
+    /// </summary>
     static AutoDestroySelf Place(AutoDestroySelf effect, IHasNode? at)
     {
         var (node, parent) = (effect.Node, effect.Node.Parent);
         var spot = Scenes.WorldToScreen((at ?? parent).Node.WorldRect.Centre);
-        node.WorldPosition = Scenes.ScreenToWorld(ScreenRect.Grow(-Diameter * 0.75f).Clamp(spot));
+        var room = LevelFrame.PictureOnScreen(parent) ?? ScreenRect;
+        node.WorldPosition = Scenes.ScreenToWorld(room.Grow(-Diameter * 0.75f).Clamp(spot));
         node.Rotation = -parent.WorldRotation;
         if (parent.WorldScale is { X: not 0, Y: not 0 } scale) node.Scale = Scenes.Canvas.Scale / scale;
         return effect;

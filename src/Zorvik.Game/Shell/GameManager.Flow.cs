@@ -28,9 +28,8 @@ public sealed partial class GameManager
             Scenes.Load("StartScreen");
             return;
         }
-        var variant = $"Level{currentLevelLocal}_{Strings.curLang}";
         // A level that this build lacks is refused, and isn't logged as started.
-        if (Scenes.Load(Scenes.CanLoad(variant) ? variant : $"Level{currentLevelLocal}") is null) return;
+        if (Scenes.Load(LevelScenes.For(currentLevelLocal, Strings.curLang)) is null) return;
         if (currentLevel <= LastPosition)
         {
             LogFirebaseEvent($"c_StartLevel_{currentLevel:D3}");

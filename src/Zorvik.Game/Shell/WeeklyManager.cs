@@ -41,18 +41,18 @@ public static class WeeklyManager
     public static void SetLevelCompleted(int level) => PlayerPrefsExtended.SetBool($"weekly_level_completed_{level}", true);
 
     /// <summary>The open scene's level number if it is on the weekly list, or -1. A language variant never is.</summary>
-    public static int GetPuzzleNo() => Scenes.Name.StartsWith("Level", StringComparison.Ordinal)
-        && int.TryParse(Scenes.Name.AsSpan("Level".Length), out var number) && weeklyPuzzles.Contains(number) ? number : -1;
+    public static int GetPuzzleNo() => LevelScenes.Number(Scenes.Name) is { } number
+        && LevelScenes.IsOwn(Scenes.Name, number) && weeklyPuzzles.Contains(number) ? number : -1;
 
     /// <summary>Whether this build has the scene of that index.</summary>
-    public static bool CanOpen(int levelIndex) => Scenes.CanLoad($"Level{weeklyPuzzles[levelIndex]}");
+    public static bool CanOpen(int levelIndex) => Scenes.CanLoad(LevelScenes.Name(weeklyPuzzles[levelIndex]));
 
     /// <summary>An entry whose scene is missing is refused before anything is stored.</summary>
     public static void OpenWeekly(int levelIndex)
     {
         if (!CanOpen(levelIndex)) return;
         SetLevelOpened(currentLevel = levelIndex);
-        Scenes.Load($"Level{weeklyPuzzles[levelIndex]}");
+        Scenes.Load(LevelScenes.Name(weeklyPuzzles[levelIndex]));
         GameManager.LogFirebaseEvent($"weekly_started_{levelIndex + 1}");
     }
 

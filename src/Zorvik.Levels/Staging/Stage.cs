@@ -6,10 +6,17 @@ public sealed class Stage(LevelFrame frame) : IHasNode
     /// <summary>In the backdrops, where the ground begins and where feet stand on it.</summary>
     public const float Horizon = -390, Ground = -570;
 
-    const float TableEdge = -210;
+    const float TableEdge = -210, Bottom = -690;
+
+    /// <summary>Where the floor begins in the backdrops whose floor isn't at the horizon.</summary>
+    static readonly Dictionary<string, float> Floors = new()
+    {
+        ["bedroom"] = TableEdge, ["classroom"] = TableEdge, ["table"] = TableEdge, ["night"] = -290, ["sky"] = Bottom,
+        ["space"] = Bottom,
+    };
 
     /// <summary>The room between the question and the bottom bar: x from -500 to 500, y from -690 to 490.</summary>
-    public static readonly Rect Area = Rect.Around((0, -100), (1000, 1180));
+    public static readonly Rect Area = LevelFrame.Picture;
 
     public Node Node => frame.Puzzle;
 
@@ -21,6 +28,12 @@ public sealed class Stage(LevelFrame frame) : IHasNode
 
     public T Add<T>(T component) where T : Component => Node.Add(component);
 
+    /// <summary>
+    /// Where the floor (or the table top) of the backdrop begins: things stand between it and the bottom of the stage.
+    /// Sky and space have none, and give the bottom.
+    /// </summary>
+    public float Floor { get; private set; } = Horizon;
+
     /// <summary>For what the picture does, once, as soon as the script has decided on the win.</summary>
     public void WhenWon(Action action) => LevelOutcome.Current.Won.AddListenerOnce(action);
 
@@ -31,6 +44,8 @@ public sealed class Stage(LevelFrame frame) : IHasNode
     public Node Backdrop(Sprite place, Rect? room = null)
     {
         var (corner, size) = room ?? Area;
+        // Over a pad the picture is raised with the room's bottom, and its floor with it.
+        Floor = corner.Y - Area.Min.Y + Floors.GetValueOrDefault(place.Name, Horizon);
         var window = Node.Child("backdrop", Vec.Zero, size).Pivoted(-corner / size).With(new Mask(48));
         window.Picture(place, corner + Area.Size / 2).Sized(Area.Size);
         return window;

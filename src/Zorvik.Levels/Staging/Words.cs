@@ -6,6 +6,9 @@ public static class Words
     /// <summary>How far inside the screen the pivot of a dragged thing stays, so that it can't be lost.</summary>
     const float DragMargin = 40;
 
+    /// <summary>The id of a wiggle, which a drag that starts with the same press leaves alone.</summary>
+    static readonly object Wobble = new();
+
     extension(IHasNode parent)
     {
         /// <summary>A picture with its feet on the ground, or at another height.</summary>
@@ -41,7 +44,7 @@ public static class Words
         /// <summary>A short wobble, for something that was touched.</summary>
         public void Wiggle()
         {
-            if (!Tweens.IsTweening(parent.Node)) parent.PunchRotation(7, 0.45f);
+            if (!Tweens.IsTweening(parent.Node)) parent.PunchRotation(7, 0.45f).Id(Wobble);
         }
 
         /// <summary>The wobble with a sound: a thing's answer to being pressed or touched to no avail.</summary>
@@ -52,17 +55,42 @@ public static class Words
         }
     }
 
+    extension(Component script)
+    {
+        /// <summary>
+        /// The usual end of a level: a pause in which the win is seen in the picture, then the tick, over
+        /// <paramref name="under"/> (the script's own node if not given) and at <paramref name="at"/>.
+        /// </summary>
+        public void WinAfter(float seconds, IHasNode? under = null, IHasNode? at = null) =>
+            script.WaitAndDo(seconds, () => Effects.Success(under ?? script, at).WinOnDestroyed());
+    }
+
     extension<T>(T thing) where T : IHasNode
     {
-        /// <summary>It follows the finger, but never off the screen, nor out of <paramref name="within"/> if given.</summary>
-        public T Draggable(DraggableItem.DragType along = DraggableItem.DragType.Both, Node? within = null) =>
-            thing.With(new DraggableItem
+        /// <summary>
+        /// It follows the finger, but never off the screen, nor out of <paramref name="within"/> if given. Picked up,
+        /// it comes to the front of its neighbours and stops whatever tween was moving it.
+        /// </summary>
+        public T Draggable(DraggableItem.DragType along = DraggableItem.DragType.Both, Node? within = null)
+        {
+            var drag = thing.Node.Add(new DraggableItem
             {
                 dragType = along,
                 constrainPosition = true,
                 constaintsRect = within ?? Scenes.Canvas.Find("drag area")
                     ?? Scenes.Canvas.Child("drag area", size: ScreenSize - Vec.One * (2 * DragMargin)),
             });
+            drag.DragStartedEvent.AddListener(() =>
+            {
+                thing.Node.BringToFront();
+                Tweens.Kill(thing.Node, sparing: Wobble);
+            });
+            return thing;
+        }
+
+        /// <summary>A part of a thing made of several, by its name, in place of a child's index.</summary>
+        public Node Part(string name) =>
+            thing.Node.Find(name) ?? throw new InvalidOperationException($"{thing.Node.Name} has no part \"{name}\"");
 
         /// <summary>It follows the finger while its position stays between two corners: a rail, if they line up.</summary>
         public T DraggableBetween(Vec min, Vec max) =>

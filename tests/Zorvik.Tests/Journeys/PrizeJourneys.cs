@@ -37,21 +37,28 @@ public class PrizeJourneys : CoinJourney
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void TheWheelTurnsFiveTimesAndPaysWhatItStopsOn(int seed)
+    public void TheWheelTurnsFiveTimesGatheringSpeedAndPaysWhatItStopsOn(int seed)
     {
         Begin("WheelScreen", seed: seed);
         var wheel = player.Find("wheel");
         var (last, turned) = (0f, 0f);
+        List<float> sofar = [];
         session.Stepped += () =>
+        {
             (last, turned) = (wheel.Rotation, turned + MathF.Max(0, (last - wheel.Rotation).ClampAngle_180()));
+            if (turned > 0) sofar.Add(turned);
+        };
         for (var spin = 0; spin < 3; spin++)
         {
             var before = Coins;
             turned = 0;
+            sofar.Clear();
             WatchAd("spin", toTheEnd: true);
             player.WaitFor("spin");
             var underPointer = player.All("prize").MaxBy(prize => prize.WorldPosition.Y)!;
             Assert.InRange(turned, 5 * 360 - 1, 6.5f * 360);
+            // It starts slowly and is at its fastest as it stops: halfway through the spin it has turned a small part of its way.
+            Assert.InRange(sofar[sofar.IndexOf(turned) / 2], 0, turned / 8);
             Assert.Equal(player.Find("pointer").WorldPosition.X, underPointer.WorldPosition.X, tolerance: 1);
             ExpectCoins(before + int.Parse(underPointer.Get<Label>().Text));
         }

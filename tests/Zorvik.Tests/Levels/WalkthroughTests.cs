@@ -4,10 +4,12 @@ public class WalkthroughTests
 {
     public static TheoryData<string> Levels => [.. Solver.Levels()];
 
-    [Theory, MemberData(nameof(Levels))]
-    public void IsWonOnSeveralSeeds(string level)
+    /// <summary>Every level of every language's order, and in English on three seeds, in processes side by side.</summary>
+    [Fact]
+    public void EveryLevelIsWonInEveryLanguage()
     {
-        foreach (var seed in new[] { 1, 2, 3 }) Solver.Solve(level, seed);
+        var failures = Workers.Run(Workers.Walkthroughs(englishSeeds: [1, 2, 3]));
+        Assert.True(failures is [], string.Join('\n', failures));
     }
 
     /// <summary>Level 102 is the exception: doing nothing is its trick.</summary>

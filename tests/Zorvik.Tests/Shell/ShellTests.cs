@@ -79,6 +79,21 @@ public sealed class ShellTests : IDisposable
         Assert.Equal(-Math.Sign(aboveMiddle), Math.Sign(Scenes.WorldToScreen(badge.WorldPosition).Y - start));
     }
 
+    /// <summary>A tick for the question, or for a thing dragged to the corner, still shows in the picture.</summary>
+    [Theory, InlineData("question"), InlineData("mouse")]
+    public void TheTickStaysInsideTheLevelsPicture(string marked)
+    {
+        var player = new Player(session);
+        var thing = player.Find(marked);
+        if (marked == "mouse") thing.WorldPosition = Scenes.ScreenToWorld((40, 40));
+        var level = player.Find("level");
+        var effect = Effects.Success(level, at: thing);
+        Wait(0.9f);
+        var picture = LevelFrame.PictureOnScreen(level)!.Value;
+        foreach (var corner in new[] { effect.Node.Children[^1].WorldRect.Min, effect.Node.Children[^1].WorldRect.Max })
+            Assert.True(picture.Contains(Scenes.WorldToScreen(corner)), $"{corner} is outside {picture}");
+    }
+
     void Wait(float seconds) => new Player(session).Wait(seconds);
 
     sealed class Script : LevelBase

@@ -43,9 +43,24 @@ public sealed class LevelFrame
         });
 
         Puzzle = canvas.Group("level", size: ScreenSize);
+        Puzzle.Child(PictureName, Picture.Centre, Picture.Size);
         canvas.Popup(new ShowHintPanel());
         canvas.Popup(new SkipLevelPanel());
         canvas.Offers();
+    }
+
+    /// <summary>The room for the level's picture, between the question and the bottom bar, from the screen's centre.</summary>
+    public static readonly Rect Picture = Rect.Around((0, -100), (1000, 1180));
+
+    const string PictureName = "picture area";
+
+    /// <summary>Where, on the screen, lies the picture of the level that holds the node; null outside a level.</summary>
+    public static Rect? PictureOnScreen(Node node)
+    {
+        for (Node? around = node; around is not null; around = around.Parent)
+            if (around.Children.FirstOrDefault(child => child.Name == PictureName) is { } area)
+                return Rect.Between(Scenes.WorldToScreen(area.WorldRect.Min), Scenes.WorldToScreen(area.WorldRect.Max));
+        return null;
     }
 
     /// <summary>The level's own node: screen-sized, over the bars and under the pop-ups.</summary>

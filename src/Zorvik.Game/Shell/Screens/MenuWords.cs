@@ -35,8 +35,8 @@ public static class MenuWords
             return window;
         }
 
-        /// <summary>One shower of confetti from the top of the screen.</summary>
-        public void Confetti() => parent.Group("confetti", (0, 1000), (ScreenSize.X, 80))
+        /// <summary>One shower of confetti, falling from a line as wide as the parent just above its top.</summary>
+        public void Confetti() => parent.Group("confetti", (0, parent.Node.Size.Y / 2 + 40), (parent.Node.Size.X, 80))
             .Add(new Particles(Sprite.Box(4), Sprite.Oval)
             {
                 Burst = 90, Life = 2.4f, Size = 32, Speed = 900, Direction = -90, Spread = 80, Spin = 400,

@@ -12,7 +12,9 @@ public sealed class NextLevelScene : Scene
         canvas.Paper();
         canvas.Label("", (0, ScreenWords.TopY), 58, (420, 110)).Named("title")
             .With(new LocalizeMe(LocalizeMe.ItemType.title));
-        Podium(canvas.Scenery(Drawn.Menu.Podium, (0, 370), (1000, 760)));
+        // The confetti falls in the picture, and so covers neither the title above it nor the end text below.
+        var podium = canvas.Scenery(Drawn.Menu.Podium, (0, 370), (1000, 760));
+        Podium(podium);
         canvas.Card((0, -215), (1000, 330)).Label("", (0, -28), 56, (900, 220)).Named("end text")
             .With(new LocalizeMe(LocalizeMe.ItemType.endText));
         var ribbon = canvas.Box(Palette.Grape, (0, -35), (680, 130), 65).Named("ribbon");
@@ -32,7 +34,7 @@ public sealed class NextLevelScene : Scene
             shareButton = share,
             shareBonusIcon = share.RewardBadge(NextLevelPanel.ShareReward, (145, 80)),
         });
-        canvas.Confetti();
+        podium.Confetti();
     }
 
     static void Podium(Node podium)

@@ -19,7 +19,7 @@ public sealed class WheelPanel : Component
     public required Label bonusTextField, timerField;
     public int turns = 5;
     public float dur = 3;
-    public Easing ease = t => MathF.Pow(t, 5);
+    public Easing ease = Ease.InQuint;
 
     /// <summary>Draws an index by its weight.</summary>
     public static int GetRandom(float[] weights)
@@ -107,7 +107,6 @@ public sealed class WheelScreenScene : Scene
         canvas.Add(new WheelPanel
         {
             wheel = wheel,
-            ease = Ease.OutQuad,
             pointer = rim.Picture(Drawn.Gift.Pointer, (0, 462)).Pivoted((0.5f, 0.64f)),
             timerField = canvas.Label(Strings.cur["wheel_text"], (0, -520), 46, (920, 110)),
             spinButton = canvas.VideoKey("spin", Strings.cur["reward_wheel_spin"], (0, -700), Palette.Leaf),

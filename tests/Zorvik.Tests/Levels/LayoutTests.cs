@@ -1,0 +1,31 @@
+namespace Zorvik.Tests.Levels;
+
+/// <summary>How the level folders are kept, so that each level stays in one place and its rules in its script.</summary>
+public class LayoutTests
+{
+    static readonly string Levels = Path.Combine(Root(AppContext.BaseDirectory), "src", "Zorvik.Levels");
+
+    static string Root(string folder) =>
+        File.Exists(Path.Combine(folder, "Zorvik.slnx")) ? folder : Root(Path.GetDirectoryName(folder)!);
+
+    [Fact]
+    public void NoSceneDecidesAWinOrAFailure()
+    {
+        var rules = new System.Text.RegularExpressions.Regex(@"\b(Effects\.|WinGame\b|Win\()");
+        var offenders = Directory.EnumerateFiles(Levels, "*Scene.cs", SearchOption.AllDirectories)
+            .SelectMany(file => File.ReadLines(file).Select((line, index) => (file, line, index)))
+            .Where(found => rules.IsMatch(found.line))
+            .Select(found => $"{Path.GetFileName(found.file)}:{found.index + 1}: {found.line.Trim()}");
+        Assert.Empty(offenders);
+    }
+
+    [Theory]
+    [InlineData("Level4", 4)]
+    [InlineData("Level308_TR", 308)]
+    [InlineData("Level999", 999)]
+    [InlineData("Levels", null)]
+    [InlineData("LevelRate", null)]
+    [InlineData("Level12_XX", null)]
+    [InlineData("Level-3", null)]
+    public void ASceneNameGivesItsLevel(string scene, int? level) => Assert.Equal(level, LevelScenes.Number(scene));
+}

@@ -1,0 +1,55 @@
+using Zorvik.Levels.Staging;
+
+namespace Zorvik.Tests.Levels;
+
+/// <summary>The staging words that many levels lean on, tried on a real level.</summary>
+public class StagingTests
+{
+    [Fact]
+    public void ADraggedThingComesToTheFrontAndStopsItsOwnTweens()
+    {
+        using var session = Session.At("Level4");
+        var player = new Player(session);
+        var cloud = player.All("cloud")[0];
+        cloud.MoveTo(cloud.Position + (0, -400), 10);
+        Assert.NotSame(cloud, cloud.Parent.Children[^1]);
+
+        player.DragBy(cloud, (-300, 0));
+        player.Wait(1);
+        Assert.Same(cloud, cloud.Parent.Children[^1]);
+        Assert.False(Tweens.IsTweening(cloud));
+    }
+
+    /// <summary>Level 16's radio is a decoy that can be dragged: the press that starts the drag also wiggles it.</summary>
+    [Fact]
+    public void ADraggableDecoyStillWigglesWhenPressed()
+    {
+        using var session = Session.At("Level16");
+        var player = new Player(session);
+        var radio = player.Find("radio");
+        player.Press(radio);
+        player.Wait(0.15f);
+        Assert.NotEqual(0, radio.Rotation);
+        player.Release();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void KeptPosesComeBackWhateverMovedThemMeanwhile(float seconds)
+    {
+        using var session = Session.At("Level4");
+        var player = new Player(session);
+        var cloud = player.All("cloud")[0];
+        var (position, scale) = (cloud.Position, cloud.Scale);
+        var poses = new Poses(cloud);
+        cloud.Rotation = 30;
+        cloud.Scale = (2, 2);
+        cloud.MoveTo(position + (200, 0), 3);
+        player.Wait(0.5f);
+
+        poses.Restore(seconds);
+        player.Wait(seconds + 0.1f);
+        Assert.Equal((position, 0f, scale), (cloud.Position, cloud.Rotation, cloud.Scale));
+    }
+}
