@@ -29,6 +29,9 @@ public sealed class Monkey
     readonly Desk? desk;
 
     readonly HashSet<int> touching = [];
+
+    /// <summary>The mouse buttons held down: the first or the second.</summary>
+    readonly HashSet<bool> buttons = [];
     int frame, passesAtLoad;
     int? backAt;
     AutoDestroySelf? tickSeen;
@@ -188,15 +191,13 @@ public sealed class Monkey
     /// <summary>Many events in one frame, as after a stall: presses, moves, keys, the wheel and touches.</summary>
     void Burst()
     {
-        var (down, keys) = (new HashSet<bool>(), new HashSet<PhoneKey>());
+        var keys = new HashSet<PhoneKey>();
         for (var events = dice.Next(2, 12); events > 0; events--)
         {
             var second = dice.Next(4) == 0;
             switch (dice.Next(6))
             {
-                case 0:
-                    Button(second, down: down.Add(second) || !down.Remove(second), Target());
-                    break;
+                case 0: Button(second, down: !buttons.Contains(second), Target()); break;
                 case 1: Move(Target()); break;
                 case 2:
                     var key = dice.Pick(Keys);
@@ -211,7 +212,7 @@ public sealed class Monkey
         // A held shake would never let the phone settle; the buttons and fingers may stay down.
         foreach (var key in keys) Handset.KeyUp(key);
         if (dice.Next(5) == 0) return;
-        foreach (var second in down) Button(second, down: false, Target());
+        foreach (var second in buttons.ToList()) Button(second, down: false, Target());
         foreach (var finger in touching.ToList()) TouchOnce(finger, Target(), lift: true);
     }
 
@@ -244,11 +245,11 @@ public sealed class Monkey
             case 0 or 1:
                 var at = OnStrip();
                 desk.MouseMove(at);
-                desk.MouseButton(second: false, down: true, at);
+                ButtonAt(second: false, down: true, at);
                 player.Wait(dice.Range(0, 2));
                 if (dice.Next(2) == 0) desk.MouseMove(dice.Next(2) == 0 ? OnStrip() : Handset.ToRoom(Target()));
                 player.Wait(dice.Range(0, 0.5f));
-                desk.MouseButton(second: false, down: false, at);
+                ButtonAt(second: false, down: false, at);
                 break;
             case 2: desk.MouseLeave(); break;
             default: LetGo(); break;
@@ -260,6 +261,7 @@ public sealed class Monkey
         if (desk is null) Handset.LetGo();
         else desk.LetGo();
         touching.Clear();
+        buttons.Clear();
     }
 
     void Minimise()
@@ -291,10 +293,16 @@ public sealed class Monkey
         GameManager.instance.OpenSettingsPanel();
     }
 
-    void Button(bool second, bool down, Vec at)
+    void Button(bool second, bool down, Vec at) => ButtonAt(second, down, Handset.ToRoom(at));
+
+    /// <summary>At a pixel of the window. A button that is down comes up before it can go down again, as on a mouse.</summary>
+    void ButtonAt(bool second, bool down, Vec pixel)
     {
-        if (desk is null) Handset.MouseButton(second, down, Handset.ToRoom(at));
-        else desk.MouseButton(second, down, Handset.ToRoom(at));
+        if (down && buttons.Contains(second)) ButtonAt(second, down: false, pixel);
+        if (down) buttons.Add(second);
+        else buttons.Remove(second);
+        if (desk is null) Handset.MouseButton(second, down, pixel);
+        else desk.MouseButton(second, down, pixel);
     }
 
     void Move(Vec at)
