@@ -31,10 +31,13 @@ public sealed class PreferenceStore
     double? changedAt;
 
     /// <summary>What waits to be saved off the frame, and whether a save is under way there; both kept under the lock.</summary>
+    readonly Lock gate = new();
     ImmutableSortedDictionary<string, object>? waiting;
     bool writing;
+
+    /// <summary>The save under way off the frame, or the last one.</summary>
     Task written = Task.CompletedTask;
-    readonly Lock gate = new();
+
     volatile bool failedOffTheFrame;
 
     /// <param name="say">Hears of a file that is set aside, with its name.</param>
@@ -62,6 +65,7 @@ public sealed class PreferenceStore
 
     /// <summary>Everything stored, in the order of the file.</summary>
     public IEnumerable<KeyValuePair<string, object>> Entries => values;
+
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
     public void SetInt(string key, int value) => Set(key, value);
