@@ -12,9 +12,6 @@ sealed class Level116 : Component
     public required Node ketOnTaht, anvilFallPos;
     public bool ketSnapped, anvilTouch;
 
-    /// <summary>The circular ease in: slow to let go, then a heavy drop.</summary>
-    static readonly Easing InCirc = t => 1 - MathF.Sqrt(1 - t * t);
-
     protected override void Start()
     {
         var ketEmitter = ket.Get<TriggerEmitter>();
@@ -58,7 +55,7 @@ sealed class Level116 : Component
             // The drag has just ended, so it is switched off rather than released again: a release here would raise
             // this very handler once more, and for ever.
             anvil.Enabled = false;
-            anvil.Node.MoveToWorld(anvilFallPos.WorldPosition, 1).Ease(InCirc);
+            anvil.Node.MoveToWorld(anvilFallPos.WorldPosition, 1).Ease(Ease.InCirc);
             this.WinAfter(3);
         });
     }
