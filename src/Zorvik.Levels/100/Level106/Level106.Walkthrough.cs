@@ -6,7 +6,9 @@ static partial class Walkthroughs
     {
         var hat = player.Find("hat");
         var centre = new Vec(hat.X, hat.Y);
-        player.Drag("hat", to: "head");
+        player.Press(centre + (0, 60));
+        player.MoveTo("head");
+        player.Release();
         player.Drag("hair", to: "hat");
         player.ExpectNoWin(1);
 

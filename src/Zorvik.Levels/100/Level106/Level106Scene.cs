@@ -33,7 +33,7 @@ sealed class Level106Scene : LevelScene
         {
             if (!hatNode.Node.Active || hatNode.Node.Rotation == 180) return;
             if (wig.Node.Position.DistanceTo(HatSpot) > 220) return;
-            wig.MoveTo(HatSpot + (-250, -80), 0.4f).Ease(Ease.OutBounce);
+            wig.MoveTo((HatSpot.X, -560), 0.5f).Ease(Ease.OutBounce);
             Sounds.Boing.Play();
         });
         hat.onPress.AddListener(Sounds.Swish.Play);
