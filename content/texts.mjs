@@ -31,13 +31,20 @@ for (const [number, folder] of scenes) {
   const texts = read(file);
   for (const code of Object.keys(texts).filter(code => !languages.includes(code)))
     fail(file, `Level ${number} has texts in "${code}", which is no language of the game`);
+  // Besides the three, a level may have texts of its own that its scene reads, each in every language that English
+  // has it: "customN" is stored for the level as "customN_4", any other key as it stands.
+  const wanted = [...new Set([...keys, ...Object.keys(texts.en ?? {})])];
   for (const code of languages) {
     const own = texts[code] ?? {};
     if (!texts[code]) fail(file, `Level ${number} has no texts in "${code}"`);
-    else for (const key of keys) if (typeof own[key] !== "string" || !own[key]) fail(file, `Level ${number} has no "${key}" in "${code}"`);
-    for (const key of Object.keys(own).filter(key => !keys.includes(key)))
+    else for (const key of wanted) if (typeof own[key] !== "string" || !own[key]) fail(file, `Level ${number} has no "${key}" in "${code}"`);
+    for (const key of Object.keys(own).filter(key => !wanted.includes(key)))
       fail(file, `Level ${number} has a stray "${key}" in "${code}"`);
-    for (const key of keys) if (typeof own[key] === "string") tables[code][`${key}_${number}`] = own[key];
+    for (const key of wanted.filter(key => typeof own[key] === "string")) {
+      const stored = keys.includes(key) || /^custom\d+$/.test(key) ? `${key}_${number}` : key;
+      if (stored in tables[code] && code === "en") fail(file, `Level ${number}'s "${key}" is a text of the game already`);
+      tables[code][stored] = own[key];
+    }
   }
 }
 

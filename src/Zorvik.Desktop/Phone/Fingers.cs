@@ -97,6 +97,7 @@ sealed class Fingers
     void SecondButton(bool down, Vec at)
     {
         EndPinch();
+        if (carried is { IsDown: true } left) Input.Settle(left.Id);
         carried = null;
         if (!down) return;
         if (extras.Find(finger => finger.At.DistanceTo(at) < DotSize / 2) is { } existing)

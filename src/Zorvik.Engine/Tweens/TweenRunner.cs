@@ -11,6 +11,10 @@ public sealed class TweenRunner
 
     public bool IsTweening(object key) => Matching(key).Any();
     public void Kill(object key) => Matching(key).ForEach(tween => tween.Kill());
+
+    /// <summary>Kills those of a target or id, but for any with the id <paramref name="sparing"/>.</summary>
+    public void Kill(object key, object sparing) =>
+        Matching(key).FindAll(tween => !sparing.Equals(tween.Key)).ForEach(tween => tween.Kill());
     public void Complete(object key) => Matching(key).ForEach(tween => tween.Complete());
     public void Pause(object key) => Matching(key).ForEach(tween => tween.IsPaused = true);
     public void Play(object key) => Matching(key).ForEach(tween => tween.IsPaused = false);

@@ -20,7 +20,8 @@ public sealed class LevelOutcome : Component
         if (!IsWon) Scenes.Load(Scenes.Name);
     }
 
-    internal void Expect(Routine win)
+    /// <summary>A win that shows once the routine has run: from now on no failure reloads the level.</summary>
+    public void Expect(Routine win)
     {
         winsToCome.Add(win);
         Won.Invoke();

@@ -15,6 +15,8 @@ sealed class Level999Scene : Scene
         stage.Picture(Cast.Boy.Look(Mood.Laughing, Pose.Cheer), (190, -315), 400).Standing();
         stage.Picture(Pets.Cat.Look(PetMood.Happy), (0, -325), 230).Standing();
         stage.Picture(Stock.Trophy, (0, 100), 250).ScaleTo(0, 0.6f).From().Ease(Ease.OutBack);
+        // Made before the words, the confetti falls behind the thanks, the cards and the title, never over them.
+        canvas.Confetti();
 
         canvas.Label(Strings.cur["closing_thanks"], (0, -45), 56, (980, 170));
         canvas.Card((0, -275), (1000, 270)).Label(Strings.cur["closing_links"], size: 46, box: (920, 240))
@@ -26,6 +28,5 @@ sealed class Level999Scene : Scene
         canvas.CaptionKey("more games", Stock.VideoGame, Strings.cur["games_title"], (257, -865), (486, 124))
             .OnClick(() => closing.OpenLink(Links.Addresses.OtherGames));
         canvas.Header(Strings.cur["closing_title"], () => game.OpenLevel(0));
-        canvas.Confetti();
     }
 }

@@ -44,7 +44,8 @@ public sealed class Stage(LevelFrame frame) : IHasNode
     public Node Backdrop(Sprite place, Rect? room = null)
     {
         var (corner, size) = room ?? Area;
-        Floor = Floors.GetValueOrDefault(place.Name, Horizon);
+        // Over a pad the picture is raised with the room's bottom, and its floor with it.
+        Floor = corner.Y - Area.Min.Y + Floors.GetValueOrDefault(place.Name, Horizon);
         var window = Node.Child("backdrop", Vec.Zero, size).Pivoted(-corner / size).With(new Mask(48));
         window.Picture(place, corner + Area.Size / 2).Sized(Area.Size);
         return window;

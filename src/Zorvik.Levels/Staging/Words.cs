@@ -6,6 +6,9 @@ public static class Words
     /// <summary>How far inside the screen the pivot of a dragged thing stays, so that it can't be lost.</summary>
     const float DragMargin = 40;
 
+    /// <summary>The id of a wiggle, which a drag that starts with the same press leaves alone.</summary>
+    static readonly object Wobble = new();
+
     extension(IHasNode parent)
     {
         /// <summary>A picture with its feet on the ground, or at another height.</summary>
@@ -41,7 +44,7 @@ public static class Words
         /// <summary>A short wobble, for something that was touched.</summary>
         public void Wiggle()
         {
-            if (!Tweens.IsTweening(parent.Node)) parent.PunchRotation(7, 0.45f);
+            if (!Tweens.IsTweening(parent.Node)) parent.PunchRotation(7, 0.45f).Id(Wobble);
         }
 
         /// <summary>The wobble with a sound: a thing's answer to being pressed or touched to no avail.</summary>
@@ -59,7 +62,7 @@ public static class Words
         /// <paramref name="under"/> (the script's own node if not given) and at <paramref name="at"/>.
         /// </summary>
         public void WinAfter(float seconds, IHasNode? under = null, IHasNode? at = null) =>
-            script.WaitAndDo(seconds, () => Effects.Success(under ?? script, at).WinOnDestroyed());
+            LevelOutcome.Current.Expect(script.WaitAndDo(seconds, () => Effects.Success(under ?? script, at).WinOnDestroyed()));
     }
 
     extension<T>(T thing) where T : IHasNode
@@ -80,7 +83,7 @@ public static class Words
             drag.DragStartedEvent.AddListener(() =>
             {
                 thing.Node.BringToFront();
-                Tweens.Kill(thing.Node);
+                Tweens.Kill(thing.Node, sparing: Wobble);
             });
             return thing;
         }

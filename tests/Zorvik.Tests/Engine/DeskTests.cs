@@ -32,6 +32,22 @@ public class DeskTests : WorldTest
         Assert.Equal(-1, Input.Acceleration.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(2400, 900)]
+    [InlineData(700, 2400)]
+    [InlineData(341, 562)]
+    public void TheStripStandsRightBesideThePhoneInAWindowOfAnyShape(float width, float height)
+    {
+        desk.Resize((width, height));
+        var edge = phone.Outline.Max.X;
+        var turned = Enumerable.Range(1, 39).Select(step => step * height / 40).Any(y =>
+        {
+            Click((edge + 3, y), (edge + 3, y));
+            return Input.Orientation != DeviceOrientation.Portrait;
+        });
+        Assert.True(turned);
+    }
+
     [Fact]
     public void ATouchScreensFingersGetTheLowestFreeIds()
     {

@@ -44,7 +44,10 @@ public class TextAssemblyTests : IDisposable
     {
         Write("screens/en.json", """{ "play": "Play" }""");
         Write("screens/tr.json", """{ "play": "Oyna" }""");
-        Level(4, $$"""{ "en": {{Texts}}, "tr": { "question": "S", "hint": "İ", "endText": "S" } }""");
+        Level(4, """
+            { "en": { "question": "Q", "hint": "H", "endText": "E", "custom1": "C", "victory_1": "V" },
+              "tr": { "question": "S", "hint": "İ", "endText": "S", "custom1": "Ö", "victory_1": "Z" } }
+            """);
         Level(7, $$"""{ "en": {{Texts}}, "tr": {{Texts}} }""");
         Write("levels/order.txt", "# the order\n7 without tr\n4\n");
 
@@ -52,17 +55,18 @@ public class TextAssemblyTests : IDisposable
         Assert.Equal("[0, 7, 4]", File.ReadAllText(Path.Combine(folder, "out", "levels_en.json")).Trim());
         Assert.Equal("[0, 4]", File.ReadAllText(Path.Combine(folder, "out", "levels_tr.json")).Trim());
         var turkish = File.ReadAllText(Path.Combine(folder, "out", "strings_tr.json"));
-        Assert.Contains("\"hint_4\": \"İ\"", turkish);
+        foreach (var text in new[] { "\"hint_4\": \"İ\"", "\"custom1_4\": \"Ö\"", "\"victory_1\": \"Z\"" })
+            Assert.Contains(text, turkish);
         Assert.Contains("\"play\": \"Oyna\"", turkish);
     }
 
     [Fact]
     public void AMissingTextOrLevelFailsNamingIt()
     {
-        Write("screens/en.json", "{}");
+        Write("screens/en.json", """{ "play": "Play" }""");
         Write("screens/de.json", "{}");
         Level(4, $$"""{ "en": {{Texts}}, "de": { "question": "F", "endText": "E" } }""");
-        Level(5, $$"""{ "en": {{Texts}} }""");
+        Level(5, $$"""{ "en": { "question": "Q", "hint": "H", "endText": "E", "play": "P" } }""");
         Write("levels/order.txt", "4\n5\n777\n5 without xx\n");
 
         var (code, said) = Assemble();
@@ -70,7 +74,7 @@ public class TextAssemblyTests : IDisposable
         foreach (var complaint in new[]
         {
             "Level 4 has no \"hint\" in \"de\"", "Level 5 has no texts in \"de\"", "Level 777 is in the order but has no scene",
-            "\"xx\" is no language of the game",
+            "\"xx\" is no language of the game", "Level 5's \"play\" is a text of the game already",
         })
             Assert.Contains(complaint, said);
         Assert.False(Directory.Exists(Path.Combine(folder, "out")));

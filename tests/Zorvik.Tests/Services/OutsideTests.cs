@@ -121,6 +121,20 @@ public sealed class OutsideTests : ServiceTest
     }
 
     [Fact]
+    public void AnAddressThatNothingCanOpenIsSaidSoAndAlwaysShownWhole()
+    {
+        const string Address = "https://example.com/a/long/way/to/the/page";
+        session.CanOpen = false;
+        Outside.Current.Links.Share("Zorvik", string.Concat(Enumerable.Repeat("word ", 40)) + Address + " and more");
+        session.Step();
+        Assert.EndsWith(Address + "…", player.Read("sheet/text").Replace("\u2060", "").Replace("\u200B", ""));
+        player.Tap("sheet/open");
+        player.Tap("sheet/open");
+        Assert.Equal((Strings.cur["sheet_unopened"], true), (player.Read("sheet/title"), IsPaused));
+        Assert.Single(session.Opened);
+    }
+
+    [Fact]
     public void ASharedTextIsCopiedAndTheBackKeyClosesOnlyTheSheet()
     {
         session.Open("Settings");

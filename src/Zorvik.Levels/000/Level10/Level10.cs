@@ -1,6 +1,9 @@
 namespace Zorvik.Levels;
 
-/// <summary>The OK button gets out on the left. Too far to the right, a new one replaces it at the start.</summary>
+/// <summary>
+/// The OK button gets out on the left, and the tick shows on it. Too far to the right, a new one replaces it at the
+/// start.
+/// </summary>
 sealed class Level10 : Component
 {
     const float WayOut = -450, Trap = 310;
@@ -22,7 +25,7 @@ sealed class Level10 : Component
         {
             gameOver = true;
             Solved.Invoke();
-            Effects.Success(this).WinOnDestroyed();
+            Effects.Success(this, at: ok).WinOnDestroyed();
         }
         else if (ok.X > Trap)
         {

@@ -9,8 +9,8 @@ sealed class Level10Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Room);
-        stage.Picture(Drawn.Level10.Machine, Machine);
-        var mouse = stage.Stand(Pets.Mouse.Look(), -250, -32).Decoy(Sounds.Squeak);
+        stage.Picture(Drawn.Level10.Machine, Machine).WhenPressed(Sounds.Rattle.Play);
+        var mouse = stage.Stand(Pets.Mouse.Look(), -210, -32).Decoy(Sounds.Squeak);
         var slot = stage.Group("slot", Slot);
         var flap = stage.Picture(Drawn.Level10.Flap, (-330, -182)).Pivoted((0.5f, 0.9f)).Decoy(Sounds.Creak);
         stage.Picture(Drawn.Level10.Pipe, Machine);
@@ -25,7 +25,7 @@ sealed class Level10Scene : LevelScene
     static Node Ok(Node slot)
     {
         var ok = slot.Group("ok", (-Slot.X, 0), (160, 150)).Draggable(DraggableItem.DragType.Horizontal).Trigger(1);
-        var face = ok.Box(Palette.Leaf.Shade(0.18f), Vec.Zero, (150, 146)).Box(Palette.Leaf, (0, 6), (150, 134));
+        var face = ok.Box(Palette.Leaf.Shade(0.18f), Vec.Zero, (150, 146)).Named("key").Box(Palette.Leaf, (0, 6), (150, 134));
         face.Picture(Drawn.Ui.Tick, height: 90);
         return ok;
     }
@@ -33,7 +33,7 @@ sealed class Level10Scene : LevelScene
     static Node Dropped(Node slot)
     {
         var ok = Ok(slot);
-        ok.Children[0].MoveY(230, 0.5f).From().Ease(Ease.OutBounce);
+        ok.Part("key").MoveY(230, 0.5f).From().Ease(Ease.OutBounce);
         return ok;
     }
 }

@@ -10,7 +10,7 @@ sealed class Level11Scene : LevelScene
         room.Picture(Drawn.Prop.Plate, (-300, -325), width: 240);
         var asleep = Pets.Dog.Look(PetMood.Asleep, PetPose.Lie);
         var dog = room.Stand(asleep, -290, -660, height: 290).Decoy(Sounds.Snore);
-        var boy = stage.Stand(Cast.Boy.Look(Mood.Hungry), 320, -600);
+        var boy = stage.Stand(Cast.Boy.Look(Mood.Hungry), 320, -600).Decoy(Sounds.Grumble);
         var mouth = stage.Group("mouth", (320, -310), (120, 160)).Tagged("Player").Trigger(1);
 
         var cups = room.Stand(Drawn.Level11.Cups, 50, -600).Tagged("Enemy").Trigger(1).Decoy(Sounds.Rattle);

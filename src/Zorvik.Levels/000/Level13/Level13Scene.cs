@@ -9,7 +9,7 @@ sealed class Level13Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Bedroom);
-        var girl = stage.Stand(Cast.Girl.Look(Mood.Thinking, Pose.Think), -130, -660);
+        var girl = stage.Stand(Cast.Girl.Look(Mood.Thinking, Pose.Think), -130, -660).Decoy(Sounds.Giggle);
         stage.Stand(Stock.Rooster, 190, -640, height: 270).Decoy(Sounds.Chirp);
 
         var tally = stage.Group("tally").Hidden();

@@ -6,7 +6,7 @@ sealed class Level14Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Room);
-        var grandpa = stage.Stand(Cast.Grandpa.Look(Mood.Angry, Pose.HandsOnHips), -180, -530);
+        var grandpa = stage.Stand(Cast.Grandpa.Look(Mood.Angry, Pose.HandsOnHips), -180, -530).Decoy(Sounds.Grumble);
         stage.Stand(Drawn.Prop.Stool, 240, -520, height: 230);
         var cat = stage.Stand(Pets.Cat.Look(PetMood.Hungry), 240, -300).Scaled(1.25f).Tagged("Player").Trigger(0.55f);
         cat.Decoy(Sounds.Meow);

@@ -16,7 +16,7 @@ sealed class Level16_Buton : Component
             button.Interactable = false;
             cizt.Hide();
             this.Get<AudioSource>().Stop();
-            this.WaitAndDo(1, () => Effects.Success(parent).WinOnDestroyed());
+            this.WinAfter(1, under: parent);
         });
     }
 }

@@ -29,8 +29,16 @@ sealed class Level16Scene : LevelScene
         });
 
         var track = stage.Group("track", (120, Top + 90), (2 * (ParrotX - 120), 100));
-        stage.Picture(Drawn.Level16.Radio, (ParrotX, Top + 90)).Decoy(Sounds.Switch)
+        var radio = stage.Picture(Drawn.Level16.Radio, (ParrotX, Top + 90)).Decoy(Sounds.Switch)
             .Draggable(DraggableItem.DragType.Horizontal, within: track);
+        var cord = radio.Picture(Drawn.Level16.Cord, (10, -70)).Named("cord").Pivoted((0.8f, 0.968f));
+
+        // Its power button clicks and does nothing, and the loose plug swings: the radio has no power to make noise.
+        radio.Oval(Palette.Ink, (90, 38), (130, 130)).Named("power button").Faded(0).WhenPressed(() =>
+        {
+            Sounds.Switch.Play();
+            if (!Tweens.IsTweening(cord.Node)) cord.PunchRotation(18, 1.2f);
+        });
 
         static Vec Zigzag(int corner) => (230 + 42 * corner, corner % 2 * 40 - 20);
     }

@@ -10,6 +10,6 @@ sealed class Level17_100 : FirstContact
     {
         ses.Play();
         stuff.Hide();
-        this.WaitAndDo(0.5f, () => Effects.Success(parent).WinOnDestroyed());
+        this.WinAfter(0.5f, under: parent);
     }
 }

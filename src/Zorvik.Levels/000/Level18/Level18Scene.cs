@@ -13,7 +13,7 @@ sealed class Level18Scene : LevelScene
         boat.Stand(Drawn.Level18.Rig, 0, 0);
         var crew = new[] { -330, -115, 330, 115 }.Select(x => Monkey(Drawn.Level18.Monkey, (x, 105))).ToArray();
         var sick = Monkey(Drawn.Level18.SickMonkey, crew[^1].Node.Position).Hidden();
-        boat.Picture(Drawn.Level18.Hull, (0, -100));
+        boat.Picture(Drawn.Level18.Hull, (0, -100)).WhenPressed(Sounds.Knock.Play);
         var water = sky.Stand(Drawn.Level18.Water, 0, -780);
 
         stage.Add(new ShakeDetector()).onShake.AddListener(() =>

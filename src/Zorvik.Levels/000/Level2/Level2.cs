@@ -27,6 +27,6 @@ sealed class Level2_Mesale : Component
     {
         if (completed || other.Tag != "Enemy" || other.Node.TryGet<Level2_Burner>() is not { isEverything: true }) return;
         completed = true;
-        this.WaitAndDo(3, () => Effects.Success(this, at: Node.Parent).WinOnDestroyed());
+        this.WinAfter(3, at: Node.Parent);
     }
 }

@@ -11,7 +11,7 @@ sealed class Level2Scene : LevelScene
         var moon = stage.Picture(Stock.FullMoon, MoonSpot, height: 220).Tagged("Enemy").Trigger(1);
         var day = stage.Backdrop(Drawn.Backdrop.Meadow).Hidden();
         var sun = stage.Picture(Stock.Sun, MoonSpot, height: 340).Hidden();
-        stage.Stand(Drawn.Level2.Tent, 240, -470);
+        stage.Stand(Drawn.Level2.Tent, 240, -470).Decoy(Sounds.Creak);
         foreach (var x in new[] { 20, 330 })
         {
             var logs = stage.Stand(Drawn.Level2.Logs, x, -660).Tagged("Enemy").Trigger(1.2f).Decoy(Sounds.Knock);

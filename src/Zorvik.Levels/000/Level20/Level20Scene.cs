@@ -16,11 +16,12 @@ sealed class Level20Scene : LevelScene
         space.Oval(Dust, (-200, -300), (1200, 420));
         var rocket = space.Group("rocket", (-290, -120));
         var flame = rocket.Stand(Drawn.Prop.Flame, 0, 40, height: 170).Rotated(180).Hidden();
-        rocket.Stand(Drawn.Level20.Rocket, 0, 0);
+        rocket.Stand(Drawn.Level20.Rocket, 0, 0).Decoy(Sounds.Engine);
 
         space.Box(Steel.Shade(0.2f), (0, -470), (1000, 560));
         space.Box(Steel, (0, -495), (1000, 560));
         var red = ConsoleButton(Drawn.Level20.RedButton, (0, -340));
+        red.OnClick(() => red.Node.Wiggle());
         Vec[] spots = [(-300, -340), (300, -340), (-300, -565), (0, -565), (300, -565)];
         var level = stage.Add(new Level20
         {

@@ -9,6 +9,6 @@ sealed class Level22(ButtonExtended btn1, ButtonExtended btn2) : HoldTogetherLev
     {
         this.Get<AudioSource>().Play();
         ekran.Show();
-        this.WaitAndDo(2, base.Succeed);
+        this.WinAfter(2);
     }
 }

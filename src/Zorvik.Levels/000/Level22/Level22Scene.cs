@@ -8,7 +8,7 @@ sealed class Level22Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Room);
-        stage.Stand(Drawn.Level22.Cabinet, 0, -584);
+        stage.Stand(Drawn.Level22.Cabinet, 0, -584).WhenPressed(Sounds.Coins.Play);
         foreach (var x in new[] { -160, 0, 160 }) stage.Picture(Stock.Rocket, (x, 391), height: 76);
         var (first, second) = (StartButton(Cast.Boy, -1, Palette.Sun), StartButton(Cast.Girl, 1, Palette.Coral));
 
@@ -18,13 +18,22 @@ sealed class Level22Scene : LevelScene
         foreach (var x in new[] { -110, 110 }) game.Picture(Stock.Rocket, (x, -90), height: 120).Rotated(45);
         game.WhenShown(() => aliens.MoveX(40, 0.6f).Loops(6, yoyo: true));
 
-        stage.Voice(Sounds.Jingle);
-        var level = stage.Add(new Level22(first, second) { ekran = game });
+        // The tick comes up on the wall by the cabinet, clear of the screen that has come on.
+        var wall = stage.Group("wall", (-380, 300));
+        wall.Voice(Sounds.Jingle);
+        var level = wall.Add(new Level22(first, second) { ekran = game });
         foreach (var (who, x) in new[] { (Cast.Boy, -375), (Cast.Girl, 375) })
         {
-            var child = stage.Stand(who.Look(Mood.Sad), x, -670);
+            var child = stage.Stand(who.Look(Mood.Sad), x, -670).Decoy(Sounds.Groan);
             level.Solved.AddListener(() => child.Sprite = who.Look(Mood.Laughing, Pose.Jump));
         }
+
+        // A lone press lights its own half for a moment, and the other key nudges for its player.
+        foreach (var (pressed, other) in new[] { (first, second), (second, first) })
+            pressed.onRelease.AddListener(() =>
+            {
+                if (!level.gameOver && !other.isPressing) other.Node.Wiggle(Sounds.Pop);
+            });
 
         ButtonExtended StartButton(Person who, int side, Color color)
         {
@@ -36,8 +45,16 @@ sealed class Level22Scene : LevelScene
             cap.Label(side < 0 ? "1" : "2", size: 76, box: (120, 120));
             var button = key.Holdable();
             button.onPress.AddListener(Sounds.Switch.Play);
-            button.onPress.AddListener(() => (half.Node.Opacity, cap.Node.Y) = (1, 0));
-            button.onRelease.AddListener(() => (half.Node.Opacity, cap.Node.Y) = (0.25f, 16));
+            button.onPress.AddListener(() =>
+            {
+                Tweens.Kill(half.Node);
+                (half.Node.Opacity, cap.Node.Y) = (1, 0);
+            });
+            button.onRelease.AddListener(() =>
+            {
+                cap.Node.Y = 16;
+                half.FadeTo(0.25f, 0.8f);
+            });
             return button;
         }
     }

@@ -4,13 +4,16 @@ namespace Zorvik.Levels;
 sealed class Level23Scene : LevelScene
 {
     const float Grass = -660;
-    static readonly Vec TickSpot = (-230, 250);
+    
+    /// <summary>Where the palette holds the red pot from, and so where the tick comes: by the yellow pot, clear of the
+    /// grapes and the pot that change.</summary>
+    static readonly Vec TickSpot = (-330, -500);
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
-        stage.Picture(Stock.Cloud, (230, 350), height: 340);
-        var girl = stage.Stand(Cast.Girl.Look(Mood.Thinking, Pose.Think), 300, -450);
+        stage.Picture(Stock.Cloud, (230, 350), height: 340).Decoy(Sounds.Drip);
+        var girl = stage.Stand(Cast.Girl.Look(Mood.Thinking, Pose.Think), 300, -450).Decoy(Sounds.Giggle);
         var grapes = stage.Stand(Drawn.Level23.Easel, -230, -450).Picture(Drawn.Level23.Grapes, (-6, 376));
 
         var (red, paint) = Pot(stage.Group("palette", TickSpot), "red", new Vec(0, Grass) - TickSpot, Palette.Coral);

@@ -12,7 +12,7 @@ sealed class Level25 : Component
         bottlePop.Show();
         this.Get<AudioSource>().Play();
         kapak.MoveWorldY(CapGoal, (CapGoal - kapak.WorldPosition.Y) / CapSpeed).Ease(Ease.Linear);
-        this.WaitAndDo(2, () => Effects.Success(this).WinOnDestroyed());
+        this.WinAfter(2);
     }
 
     protected override void Start() => this.Get<ShakeDetector>().onShake.AddListenerOnce(Shake);

@@ -16,11 +16,22 @@ sealed class Level25Scene : LevelScene
         });
         var cap = bottle.Picture(Drawn.Level25.Cap, (0, 685));
 
+        // A tool on the cap only makes it rattle and the drink fizz: something inside is pushing at it.
         foreach (var (tool, x) in new[] { (Stock.Spoon, -320), (Stock.Wrench, 320) })
-            stage.Picture(tool, (x, -470), height: 250).Draggable().Homing().Rebuffed(bottle, Sounds.Knock);
+        {
+            stage.Picture(tool, (x, -470), height: 250).Draggable().Homing().WhenPressed(Sounds.Tick.Play)
+                .Rebuffed(bottle, Sounds.Knock).WhenTouched(_ => Rattle(cap));
+        }
 
         var level = stage.Group("fizz", (310, 120)).With(new ShakeDetector());
         level.Voice(Sounds.Fizz);
         level.Add(new Level25 { bottlePop = foam.WhenShown(Sounds.Pop.Play), kapak = cap });
+
+        void Rattle(Image lid)
+        {
+            if (Tweens.IsTweening(lid.Node)) return;
+            lid.PunchPosition((0, 14), 0.4f);
+            Sounds.Fizz.Play();
+        }
     }
 }

@@ -30,6 +30,7 @@ sealed class Lv26_fil : FirstContact
         fridge.Sprite = fridgeOpen;
         this.Get<AudioSource>().Play();
         this.Get<Image>().Enabled = false;
-        this.WaitAndDo(1, () => Effects.Success(Node.Parent, at: fridge).WinOnDestroyed());
+        // The tick goes over the wall, clear of the elephant in the fridge.
+        this.WinAfter(1, under: Node.Parent, at: Node.Parent);
     }
 }

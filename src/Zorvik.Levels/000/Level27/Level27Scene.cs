@@ -14,7 +14,8 @@ sealed class Level27Scene : LevelScene
         stage.Picture(Drawn.Prop.Rug, (0, -590));
         stage.Stand(Pets.Cat.Look(PetMood.Surprised, PetPose.Lie), 0, -610).Decoy(Sounds.Meow);
 
-        var level = stage.Group("wiring", (330, -420)).Add(new Level27
+        // The script stands where the third lamp did, so that the tick takes the place that it left empty.
+        var level = stage.Group("wiring", (300, LampY)).Add(new Level27
         {
             btn1 = Switch(1), btn2 = Switch(2), btn3 = Switch(3), btn4 = Switch(4),
             lamba1 = Lamp(stage, -300).Decoy(Sounds.Knock),

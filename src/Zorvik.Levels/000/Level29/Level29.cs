@@ -22,6 +22,7 @@ sealed class Level29_Sheep : Component
         this.Get<Image>().Sprite = IsGoat ? goatBlackSprite : black;
         if (over) return;
         over = true;
-        this.WaitAndDo(1.5f, () => Effects.Success(Node.Parent, at: this).WinOnDestroyed());
+        // The tick starts on the soot, back home by then, and steps aside into the sky: clear of the sheep and the farmer.
+        this.WinAfter(1.5f, under: Node.Parent, at: other);
     }
 }

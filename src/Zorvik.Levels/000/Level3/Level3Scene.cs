@@ -7,7 +7,7 @@ sealed class Level3Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Farm, Pads.OverCounter);
         stage.Stand(Drawn.Level3.Hen, -270, -340).Decoy(Sounds.Chirp);
-        for (var i = 0; i < 5; i++) stage.Picture(Stock.Egg, (30 + 82 * i, -235 - 14 * (i % 2)), height: 115);
+        for (var i = 0; i < 5; i++) stage.Picture(Stock.Egg, (30 + 82 * i, -235 - 14 * (i % 2)), height: 115).Decoy(Sounds.Knock);
         stage.Picture(Drawn.Level3.Nest, (194, -310));
         foreach (var x in new[] { -330, -110, 330 }) stage.Stand(Stock.FrontFacingBabyChick, x, -495, height: 125).Decoy(Sounds.Chirp);
 

@@ -9,5 +9,8 @@ sealed class Level30_truck : FirstContact
 
     protected override void Update() => pinch.Scale(Node, scaleMin, scaleMax, this.Get<DraggableItem>().dragging);
 
-    protected override void OnFirstContact(Collider other) => Effects.Success(Node.Parent, at: this).WinOnDestroyed();
+    /// <summary>Where the tick goes once the truck is in: over the garage, clear of the truck.</summary>
+    public IHasNode? tickSpot;
+
+    protected override void OnFirstContact(Collider other) => this.WinAfter(0.6f, under: Node.Parent, at: tickSpot);
 }

@@ -9,8 +9,9 @@ sealed class Level30Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Street);
         stage.Stand(Drawn.Level30.Garage, Garage, Road).Decoy(Sounds.Knock);
+        var overTheGarage = stage.Group("over the garage", (Garage, Road + 420));
         var truck = stage.Stand(Drawn.Level30.Truck, -240, Road).Trigger(1).Draggable(DraggableItem.DragType.Horizontal)
-            .With(new Level30_truck()).With(new Walls());
+            .With(new Level30_truck { tickSpot = overTheGarage }).With(new Walls());
         stage.Group("parking spot", (BackWall, Road), (320, Headroom)).WhenTouched(_ =>
         {
             truck.Get<DraggableItem>().Disable();

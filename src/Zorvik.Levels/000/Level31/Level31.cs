@@ -15,10 +15,7 @@ sealed class Level32_new_cloud : Component
         (ciglikSource.Clip, ciglikSource.Loop) = (gulmeClip, false);
         this.Get<Collider>().Enabled = this.Get<DraggableItem>().Enabled = false;
         anim.Play("anim");
-        this.WaitAndDo(1.3f, () =>
-        {
-            ciglikSource.Play();
-            Effects.Success(Node.Parent).WinOnDestroyed();
-        });
+        this.WaitAndDo(1.3f, () => ciglikSource.Play());
+        this.WinAfter(1.3f, under: Node.Parent);
     }
 }

@@ -8,7 +8,7 @@ sealed class Level31Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
-        stage.Stand(Drawn.Level31.Stall, 290, -560);
+        stage.Stand(Drawn.Level31.Stall, 290, -560).Decoy(Sounds.Nope);
         var stick = stage.Picture(Drawn.Level31.Stick, (-135, -310)).Tagged("Player").Solid(1.4f);
         var girl = stage.Stand(Cast.Girl.Look(Mood.Crying, Pose.Point), -300, -620, height: 520).Trigger();
         var crying = girl.Voice(Sounds.BabyCry, loop: true, autoPlay: true);

@@ -19,6 +19,6 @@ sealed class Level32 : Component
         over = true;
         this.Get<AudioSource>().Play();
         a.Image.Sprite = b;
-        this.WaitAndDo(1.5f, () => Effects.Success(this).WinOnDestroyed());
+        this.WinAfter(1.5f);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorvik.Levels;
 
-/// <summary>The cat meows until a turn to the left opens the door. The scene passes the level.</summary>
+/// <summary>The cat meows until a turn to the left opens the door, and goes through once it has rolled open.</summary>
 sealed class Level33 : Component
 {
     public required Node doorClosed, doorOpen;
@@ -11,8 +11,8 @@ sealed class Level33 : Component
     AudioSource miyavSource = null!;
     bool opened;
 
-    /// <summary>The scene calls this once the cat has gone through the door.</summary>
-    public static void CatIsThrough(IHasNode stage, IHasNode door) => Effects.Success(stage, at: door).WinOnDestroyed();
+    /// <summary>How long the open door takes to roll aside, and the cat to jump through after it.</summary>
+    public const float DoorRolls = 0.8f, CatJumps = 1;
 
     protected override void Start()
     {
@@ -28,5 +28,6 @@ sealed class Level33 : Component
         doorClosed.ReplaceWith(doorOpen);
         kedi.Sprite = kediSmile;
         miyavSource.Stop();
+        this.WinAfter(DoorRolls + CatJumps + 0.3f, at: doorOpen);
     }
 }

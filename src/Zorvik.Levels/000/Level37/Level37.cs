@@ -29,5 +29,5 @@ sealed class Level37_1 : Component, IPointerHandler
         tw?.Kill();
     }
 
-    protected override void Start() => (AS, t) = (this.Get<AudioSource>(), Node.Children[0].Get<Image>());
+    protected override void Start() => (AS, t) = (this.Get<AudioSource>(), this.Part("ice").Get<Image>());
 }

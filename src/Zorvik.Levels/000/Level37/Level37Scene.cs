@@ -10,7 +10,7 @@ sealed class Level37Scene : LevelScene
         var penguin = stage.Stand(Drawn.Level37.Penguin, 0, -555);
 
         var block = stage.Group("thaw", (0, 230)).Group("block", (0, -550), Drawn.Level37.Ice.Size).Trigger(1);
-        block.Picture(Drawn.Level37.Ice);
+        block.Picture(Drawn.Level37.Ice).Named("ice");
         block.Picture(Drawn.Level37.Rime);
         block.Voice(Sounds.Drip, loop: true);
         block.Add(new Level37_1()).Gone.AddListener(() =>

@@ -10,6 +10,6 @@ sealed class Level4_Sun : Component
     {
         if (--touchingCount != 0) return;
         flowerClose.ReplaceWith(flowerOpen);
-        this.WaitAndDo(1.5f, () => Effects.Success(Node.Parent).WinOnDestroyed());
+        this.WinAfter(1.5f, under: Node.Parent);
     }
 }

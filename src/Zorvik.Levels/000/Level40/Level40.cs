@@ -9,6 +9,7 @@ sealed class Level40 : Component
     public required Image boy, balon;
     public required Sprite smile, bomImage;
     public required Node heart;
+    public Vec[] itemsStartPoses = [];
 
     bool over;
 
@@ -21,10 +22,9 @@ sealed class Level40 : Component
 
     protected override void Start()
     {
-        foreach (var item in items)
+        itemsStartPoses = [.. items.Select(item => item.Node.WorldPosition)];
+        foreach (var (item, home) in items.Zip(itemsStartPoses))
         {
-            var home = item.Node.WorldPosition;
-            item.DragStartedEvent.AddListener(() => Tweens.Kill(item));
             item.DragEndedEvent.AddListener(() =>
             {
                 Tweens.Kill(item);
@@ -40,7 +40,7 @@ sealed class Level40 : Component
         yield return 1;
         boy.Get<AudioSource>().Play();
         boy.Sprite = smile;
-        boy.Node.Children[0].Hide();
+        boy.Part("hiccup").Hide();
         yield return 1;
         heart.Show();
         yield return 1;

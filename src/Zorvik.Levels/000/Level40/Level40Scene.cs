@@ -8,7 +8,7 @@ sealed class Level40Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Bedroom);
         var balloon = stage.Picture(Drawn.Level40.Balloon, (-330, 230), height: 400).Trigger(0.55f).Decoy(Sounds.Rub);
         var boy = stage.Stand(Cast.Boy.Look(Mood.Sad, Pose.Hold), -210, -610, height: 580).Trigger(0.5f);
-        boy.Picture(Drawn.Level40.Hiccup, (190, 440));
+        boy.Picture(Drawn.Level40.Hiccup, (190, 440)).Named("hiccup");
         boy.Decoy(Sounds.Squeak).Voice(Sounds.Giggle);
         var heart = stage.Picture(Stock.RedHeart, (-30, -20), height: 130).Hidden();
         heart.WhenShown(() => heart.PopIn());

@@ -17,6 +17,6 @@ sealed class Level41_L(Label q) : FirstContact
         AudioManager.PlaySnap();
         Strings.SetText(q, Stage.Text("custom1"));
         this.Get<Label>().Enabled = false;
-        this.WaitAndDo(1.5f, () => Effects.Success(Node.Parent).WinOnDestroyed());
+        this.WinAfter(1.5f, under: Node.Parent);
     }
 }

@@ -12,7 +12,12 @@ sealed class Level43Scene : LevelScene
         // The marble under the short leg rocks the table too.
         stage.Group("marble", (136, -544), (70, 70)).WhenPressed(() => table.Wiggle(Sounds.Creak));
         var coveredBell = Bell();
-        var dome = stage.Stand(Drawn.Level43.Dome, 0, TableTop).Decoy(Sounds.Knock).Trigger();
+        // A tap on the glass knocks, and the bell under it jumps with a faint ting that can't get out.
+        var dome = stage.Stand(Drawn.Level43.Dome, 0, TableTop).Decoy(Sounds.Knock).Trigger().WhenPressed(() =>
+        {
+            if (!Tweens.IsTweening(coveredBell.Node)) coveredBell.PunchScale(0.12f, 0.35f);
+            Sounds.Tick.Play();
+        });
         var dog = stage.Stand(Pets.Dog.Look(PetMood.Hungry), -330, -660).Decoy(Sounds.Bark);
         stage.Picture(Stock.Spoon, (410, -118), height: 130).Rotated(45)
             .Draggable().Homing().Rebuffed(dome, Sounds.Knock);

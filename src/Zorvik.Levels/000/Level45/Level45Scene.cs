@@ -25,7 +25,7 @@ sealed class Level45Scene : LevelScene
         var cloth = stage.Picture(Drawn.Level45.Roof, (270, -40), width: 440)
             .Draggable().Trigger(0.4f).MeetsOnly(sight);
         cloth.Voice(Sounds.Moo);
-        cloth.With(new Level45_red(bull)).WhenTouched(_ =>
+        cloth.With(new Level45_red(bull) { tickSpot = stage.Group("over the cottage", (250, 330)) }).WhenTouched(_ =>
         {
             cloth.Get<DraggableItem>().Disable();
             cloth.ScaleTo(0.6f, 0.4f);

@@ -28,6 +28,6 @@ sealed class Level49_50 : FirstContact
         AudioManager.instance.Play(sound);
         q.Text = Level49_Equation.Sum(Number.Text);
         Number.Enabled = false;
-        this.WaitAndDo(1.5f, () => Effects.Success(Node.Parent).WinOnDestroyed());
+        this.WinAfter(1.5f, under: Node.Parent);
     }
 }

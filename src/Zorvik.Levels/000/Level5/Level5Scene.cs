@@ -12,7 +12,7 @@ sealed class Level5Scene : LevelScene
         var moon = stage.Picture(Drawn.Level5.Moon, (270, 110)).Clickable();
         stage.Stand(Drawn.Level5.Ladder, 70, -600).Rotated(10).Decoy(Sounds.Knock);
         var cloud = stage.Picture(Drawn.Level5.Cloud, (-80, -10)).Clickable();
-        var girl = stage.Stand(Cast.Girl.Look(Mood.Happy, Pose.Point), -310, -620);
+        var girl = stage.Stand(Cast.Girl.Look(Mood.Happy, Pose.Point), -310, -620).Decoy(Sounds.Giggle);
         var flag = stage.Picture(Drawn.Level5.Flag, Hand).Pivoted((0.1f, 0));
 
         var landing = stage.Group("landing", (180, 295)).Hidden();

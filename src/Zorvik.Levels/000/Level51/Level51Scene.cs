@@ -8,11 +8,11 @@ sealed class Level51Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var valley = stage.Backdrop(Drawn.Backdrop.Sky);
-        valley.Picture(Stock.Sun, (-300, 310), height: 210);
-        valley.Picture(Stock.Cloud, (110, 290), height: 260);
+        valley.Picture(Stock.Sun, (-300, 310), height: 210).Decoy(Sounds.Sparkle);
+        valley.Picture(Stock.Cloud, (110, 290), height: 260).Decoy(Sounds.Wind);
         valley.Picture(Drawn.Level51.Gorge, Stage.Area.Centre);
-        valley.Stand(Drawn.Prop.Tree, -430, Deck, height: 380);
-        valley.Stand(Stock.HouseWithGarden, 390, Deck - 14, height: 250);
+        valley.Stand(Drawn.Prop.Tree, -430, Deck, height: 380).Decoy(Sounds.Rattle);
+        valley.Stand(Stock.HouseWithGarden, 390, Deck - 14, height: 250).Decoy(Sounds.Knock);
         stage.Add(new Level51 { itemsPrefab = Field });
     }
 

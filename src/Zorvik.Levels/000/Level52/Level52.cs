@@ -32,7 +32,7 @@ sealed class Level52_soup : Component
         milo.Sprite = over ? smiling : angry;
         if (!over) return;
         this.Get<DraggableItem>().OnPointerUp(null);
-        this.WaitAndDo(1, () => Effects.Success(Node.Parent).WinOnDestroyed());
+        this.WinAfter(1, under: Node.Parent);
     }
 }
 

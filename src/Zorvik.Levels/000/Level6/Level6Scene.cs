@@ -12,11 +12,13 @@ sealed class Level6Scene : LevelScene
         var fil = Runner(track, "elephant", (-290, -130), Stock.Elephant, 340);
         var aslan = Runner(track, "lion", (-30, -300), Drawn.Level6.Lion, 270);
         var fare = Runner(track, "mouse", (215, -460), Pets.Mouse.Look(PetMood.Happy, PetPose.Jump), 160);
-        fil.Node.Children[0].Mirrored();
+        fil.Part("body").Mirrored();
         fil.Picture(Drawn.Level6.Bib, (-60, 160));
         agac.Picture(Drawn.Level6.Bib, (0, 100));
 
-        stage.Add(new Level6(stage.Numbering(fare, aslan, fil, agac), stage.OkKey())).Solved.AddListener(() =>
+        // The tick comes up in the sky over the start, which the runners leave behind.
+        var start = stage.Group("start", (-300, 330));
+        start.Add(new Level6(stage.Numbering(fare, aslan, fil, agac), stage.OkKey())).Solved.AddListener(() =>
         {
             Sounds.Cheer.Play();
             foreach (var runner in new Node[] { fare, aslan, fil })

@@ -6,6 +6,9 @@ sealed class Level7 : Component
     /// <summary>How far from the sides, and how far beyond the top or the bottom, apples set out.</summary>
     const float Margin = 150;
 
+    /// <summary>The longest time between two falling apples, so that one is always on its way.</summary>
+    const float MostBetweenFalling = 1.75f, LeastWait = 0.5f, MostWait = 1.5f;
+
     public readonly Signal Counted = new();
     public required Func<Node, Level7_Apple> applePrefab;
     public required Label questionTextField;
@@ -26,14 +29,20 @@ sealed class Level7 : Component
 
     IEnumerable<float> Spawn()
     {
+        var sinceFalling = 0f;
         while (!gameOver)
         {
-            var falling = Dice.NextSingle() <= 0.5f;
+            // A rising apple may come only where a falling one can still follow it in time.
+            var falling = Dice.NextSingle() <= 0.5f || sinceFalling + LeastWait > MostBetweenFalling;
             var apple = applePrefab(Node).Init(falling).OnClicked(() => Catch(falling));
             apple.Node.Anchor = (0, 0.5f);
             apple.Node.X = Dice.Range(Margin, Node.Width - Margin);
             apple.Node.Y = (Node.Height / 2 + Margin) * (falling ? 1 : -1);
-            yield return Dice.Range(0.5f, 1.5f);
+            if (falling) sinceFalling = 0;
+            var wait = Dice.Range(LeastWait, MostWait);
+            if (!falling) wait = MathF.Min(wait, MostBetweenFalling - sinceFalling);
+            sinceFalling += wait;
+            yield return wait;
         }
     }
 

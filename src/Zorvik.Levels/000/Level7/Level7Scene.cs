@@ -9,10 +9,10 @@ sealed class Level7Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var wood = stage.Backdrop(Drawn.Backdrop.Forest);
-        var boy = wood.Stand(Cast.Boy.Look(Mood.Hungry), -250, -620);
+        var boy = wood.Stand(Cast.Boy.Look(Mood.Hungry), -250, -620).Decoy(Sounds.Grumble);
         Vec[] heap = [(-30, -490), (50, -485), (130, -490), (10, -430), (90, -430)];
         var caught = heap.Select(spot => wood.Picture(Stock.RedApple, spot, height: 115).Hidden()).ToArray();
-        wood.Stand(Drawn.Level7.Basket, 50, -640);
+        wood.Stand(Drawn.Level7.Basket, 50, -640).Decoy(Sounds.Knock);
 
         var level = wood.Group("air", Stage.Area.Centre, Stage.Area.Size / Zoom).Scaled(Zoom)
             .Add(new Level7 { applePrefab = Apple, questionTextField = stage.Frame.Question });

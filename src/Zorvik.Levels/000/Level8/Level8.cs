@@ -32,13 +32,13 @@ sealed class Level8 : Component
     }
 }
 
-/// <summary>A piece of the face. Its picture, the first child, jumps into the slot that it is held over.</summary>
+/// <summary>A piece of the face. Its picture, the part named "sprite", jumps into the slot that it is held over.</summary>
 abstract class Level8_Part(string slotTag, Action<bool> report) : Component
 {
     Node? snapped;
 
     public string SlotTag => slotTag;
-    Node sprite => Node.Children[0];
+    Node sprite => this.Part("sprite");
 
     protected override void Awake() => this.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
     {

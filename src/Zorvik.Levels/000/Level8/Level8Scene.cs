@@ -10,11 +10,11 @@ sealed class Level8Scene : LevelScene
         var mouth = teddy.Picture(Drawn.Level8.Mouth, (0, -12)).Rotated(180);
         stage.Picture(Drawn.Level8.Frame, (320, 300));
         stage.Stand(Drawn.Level8.Mug, 260, -400).Decoy(Sounds.Ding);
-        stage.Picture(Stock.Thread, (-250, -555), height: 160).Draggable().Homing();
-        stage.Picture(Stock.Scissors, (60, -555), height: 180).Rotated(-70).Draggable().Homing();
+        stage.Picture(Stock.Thread, (-250, -555), height: 160).Draggable().Homing().Rebuffed(teddy, Sounds.Squeak);
+        stage.Picture(Stock.Scissors, (60, -555), height: 180).Rotated(-70).Draggable().Homing().Rebuffed(teddy, Sounds.Squeak);
 
         var ear = Part(new Level8_Kulak(), "ear", Drawn.Level8.Ear, (378, -305), slot: (148, 268));
-        var earLook = ear.Node.Children[0].Rotated(-90);
+        var earLook = ear.Part("sprite").Rotated(-90);
         ear.DragStartedEvent.AddListener(() => earLook.RotateTo(-38, 0.2f));
         var level = stage.Group("mending", (300, 0)).Add(new Level8
         {
@@ -33,7 +33,7 @@ sealed class Level8Scene : LevelScene
         {
             teddy.Group($"{name} slot", slot, (70, 70)).Tagged(part.SlotTag).Trigger(1);
             var piece = stage.Group(name, at, (130, 130));
-            piece.Picture(look);
+            piece.Picture(look).Named("sprite");
             return piece.Draggable().Trigger(0.6f).With(part).Get<DraggableItem>();
         }
     }

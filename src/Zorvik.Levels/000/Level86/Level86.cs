@@ -47,7 +47,7 @@ sealed class Level86 : Component
         if (other.Tag == "Player")
         {
             Drag.Disable();
-            Effects.Success(this, at: guy).WinOnDestroyed();
+            Effects.Success(this).WinOnDestroyed();
             Solved.Invoke();
         }
         else if (other.Tag == "Enemy")

@@ -19,7 +19,7 @@ sealed class Level86Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Level86.Yard);
-        stage.Stand(Drawn.Level86.Cottage, 0, Doorstep);
+        stage.Stand(Drawn.Level86.Cottage, 0, Doorstep).Decoy(Sounds.Knock);
         stage.Group("door", (0, Doorstep + 100), (130, 110)).Tagged("Player").Trigger(1);
         Node[] zombies = [.. Horde.Select((zombie, i) => stage
             .Stand(zombie.Look(Mood.Hungry, Pose.Shrug), 200 * (i - 2), -110, Height)
@@ -28,8 +28,10 @@ sealed class Level86Scene : LevelScene
         var runner = Cast.Man with { Top = Palette.Sun };
         var man = stage.Stand(runner.Look(Mood.Scared), 0, -670, Height).Named("man").Trigger(0.5f)
             .Draggable(within: stage.Group("yard", (0, -250), (880, 860)));
-        stage.Voice(Sounds.Groan, loop: true);
-        stage.Add(new Level86 { guy = man.Relay(), zombies = zombies, zombieSpeed = 0.8f }).Solved.AddListener(() =>
+        // The tick comes up in the grass the man has left behind, clear of the door he reaches.
+        var verdict = stage.Group("verdict", (-300, -250));
+        verdict.Voice(Sounds.Groan, loop: true);
+        verdict.Add(new Level86 { guy = man.Relay(), zombies = zombies, zombieSpeed = 0.8f }).Solved.AddListener(() =>
         {
             man.Sprite = runner.Look(Mood.Laughing, Pose.Cheer);
             man.MoveTo((0, Doorstep), 0.3f);

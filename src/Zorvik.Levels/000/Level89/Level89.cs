@@ -21,7 +21,7 @@ sealed class Level89 : Component
             fish.MoveToWorld(oltaOn.WorldPosition, 2).Ease(Ease.InOutQuad).OnComplete(() =>
             {
                 guy.Sprite = guyHappy;
-                Effects.Success(this, at: oltaOn).WinOnDestroyed();
+                Effects.Success(this).WinOnDestroyed();
             });
         });
     }

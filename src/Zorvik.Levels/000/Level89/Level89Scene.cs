@@ -24,9 +24,14 @@ sealed class Level89Scene : LevelScene
 
         (Button Off, Node On)[] apples = [Apple((-400, 110)), Apple((-280, 290)), Apple((-120, 130))];
         var worm = apples[2].On.Picture(Drawn.Level89.Worm, (20, 20)).Draggable().Homing().Trigger().MeetsOnly(hook);
-        stage.Add(new Level89
+        var kurt = worm.Relay();
+        // The fish has seen the worm: no more tears while it swims to the hook.
+        kurt.OnTriggerEnter2d.AddListener(_ => guy.Sprite = angler.Look(Mood.Surprised, Pose.Reach));
+
+        // The tick comes up in the sky over the lake, clear of the fish on the hook and of the angler's face.
+        stage.Group("verdict", (300, 120)).Add(new Level89
         {
-            snapSound = Sounds.Snap, apples = apples, kurt = worm.Relay(), fish = fish, oltaOff = hook, oltaOn = baited,
+            snapSound = Sounds.Snap, apples = apples, kurt = kurt, fish = fish, oltaOff = hook, oltaOn = baited,
             guy = guy, guyHappy = angler.Look(Mood.Laughing, Pose.Reach),
         });
 

@@ -45,6 +45,6 @@ sealed class Level90_Akrep : Component
             girl.Sprite = girlSmile;
             gulSes.Play();
         });
-        this.WaitAndDo(1.5f, () => Effects.Success(corrParent).WinOnDestroyed());
+        this.WinAfter(1.5f, under: corrParent);
     }
 }

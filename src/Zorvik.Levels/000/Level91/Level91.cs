@@ -21,6 +21,6 @@ sealed class Level91 : Component
         if (!pressing || over || (curTime += Clock.Delta) < maxTime) return;
         over = true;
         frog1.ReplaceWith(frog2);
-        this.WaitAndDo(1.5f, () => Effects.Success(this).WinOnDestroyed());
+        this.WinAfter(1.5f);
     }
 }

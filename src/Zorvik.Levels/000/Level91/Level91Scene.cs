@@ -6,7 +6,7 @@ sealed class Level91Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Forest);
-        var princess = stage.Stand(Cast.Princess.Look(Mood.Thinking, Pose.Think), -230);
+        var princess = stage.Stand(Cast.Princess.Look(Mood.Thinking, Pose.Think), -230).Decoy(Sounds.Giggle);
         stage.Stand(Drawn.Level91.Stump, 200);
         var frog = stage.Stand(Drawn.Level91.Frog, 200, -445).Trigger();
         var kiss = frog.Picture(Stock.KissMark, (-80, 150), height: 90).Hidden();

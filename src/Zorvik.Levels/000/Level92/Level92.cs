@@ -16,7 +16,7 @@ sealed class Level92 : Component
             {
                 _8.Interactable = false;
                 Solved.Invoke();
-                Effects.Success(this, at: _8).WinOnDestroyed();
+                Effects.Success(this).WinOnDestroyed();
             }
             else Effects.Failure(this, at: _8);
         });

@@ -11,16 +11,17 @@ sealed class Level92Scene : LevelScene
         astronaut.Oval(Palette.Sky.WithAlpha(0.45f), (0, 95), (290, 290));
         astronaut.Picture(suited.Look(Mood.Surprised, Pose.Jump));
 
-        var level = stage.Add(new Level92
-        {
-            buttons =
-            [
-                Planet(64, (-330, 270), Palette.Coral), Planet(999, (0, 320), Palette.Sun),
-                Planet(512, (330, 230), Palette.Leaf), Planet(75, (-320, -450), Palette.Sky),
-                Planet(407, (10, -520), Palette.Line),
-            ],
-            _8 = Planet(8, (330, -420), Color.Hex(0xF5A3C7)),
-        });
+        Button[] wrong =
+        [
+            Planet(64, (-330, 270), Palette.Coral), Planet(999, (0, 320), Palette.Sun),
+            Planet(512, (330, 230), Palette.Leaf), Planet(75, (-320, -450), Palette.Sky),
+            Planet(407, (10, -520), Palette.Line),
+        ];
+        var eight = Planet(8, (330, -420), Color.Hex(0xF5A3C7));
+
+        // The tick comes up beside the eight, so that it can be seen lying down as infinity. Made after the planets,
+        // the tick and the crosses show in front of them.
+        var level = stage.Group("verdict", (330, -110)).Add(new Level92 { buttons = wrong, _8 = eight });
         level.Solved.AddListener(() => level._8.ScaleTo(1.3f, 0.6f).Ease(Ease.OutBack));
 
         Button Planet(int number, Vec at, Color color)

@@ -22,7 +22,7 @@ sealed class Level94 : Component
         {
             if (other.Tag != "Enemy") return;
             over = true;
-            Effects.Success(this, at: other).WinOnDestroyed();
+            Effects.Success(this).WinOnDestroyed();
         });
         foreach (var (key, way) in new[] { (btnL, Vec.Left), (btnR, Vec.Right), (btnD, Vec.Down), (btnU, Vec.Up) })
         {

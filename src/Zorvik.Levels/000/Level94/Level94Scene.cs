@@ -42,8 +42,10 @@ sealed class Level94Scene : LevelScene
             flap.ScaleY(0.2f, 0.25f).OnComplete(() => flap.ScaleY(1, 0.4f));
         });
 
-        stage.Voice(Sounds.Steps);
-        var level = stage.Add(new Level94
+        // The tick comes up in the middle of the maze, clear of the cat at her dish.
+        var verdict = stage.Group("verdict", At((1.5f, 2.5f)));
+        verdict.Voice(Sounds.Steps);
+        var level = verdict.Add(new Level94
         {
             canvas = Scenes.Canvas, cat = cat.Add(new Body { GravityScale = 0, FixedRotation = true }), speed = 0.3f,
             btnL = Key("left", Vec.Left, -375), btnU = Key("up", Vec.Up, -125),

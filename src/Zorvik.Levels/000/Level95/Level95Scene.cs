@@ -12,10 +12,11 @@ sealed class Level95Scene : LevelScene
             Column("green", Drawn.Level95.Triangle, Palette.Leaf, -325),
             Column("blue", Drawn.Level95.Cross, Palette.Sky, 0),
             Column("red", Drawn.Level95.Pentagon, Palette.Coral, 325));
-        var level = stage.Group("tally", (-300, 300)).Add(new Level95
+        // The tick comes up by the keys, clear of the three shapes, which jump at the win.
+        var reset = stage.TextKey("reset", "C", (0, -615), (290, 120));
+        var level = stage.Group("tally", (-160, -525)).Add(new Level95
         {
-            green = green.Key, blue = blue.Key, red = red.Key,
-            reset = stage.TextKey("reset", "C", (0, -615), (290, 120)),
+            green = green.Key, blue = blue.Key, red = red.Key, reset = reset,
             greenText = green.Count, blueText = blue.Count, redText = red.Count,
         });
         level.Solved.AddListener(() =>

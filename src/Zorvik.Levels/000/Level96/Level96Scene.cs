@@ -15,8 +15,10 @@ sealed class Level96Scene : LevelScene
         var heart = stage.Picture(Stock.RedHeart, (0, 20), height: 300).Scaled(0);
         var tally = stage.Card((0, 370), (720, 170));
 
-        stage.Voice(Sounds.Kiss);
-        var level = stage.Add(new Level96
+        // The tick comes up in the sky, clear of the heart and of the tally of calves.
+        var verdict = stage.Group("verdict", (300, 130));
+        verdict.Voice(Sounds.Kiss);
+        var level = verdict.Add(new Level96
         {
             cow1 = cow.Relay(), heart = heart, kids = [.. Enumerable.Range(0, 4).Select(Calf)],
         });

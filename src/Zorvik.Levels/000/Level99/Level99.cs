@@ -51,6 +51,6 @@ sealed class Level99 : Component
             candle.MoveToWorld(startPos, 0.5f);
         }
         Solved.Invoke();
-        this.WaitAndDo(1, () => Effects.Success(this).WinOnDestroyed());
+        this.WinAfter(1);
     }
 }

@@ -10,7 +10,7 @@ sealed class Level99Scene : LevelScene
         var room = stage.Backdrop(Drawn.Backdrop.Room);
         room.Picture(Stock.FramedPicture, (150, 260), height: 260);
         room.Stand(Drawn.Prop.Table, 180, -590, height: 280);
-        room.Stand(Pets.Cat.Look(PetMood.Asleep, PetPose.Lie), 180, -620, height: 220);
+        room.Stand(Pets.Cat.Look(PetMood.Asleep, PetPose.Lie), 180, -620, height: 220).Decoy(Sounds.Snore);
         var dark = room.Box(Color.Hex(0x1E2896), Vec.Zero, ScreenSize, 0).Faded(0.68f);
         var grandma = stage.Group("grandma", (-340, -600))
             .Add(new Figure(Cast.Grandma) { Mood = Mood.Sad, Pose = Pose.Wave });
@@ -19,6 +19,13 @@ sealed class Level99Scene : LevelScene
         var match = stage.Picture(Drawn.Level99.Match, height: 200).Pivoted((0.5f, 0.1f)).Tagged("Player");
         match.Node.WorldPosition = grandma.Hand.WorldPosition;
         match.Trigger(0.7f).Draggable().Homing();
+        // The spent match only fizzles against a candle.
+        match.WhenTouched(other =>
+        {
+            if (match.Sprite != Drawn.Level99.MatchOut || other.Node.TryGet<Image>()?.Sprite != Drawn.Level99.Candle) return;
+            Sounds.Fizz.Play();
+            other.Wiggle();
+        });
 
         var level = stage.Group("verdict", (-200, 250)).Add(new Level99
         {
@@ -41,7 +48,13 @@ sealed class Level99Scene : LevelScene
         {
             var candle = stage.Stand(Drawn.Level99.Candle, 190 * (number - 1) - 10, TableTop).Named($"candle {number}")
                 .Tagged("Enemy").Trigger().Draggable().Homing();
-            candle.Get<DraggableItem>().Enabled = false;
+            var drag = candle.Get<DraggableItem>();
+            drag.Enabled = false;
+            // An unlit candle can't be carried: it only rocks on its holder.
+            candle.WhenPressed(() =>
+            {
+                if (!drag.Enabled) candle.Wiggle(Sounds.Knock);
+            });
             return candle.Relay();
         }
     }

@@ -23,7 +23,7 @@ sealed class Level100 : Component
         if (over || !isOutside || (timer += Clock.Delta) < maxTime) return;
         over = true;
         chocolateEgg.Get<Image>().Enabled = chocolateEgg.Get<DraggableItem>().Enabled = false;
-        chocolateEgg.Node.Children[0].Show();
-        this.WaitAndDo(1.5f, () => Effects.Success(this, at: chocolateEgg).WinOnDestroyed());
+        chocolateEgg.Part("opened").Show();
+        this.WinAfter(1.5f);
     }
 }

@@ -11,10 +11,10 @@ sealed class Level100Scene : LevelScene
         stage.Picture(Stock.Sun, (290, 310), height: 280).Decoy(Sounds.Sizzle);
         var shade = stage.Stand(Drawn.Level100.Shade, ParasolX, -685).Tagged("Player").Trigger(1);
         stage.Stand(Drawn.Level100.Parasol, ParasolX, -520);
-        var boy = stage.Stand(Cast.Boy.Look(Mood.Thinking, Pose.Think), -330, Sand);
+        var boy = stage.Stand(Cast.Boy.Look(Mood.Thinking, Pose.Think), -330, Sand).Decoy(Sounds.Giggle);
 
         var egg = stage.Stand(Drawn.Level100.Egg, -30, -625).Trigger(0.3f).DraggableBetween((-370, -650), (340, 220));
-        var opened = egg.Stand(Drawn.Level100.Puddle, 0, -20).Hidden();
+        var opened = egg.Stand(Drawn.Level100.Puddle, 0, -20).Named("opened").Hidden();
         var toy = opened.Stand(Stock.TeddyBear, 0, 28, height: 220);
         var drip = egg.Picture(Drawn.Prop.Sweat, (75, 205), height: 80).Hidden();
         var contacts = egg.Relay();
@@ -25,12 +25,6 @@ sealed class Level100Scene : LevelScene
         tools.Picture(Stock.CarpentrySaw, (370, -470), height: 210).Draggable().Homing().Rebuffed(egg, Sounds.Rub);
         tools.Picture(Stock.Hammer, (260, -595), height: 180).Draggable().Homing().Rebuffed(egg, Sounds.Knock);
 
-        Tween? fall = null;
-        egg.Get<DraggableItem>().DragStartedEvent.AddListener(() =>
-        {
-            fall?.Kill();
-            egg.Node.BringToFront();
-        });
         egg.Get<DraggableItem>().DragEndedEvent.AddListener(Drop);
         opened.WhenShown(() =>
         {
@@ -41,7 +35,8 @@ sealed class Level100Scene : LevelScene
             toy.PopIn(0.6f);
             boy.Sprite = Cast.Boy.Look(Mood.Laughing, Pose.Cheer);
         });
-        stage.Add(new Level100 { chocolateEgg = contacts });
+        // The tick comes up by the sun that did the work, clear of the teddy in its puddle.
+        stage.Group("verdict", (290, 310)).Add(new Level100 { chocolateEgg = contacts });
 
         void Sweat(Collider other, bool isHot)
         {
@@ -50,7 +45,7 @@ sealed class Level100Scene : LevelScene
 
         void Drop()
         {
-            if (egg.Node.Y > Sand) fall = egg.MoveY(Sand, 0.6f).Ease(Ease.OutBounce);
+            if (egg.Node.Y > Sand) egg.MoveY(Sand, 0.6f).Ease(Ease.OutBounce);
         }
     }
 }

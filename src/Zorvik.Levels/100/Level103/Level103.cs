@@ -1,6 +1,6 @@
 namespace Zorvik.Levels;
 
-/// <summary>Each glass has its dirt as its first child, and its shine as its second.</summary>
+/// <summary>Each glass has its dirt and its shine as parts.</summary>
 sealed class Level103 : Component
 {
     public required AudioSource rubSound;
@@ -23,11 +23,11 @@ sealed class Level103 : Component
 
     void Clean(Rubbing glass)
     {
-        glass.Node.Children[0].Get<Image>().Alpha = MathF.Max(0, (timerMax - glass.timer) / timerMax);
+        glass.Part("dirt").Get<Image>().Alpha = MathF.Max(0, (timerMax - glass.timer) / timerMax);
         if (glass.timer <= timerMax) return;
         glass.Enabled = false;
         this.Get<AudioSource>().Play();
-        glass.Node.Children[1].Show();
+        glass.Part("shine").Show();
         if (--dirty == 0) Effects.Success(this).WinOnDestroyed();
     }
 }

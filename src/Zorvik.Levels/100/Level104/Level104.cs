@@ -21,7 +21,8 @@ sealed class Level104 : Component
         if (shaked) return;
         shaked = true;
         anim.Play(pressing ? "win" : "break");
-        this.WaitAndDo(1.5f, pressing ? () => Effects.Success(this).WinOnDestroyed() : Fail);
+        if (pressing) this.WinAfter(1.5f);
+        else this.WaitAndDo(1.5f, Fail);
     }
 
     void Fail()

@@ -15,7 +15,7 @@ sealed class Level104Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Room);
         stage.Stand(Drawn.Prop.Table, ShakerSpot.X, -640, height: 250);
         var (waiting, soaked) = (Cast.Girl.Look(Mood.Hungry), Cast.Girl.Look(Mood.Surprised, Pose.Shrug));
-        var girl = stage.Stand(waiting, -270, -640, height: 620);
+        var girl = stage.Stand(waiting, -270, -640, height: 620).Decoy(Sounds.Grumble);
         var mess = stage.Group("mess").Hidden();
         foreach (var (spot, size) in new (Vec, float)[]
             { ((-280, 280), 280), ((30, 370), 170), ((380, 230), 200), ((-310, -100), 150), ((-240, -410), 110) })

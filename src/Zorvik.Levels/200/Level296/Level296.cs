@@ -58,8 +58,7 @@ sealed class Level296 : Component
             yield return 0.5f;
             trollImg.ReplaceWith(fallingTroll);
             bridge.Hide();
-            yield return 2.5f;
-            Effects.Success(this).WinOnDestroyed();
+            this.WinAfter(2.5f);
         }
     }
 

@@ -8,13 +8,13 @@ sealed class Level296Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var land = stage.Backdrop(Drawn.Backdrop.Meadow);
-        land.Stand(Drawn.Prop.Tree, -380, Deck - 10, height: 620);
+        land.Stand(Drawn.Prop.Tree, -380, Deck - 10, height: 620).Decoy(Sounds.Swish);
         land.Stand(Drawn.Level296.Gorge, 0, Stage.Area.Min.Y);
         var bridge = land.Picture(Drawn.Level296.Bridge, (95, Deck - 55));
         var crack = land.Picture(Drawn.Level296.Crack, (-70, Deck - 28), height: 66).Hidden();
         var troll = land.Stand(Drawn.Level296.TrollIdle, TrollX, Deck, height: 680);
         var falling = land.Stand(Drawn.Level296.TrollFalling, 95, Deck, height: 680).Hidden();
-        land.Group("belly", (TrollX, Deck + 250), (280, 500)).WhenPressed(Sounds.Grumble.Play);
+        land.Group("belly", (TrollX, Deck + 340), (300, 680)).WhenPressed(Sounds.Grumble.Play);
         land.Group("reach", (100, Deck + 200), (600, 400)).Tagged("Player").Trigger(1);
 
         var knight = land.Group("knight", (Bank, Deck), (150, 380)).Standing()

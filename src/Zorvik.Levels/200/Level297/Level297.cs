@@ -17,8 +17,11 @@ sealed class Level297 : Component
     protected override void Start()
     {
         btn.onPress.AddListener(() => StartRoutine(WakeUp()));
-        StartRoutine(Routine.Every(10, hornSound.Play, until: () => !sleepFX.Active));
+        StartRoutine(PlayHorn());
     }
+
+    /// <summary>The queue honks at once, and every ten seconds for as long as he sleeps.</summary>
+    IEnumerable<float> PlayHorn() => Routine.Every(10, hornSound.Play, until: () => !sleepFX.Active);
 
     IEnumerable<float> WakeUp()
     {
@@ -32,8 +35,7 @@ sealed class Level297 : Component
         angryManObjects[0].ReplaceWith(angryManObjects[1]);
         DriveOff(carYellow, 0);
         DriveOff(carRed, 0.15f);
-        yield return 2;
-        Effects.Success(this).WinOnDestroyed();
+        this.WinAfter(2);
     }
 
     void DriveOff(Node car, float delay)

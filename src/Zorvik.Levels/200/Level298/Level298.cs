@@ -4,7 +4,7 @@ namespace Zorvik.Levels;
 sealed class Level298 : Component
 {
     /// <summary>The heights below which a lid is heard to open, and counts as open.</summary>
-    const float Ajar = 70, Open = 20;
+    public const float Ajar = 70, Open = 20;
 
     public readonly Signal Solved = new();
     public required AudioClip wakeUpAudio, eyeOpenAudio, eyeCloseAudio;
@@ -35,7 +35,7 @@ sealed class Level298 : Component
         eyeLidLeft.Hide();
         eyeLidR.Hide();
         Solved.Invoke();
-        Effects.Success(this).WinOnDestroyed();
+        this.WinAfter(1);
     }
 
     void Follow(Node lid, Node handle, ref bool audioPlayed)

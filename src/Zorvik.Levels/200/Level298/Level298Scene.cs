@@ -3,7 +3,7 @@ namespace Zorvik.Levels;
 /// <summary>The owl sleeps through any noise, and with either eye open.</summary>
 sealed class Level298Scene : LevelScene
 {
-    const float EyeSize = 200;
+    const float EyeSize = 200, PeekHeight = 80, PeekSeconds = 1.2f, SecondsBetweenPeeks = 4;
     static readonly Color Feathers = Color.Hex(0xC99A70);
 
     protected override void Build(Stage stage)
@@ -13,12 +13,23 @@ sealed class Level298Scene : LevelScene
         night.Picture(Drawn.Level298.Branch, (0, -520));
         var owl = stage.Stand(Drawn.Level298.Owl, 0, -470).Trigger(0.6f);
         var snores = stage.Picture(Drawn.Prop.Zzz, (385, 350), height: 190);
-        var (left, right) = (Eye(owl, "left", -128), Eye(owl, "right", 128));
+        var (left, right) = (Eye(owl, "left", -128, peekFrom: 0), Eye(owl, "right", 128, peekFrom: SecondsBetweenPeeks));
         stage.Group("belly", (0, -280), (560, 360)).WhenPressed(Sounds.Snore.Play);
-        stage.Stand(Stock.AlarmClock, -390, -450, height: 170).Draggable().Homing().Rebuffed(owl, Sounds.Alarm);
-        stage.Stand(Stock.Drum, 390, -450, height: 170).Draggable().Homing().Rebuffed(owl, Sounds.Bang);
 
-        var rules = stage.Group("rules", (0, -330)).Voice(Sounds.Snore, loop: true, autoPlay: true);
+        // Noise only makes the snores jump: tapped where they stand, or brought right up to the owl.
+        foreach (var (x, noise) in new[] { (-390f, Sounds.Alarm), (390f, Sounds.Bang) })
+        {
+            var maker = stage.Stand(x < 0 ? Stock.AlarmClock : Stock.Drum, x, -450, height: 170).Draggable().Homing()
+                .Rebuffed(owl, noise).Decoy(noise);
+            maker.WhenPressed(() =>
+            {
+                Tweens.Complete(snores.Node);
+                snores.PunchScale(0.25f, 0.5f);
+            });
+        }
+
+        // The tick comes in the sky beside the owl, clear of its eyes.
+        var rules = stage.Group("rules", (300, 360)).Voice(Sounds.Snore, loop: true, autoPlay: true);
         var level = rules.Add(new Level298
         {
             wakeUpAudio = Sounds.Chirp, eyeOpenAudio = Sounds.Slide, eyeCloseAudio = Sounds.Snap, sllePFX = snores,
@@ -27,20 +38,35 @@ sealed class Level298Scene : LevelScene
         level.Solved.AddListener(() => owl.JumpTo(owl.Node.Position, 70, 0.7f, jumps: 2));
     }
 
-    /// <summary>The lid hangs from the top of the eye, and its handle is measured from there.</summary>
-    static (Node Lid, Node Handle) Eye(Image owl, string side, float x)
+    /// <summary>
+    /// The lid hangs from the top of the eye, and its handle is measured from there. What is seen of the lid is drawn so
+    /// that the eye looks wide open only once the lid counts as open. Now and then the owl peeks out of one eye, in
+    /// turn, and sleeps on: so the lids lift, and one is not enough.
+    /// </summary>
+    static (Node Lid, Node Handle) Eye(Image owl, string side, float x, float peekFrom)
     {
         var top = owl.Group("eye", (x, 630));
         var ball = top.Group("ball", size: (EyeSize, EyeSize)).Pivoted((0.5f, 1)).With(new Mask(EyeSize / 2));
         ball.Picture(Drawn.Level298.Eye, (0, -EyeSize / 2), height: EyeSize - 6);
-        var lid = ball.Box(Feathers, Vec.Zero, (EyeSize, EyeSize), 0).Pivoted((0.5f, 1));
-        lid.Picture(Drawn.Level298.Lashes, (0, 62)).Node.Anchor = (0.5f, 0);
+        var lid = ball.Group("lid", Vec.Zero, (EyeSize, EyeSize)).Pivoted((0.5f, 1));
+        var look = lid.Box(Feathers, Vec.Zero, (EyeSize, EyeSize), 0).Pivoted((0.5f, 1));
+        look.Picture(Drawn.Level298.Lashes, (0, 62)).Node.Anchor = (0.5f, 0);
+        var clock = -peekFrom;
+        look.EachFrame(() =>
+        {
+            clock += Clock.Delta;
+            var phase = clock % (2 * SecondsBetweenPeeks) - SecondsBetweenPeeks;
+            var peek = phase is > 0 and < PeekSeconds && lid.Height > EyeSize - 2
+                ? PeekHeight * MathF.Sin(MathF.PI * phase / PeekSeconds) : 0;
+            var covered = MathF.Max(0, lid.Height - Level298.Open) * EyeSize / (EyeSize - Level298.Open);
+            look.Node.Height = MathF.Max(0, covered - peek);
+        });
         var handle = top.Group($"{side} lid", (0, -EyeSize), (250, 280)).Pivoted((0.5f, 0.15f))
             .DraggableBetween((0, -EyeSize), Vec.Zero);
 
         // A mere tap makes the lid twitch, to show that it can be lifted.
         handle.Get<DraggableItem>().DragEndedEvent.AddListener(() => lid.ScaleY(0.7f, 0.4f).From().Ease(Ease.OutBounce)
-            .OnComplete(() => lid.Node.Scale = Vec.One));
+            .OnComplete(() => lid.Scale = Vec.One));
         return (lid, handle);
     }
 }

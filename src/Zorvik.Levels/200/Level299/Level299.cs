@@ -8,6 +8,7 @@ sealed class Level299 : Component
     public required AudioClip collectAudio, jumpAudio;
     public required float rabbitSpeed;
     public required Body rabbit;
+    public required Node canvas;
     public required DraggableItem carrot;
 
     int count;
@@ -23,7 +24,7 @@ sealed class Level299 : Component
     {
         if (!move) return;
         var from = rabbit.Node.WorldPosition;
-        var to = from.Towards(carrot.Node.WorldPosition, rabbitSpeed * Scenes.Canvas.Scale.X * GameClock.Step);
+        var to = from.Towards(carrot.Node.WorldPosition, rabbitSpeed * canvas.Scale.X * GameClock.Step);
         rabbit.MovePosition(to);
         rabbit.Node.Scale = (to.X < from.X ? -1 : 1, 1);
     }
@@ -34,7 +35,7 @@ sealed class Level299 : Component
         carrot.Node.BringToFront();
         jumpAudio.Play();
         var legs = 0;
-        rabbit.Node.Children[1].MoveY(25, 0.5f).Loops(Tween.Forever, yoyo: true).OnLoop(() =>
+        rabbit.Part("hop").MoveY(25, 0.5f).Loops(Tween.Forever, yoyo: true).OnLoop(() =>
         {
             if (++legs % 2 == 0) jumpAudio.Play();
         });

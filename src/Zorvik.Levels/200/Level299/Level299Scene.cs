@@ -40,7 +40,7 @@ sealed class Level299Scene : LevelScene
         });
         stage.Add(new Level299
         {
-            collectAudio = Sounds.Coins, jumpAudio = Sounds.Jump, rabbitSpeed = 620,
+            collectAudio = Sounds.Coins, jumpAudio = Sounds.Jump, rabbitSpeed = 620, canvas = Scenes.Canvas,
             carrot = carrot.Get<DraggableItem>(),
             rabbit = rabbit.Add(new Body { GravityScale = 0, FixedRotation = true }),
         });

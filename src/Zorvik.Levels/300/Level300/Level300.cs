@@ -68,7 +68,7 @@ sealed class Level300 : Component
         face.MoveY(NodY, 2 * faceSpeed).Ease(curve).Loops(2).OnComplete(() =>
         {
             tray.ScaleTo(0, 1);
-            tray.MoveToWorld(mouthPlace.WorldPosition, 1).OnComplete(() => Effects.Success(this).WinOnDestroyed());
+            tray.MoveToWorld(mouthPlace.WorldPosition, 1).OnComplete(() => this.WinAfter(0));
         });
     }
 

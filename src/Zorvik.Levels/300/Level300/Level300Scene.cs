@@ -3,21 +3,23 @@ namespace Zorvik.Levels;
 /// <summary>The boy eats his lunch once it has been laid out on the plate as a boat.</summary>
 sealed class Level300Scene : LevelScene
 {
-    const float TableEdge = -210;
-
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Table);
-        var seat = stage.Group("seat", (0, TableEdge), (600, 400)).Standing().With(new Mask());
+        var seat = stage.Group("seat", (0, stage.Floor), (600, 400)).Standing().With(new Mask());
         seat.Group("boy", (0, -370)).Scaled(2).Add(new Figure(Cast.Boy)).Head.Hide();
-        stage.Picture(Drawn.Prop.ThoughtBubble, (335, 340), width: 310).Decoy(Sounds.Horn)
-            .Picture(Stock.Sailboat, (5, 28), height: 150);
+
+        // He dreams of his lunch laid out as a boat, on the plate: served on it, as a whole.
+        var bubble = stage.Picture(Drawn.Prop.ThoughtBubble, (335, 340), width: 310).Decoy(Sounds.Horn);
+        var dream = bubble.Group("dream", (5, 22)).Scaled(0.34f);
+        dream.Picture(Drawn.Level300.Plate);
         var face = stage.Group("neck", (0, -115)).Picture(Cast.Boy.Head(Mood.Thinking), (0, 232), height: 480)
             .Named("face").Trigger(0.6f).Decoy(Sounds.Grumble);
         var plate = stage.Picture(Drawn.Level300.Plate, (0, -452)).Draggable().Trigger(round: true).MeetsOnly(face);
         plate.Relay();
 
-        stage.Add(new Level300
+        // The tick comes on the bare table, once the plate has gone into his mouth.
+        stage.Group("rules", (-380, -570)).Add(new Level300
         {
             items =
             [
@@ -34,11 +36,30 @@ sealed class Level300Scene : LevelScene
             curve = Ease.Curve((0, 0), (0.25f, 1), (0.75f, -1), (1, 0)),
         });
 
+        // What he refuses sends him back to his dream; once the boat is laid out, he looks forward to it.
+        var pieces = plate.Node.Children.Select(piece => piece.TryGet<Image>()).OfType<Image>().ToArray();
+        bool Laid() => pieces.All(piece => piece.Enabled);
+        face.WhenTouched(other =>
+        {
+            var refused = other.Node == plate.Node ? !Laid() : other.Node.Parent == stage.Node;
+            if (refused) bubble.Wiggle();
+        });
+        var looking = false;
+        plate.EachFrame(() =>
+        {
+            if (looking || !Laid()) return;
+            looking = true;
+            face.Sprite = Cast.Boy.Head(Mood.Happy);
+            bubble.PunchScale(0.15f, 0.5f);
+            Sounds.Yum.Play();
+        });
+
         // Anywhere on the plate will do: each place's trigger lies over the plate's middle.
         Node Food(Sprite sprite, Vec at, Vec served, float turn = 0, float? height = null)
         {
             var food = stage.Picture(sprite, at, height).Rotated(turn).Scaled(0.9f).Draggable().Trigger(0.6f);
             food.Relay();
+            dream.Picture(sprite, served, height);
             plate.Picture(sprite, served, height).Named(Level300.PlaceName(food))
                 .With(new Collider { Area = Rect.Around(-served, (240, 240)), IsRound = true }).Enabled = false;
             return food;

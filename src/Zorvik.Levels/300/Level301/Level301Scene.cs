@@ -6,6 +6,7 @@ sealed class Level301Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var farm = stage.Backdrop(Drawn.Backdrop.Farm);
+        farm.Group("barn", (-420, -250), (200, 300)).WhenPressed(Sounds.Moo.Play);
         var scarecrow = farm.Stand(Drawn.Level301.Scarecrow, 0, -600).Decoy(Sounds.Creak);
         var brows = scarecrow.Picture(Drawn.Level301.Brows, (0, 728)).Hidden();
         var mouth = scarecrow.Picture(Drawn.Level301.Mouth, (0, 565)).Rotated(-8).With(new RotateableItem());
@@ -19,12 +20,12 @@ sealed class Level301Scene : LevelScene
             if (crow.Node.X > 0) crow.Mirrored();
             crow.Decoy(Sounds.Croak);
         }
-        stage.Stand(Stock.Bell, -150, -670, height: 140).Draggable().Homing().Trigger()
+        stage.Stand(Stock.Bell, -150, -670, height: 140).Draggable().Homing().Decoy(Sounds.Ding).Trigger()
             .MeetsOnly([.. crows.Select(crow => crow.Trigger())]).WhenTouched(crow => crow.Wiggle(Sounds.Ding));
 
         scarecrow.Group("nose", (0, 625), (30, 30)).Trigger(1).MeetsOnly(chin).With(new Level301_Nose
         {
-            stage = stage.Node,
+            stage = stage.Node, field = stage.Group("field", (300, -560)),
             snarl = () =>
             {
                 chin.Hide();

@@ -14,7 +14,8 @@ sealed class Level303 : Component
     public required Sprite meterLow;
     public float flySpeed = 200;
 
-    bool isWindowOpen;
+    /// <summary>Which window sound played last: 0 the opening one, 1 the closing one.</summary>
+    public int lastPlayedAudio = 1;
 
     protected override void Start()
     {
@@ -29,9 +30,16 @@ sealed class Level303 : Component
 
     protected override void Update()
     {
-        if (isWindowOpen ? window.Y > ClosedY : window.Y < OpenY) return;
-        isWindowOpen = !isWindowOpen;
-        (isWindowOpen ? windowOpenAudio : windowCloseAudio).Play();
+        if (window.Y >= OpenY && lastPlayedAudio != 0)
+        {
+            windowOpenAudio.Play();
+            lastPlayedAudio = 0;
+        }
+        else if (window.Y <= ClosedY && lastPlayedAudio != 1)
+        {
+            windowCloseAudio.Play();
+            lastPlayedAudio = 1;
+        }
     }
 
     static Vec PointOf(Node area) => area.Position + Dice.Inside(area.Rect);

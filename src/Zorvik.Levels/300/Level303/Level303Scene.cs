@@ -27,15 +27,16 @@ sealed class Level303Scene : LevelScene
             Sounds.Wind.Play();
         });
 
-        stage.Stand(Drawn.Prop.Table, -30, -570, height: 290);
+        stage.Stand(Drawn.Prop.Table, -30, Stage.Ground, height: 290);
         stage.Stand(Drawn.Prop.Plate, -30, -300, height: 100);
         stage.Stand(Stock.BirthdayCake, -30, -280, height: 260).Decoy(Sounds.Yum);
         Image[] flies = [.. Enumerable.Range(0, 6).Select(_ => stage.Group("fly").Picture(Drawn.Level303.Fly))];
         foreach (var fly in flies) fly.Trigger().WhenPressed(() => Dodge(fly));
-        stage.Picture(Drawn.Level303.Swatter, (400, -440)).Rotated(-8).Draggable().Homing()
+        stage.Picture(Drawn.Level303.Swatter, (400, -440)).Rotated(-8).Draggable().Homing().Decoy(Sounds.Swish)
             .With(new Collider { Area = Rect.Around((0, 100), (150, 170)) }).WhenTouched(Dodge);
 
-        stage.Add(new Level303
+        // The tick comes on the wall between the window and the thermometer.
+        stage.Group("rules", (40, 330)).Add(new Level303
         {
             window = sash, windowOpenAudio = Sounds.Slide, windowCloseAudio = Sounds.Thud,
             flies = [.. flies.Select(fly => fly.Node.Parent)], flyAudio = Sounds.Buzz, flyFallAudio = Sounds.Fall,

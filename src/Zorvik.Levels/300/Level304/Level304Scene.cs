@@ -10,7 +10,8 @@ sealed class Level304Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Meadow);
         Sprite[] heads = [Pets.Dog.Head(), Pets.Cat.Head(), Pets.Mouse.Head()];
         float[] columns = [-325, 0, 325];
-        stage.Add(new Level304 { btns = [.. columns.Select(Guess)], sprites = heads });
+        // The tick comes in the sky between the cards and the kennels, clear of both.
+        stage.Group("rules", (-180, 60)).Add(new Level304 { btns = [.. columns.Select(Guess)], sprites = heads });
         Kennel(columns[0], Stock.Bone, Pets.Cat, Drawn.Level304.CatTail, Sounds.Meow);
         Kennel(columns[1], Stock.CheeseWedge, Pets.Cat, Drawn.Level304.CatTail, Sounds.Meow);
         Kennel(columns[2], Stock.Fish, Pets.Mouse, Drawn.Level304.MouseTail, Sounds.Squeak);

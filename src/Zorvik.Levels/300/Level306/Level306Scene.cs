@@ -12,10 +12,14 @@ sealed class Level306Scene : LevelScene
         var puffer = sea.Picture(Drawn.Level306.Puffer, (195, -210)).Scaled(Small)
             .With(new PinchableItem { scaleMin = Small });
         puffer.WhenPressed(Sounds.Gulp.Play);
-        stage.Stand(Stock.Crab, -250, -660, height: 170).Draggable().Homing().Rebuffed(shark, Sounds.Grumble);
-        stage.Picture(Stock.TropicalFish, (310, 330), height: 170).Draggable().Homing().Rebuffed(shark, Sounds.Yum);
+        // Picked up, the small ones only make their noise; brought to the shark, they make it hungry.
+        stage.Stand(Stock.Crab, -250, -660, height: 170).Draggable().Homing().Rebuffed(shark, Sounds.Grumble)
+            .Decoy(Sounds.Snap);
+        stage.Picture(Stock.TropicalFish, (310, 330), height: 170).Draggable().Homing().Rebuffed(shark, Sounds.Yum)
+            .Decoy(Sounds.Splash);
 
-        stage.Add(new Level306 { _6 = puffer });
+        // The tick comes in open water, above the puffer fish and out of the shark's way.
+        stage.Group("rules", (60, 340)).Add(new Level306 { _6 = puffer });
         stage.WhenWon(() =>
         {
             puffer.Get<PinchableItem>().Enabled = false;

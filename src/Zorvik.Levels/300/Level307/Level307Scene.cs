@@ -9,17 +9,17 @@ sealed class Level307Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
-        stage.Stand(Stock.CircusTent, -90, -410, height: 240);
+        stage.Stand(Stock.CircusTent, -90, -410, height: 240).Decoy(Sounds.Trumpet);
         stage.Stand(Drawn.Level307.Podium, Cushion.X, -580).Decoy(Sounds.Boing);
         var flier = stage.Stand(Pets.Cat.Look(), Muzzle.X, Muzzle.Y, height: 240).Mirrored().Hidden();
         var cannon = stage.Stand(Drawn.Level307.Cannon, 230, Floor).Decoy(Sounds.Knock)
             .With(new Collider { Area = Rect.Around(Muzzle - (230, Floor), (130, 130)) });
         var mouth = stage.Group("catTrig", Muzzle, (190, 190)).Trigger(1);
-        var hay = stage.Picture(Drawn.Level307.Hay, Muzzle).Draggable().Trigger(0.6f).MeetsOnly(cannon);
-        hay.Get<DraggableItem>().DragStartedEvent.AddListener(() => Tweens.Kill(hay.Node));
+        var hay = stage.Picture(Drawn.Level307.Hay, Muzzle).Draggable().Trigger(0.6f).MeetsOnly(cannon)
+            .WhenPressed(Sounds.Rub.Play);
         hay.Get<DraggableItem>().DragEndedEvent.AddListener(() => Settle(hay));
         var cat = stage.Stand(Pets.Cat.Look(), -110, -670, height: 240)
-            .Draggable().Homing().Trigger(0.5f).MeetsOnly(mouth);
+            .Draggable().Homing().Trigger(0.5f).MeetsOnly(mouth).Decoy(Sounds.Meow);
 
         var zap1 = stage.Picture(Drawn.Level307.Bolt, (365, -45), height: 690).Rotated(3).Hidden();
         var zap2 = stage.Picture(Drawn.Level307.Bolt, (410, -45), height: 690).Mirrored().Rotated(10).Hidden();

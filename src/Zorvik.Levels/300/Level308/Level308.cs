@@ -70,7 +70,7 @@ sealed class Level308 : Component
         else if (count == bardaks.Length)
         {
             over = true;
-            this.WaitAndDo(0.5f, () => Effects.Success(this).WinOnDestroyed());
+            this.WinAfter(0.5f);
         }
     }
 }

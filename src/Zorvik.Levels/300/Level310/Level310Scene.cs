@@ -17,7 +17,8 @@ sealed class Level310Scene : LevelScene
         rocket.Picture(Stock.Rocket, height: 240).Decoy(Sounds.Zoom);
         var speed = stage.Explanation(Stage.Text("custom1"), (0, 370));
 
-        stage.Add(new Level310
+        // The tick comes on the moon, below the beam that changed.
+        stage.Group("rules", (-80, -545)).Add(new Level310
         {
             btn = light.Holdable(), rocket = rocket, rocketTargetPos = space.Group("far end", (-250, 330)),
         });

@@ -20,7 +20,8 @@ sealed class Level311Scene : LevelScene
         Potion(stage, Drawn.Level311.GoldPotion, -210, Stock.BabyBottle).Tagged("Object2");
         Potion(stage, Drawn.Level311.PinkPotion, 0, Stock.Fly).Tagged("Object");
         Potion(stage, Drawn.Level311.GreenPotion, 210, Stock.CutOfMeat).Tagged("Object3");
-        stage.Add(new Level311
+        // The tick comes low on the carpet, where the potions stood, clear of the new faces.
+        stage.Group("rules", (60, -575)).Add(new Level311
         {
             _triggerEmitters = [knight.Mouth, king.Mouth, princess.Mouth],
             _potionPourings = [knight.Pouring, king.Pouring, princess.Pouring],
@@ -31,7 +32,8 @@ sealed class Level311Scene : LevelScene
 
     static Image Potion(Stage stage, Sprite bottle, float x, Sprite food)
     {
-        var potion = stage.Picture(bottle, (x, -560)).Scaled(1.12f).Draggable().Homing().Trigger(0.3f);
+        var potion = stage.Picture(bottle, (x, -560)).Scaled(1.12f).Draggable().Homing().Trigger(0.3f)
+            .Decoy(Sounds.Fizz);
         potion.Oval(Palette.Sky.Lighten(0.55f), (0, -32), (108, 108)).Picture(food, height: 90);
         return potion;
     }
@@ -39,7 +41,8 @@ sealed class Level311Scene : LevelScene
     static (TriggerEmitter Mouth, Node Pouring, Node[] Heads) Wisher(
         Stage stage, string name, Person person, float x, Sprite wish, int rightPotion)
     {
-        stage.Picture(Drawn.Prop.ThoughtBubble, (x + 20, 345), width: 290).Picture(wish, (4, 26), height: 140);
+        stage.Picture(Drawn.Prop.ThoughtBubble, (x + 20, 345), width: 290).Decoy(Sounds.Magic)
+            .Picture(wish, (4, 26), height: 140);
         var figure = stage.Group(name, (x, -470)).Add(new Figure(person));
         var heads = Heads(figure, person with { Hat = Hat.None });
         heads[rightPotion].WhenShown(() => figure.Pose = Pose.Cheer);
