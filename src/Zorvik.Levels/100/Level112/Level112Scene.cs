@@ -12,17 +12,19 @@ sealed class Level112Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
-        stage.Picture(Drawn.Level112.River, (0, -410), height: 560);
-        stage.Stand(Drawn.Prop.Tree, -440, -170, height: 250);
-        stage.Stand(Drawn.Prop.Bush, 450, -190, height: 100);
+        stage.Picture(Drawn.Level112.River, (0, -340)).Sized((1000, 700));
+        stage.Stand(Drawn.Prop.Tree, -420, -40, height: 300);
+        stage.Stand(Drawn.Prop.Bush, 440, -60, height: 110);
 
+        foreach (var side in new[] { -1, 1 })
+            stage.Box(Palette.Wood, (side * 300, Mooring.Y + 20), (200, 34), 12).Named("jetty");
         var left = stage.Group("left mooring", (-Mooring.X, Mooring.Y));
         var right = stage.Group("right mooring", Mooring);
         var boat = stage.Picture(Drawn.Level112.Boat, Mooring, height: 120).Named("boat");
 
-        var cat = Passenger(stage, boat, "cat", Pets.Cat.Look(), (330, -300), 200);
-        var cheese = Passenger(stage, boat, "cheese", Stock.CheeseWedge, (260, -470), 120);
-        var mouse = Passenger(stage, boat, "mouse", Pets.Mouse.Look(), (395, -660), 150);
+        var cat = Passenger(stage, boat, "cat", Pets.Cat.Look(), (350, -250), 230);
+        var cheese = Passenger(stage, boat, "cheese", Stock.CheeseWedge, (285, -440), 130);
+        var mouse = Passenger(stage, boat, "mouse", Pets.Mouse.Look(), (415, -688), 165);
         cheese[(int)Level112.Pos.Boat].Node.Y += 10;
 
         var level = stage.Add(new Level112
@@ -30,6 +32,17 @@ sealed class Level112Scene : LevelScene
             snapSound = Sounds.Pop, slideSound = Sounds.Splash, boat = boat.Clickable(),
             boatPosLeft = left, boatPosRight = right, sheep = mouse, marul = cheese, wolf = cat,
         });
+        // A passenger on the bank without the boat can't board: it only looks round. Heard before the script.
+        foreach (var bank in new[] { Level112.Pos.Left, Level112.Pos.Right })
+        foreach (var passenger in new[] { cat, cheese, mouse })
+        {
+            var look = passenger[(int)bank];
+            look.Clicked.AddListener(() =>
+            {
+                if (Tweens.IsTweening(boat.Node) || MathF.Sign(boat.Node.X) != MathF.Sign(look.Node.X))
+                    look.Wiggle(Sounds.Nope);
+            });
+        }
         level.Endangered.AddListener(victim =>
         {
             var isMouse = mouse.Any(look => look.Node == victim);
@@ -44,7 +57,7 @@ sealed class Level112Scene : LevelScene
         stage.WhenWon(() =>
         {
             foreach (var look in cat) look.Image.Sprite = Pets.Cat.Look(PetMood.Happy);
-            foreach (var look in mouse) look.Image.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Jump);
+            foreach (var look in mouse) look.Image.Sprite = Pets.Mouse.Look(PetMood.Happy);
             Sounds.Cheer.Play();
         });
     }
