@@ -6,7 +6,7 @@ namespace Zorvik.Levels;
 sealed class Level106Scene : LevelScene
 {
     const float Feet = -640, Height = 800;
-    static readonly Vec HatSpot = (280, -170), Head = (-190, 20);
+    static readonly Vec HatSpot = (280, -242), Head = (-190, 20);
     static readonly Person Lady = Cast.Woman with { Hair = Hair.Bald };
 
     protected override void Build(Stage stage)
@@ -33,7 +33,7 @@ sealed class Level106Scene : LevelScene
         {
             if (!hatNode.Node.Active || hatNode.Node.Rotation == 180) return;
             if (wig.Node.Position.DistanceTo(HatSpot) > 220) return;
-            wig.MoveTo((HatSpot.X, -560), 0.5f).Ease(Ease.OutBounce);
+            wig.MoveTo((HatSpot.X - 20, -515), 0.5f).Ease(Ease.OutBounce);
             Sounds.Boing.Play();
         });
         hat.onPress.AddListener(Sounds.Swish.Play);
