@@ -49,6 +49,9 @@ public sealed class Session : IAppWindow, IDisposable
     /// <summary>The addresses that would have gone to the system.</summary>
     public List<Uri> Opened { get; } = [];
 
+    /// <summary>Whether this machine has a browser and a mail program to open what it is given.</summary>
+    public bool CanOpen { get; set; } = true;
+
     /// <summary>The messages that would have gone to the desktop's notifier.</summary>
     public List<(string Title, string Text)> Notified { get; } = [];
 
@@ -116,7 +119,11 @@ public sealed class Session : IAppWindow, IDisposable
     }
 
     void IAppWindow.Copy(string text) => Clipboard = text;
-    void IAppWindow.Open(Uri address) => Opened.Add(address);
+    Task<bool> IAppWindow.Open(Uri address)
+    {
+        Opened.Add(address);
+        return Task.FromResult(CanOpen);
+    }
     void IAppWindow.Notify(string title, string text) => Notified.Add((title, text));
 
     /// <summary>Closes the game and opens it again on the same data folder.</summary>

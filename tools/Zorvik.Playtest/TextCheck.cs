@@ -6,7 +6,7 @@ namespace Zorvik.Playtest;
 /// <summary>Proofreads a language: its table against the English one, and each text in the box that shows it.</summary>
 public sealed class TextCheck
 {
-    const string WordBreak = "\u200B";
+    const string WordBreak = "\u200B", WordJoiner = "\u2060";
 
     static readonly Regex Placeholder = new(@"\{\d\}");
     static readonly Regex Tag = new(@"<[^<>]+>|\{\d\}|[{}]");
@@ -95,7 +95,7 @@ public sealed class TextCheck
         ? levels.Contains(int.Parse(match.Groups[1].Value))
         : !SystemKey.IsMatch(key);
 
-    static string Unbroken(string text) => text.Replace(WordBreak, "");
+    static string Unbroken(string text) => text.Replace(WordBreak, "").Replace(WordJoiner, "");
     static IEnumerable<string> Tags(string text) => Tag.Matches(text).Select(tag => tag.Value).Order(StringComparer.Ordinal);
 
     static string PathOf(Strings.Language language) =>

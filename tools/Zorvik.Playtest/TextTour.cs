@@ -106,6 +106,15 @@ sealed class TextTour : IDisposable
             () => Links.OpenStore(Links.Addresses.SequelAppId), Links.ShareGame, Outside.Current.Links.LaunchReview])
             Sheet(open, "sheet/copy", "sheet/close");
 
+        // A machine with no browser says so on the sheet.
+        session.CanOpen = false;
+        Links.ShareGame();
+        session.Step();
+        player.Tap("sheet/open");
+        Show("sheet with nothing to open it");
+        player.Tap("sheet/close");
+        session.CanOpen = true;
+
         void Sheet(Action open, params string[] keys)
         {
             open();

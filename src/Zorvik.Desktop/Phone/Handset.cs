@@ -32,6 +32,12 @@ public sealed class Handset
     /// <summary>The pixels that the phone has to lie in. It is as large as fits, however it is turned.</summary>
     public Vec Room { get; set; } = ScreenSize / 2;
 
+    /// <summary>What the room shows around the phone.</summary>
+    public static Color Surround => Palette.Ink.Shade(0.25f);
+
+    /// <summary>Where the phone lies in the room now, turned or not, leaving out the rattle and the tilt.</summary>
+    public Rect Outline => ScreenRect.Through(Lying(angle, 1, Vec.Zero));
+
     /// <summary>From the game's screen to the room, as the phone lies now.</summary>
     public Matrix3x2 Pose => Lying(angle - tilt.X * TiltDegrees, facing, Jolt * Rattle);
 
@@ -46,9 +52,10 @@ public sealed class Handset
     /// <summary>Positive notches, away from the player, spread two fingers; negative ones close them.</summary>
     public void Wheel(float notches, Vec at) => fingers.Pinch(notches, ToScreen(at));
 
-    /// <summary>A touch screen's finger goes straight through.</summary>
+    /// <summary>A touch screen's finger goes straight through, beside the mouse's fingers.</summary>
     public void Touch(int id, TouchPhase phase, Vec at)
     {
+        id += Fingers.FirstTouchId;
         if (phase == TouchPhase.Began) Input.Press(id, ToScreen(at));
         else Input.Move(id, ToScreen(at));
         if (phase == TouchPhase.Ended) Input.Release(id);
@@ -105,7 +112,7 @@ public sealed class Handset
         var pose = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, ScreenSize.Y) * Pose;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(Room.X, Room.Y));
-        if (!onlyChanges) canvas.DrawColor(Palette.Ink.Shade(0.25f).ToSkia());
+        if (!onlyChanges) canvas.DrawColor(Surround.ToSkia());
         canvas.Concat(new SKMatrix(pose.M11, pose.M21, pose.M31, pose.M12, pose.M22, pose.M32, 0, 0, 1));
         renderer.Paint(canvas, onlyChanges);
         if (facing < 0) Sprite.Box().Paint(canvas, SKRect.Create(ScreenSize.X, ScreenSize.Y), Palette.Ink.WithAlpha(0.45f));

@@ -2,13 +2,25 @@ using SkiaSharp;
 
 namespace Zorvik.Desktop.Window;
 
-/// <summary>The column of controls beside the phone. It is as high as the screen, in the same units, with y down.</summary>
+/// <summary>
+/// The column of controls beside the phone, in the screen's units with y down. Where there is room it is as high as the
+/// screen; in a short window its rows close up, and their pictures shrink so that their captions need not.
+/// </summary>
 sealed class ControlStrip(Handset phone)
 {
-    public const float Width = 174;
-    const float Top = 145, Pitch = 205, IconDrop = 75, CaptionDrop = 152, TipPadding = 30;
+    public const float Width = 174, CaptionSize = 28;
+    const float TipPadding = 30;
 
-    readonly Control[] controls =
+    /// <summary>The rows' pitch where the strip is as high as the screen, and the closest that they come.</summary>
+    const float FullPitch = 205, LeastPitch = 140;
+
+    /// <summary>The space above the first row and below the last, in rows: 145 and 135 units at the full pitch.</summary>
+    const float TopMargin = 145 / FullPitch, Margins = 280 / FullPitch;
+
+    /// <summary>A row's caption and the space under it, which stay the same however close the rows come.</summary>
+    const float CaptionRoom = 88;
+
+    static readonly Control[] controls =
     [
         new("back", Drawn.Strip.Back, PhoneKey.Back),
         new("shake", Drawn.Strip.Shake, PhoneKey.Shake),
@@ -22,6 +34,18 @@ sealed class ControlStrip(Handset phone)
 
     int? pointedAt, pressed;
     PhoneKey? held;
+    float pitch = FullPitch;
+
+    /// <summary>The least height that the strip closes up to.</summary>
+    public static float LeastHeight => LeastPitch * (controls.Length + Margins);
+
+    /// <summary>How high it is, as it is laid out now.</summary>
+    public float Height => pitch * (controls.Length + Margins);
+
+    float Top => pitch * TopMargin;
+    float IconDrop => (pitch - CaptionRoom) / 2 + 16;
+    float IconScale => Math.Clamp((pitch - CaptionRoom - 16) / (FullPitch - CaptionRoom - 16), 0.25f, 1);
+    float CaptionDrop => pitch - 52;
 
     /// <summary>Equal from one frame to the next while the strip looks the same.</summary>
     public (int? Lit, bool Pressed, Strings.Language Language) Look => (Lit, held is not null, Strings.curLang);
@@ -32,19 +56,22 @@ sealed class ControlStrip(Handset phone)
 
     int? Lit => pressed ?? pointedAt;
 
+    /// <summary>Lays the rows out in the height that there is, as far as they can close up.</summary>
+    public void Fit(float height) => pitch = Math.Clamp(height / (controls.Length + Margins), LeastPitch, FullPitch);
+
     /// <summary>Follows the pointer; null when it is not there for the strip.</summary>
     public void Point(Vec? at)
     {
-        pointedAt = at is { X: >= 0 and < Width, Y: >= Top and var y } && (int)((y - Top) / Pitch) is var row
+        pointedAt = at is { X: >= 0 and < Width, Y: var y } && y >= Top && (int)((y - Top) / pitch) is var row
             && row < controls.Length ? row : null;
         if (pressed is not { } index || at is not { } spot) return;
 
         // The one tilt button leans the phone towards whichever side of it the pointer is on.
-        var offset = spot - (Width / 2, Top + (index + 0.5f) * Pitch);
+        var offset = spot - (Width / 2, Top + (index + 0.5f) * pitch);
         Hold(controls[index].Key != PhoneKey.TiltLeft ? controls[index].Key : offset switch
         {
-            { Y: < -Pitch / 2 } => PhoneKey.TiltUp,
-            { Y: > Pitch / 2 } => PhoneKey.TiltDown,
+            { Y: var up } when up < -pitch / 2 => PhoneKey.TiltUp,
+            { Y: var down } when down > pitch / 2 => PhoneKey.TiltDown,
             { X: < 0 } => PhoneKey.TiltLeft,
             _ => PhoneKey.TiltRight,
         });
@@ -69,15 +96,15 @@ sealed class ControlStrip(Handset phone)
     {
         for (var i = 0; i < controls.Length; i++)
         {
-            var (control, top) = (controls[i], Top + i * Pitch);
+            var (control, top) = (controls[i], Top + i * pitch);
             if (i == Lit)
             {
                 var glow = Palette.Ink.Lighten(held is null ? 0.1f : 0.22f);
-                Sprite.Box(28).Paint(canvas, SKRect.Create(6, top + 4, Width - 12, Pitch - 8), glow);
+                Sprite.Box(28).Paint(canvas, SKRect.Create(6, top + 4, Width - 12, pitch - 8), glow);
             }
-            control.Icon.Paint(canvas, Around(new(Width / 2, top + IconDrop), control.Icon.Size), Color.White);
+            control.Icon.Paint(canvas, Around(new(Width / 2, top + IconDrop), control.Icon.Size * IconScale), Color.White);
             control.Caption.Paint(canvas, new(Width / 2, top + CaptionDrop), Palette.Ink.Lighten(0.82f));
-            if (i == Lit && ShowsTip) PaintTip(canvas, control.Tip, top + Pitch / 2);
+            if (i == Lit && ShowsTip) PaintTip(canvas, control.Tip, top + pitch / 2);
         }
     }
 
@@ -102,7 +129,7 @@ sealed class ControlStrip(Handset phone)
     /// <summary>A control with no key is only there to be explained.</summary>
     sealed record Control(string Name, Sprite Icon, PhoneKey? Key)
     {
-        public Caption Caption => new(Strings.cur[$"strip_{Name}"], 28, (Width - 14, 72));
+        public Caption Caption => new(Strings.cur[$"strip_{Name}"], CaptionSize, (Width - 14, 72));
         public Caption Tip => new(Strings.cur[$"strip_{Name}_tip"], 38, (720, 400));
     }
 }

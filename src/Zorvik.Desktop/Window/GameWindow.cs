@@ -51,13 +51,30 @@ sealed unsafe class GameWindow : IAppWindow
 
     public void Minimise() => SDL_MinimizeWindow(surface.Window);
     public void Copy(string text) => SDL_SetClipboardText(text);
-    public void Open(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    public Task<bool> Open(Uri address) => OperatingSystem.IsLinux()
+        ? Task.Run(() => OpenWithXdg(address.AbsoluteUri))
+        : Task.FromResult((bool)SDL_OpenURL(address.AbsoluteUri));
 
     public void Notify(string title, string text)
     {
         SDL_FlashWindow(surface.Window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
         try { Process.Start("notify-send", [$"--app-name={Title}", "--", title, text]).Dispose(); }
         catch (Win32Exception) { /* This desktop has no notifier, so the flashing window is all. */ }
+    }
+
+    /// <summary>
+    /// SDL reports success as soon as it has started the desktop's opener, even when there is none or it finds no
+    /// program for the address, so the game asks the opener itself. One that is still busy after a while has found one.
+    /// </summary>
+    static bool OpenWithXdg(string address)
+    {
+        const int PatienceMilliseconds = 10_000;
+        try
+        {
+            using var opener = Process.Start("xdg-open", [address]);
+            return !opener.WaitForExit(PatienceMilliseconds) || opener.ExitCode == 0;
+        }
+        catch (Win32Exception) { return false; }
     }
 
     static void StartVideo()
@@ -121,7 +138,8 @@ sealed unsafe class GameWindow : IAppWindow
         desk.Refresh();
         warmUp.Wait();
         SetIcon();
-        SDL_SetWindowMinimumSize(surface.Window, (int)Desk.NaturalSize.X / 8, (int)Desk.NaturalSize.Y / 8);
+        var least = Desk.LeastSize / SDL_GetWindowPixelDensity(surface.Window);
+        SDL_SetWindowMinimumSize(surface.Window, (int)MathF.Ceiling(least.X), (int)MathF.Ceiling(least.Y));
         SDL_ShowWindow(surface.Window);
         Draw();
         pacer.Restart(SDL_GetTicksNS());

@@ -54,6 +54,13 @@ public sealed class InputState
     }
 
     public void Move(int id, Vec to) => Held(id)?.Target = to;
+
+    /// <summary>
+    /// Leaves a finger down where it has been carried to, as if it had been put there. If it rests on something that
+    /// it doesn't hold, it lets go of what it held and presses that; on nothing, it keeps what it holds.
+    /// </summary>
+    public void Settle(int id) => Held(id)?.IsSettling = true;
+
     public void PressBack() => backWaiting = true;
 
     /// <summary>Keeps this frame's back press from those who would look at it later.</summary>
@@ -64,6 +71,8 @@ public sealed class InputState
         (BackPressed, backWaiting, WentDown, WentUp) = (backWaiting, false, false, false);
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (var i = 0; i < touches.Count; i++) Follow(touches[i]);
+        for (var i = 0; i < touches.Count; i++)
+            if (touches[i] is { IsSettling: true, IsLifted: false } settling) Settle(settling);
         for (var i = 0; i < arriving.Count; i++)
         {
             if (TouchWithId(arriving[i].Id) is not null) continue;
@@ -99,6 +108,7 @@ public sealed class InputState
 
     static void Begin(Touch touch)
     {
+        touch.IsSettling = false;
         Hover(touch, touch.IsLight ? null : HitTest.HandlerAt(touch.Position));
         touch.Pressed = touch.Over;
         Tell(touch.Pressed, touch, static (handler, touch) => handler.OnPointerDown(touch));
@@ -116,6 +126,16 @@ public sealed class InputState
             Hover(touch, touch.IsLight ? null : HitTest.HandlerAt(touch.Position));
         }
         if (touch.IsLifted && from == to) End(touch);
+    }
+
+    static void Settle(Touch touch)
+    {
+        touch.IsSettling = false;
+        if (touch.Over is not { } under || under == touch.Pressed) return;
+        var held = touch.Pressed;
+        (touch.Pressed, touch.PressPosition) = (under, touch.Position);
+        Tell(held, touch, static (handler, touch) => handler.OnPointerUp(touch));
+        Tell(under, touch, static (handler, touch) => handler.OnPointerDown(touch));
     }
 
     static void End(Touch touch)

@@ -8,7 +8,9 @@ public enum DeviceOrientation { Unknown, Portrait, PortraitUpsideDown, Landscape
 public sealed class Touch(int id, Vec pressPosition)
 {
     public int Id => id;
-    public Vec PressPosition { get; } = pressPosition;
+
+    /// <summary>Where it went down, or was last left down by the host.</summary>
+    public Vec PressPosition { get; internal set; } = pressPosition;
     public Vec Position { get; internal set; } = pressPosition;
     public TouchPhase Phase { get; internal set; }
 
@@ -22,6 +24,7 @@ public sealed class Touch(int id, Vec pressPosition)
     internal Vec Target { get; set; } = pressPosition;
     internal bool IsLifted { get; set; }
     internal bool IsLight { get; init; }
+    internal bool IsSettling { get; set; }
 }
 
 /// <summary>

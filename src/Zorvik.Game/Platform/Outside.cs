@@ -35,8 +35,8 @@ public interface IAppWindow
     /// <summary>Puts a text on the clipboard.</summary>
     void Copy(string text);
 
-    /// <summary>Hands a web or mail address to the system.</summary>
-    void Open(Uri address);
+    /// <summary>Hands a web or mail address to the system; false if nothing there could open it.</summary>
+    Task<bool> Open(Uri address);
 
     /// <summary>Shows a message through the desktop's notifier, where there is one.</summary>
     void Notify(string title, string text);

@@ -23,7 +23,7 @@ public sealed class Sheet : Component
         card.Oval(Palette.Paper, Vec.Zero, (260, 260));
         card.Oval(Color.White, Vec.Zero, (220, 220));
         card.Picture(icon, height: 140);
-        card.Label(title, (0, -190), 68, (InnerWidth, 130));
+        card.Label(title, (0, -190), 68, (InnerWidth, 130)).Named("title");
         return root.Add(new Sheet { Card = card, height = height });
     }
 

@@ -62,7 +62,7 @@ public static class Words
         /// <paramref name="under"/> (the script's own node if not given) and at <paramref name="at"/>.
         /// </summary>
         public void WinAfter(float seconds, IHasNode? under = null, IHasNode? at = null) =>
-            script.WaitAndDo(seconds, () => Effects.Success(under ?? script, at).WinOnDestroyed());
+            LevelOutcome.Current.Expect(script.WaitAndDo(seconds, () => Effects.Success(under ?? script, at).WinOnDestroyed()));
     }
 
     extension<T>(T thing) where T : IHasNode

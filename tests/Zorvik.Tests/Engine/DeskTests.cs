@@ -32,16 +32,39 @@ public class DeskTests : WorldTest
         Assert.Equal(-1, Input.Acceleration.X, 0.01f);
     }
 
-    [Fact]
-    public void ATouchScreensFingersGetTheLowestFreeIds()
+    [Theory]
+    [InlineData(2400, 900)]
+    [InlineData(700, 2400)]
+    [InlineData(341, 562)]
+    public void TheStripStandsRightBesideThePhoneInAWindowOfAnyShape(float width, float height)
     {
+        desk.Resize((width, height));
+        var edge = phone.Outline.Max.X;
+        var turned = Enumerable.Range(1, 39).Select(step => step * height / 40).Any(y =>
+        {
+            Click((edge + 3, y), (edge + 3, y));
+            return Input.Orientation != DeviceOrientation.Portrait;
+        });
+        Assert.True(turned);
+    }
+
+    /// <summary>They are numbered after the mouse's, which keeps its own fingers however the touches come and go.</summary>
+    [Fact]
+    public void ATouchScreensFingersGetTheLowestFreeIdsOfTheirOwn()
+    {
+        var item = Square("item").Add(new DraggableItem());
+        desk.MouseButton(second: false, down: true, phone.ToRoom(Middle));
         desk.Touch(900, TouchPhase.Began, (100, 100));
         desk.Touch(901, TouchPhase.Began, (200, 200));
         desk.Touch(900, TouchPhase.Ended, (100, 100));
         Frames(3);
         desk.Touch(902, TouchPhase.Began, (300, 300));
         Frames(1);
-        Assert.Equal([(0, 600f), (1, 400f)], Input.Touches.Select(touch => (touch.Id, touch.Position.X)));
+        Assert.Equal([(0, 540f), (10, 600f), (11, 400f)], Input.Touches.Select(touch => (touch.Id, touch.Position.X)));
+
+        foreach (var finger in (ulong[])[901, 902]) desk.Touch(finger, TouchPhase.Ended, (300, 300));
+        Frames(3);
+        Assert.Equal((true, "0"), (item.dragging, string.Join(" ", Input.Touches.Select(touch => touch.Id))));
     }
 
     [Fact]

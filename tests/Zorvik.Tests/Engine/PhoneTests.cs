@@ -33,6 +33,26 @@ public class PhoneTests : WorldTest
         Assert.False(lid.dragging);
     }
 
+    [Theory]
+    [InlineData(-400, "down lid")]
+    [InlineData(400, "down jar, up jar, down lid")]
+    [InlineData(0, "down lid")]
+    public void AFingerLeftByARightDragPressesWhatItIsLeftOn(float from, string heard)
+    {
+        var lid = Square("lid", (0, 300)).Add(new ButtonExtended());
+        var jar = Square("jar", (400, -400)).Add(new ButtonExtended());
+        foreach (var (key, name) in new[] { (lid, "lid"), (jar, "jar") })
+        {
+            key.onPress.AddListener(Say($"down {name}"));
+            key.onRelease.AddListener(Say($"up {name}"));
+        }
+        Drag((from, from == 0 ? 220 : -400), (0, 320), second: true);
+        Expect(heard);
+        Mouse(down: true, (-400, -800));
+        Mouse(down: false, (-400, -800));
+        Expect("up lid");
+    }
+
     [Theory, InlineData(2, 1.32f), InlineData(-2, 0.76f), InlineData(30, 1.5f)]
     public void TheWheelPinchesWhatIsUnderTheMouse(int notches, float scale)
     {

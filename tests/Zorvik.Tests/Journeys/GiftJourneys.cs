@@ -20,6 +20,7 @@ public class GiftJourneys : CoinJourney
         ComeBackAfter(TimeSpan.FromDays(daysAway));
         player.WaitFor("double");
         player.Wait(0.5f);
+        Assert.Equal($"x{(watched == true ? paid / 2 : paid)}", player.Read($"{gift}/amount"));
         if (watched is { } toTheEnd) WatchAd($"{gift}/double", toTheEnd);
         player.Wait(1.5f);
         if (watched != true) player.Tap($"{gift}/claim", times: 2);

@@ -20,6 +20,19 @@ public class StagingTests
         Assert.False(Tweens.IsTweening(cloud));
     }
 
+    /// <summary>During the pause before the tick the level counts as being won, so that no failure reloads it.</summary>
+    [Fact]
+    public void AWinAfterAPauseIsPromisedAtOnce()
+    {
+        using var session = Session.At("Level4");
+        var script = Scenes.Canvas.Find("level")!.Add(new Script());
+        script.WinAfter(2);
+        Assert.True(LevelOutcome.Current.IsWon);
+        LevelOutcome.Current.Reload();
+        new Player(session).WaitUntil(() => Scenes.Name == "NextLevel", 6, "the next-level screen");
+        Assert.Equal(1, session.Passes);
+    }
+
     /// <summary>Level 16's radio is a decoy that can be dragged: the press that starts the drag also wiggles it.</summary>
     [Fact]
     public void ADraggableDecoyStillWigglesWhenPressed()
@@ -52,4 +65,6 @@ public class StagingTests
         player.Wait(seconds + 0.1f);
         Assert.Equal((position, 0f, scale), (cloud.Position, cloud.Rotation, cloud.Scale));
     }
+
+    sealed class Script : Component;
 }

@@ -18,6 +18,25 @@ public sealed class OutsideTests : ServiceTest
         Assert.Contains(field, message);
     }
 
+    /// <summary>Neither the settings nor the remote configuration are read from a pipe or an endless device.</summary>
+    [Engine.LinuxTheory, InlineData("/dev/zero"), InlineData("/dev/urandom"), InlineData(null)]
+    public void ANonFileIsReadAsNoSettingsAndNoRemoteConfiguration(string? device)
+    {
+        Engine.PreferenceTests.MakeOdd(DataPath(SettingsFile.FileName), device);
+        var lines = new List<string>();
+        var reading = Task.Run(() => SettingsFile.Read(session.DataFolder, lines.Add));
+        Assert.True(reading.Wait(TimeSpan.FromSeconds(20)), "the settings hang");
+        Assert.Equal(new GameSettings().Links, reading.Result.Links);
+        Assert.Equal([$"{DataPath(SettingsFile.FileName)} is not a regular file; every setting keeps its default"], lines);
+
+        File.Delete(DataPath(SettingsFile.FileName));
+        Engine.PreferenceTests.MakeOdd(DataPath("remote.json"), device);
+        RestartWith(new { remoteConfig = "remote.json" });
+        StepUntil(() => FirebaseRemoteConfigController.isInited);
+        GameManager.instance.OpenRateLevel();
+        Assert.Equal(5, GameManager.instance.currentLevel);
+    }
+
     [Fact]
     public void WithDefaultSettingsNothingConnectsAndNothingIsAsked()
     {
@@ -118,6 +137,20 @@ public sealed class OutsideTests : ServiceTest
         player.Tap("sheet/open");
         player.Tap("sheet/close");
         Assert.Equal((opened, false), (Assert.Single(session.Opened).AbsoluteUri, IsPaused));
+    }
+
+    [Fact]
+    public void AnAddressThatNothingCanOpenIsSaidSoAndAlwaysShownWhole()
+    {
+        const string Address = "https://example.com/a/long/way/to/the/page";
+        session.CanOpen = false;
+        Outside.Current.Links.Share("Zorvik", string.Concat(Enumerable.Repeat("word ", 40)) + Address + " and more");
+        session.Step();
+        Assert.EndsWith(Address + "…", player.Read("sheet/text").Replace("\u2060", "").Replace("\u200B", ""));
+        player.Tap("sheet/open");
+        player.Tap("sheet/open");
+        Assert.Equal((Strings.cur["sheet_unopened"], true), (player.Read("sheet/title"), IsPaused));
+        Assert.Single(session.Opened);
     }
 
     [Fact]

@@ -8,12 +8,19 @@ public sealed class CoinsPanel : Component
     public required Label coinsTextField;
     public required CoinAnimator coinAnimator;
 
-    /// <summary>Puts the bulb and the count on a plate or a key of <see cref="Size"/>.</summary>
-    public static CoinsPanel On(Node plate) => plate.Add(new CoinsPanel
+    /// <summary>
+    /// Puts the bulb and the count on a plate or a key of <see cref="Size"/>. A key that sells bulbs wears a plus, so
+    /// that nobody takes it for the hint.
+    /// </summary>
+    public static CoinsPanel On(Node plate, bool topUp = false)
     {
-        coinAnimator = plate.Add(new CoinAnimator { _bulb = plate.Picture(Stock.LightBulb, (-78, 0), 84) }),
-        coinsTextField = plate.Label("", (38, 0), 54, (150, 90)).Named("coin count"),
-    });
+        if (topUp) plate.Oval(Palette.Leaf, (88, 0), (62, 62)).Named("top up").Label("+", (0, 4), 56, (62, 62), Color.White);
+        return plate.Add(new CoinsPanel
+        {
+            coinAnimator = plate.Add(new CoinAnimator { _bulb = plate.Picture(Stock.LightBulb, (topUp ? -92 : -78, 0), 84) }),
+            coinsTextField = plate.Label("", topUp ? (-5, 0) : (38, 0), 54, topUp ? (120, 90) : (150, 90)).Named("coin count"),
+        });
+    }
 
     protected override void Awake()
     {

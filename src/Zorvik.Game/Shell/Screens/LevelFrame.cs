@@ -5,7 +5,10 @@ public sealed class LevelFrame
 {
     const float BottomY = -835;
     const string Times = "<size=50>x</size>";
-    static readonly Vec TopKey = (120, 120), BottomKey = (210, 160);
+    static readonly Vec TopKey = (120, 120);
+
+    /// <summary>The hint and the skip are wider than the two keys between them, for a word in any language.</summary>
+    static readonly Vec WideKey = (240, 160), BottomKey = (180, 160);
 
     public LevelFrame(Node canvas)
     {
@@ -14,18 +17,19 @@ public sealed class LevelFrame
         SettingsButton = top.IconKey("settings", Stock.Gear, (-440, 0), TopKey);
         LevelsButton = top.IconKey("levels", Drawn.Ui.Grid, (-295, 0), TopKey);
         ShopButton = top.Key("shop", (365, 0), CoinsPanel.Size);
-        CoinsPanel.On(ShopButton);
+        CoinsPanel.On(ShopButton, topUp: true);
         Title = top.Label("", size: 58, box: (420, 110)).Named("title")
             .With(new LocalizeMe(LocalizeMe.ItemType.title));
         Question = canvas.Label("", (0, 640), 68, (960, 270)).Named("question")
             .With(new LocalizeMe(LocalizeMe.ItemType.question));
 
         var bottom = canvas.Group("bottom bar", (0, BottomY));
-        HintButton = PricedKey(bottom, "hint", Stock.MagnifyingGlassTiltedLeft, -375, Times + ShowHintPanel.cost);
-        GiftButton = bottom.IconKey("gift", Stock.WrappedGift, (-125, 0), BottomKey).Hidden();
-        WeeklyButton = bottom.IconKey("weekly", Stock.Trophy, (-125, 0), BottomKey);
-        AdButton = PricedKey(bottom, "ad", Stock.ClapperBoard, 125, $"+{RewardedAd.UsualCoins}");
-        SkipButton = PricedKey(bottom, "skip", Stock.FastForwardButton, 375, Times + SkipLevelPanel.cost);
+        HintButton = PricedKey(bottom, "hint", Stock.MagnifyingGlassTiltedLeft, -360, Times + ShowHintPanel.cost,
+            Strings.cur["hint_title"], Palette.Sun);
+        GiftButton = bottom.IconKey("gift", Stock.WrappedGift, (-110, 0), BottomKey).Hidden();
+        WeeklyButton = bottom.IconKey("weekly", Stock.Trophy, (-110, 0), BottomKey);
+        AdButton = PricedKey(bottom, "ad", Stock.ClapperBoard, 110, $"+{RewardedAd.UsualCoins}", BottomKey);
+        SkipButton = PricedKey(bottom, "skip", Stock.FastForwardButton, 360, Times + SkipLevelPanel.cost, WideKey);
         top.SheltersTweens = bottom.SheltersTweens = true;
         top.Add(new TopPanel { settingsButton = SettingsButton, levelsButton = LevelsButton, watchAdButton = ShopButton });
         bottom.Add(new LevelBottomPanel
@@ -77,11 +81,21 @@ public sealed class LevelFrame
     public Button AdButton { get; }
     public Button SkipButton { get; }
 
-    static Button PricedKey(Node bar, string name, Sprite icon, float x, string price)
+    static Button PricedKey(Node bar, string name, Sprite icon, float x, string price, Vec size)
     {
-        var key = bar.Key(name, (x, 0), BottomKey);
+        var key = bar.Key(name, (x, 0), size);
         key.Picture(icon, (0, 24), 88);
         key.Label(price, (0, -46), 46, (180, 76)).Named("price");
+        return key;
+    }
+
+    /// <summary>A key that says in a word what it does, so that it reads at a glance.</summary>
+    static Button PricedKey(Node bar, string name, Sprite icon, float x, string price, string word, Color? color = null)
+    {
+        var key = bar.Key(name, (x, 0), WideKey, color);
+        key.Picture(icon, (-50, 28), 74);
+        key.Label(price, (46, 28), 46, (110, 76)).Named("price");
+        key.Label(word, (0, -42), 40, (224, 60)).Named("word");
         return key;
     }
 }

@@ -18,12 +18,12 @@ public static class ScreenWords
             canvas.Popup(new WatchAdPanel());
         }
 
-        /// <summary>The top of a screen: a key that leads back, a title and the coins.</summary>
+        /// <summary>The top of a screen: a key that leads back, a title on one line, and the coins.</summary>
         public Node Header(string title, Action back)
         {
             var header = canvas.Group("header", (0, TopY));
             header.IconKey("back", Drawn.Ui.Back, (-440, 0), (120, 120)).OnClick(AudioManager.PlayClick).OnClick(back);
-            header.Label(title, size: 64, box: (440, 140)).Named("title");
+            header.Label(title, size: 64, box: (440, 140)).Named("title").Wraps = false;
             header.Coins((365, 0));
             return header;
         }

@@ -25,7 +25,11 @@ sealed class Level54Scene : LevelScene
         sheet.Decoy(Sounds.Flip);
         foreach (var y in new[] { -215, -165, 165, 215 }) sheet.Stroke(Palette.Ink, (0, y - 9), (0, y + 9), 6);
 
-        var level = stage.Add(new Level54(stage.LetterPad()) { correctValue_en = "W", correctValue_ru = "Ж" });
+        var level = stage.Add(new Level54(stage.LetterPad())
+        {
+            // The tick comes on the desk beside the opened sheet, clear of the letter.
+            correctValue_en = "W", correctValue_ru = "Ж", tickSpot = stage.Group("beside the sheet", (-420, 230)),
+        });
         level.Solved.AddListener(() =>
         {
             Sounds.Flip.Play();

@@ -6,6 +6,6 @@ sealed class Level55_Question : Component
     protected override void OnTriggerEnter(Collider other)
     {
         this.Get<Collider>().Enabled = false;
-        Effects.Success(Node.Parent).WinOnDestroyed();
+        this.WinAfter(0.8f, under: Node.Parent);
     }
 }

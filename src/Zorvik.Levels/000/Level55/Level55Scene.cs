@@ -14,7 +14,7 @@ sealed class Level55Scene : LevelScene
             stage.Stand(Stock.LeafyGreen, 0, -650, height: 190),
             stage.Stand(Stock.Cupcake, 310, -650, height: 190),
         ];
-        foreach (var snack in snacks) snack.Draggable().Homing().Trigger();
+        foreach (var snack in snacks) snack.Draggable().Homing().Trigger().Decoy(Sounds.Munch);
         worm.Trigger(0.6f).MeetsOnly(snacks).WhenTouched(_ => worm.Wiggle(Sounds.Nope));
 
         Node[] words = [stage.Frame.Question, stage.Frame.Title];

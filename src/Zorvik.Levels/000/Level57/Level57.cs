@@ -19,7 +19,7 @@ sealed class Level57 : FirstContact
             foreach (var text in texts) text.Color = Palette.Ink;
             black.Hide();
             this.Get<Image>().Enabled = false;
-            Effects.Success(cat.Parent, at: cat).WinOnDestroyed();
+            this.WinAfter(0.3f, under: cat.Parent, at: cat);
         });
     }
 }

@@ -34,7 +34,7 @@ sealed class Level57Scene : LevelScene
         var lit = stage.Picture(Stock.LightBulb, (60, 185), height: 200).Rotated(180).Hidden();
         stage.Picture(Drawn.Level57.Lamp, (60, 365)).Decoy(Sounds.Creak);
 
-        var coin = stage.Frame.ShopButton.Node.Find(Stock.LightBulb.Name)!.Faded(0);
+        var coin = stage.Frame.ShopButton.Part(Stock.LightBulb.Name).Faded(0);
         var bulb = stage.Picture(Stock.LightBulb, coin.WorldPosition - stage.Node.WorldPosition, coin.Height).Named("bulb");
         bulb.Draggable().Homing().Trigger().WhenTouched(_ =>
         {

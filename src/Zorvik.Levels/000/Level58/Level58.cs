@@ -55,7 +55,7 @@ sealed class Level58 : Component
         araba.Get<AudioSource>().Play();
         araba.Interactable = false;
         araba.MoveX(367, 4.5f).Ease(Ease.Linear).Id(araba)
-            .OnComplete(() => Effects.Success(this, at: araba).WinOnDestroyed());
+            .OnComplete(() => this.WinAfter(0.3f));
         foreach (var digit in new[] { sayac2, sayac1, sayac0 })
         {
             yield return 1;

@@ -13,7 +13,7 @@ sealed class Level58Scene : LevelScene
         street.Stroke(Steel, (TimerSpot.X, -420), TimerSpot, 34);
         street.Box(Steel, (TimerSpot.X, -425), (90, 36), 12);
         street.Box(Palette.Sun, (450, -530), (70, 110), 20);
-        var arm = street.Picture(Drawn.Level58.Arm, (450, -520), height: 230).Pivoted((0.5f, 0.07f));
+        var arm = street.Picture(Drawn.Level58.Arm, (450, -520), height: 230).Pivoted((0.5f, 0.07f)).Decoy(Sounds.Knock);
 
         var timer = stage.Picture(Drawn.Level58.TimerThree, TimerSpot, height: 340).Named("timer");
         var smashed = stage.Picture(Drawn.Level58.Smashed, TimerSpot, height: 340).Rotated(-9).Hidden();
@@ -23,8 +23,10 @@ sealed class Level58Scene : LevelScene
         });
         var car = stage.Stand(Drawn.Prop.CarBlue, -360, -610, height: 135).Named("car");
         car.Voice(Sounds.Engine);
-        stage.Voice(Sounds.Crack);
-        var level = stage.Add(new Level58
+        // The tick comes over the houses, clear of the car and the barrier.
+        var verdict = stage.Group("verdict", (-250, 150));
+        verdict.Voice(Sounds.Crack);
+        var level = verdict.Add(new Level58
         {
             sayac3 = Drawn.Level58.TimerThree, sayac2 = Drawn.Level58.TimerTwo,
             sayac1 = Drawn.Level58.TimerOne, sayac0 = Drawn.Level58.TimerZero,

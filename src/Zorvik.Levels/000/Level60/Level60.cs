@@ -12,7 +12,7 @@ sealed class Level60 : Component
         foreach (var die in zars) die.Sprite = zar6;
         this.Get<AudioSource>().Play();
         Solved.Invoke();
-        this.WaitAndDo(1, () => Effects.Success(this).WinOnDestroyed());
+        this.WinAfter(1);
     }
 
     protected override void Start() => this.Get<ShakeDetector>().onShake.AddListenerOnce(Shake);

@@ -16,8 +16,10 @@ sealed class Level60Scene : LevelScene
         var dome = stage.Stand(Drawn.Level60.Dome, -130, -640).Decoy(Sounds.Knock);
         Image[] dice = [.. throws.Select(die => dome.Picture(die.Face, die.At))];
 
-        stage.With(new ShakeDetector()).Voice(Sounds.Rattle);
-        stage.Add(new Level60 { zars = dice, zar6 = Drawn.Level60.DieSix }).Solved.AddListener(() =>
+        // The tick comes in the empty corner over the table, clear of the dice and the wizard's face.
+        var verdict = stage.Group("verdict", (-300, 280)).With(new ShakeDetector());
+        verdict.Voice(Sounds.Rattle);
+        verdict.Add(new Level60 { zars = dice, zar6 = Drawn.Level60.DieSix }).Solved.AddListener(() =>
         {
             wizard.Sprite = Cast.Wizard.Look(Mood.Surprised, Pose.Think);
             foreach (var (index, die) in dice.Index())

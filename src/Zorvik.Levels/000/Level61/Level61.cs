@@ -48,7 +48,7 @@ sealed class Level61 : Component
         angerFX.Hide();
         this.Get<AudioSource>().Play();
         cookie.Play("Level61_cookie");
-        this.WaitAndDo(1, () => Effects.Success(this).WinOnDestroyed());
+        this.WinAfter(1);
     }
 
     /// <summary>A sliding piece, and the button on which its finger presses.</summary>

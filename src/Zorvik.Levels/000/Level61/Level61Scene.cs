@@ -3,13 +3,13 @@ namespace Zorvik.Levels;
 /// <summary>Two children and one cookie, which takes two fingers to break.</summary>
 sealed class Level61Scene : LevelScene
 {
-    const float TableEdge = -210, KidX = 260, SnapGap = 130;
+    const float KidX = 260, SnapGap = 130;
     static readonly Vec PlateSpot = (0, -435), PieceSize = (190, 380);
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Table);
-        var behindTable = stage.Group("kids", (0, TableEdge), (1000, 700)).Standing().With(new Mask());
+        var behindTable = stage.Group("kids", (0, stage.Floor), (1000, 700)).Standing().With(new Mask());
         var boy = behindTable.Stand(Cast.Boy.Look(Mood.Angry, Pose.HandsOnHips), -KidX, -150, 680).Decoy(Sounds.Grumble);
         var girl = behindTable.Stand(Cast.Girl.Look(Mood.Angry, Pose.HandsOnHips), KidX, -150, 680).Decoy(Sounds.Grumble);
         var anger = stage.Picture(Stock.HighVoltage, (0, 170), height: 170);
@@ -28,8 +28,10 @@ sealed class Level61Scene : LevelScene
             HandOver(leftLook, -1);
             HandOver(rightLook, 1);
         });
-        stage.Voice(Sounds.Crack);
-        stage.Add(new Level61
+        // The tick comes over the plate, which the halves have left empty.
+        var verdict = stage.Group("verdict", PlateSpot);
+        verdict.Voice(Sounds.Crack);
+        verdict.Add(new Level61
         {
             left = left, right = right, angerFX = anger, cookie = cookie.Add(new Animator { ["Level61_cookie"] = share }),
             kids = boy, kidsHappy = Cast.Boy.Look(Mood.Laughing, Pose.Cheer),

@@ -19,7 +19,7 @@ sealed class Level64 : Component
         Tweens.Value(RivalStart, RivalFinish, 2, x => yellow.X = red.X = x).Ease(Ease.InOutSine);
         Tweens.Value(BlueStart, BlueFinish, nitroed ? 1.5f : 3, x => blue.X = x).Ease(Ease.InOutSine).OnComplete(() =>
         {
-            if (nitroed) Effects.Success(this, at: blue).WinOnDestroyed();
+            if (nitroed) this.WinAfter(0.1f);
             else Effects.Failure(this, at: blue).OnDestroyed(Res);
         });
     }
@@ -32,7 +32,6 @@ sealed class Level64 : Component
 
     protected override void Start()
     {
-        nitro.Get<DraggableItem>().DragStartedEvent.AddListener(nitro.Node.BringToFront);
         nitro.OnTriggerEnter2d.AddListener(_ =>
         {
             nitro.Hide();

@@ -5,10 +5,13 @@ sealed class Level65_Buton : Component
 {
     public required Node circle;
 
+    /// <summary>Where the tick goes, if not on the answer itself.</summary>
+    public Node? tickSpot;
+
     protected override void Start() => this.Get<Button>().OnClick(() =>
     {
         this.Get<Button>().Interactable = false;
         circle.Show();
-        this.WaitAndDo(1, () => Effects.Success(Node.Parent, at: this).WinOnDestroyed());
+        this.WinAfter(1, under: Node.Parent, at: tickSpot ?? Node);
     });
 }

@@ -25,7 +25,8 @@ sealed class Level65Scene : LevelScene
             thief.PopIn();
             officer.Sprite = Cast.Officer.Look(Mood.Happy, Pose.Point);
         });
-        warm.Add(new Level65_Buton { circle = ring.Node })
+        var overRing = stage.Group("over the ring", (250, 330));
+        warm.Add(new Level65_Buton { circle = ring.Node, tickSpot = overRing })
             .WrongAnswers(masked.Get<Button>(), plain.Get<Button>(), rich.Get<Button>());
     }
 

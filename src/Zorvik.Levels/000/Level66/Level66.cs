@@ -18,7 +18,7 @@ sealed class Level66 : Component
             newMoneys.Show();
             button.Interactable = false;
             walletBtn.Hide();
-            this.WaitAndDo(2, () => Effects.Success(this).WinOnDestroyed());
+            this.WinAfter(2);
         });
     }
 

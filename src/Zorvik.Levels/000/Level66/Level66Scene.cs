@@ -8,7 +8,7 @@ sealed class Level66Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Table);
-        var chef = stage.BehindTable(Cast.Chef.Look(Mood.Calm, Pose.HandsOnHips), 200).Trigger(0.6f);
+        var chef = stage.BehindTable(Cast.Chef.Look(Mood.Calm, Pose.HandsOnHips), 200).Trigger(0.6f).Decoy(Sounds.Grumble);
         stage.Picture(Drawn.Prop.Plate, (-260, -270), width: 400);
         stage.Stand(Stock.BirthdayCake, -260, -295, height: 330).Decoy(Sounds.Nope);
         stage.Card((-260, -345), (190, 110)).Rotated(-4).Label("100", size: 70, box: (160, 100));
@@ -35,7 +35,7 @@ sealed class Level66Scene : LevelScene
         {
             var coin = stage.Oval(Palette.Sun.Shade(0.15f), spot, (110, 110)).Named("coin");
             coin.Oval(Palette.Sun, Vec.Zero, (88, 88)).Label("1", size: 56, box: (80, 80));
-            coin.Draggable().Homing().Rebuffed(chef, Sounds.Nope);
+            coin.Draggable().Homing().Decoy(Sounds.Coins).Rebuffed(chef, Sounds.Nope);
         }
 
         var money = stage.Group("money", WalletSpot).Hidden();
@@ -47,8 +47,10 @@ sealed class Level66Scene : LevelScene
             foreach (var (index, note) in notes.Index())
                 note.JumpTo((230 * index - 130, 190), 200, 0.6f + 0.3f * index);
         });
-        stage.Voice(Sounds.Snap);
-        stage.Add(new Level66 { walletBtn = clasp, newMoneys = money });
+        // The tick comes on the table below the notes, clear of them and of the chef's face.
+        var verdict = stage.Group("verdict", (0, -600));
+        verdict.Voice(Sounds.Snap);
+        verdict.Add(new Level66 { walletBtn = clasp, newMoneys = money });
     }
 
     static Node Note(IHasNode parent, Vec at)

@@ -4,4 +4,7 @@ namespace Zorvik.Levels;
 sealed class Level68 : LetterLevel
 {
     public Level68(Keypad pad) : base(pad) => maxLength = 6;
+
+    /// <summary>The tick waits for the sign to turn round.</summary>
+    protected override void Succeed() => this.WinAfter(0.8f, at: inputField);
 }

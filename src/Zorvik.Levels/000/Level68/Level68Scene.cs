@@ -9,7 +9,7 @@ sealed class Level68Scene : LevelScene
         var shop = stage.Group("shop", LetterPads.Over.Centre, LetterPads.Over.Size).With(new Mask(48));
         shop.Picture(Drawn.Level68.Shop);
         shop.Stand(Drawn.Prop.CarYellow, -290, -100, height: 80);
-        var sign = shop.Group("sign", (0, 110), (700, 200)).Mirrored();
+        var sign = shop.Group("sign", (0, 110), (700, 200)).Mirrored().Decoy(Sounds.Knock);
         sign.Label(level.correctValue, (0, 10), 140, (800, 200), Palette.Coral);
         sign.Label("24 / 7", (0, -115), 76, (400, 110), Palette.Grape);
         foreach (var (goods, x) in new[] { (Stock.Eggplant, -320), (Stock.Lemon, 0), (Stock.Broccoli, 320) })

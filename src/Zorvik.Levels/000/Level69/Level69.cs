@@ -23,6 +23,6 @@ sealed class Level69_bone : FirstContact
         this.Get<Image>().Enabled = false;
         dog.ReplaceWith(dog2);
         kid.ReplaceWith(kidSmile);
-        this.WaitAndDo(1, () => Effects.Success(Node.Parent.Parent).WinOnDestroyed());
+        this.WinAfter(1, under: Node.Parent.Parent);
     }
 }

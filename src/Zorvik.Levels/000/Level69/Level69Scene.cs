@@ -9,13 +9,14 @@ sealed class Level69Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Meadow).Stand(Drawn.Prop.Tree, -340, -420, height: 800);
         foreach (var x in new[] { 110, 215, 425 }) stage.Stand(Drawn.Level69.Tulip, x, -400).Decoy();
-        var shovel = stage.Stand(Drawn.Level69.Shovel, 320, -400).Draggable().Homing();
+        // It answers a tap just as the tulips do, so that only a pull tells it apart.
+        var shovel = stage.Stand(Drawn.Level69.Shovel, 320, -400).Draggable().Homing().Decoy();
         var bed = stage.Stand(Drawn.Level69.Bed, 266, -440, height: 70);
 
         var kid = stage.Stand(Cast.Girl.Look(Mood.Sad, Pose.Shrug), -340, -600).Decoy(Sounds.Groan);
         var kidSmile = stage.Stand(Cast.Girl.Look(Mood.Laughing, Pose.Cheer), -340, -600).Hidden();
         var dog = stage.Stand(Pets.Dog.Look(PetMood.Sad), -70, -660, height: 300).Named("dog")
-            .Tagged("Enemy").Trigger(0.6f);
+            .Tagged("Enemy").Trigger(0.6f).Decoy(Sounds.Bark);
         var wish = dog.Picture(Drawn.Prop.ThoughtBubble, (0, 400), height: 190);
         wish.Picture(Drawn.Level69.Bone, (6, 20), width: 130).Tinted(Palette.Line);
         var dog2 = stage.Stand(Pets.Dog.Look(PetMood.Happy), -70, -660, height: 300).Hidden()
@@ -26,10 +27,10 @@ sealed class Level69Scene : LevelScene
         var hole = stage.Picture(Drawn.Level69.Hole, Mound).Hidden().WhenShown(() => Sounds.Dig.Play());
         hole.Picture(Drawn.Level69.Bone, (0, 15)).Rotated(20).Draggable().Homing().Trigger()
             .With(new Level69_bone { dog = dog.Node, dog2 = dog2.Node, kid = kid.Node, kidSmile = kidSmile.Node });
-        stage.Stand(Stock.SoccerBall, -250, -680, height: 120).Draggable().Homing().Rebuffed(dog, Sounds.Nope);
+        stage.Stand(Stock.SoccerBall, -250, -680, height: 120).Draggable().Homing().Decoy(Sounds.Boing)
+            .Rebuffed(dog, Sounds.Nope);
 
         shovel.Trigger().With(new Level69_shovel { hole = hole.Node, bump = bump.Node });
-        shovel.Get<DraggableItem>().DragStartedEvent.AddListener(shovel.Node.BringToFront);
         shovel.Get<DraggableItem>().DragEndedEvent.AddListener(() => shovel.Node.SiblingIndex = bed.Node.SiblingIndex);
     }
 }

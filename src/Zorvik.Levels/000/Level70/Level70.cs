@@ -29,6 +29,6 @@ sealed class Level70_9 : Component
         if (Node.Rotation != 180) return;
         over = true;
         Solved.Invoke();
-        this.WaitAndDo(1, () => Effects.Success(canvas).WinOnDestroyed());
+        this.WinAfter(1, under: canvas);
     }
 }

@@ -11,15 +11,15 @@ sealed class Level70Scene : LevelScene
         Plate(stage, 325, "7").Decoy(Sounds.Nope);
         var nine = Plate(stage, 0, "9").Named("nine");
         nine.WhenPressed(() => Sounds.Creak.Play());
-        var grandma = stage.Stand(Cast.Grandma.Look(Mood.Happy, Pose.Wave), 0, Stage.Horizon, height: 540).Hidden();
+        var grandma = stage.Stand(Cast.Grandma.Look(Mood.Happy, Pose.Wave), 0, stage.Floor, height: 540).Hidden();
 
         var courier = Cast.Man with { Hat = Hat.Cap, Top = Palette.Sun };
-        var man = stage.Stand(courier.Look(Mood.Thinking, Pose.Hold), -290, -670);
+        var man = stage.Stand(courier.Look(Mood.Thinking, Pose.Hold), -290, -670).Decoy(Sounds.Groan);
         var parcel = stage.Picture(Drawn.Level70.Parcel, (-290, -420)).Draggable().Homing()
             .Trigger(0.3f).MeetsOnly(doors[1..]).WhenTouched(door => door.Wiggle(Sounds.Knock));
         parcel.Label("6", (0, -5), 72, (80, 100));
 
-        nine.Node.Add(new Level70_9 { canvas = stage.Group("canvas", (0, -250)) }).Solved.AddListener(() =>
+        nine.Node.Add(new Level70_9 { canvas = stage.Group("canvas", (100, -600)) }).Solved.AddListener(() =>
         {
             Sounds.Ding.Play();
             doors[1].ScaleX(0.1f, 0.4f);
@@ -32,8 +32,8 @@ sealed class Level70Scene : LevelScene
 
     static Node Door(Stage stage, float x, Color paint)
     {
-        stage.Stand(Drawn.Level70.Frame, x, Stage.Horizon);
-        return stage.Stand(Drawn.Level70.Door, x, Stage.Horizon).Tinted(paint).Trigger().Decoy(Sounds.Knock).Node;
+        stage.Stand(Drawn.Level70.Frame, x, stage.Floor);
+        return stage.Stand(Drawn.Level70.Door, x, stage.Floor).Tinted(paint).Trigger().Decoy(Sounds.Knock).Node;
     }
 
     static Image Plate(Stage stage, float x, string number)

@@ -21,6 +21,6 @@ sealed class Level73 : Component
         over = true;
         initial.ReplaceWith(final);
         mouse.MoveTo(Goal, 1.25f).Ease(Ease.InOutQuad)
-            .OnComplete(() => Effects.Success(this, at: mouse).WinOnDestroyed());
+            .OnComplete(() => this.WinAfter(0.3f, at: mouse));
     }
 }

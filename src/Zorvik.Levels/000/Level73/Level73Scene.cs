@@ -14,8 +14,8 @@ sealed class Level73Scene : LevelScene
         stage.Picture(Drawn.Level73.TiedCurtain, (190, 0)).Mirrored().Decoy(Sounds.Swish);
 
         var open = stage.Group("open").Hidden();
-        open.Stand(Drawn.Level73.Home, Doorstep.X, Stage.Horizon);
-        open.Stand(Pets.Mouse.Look(PetMood.Happy), Doorstep.X - 25, Stage.Horizon, height: 100);
+        open.Stand(Drawn.Level73.Home, Doorstep.X, stage.Floor);
+        open.Stand(Pets.Mouse.Look(PetMood.Happy), Doorstep.X - 25, stage.Floor, height: 100);
         var tied = open.Picture(Drawn.Level73.TiedCurtain, (-460, 0)).Pivoted((0, 0.5f));
         var curtain = stage.Picture(Drawn.Level73.Curtain, (-270, 0));
         stage.Stroke(Palette.Wood, (-470, Rail), (335, Rail), 24);

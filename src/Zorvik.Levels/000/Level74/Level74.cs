@@ -10,6 +10,6 @@ sealed class Level74 : Component
     {
         btn.Interactable = false;
         explainer.Show();
-        Effects.Success(this).WinOnDestroyed();
+        this.WinAfter(1);
     });
 }

@@ -19,6 +19,6 @@ sealed class Level75 : Component
         over = true;
         babyCry.ReplaceWith(babyHappy);
         place.Hide();
-        this.WaitAndDo(1, () => Effects.Success(this).WinOnDestroyed());
+        this.WinAfter(1);
     }
 }

@@ -20,15 +20,19 @@ sealed class Level75Scene : LevelScene
         var happy = stage.Stand(Cast.Baby.Look(Mood.Laughing, Pose.SitOnFloor), Seat.X, Seat.Y, height: 500).Hidden();
         happy.Picture(Drawn.Level75.Banana, (85, 110)).Rotated(-30);
 
-        var banana = stage.Stand(Drawn.Level75.Banana, 330, TableTop + 55).Draggable().Homing().Trigger();
+        var banana = stage.Stand(Drawn.Level75.Banana, 330, TableTop + 55).Draggable().Homing().Decoy().Trigger();
         (Sprite, Vec, float)[] duds =
         [
             (Stock.RedApple, (130, TableTop + 60), 125), (Stock.Pear, (220, TableTop + 70), 125),
             (Stock.TeddyBear, (170, -670), 170), (Stock.BabyBottle, (350, -670), 170),
         ];
-        foreach (var (dud, (x, y), height) in duds)
-            stage.Stand(dud, x, y, height).Draggable().Homing().Rebuffed(crying, Sounds.BabyCry);
-        stage.Stand(Drawn.Level75.Bowl, 230, TableTop);
+        var loose = duds.Select(dud => stage.Stand(dud.Item1, dud.Item2.X, dud.Item2.Y, dud.Item3).Draggable().Homing()
+            .Decoy().Rebuffed(crying, Sounds.BabyCry)).ToArray();
+        var bowl = stage.Stand(Drawn.Level75.Bowl, 230, TableTop);
+
+        // Fruit let go drops back into the bowl, behind its rim.
+        foreach (var fruit in loose[..2].Append(banana))
+            fruit.Get<DraggableItem>().DragEndedEvent.AddListener(() => fruit.Node.SiblingIndex = bowl.Node.SiblingIndex);
 
         happy.WhenShown(() =>
         {

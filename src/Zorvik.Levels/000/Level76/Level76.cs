@@ -16,6 +16,9 @@ sealed class Level76 : KeypadLevel
 
     bool isSnapped => !minus.Node.Active;
 
+    /// <summary>The display shows the answer taken before the tick comes.</summary>
+    protected override void Succeed() => this.WinAfter(0.5f, at: inputField);
+
     protected override void Start()
     {
         base.Start();

@@ -18,7 +18,11 @@ sealed class Level76Scene : LevelScene
         var plus = Magnet(stage, "plus", Upper).Rebuffed(display, Sounds.Nope);
         plus.Box(Palette.Sun, Vec.Zero, Bar, 10).Rotated(90);
         var minus = Magnet(stage, "minus", Lower).Trigger().MeetsOnly(display).Relay();
-        stage.Add(new Level76(pad) { snapSound = Sounds.Snap, minus = minus });
+        stage.Add(new Level76(pad) { snapSound = Sounds.Snap, minus = minus }).Solved.AddListener(() =>
+        {
+            pad.inputField.Color = Palette.Leaf;
+            pad.inputField.PunchScale(0.2f, 0.4f);
+        });
     }
 
     static void Sum(Stage stage, float y, string first, string second, string result)

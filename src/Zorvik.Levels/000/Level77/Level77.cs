@@ -68,8 +68,7 @@ sealed class Level77 : Component
         GameManager.WinGame(this, 1.5f);
     }
 
-    /// <summary>A card's picture is the frontmost image on it.</summary>
-    void Display(int card, Sprite sprite) => items[card].Node.All<Image>().Last().Sprite = sprite;
+    void Display(int card, Sprite sprite) => items[card].Part("face").Get<Image>().Sprite = sprite;
 
     void LockItems() => Array.ForEach(items, item => item.Interactable = false);
     void ReleaseItems() => Array.ForEach(items, item => item.Interactable = true);

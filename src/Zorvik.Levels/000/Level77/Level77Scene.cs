@@ -43,7 +43,7 @@ sealed class Level77Scene : LevelScene
     static Button Deal(Node table, int index)
     {
         var card = table.Key($"card {index}", new Vec(index % 3 - 1, 1 - index / 3) * Step, CardSize);
-        card.Picture(Drawn.Level77.Back, height: Fruit);
+        card.Picture(Drawn.Level77.Back, height: Fruit).Named("face");
         return card.OnClick(() => card.ScaleX(0, 0.15f).From());
     }
 }

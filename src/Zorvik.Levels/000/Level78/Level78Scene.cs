@@ -6,7 +6,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level78Scene : LevelScene
 {
-    const float Row = 220, Middle = -300;
+    const float Row = 220, Middle = -340, TrayY = 290;
     static readonly float[] Columns = [-400, -180, 0, 220, 400];
     static readonly string[] Inner = ["8 middle", "8 bottom", "0 top", "0 bottom"];
 
@@ -16,12 +16,16 @@ sealed class Level78Scene : LevelScene
         var limit = Level80_new.countMax;
         Strings.SetText(stage.Frame.Question, Strings.Format("question_78", limit));
 
-        var tray = stage.Card((0, 270), (limit * 100 + 80, 270)).Named("tray");
-        var taken = new Node[limit];
+        var tray = stage.Card((0, TrayY), (limit * 100 + 80, 270)).Named("tray");
+        // Each place in the tray remembers its stick, and a tap on it sends the stick back.
+        var slots = new Image[limit];
+        var inTray = new Image[limit];
+        var held = new ButtonExtended?[limit];
         for (var i = 0; i < limit; i++)
         {
-            var slot = tray.Box(Palette.Line, ((i - (limit - 1) / 2f) * 100, 0), (56, 214), 28);
-            taken[i] = slot.Picture(Drawn.Level78.Stick).Hidden();
+            slots[i] = tray.Box(Palette.Line, ((i - (limit - 1) / 2f) * 100, 0), (56, 214), 28).Named($"slot {i}");
+            slots[i].PressArea = Rect.Around(Vec.Zero, (100, 250));
+            inTray[i] = slots[i].Picture(Drawn.Level78.Stick).Hidden();
         }
 
         List<ButtonExtended> sticks =
@@ -37,15 +41,33 @@ sealed class Level78Scene : LevelScene
         var going = sticks.FindAll(stick => spare.Contains(stick.Node.Name));
         sticks.RemoveAll(going.Contains);
         foreach (var (index, stick) in Level80_new.Removed.Zip(going)) sticks.Insert(index, stick);
-        stage.Group("verdict", (0, 90)).Add(new Level80_new { sticks = [.. sticks], deleteSound = Sounds.Snap });
+        // The tick comes between the tray and the sticks, where neither hides it.
+        var level = stage.Group("verdict", (0, 150))
+            .Add(new Level80_new { sticks = [.. sticks], deleteSound = Sounds.Snap });
+        level.Taken.AddListener(stick =>
+        {
+            var free = Array.IndexOf(held, null);
+            held[free] = stick;
+            inTray[free].Show();
+        });
+        level.Returned.AddListener(stick =>
+        {
+            var slot = Array.IndexOf(held, stick);
+            held[slot] = null;
+            inTray[slot].Hide();
+        });
+        foreach (var (i, slot) in slots.Index())
+            slot.WhenPressed(() =>
+            {
+                if (held[i] is { } stick) level.PutBack(stick);
+                else slot.Wiggle();
+            });
 
         ButtonExtended Stick(string name, Vec at, float angle)
         {
             var stick = stage.Picture(Drawn.Level78.Stick, at + (0, Middle)).Named(name).Rotated(angle);
             stick.PressArea = Rect.Around(Vec.Zero, (90, 150));
-            var button = stick.WhenShown(() => Array.ForEach(taken, slot => slot.Hide())).Holdable();
-            button.onEnter.AddListener(() => taken.First(slot => !slot.Active).Show());
-            return button;
+            return stick.Holdable();
         }
     }
 }

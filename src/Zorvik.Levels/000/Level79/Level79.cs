@@ -19,7 +19,7 @@ sealed class Level79 : Component
         buttons[6].OnClick(() =>
         {
             foreach (var button in buttons[6..]) button.Interactable = false;
-            Effects.Success(this, at: buttons[6]).WinOnDestroyed();
+            this.WinAfter(0.6f, at: buttons[6]);
         });
         foreach (var index in new[] { 1, 2, 3, 4, 7, 8 }) buttons[index].OnClick(() => Wrong(buttons[index]));
     }

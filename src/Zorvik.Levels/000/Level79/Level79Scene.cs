@@ -9,7 +9,7 @@ sealed class Level79Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Stage);
         var person = Cast.Girl with { Hat = Hat.Bow };
-        var girl = stage.Stand(person.Look(Mood.Thinking, Pose.Think), 0, -630);
+        var girl = stage.Stand(person.Look(Mood.Thinking, Pose.Think), 0, -680);
         Node[] panels = [.. Enumerable.Range(0, Questions).Select(Panel)];
 
         Button[] buttons =

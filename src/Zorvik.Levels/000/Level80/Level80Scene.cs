@@ -3,11 +3,12 @@ namespace Zorvik.Levels;
 /// <summary>The mouse sits tight in the can with the cat's fish, until its seat gets warm.</summary>
 sealed class Level80Scene : LevelScene
 {
-    static readonly Vec Hob = (-110, 15), Floor = (-330, -570);
+    static readonly Vec Hob = (-110, 15), Corner = (-330, Stage.Ground);
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Kitchen);
+        Portrait(stage);
         var stove = stage.Stand(Drawn.Level80.Stove, Hob.X, -510).Decoy(Sounds.Knock);
         var heat = stage.Group("hob", Hob, (200, 140)).Trigger().Get<Collider>();
         heat.Enabled = false;
@@ -16,44 +17,65 @@ sealed class Level80Scene : LevelScene
         knob.Voice(Sounds.Fire);
 
         var cat = stage.Stand(Pets.Cat.Look(PetMood.Hungry), 250, -650, height: 340).Named("cat").Mirrored()
-            .Draggable().Homing();
-        var spoon = stage.Picture(Stock.Spoon, (405, -132), height: 130).Rotated(45).Draggable().Homing();
+            .Draggable().Homing().Decoy(Sounds.Meow);
+        var spoon = stage.Picture(Stock.Spoon, (405, -132), height: 130).Rotated(45).Draggable().Homing()
+            .Decoy(Sounds.Knock);
 
-        var den = stage.Group("den", Floor);
+        var den = stage.Group("den", Corner);
         den.Picture(Stock.Fish, (58, 132), height: 150).Rotated(-105);
         var peeker = den.Picture(Pets.Mouse.Head(PetMood.Happy), (-36, 132), height: 140);
-        var can = stage.Picture(Drawn.Level80.Can, Floor).Draggable().Trigger().MeetsOnly(heat);
+        var can = stage.Picture(Drawn.Level80.Can, Corner).Draggable().Trigger().MeetsOnly(heat);
         can.PressArea = Rect.Around((0, 55), (210, 290));
         den.Add(new FollowTransform { target = can });
         den.Sized((150, 200)).Trigger();
         cat.Rebuffed(den, Sounds.Squeak);
         spoon.Rebuffed(den, Sounds.Knock);
-        can.Get<DraggableItem>().DragStartedEvent.AddListener(() => Tweens.Kill(can.Node));
         can.Get<DraggableItem>().DragEndedEvent.AddListener(Settle);
         can.WhenTouched(_ => peeker.Sprite = Pets.Mouse.Head(PetMood.Scared));
         var relay = can.Get<TriggerEmitter>();
         relay.OnTriggerExit2d.AddListener(_ => peeker.Sprite = Pets.Mouse.Head(PetMood.Happy));
 
+        // The fish flies to the cat, and the mouse, too hot to care, scurries off along the floor in front of it.
         var fish = stage.Group("catch").Hidden();
-        fish.Picture(Stock.Fish, height: 150);
-        var mouse = fish.Picture(Pets.Mouse.Look(PetMood.Scared, PetPose.Jump), (-110, 30), height: 170);
+        fish.Picture(Stock.Fish, height: 150).Rotated(-20);
+        var mouse = stage.Picture(Pets.Mouse.Look(PetMood.Scared, PetPose.Jump), Vec.Zero, height: 150).Hidden();
         fish.WhenShown(() =>
         {
             fish.Position = can.Node.Position + (60, 130);
+            fish.BringToFront();
+            mouse.Node.Position = can.Node.Position + (-40, 150);
+            mouse.Show();
+            mouse.Node.BringToFront();
             den.Hide();
             Settle();
             Sounds.Squeak.Play();
-            mouse.JumpTo((-260, 0), 70, 0.4f).Delay(1);
+            mouse.JumpTo((can.Node.Position.X - 80, Stage.Area.Min.Y + 90), 160, 0.5f).OnComplete(() =>
+            {
+                mouse.Sprite = Pets.Mouse.Look(PetMood.Scared, PetPose.Walk);
+                mouse.MoveX(470, 1.1f).Ease(Ease.Linear);
+                mouse.FadeTo(0, 0.3f).Delay(0.8f);
+            });
         });
 
         stage.Group("verdict", (200, 220)).Add(new Level80
         {
             ocak = stove, ocakTrigger = heat, ocakBurn = Drawn.Level80.StoveLit, ocakBtn = ignition,
-            cat = cat, catMouth = cat.Group("mouth", (0, 70)), catSmile = Pets.Cat.Look(PetMood.Happy), mouse = fish,
+            cat = cat, catMouth = cat.Group("mouth", (-20, 150)), catSmile = Pets.Cat.Look(PetMood.Happy), mouse = fish,
             can = can, can1 = Drawn.Level80.Can, can2 = Drawn.Level80.CanWarm, canTrigger = relay,
             kediAudioSource = cat.Voice(Sounds.Meow),
         });
 
-        void Settle() => can.MoveTo(can.Node.Position.DistanceTo(Hob) < 220 ? Hob : Floor, 0.3f);
+        void Settle() => can.MoveTo(can.Node.Position.DistanceTo(Hob) < 220 ? Hob : Corner, 0.3f);
+    }
+
+    /// <summary>The mouse's holiday snap on the wall: a sunny day, and the mouse running for the shade.</summary>
+    static void Portrait(Stage stage)
+    {
+        var frame = stage.Box(Palette.Wood, (170, 265), (300, 230), 22).Named("portrait").Rotated(-3);
+        frame.Box(Palette.Sky.Lighten(0.45f), Vec.Zero, (264, 194), 12);
+        frame.Picture(Stock.Sun, (-78, 42), height: 90);
+        var runner = frame.Picture(Pets.Mouse.Look(PetMood.Scared, PetPose.Walk), (52, -38), height: 100);
+        runner.Picture(Drawn.Prop.Sweat, (-30, 38), height: 26);
+        frame.Decoy(Sounds.Squeak);
     }
 }

@@ -10,7 +10,7 @@ sealed class Level82(TapOrder order) : Component
         if (order.lastNum < order.buttons.Length) return;
         if (order.Is(5, 4, 3, 2, 1, 0))
         {
-            Effects.Success(this).WinOnDestroyed();
+            this.WinAfter(0.6f);
             return;
         }
         Effects.Failure(this);

@@ -17,7 +17,8 @@ sealed class Level82Scene : LevelScene
         stage.Felt();
         Button[] cards = [.. Pile.Select(card => Lay(stage, card.Pips, card.At, card.Angle, card.Color))];
         var order = stage.Numbering([.. cards.Reverse()]);
-        stage.Group("verdict", (0, -110)).Add(new Level82(order));
+        // The tick settles in the gap in the middle of the pile.
+        stage.Group("verdict", (-73, -294)).Add(new Level82(order));
     }
 
     static Button Lay(Stage stage, int pips, Vec at, float angle, Color color)

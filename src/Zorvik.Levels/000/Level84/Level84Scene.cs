@@ -10,14 +10,14 @@ sealed class Level84Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Bedroom);
-        var waiting = Children("children", Mood.Sad, Pose.Stand).Trigger(1);
+        var waiting = Children("children", Mood.Sad, Pose.Stand).Trigger(1).Decoy(Sounds.Groan);
         var cheering = Children("happy children", Mood.Laughing, Pose.Cheer).Hidden();
         var present = cheering.Stand(Stock.WrappedGift, 0, -40, height: 230);
         present.WhenShown(() => present.PopIn());
 
         stage.Picture(Drawn.Prop.Shelf, (-60, 130), width: 560);
         foreach (var (thing, x) in new[] { (Stock.Broccoli, -240), (Stock.Socks, -60), (Stock.Toothbrush, 120) })
-            stage.Stand(thing, x, 185, height: 160).Draggable().Homing().Rebuffed(waiting, Sounds.Nope);
+            stage.Stand(thing, x, 185, height: 160).Draggable().Homing().Decoy().Rebuffed(waiting, Sounds.Nope);
 
         // A copy of the gift key: the real one would open the daily gift and vanish.
         var real = stage.Frame.GiftButton.Hidden().Node;

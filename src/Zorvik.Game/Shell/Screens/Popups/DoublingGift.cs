@@ -26,7 +26,7 @@ public abstract class DoublingGift<T>(string name, string claimEvent, int coins,
         IsPaying = true;
         adButton.Spend();
         claimButton.Spend();
-        costTextField.Text = $"X {amount}";
+        costTextField.Text = $"x{amount}";
         particles.Show();
         PayOut(amount);
     }
@@ -42,7 +42,7 @@ public abstract class DoublingGift<T>(string name, string claimEvent, int coins,
         Sheet(card, Strings.cur[$"{name}_title"], 1440, color, closable: false);
         card.Label(Strings.cur[$"{name}_text"], (0, 455), 52, (800, 160));
         BuildGift(card.Sunburst(color, (0, 100), 540));
-        costTextField = card.Amount($"X {coins}", (0, -190));
+        costTextField = card.Amount($"x{coins}", (0, -190));
         adButton = card.VideoKey("double", Strings.cur["gift_double"], (0, -390), Palette.Leaf).OnClick(WatchAd);
         adButton.Node.Active = MyAdManager.IsRewardedAdReady;
         claimButton = adButton.Node.Active

@@ -36,7 +36,7 @@ public sealed class GiftPanel : Popup<GiftPanel>
         var heap = spot.Heap((0, -60)).Scaled(0);
         spot.Picture(Drawn.Gift.Box);
         var giftUp = spot.Picture(Drawn.Gift.Lid);
-        content.Amount($"X {cost}", (0, -190));
+        content.Amount($"x{cost}", (0, -190));
         var particles = content.Glitter((0, 100));
         var skipButton = content.TextKey("open", Strings.cur["gift_box_open"], (0, -410), (620, 160), Palette.Leaf);
         skipButton.OnClick(() =>

@@ -31,7 +31,7 @@ public sealed class SkipLevelPanel : Popup<SkipLevelPanel>
         field.Picture(Cast.Boy.Look(Mood.Laughing, Pose.Jump), (10, 88), 330).Rotated(-10);
 
         card.Label(Strings.cur["skip_text"], (0, -225), 52, (800, 200));
-        card.Amount($"X{cost}", (-240, -460), 114);
+        card.Amount($"x{cost}", (-240, -460), 114);
         card.TextKey("confirm", Strings.cur["skip_confirm"], (175, -455), (450, 150), Palette.Leaf).OnClick(Confirm);
     }
 
