@@ -9,7 +9,7 @@ public sealed class DesktopGame
     public DesktopGame(Host host, IAppWindow window)
     {
         var folder = host.DataFolder;
-        var settings = SettingsFile.Read(folder);
+        var settings = SettingsFile.Read(folder, host.OnNotice);
         var web = new Web(timeOut: TimeSpan.FromSeconds(5));
         var notifications = new LocalNotifications(window, folder);
         var outside = new Outside

@@ -43,7 +43,11 @@ static class Program
         using var closing = new CancellationTokenSource();
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        var host = new Host { DataFolder = dataFolder, Culture = CultureInfo.CurrentUICulture };
+        var host = new Host
+        {
+            DataFolder = dataFolder, Culture = CultureInfo.CurrentUICulture,
+            OnNotice = line => Console.Error.WriteLine($"zorvik: {line}"),
+        };
         try
         {
             GameWindow.Run(host, closing.Token);

@@ -17,4 +17,7 @@ public sealed record Host
 
     /// <summary>Hears of an exception in a callback; the frame goes on afterwards.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears of a file in the data folder that is set aside or left unread, in a line that names it.</summary>
+    public Action<string> OnNotice { get; init; } = Console.Error.WriteLine;
 }

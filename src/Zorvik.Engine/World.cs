@@ -32,7 +32,7 @@ public static class World
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         (Host, mainThread, pauses) = (host, new(), 0);
-        (Clock, Dice, Prefs) = (new(), new(host.Seed), new(host.DataFolder));
+        (Clock, Dice, Prefs) = (new(), new(host.Seed), new(host.DataFolder, host.OnNotice));
         (Scheduler, Input, Physics, Tweens, Mixer) = (new(), new(), new(), new(), new());
         Scenes = new(catalog);
         Resetting?.Invoke();
@@ -84,7 +84,7 @@ public static class World
     {
         Pause();
         Scenes.DestroyAll();
-        Prefs.Save();
+        Prefs.Flush();
     }
 
     internal static bool Runs(Node? node) => !IsPaused || node?.IsUnder(Scenes.Overlay) == true;

@@ -19,6 +19,9 @@ sealed class Fingers
     const float PinchSpan = 200, PinchPerNotch = 1.15f, PinchSpeed = 30, PinchRestSeconds = 0.4f;
     const int MaxExtras = 8, PinchId = MaxExtras + 1;
 
+    /// <summary>A touch screen's fingers are numbered from here, so that they never take one of the mouse's.</summary>
+    public const int FirstTouchId = PinchId + 1;
+
     readonly Queue<(bool Second, bool Down, Vec At)> buttons = [];
     readonly List<Finger> extras = [];
     Finger? first, carried, pinching;

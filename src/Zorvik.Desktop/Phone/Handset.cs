@@ -52,9 +52,10 @@ public sealed class Handset
     /// <summary>Positive notches, away from the player, spread two fingers; negative ones close them.</summary>
     public void Wheel(float notches, Vec at) => fingers.Pinch(notches, ToScreen(at));
 
-    /// <summary>A touch screen's finger goes straight through.</summary>
+    /// <summary>A touch screen's finger goes straight through, beside the mouse's fingers.</summary>
     public void Touch(int id, TouchPhase phase, Vec at)
     {
+        id += Fingers.FirstTouchId;
         if (phase == TouchPhase.Began) Input.Press(id, ToScreen(at));
         else Input.Move(id, ToScreen(at));
         if (phase == TouchPhase.Ended) Input.Release(id);

@@ -30,9 +30,12 @@ sealed class RemoteConfigSource(string source, string? folder, IWeb web) : IRemo
     public Task<string> Fetch() =>
         source == "" ? Task.FromResult("{}") : Web.IsAddress(source) ? web.Get(source) : Task.Run(ReadFile);
 
+    /// <summary>Within the same bound as an answer from the web; a file that is none, or is too large, is no answer.</summary>
     string ReadFile()
     {
-        var file = new FileInfo(Path.Combine(folder ?? "", source));
-        return file.Length <= Web.MaxBytes ? File.ReadAllText(file.FullName) : throw new IOException("It is too large.");
+        var path = Path.GetFullPath(Path.Combine(folder ?? "", source));
+        using var text = new StreamReader(new MemoryStream(
+            BoundedFile.Read(path, Web.MaxBytes) ?? throw new FileNotFoundException("There is no such file.", path)));
+        return text.ReadToEnd();
     }
 }

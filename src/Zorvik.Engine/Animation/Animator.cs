@@ -51,7 +51,11 @@ public sealed class Animator(string? initial = null) : Component
         while (nextEvent < timeline.Events.Count && timeline.Events[nextEvent].Time <= now)
         {
             timeline.Events[nextEvent++].Action();
-            if (play != plays || !IsOn) return;
+            if (play != plays) return;
+            if (IsOn) continue;
+            // An event at the end that switches the animator off still ends its state, so that it plays anew.
+            IsFinished = now >= timeline.Seconds && !timeline.Loops && timeline.Then is null;
+            return;
         }
         if (now < timeline.Seconds) return;
         if (timeline.Loops) (time, nextEvent) = (time - timeline.Seconds, 0);

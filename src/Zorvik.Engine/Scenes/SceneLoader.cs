@@ -33,6 +33,9 @@ public sealed class SceneLoader(SceneCatalog catalog)
     public Vec ScreenToWorld(Vec point) => point * CameraScale;
     public Vec WorldToScreen(Vec point) => point / CameraScale;
 
+    /// <summary>Whether another scene has been asked for, which puts an end to this one.</summary>
+    public bool IsLeaving => pending is not null;
+
     public bool CanLoad(string name) => catalog.Find(name) is not null;
 
     /// <summary>Opens a scene at the start of the next frame. One that doesn't exist is refused with null.</summary>

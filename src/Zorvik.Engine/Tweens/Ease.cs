@@ -10,6 +10,7 @@ public static class Ease
     public static readonly Easing Linear = t => t;
     public static readonly Easing InQuad = t => t * t, OutQuad = Out(InQuad), InOutQuad = InOut(InQuad);
     public static readonly Easing InCubic = t => t * t * t, OutCubic = Out(InCubic), InOutCubic = InOut(InCubic);
+    public static readonly Easing InCirc = t => 1 - MathF.Sqrt(1 - t * t), OutCirc = Out(InCirc), InOutCirc = InOut(InCirc);
     public static readonly Easing InQuint = t => t * t * t * t * t, OutQuint = Out(InQuint), InOutQuint = InOut(InQuint);
     public static readonly Easing InSine = t => 1 - float.CosPi(t / 2), OutSine = Out(InSine), InOutSine = InOut(InSine);
     public static readonly Easing InBack = InBackBy(Overshoot), OutBack = Out(InBack), InOutBack = InOut(InBack);

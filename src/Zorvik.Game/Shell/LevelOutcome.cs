@@ -27,15 +27,30 @@ public sealed class LevelOutcome : Component
         Won.Invoke();
     }
 
+    /// <summary>
+    /// Binds the pass to the level being played now. A scene that the back key, or anything else, has asked for
+    /// before the tick ends takes the level away with its win, as it would a frame later; whatever moved the position
+    /// meanwhile without leaving, the pass belongs to the level that was won.
+    /// </summary>
     internal void PassAfter(AutoDestroySelf effect)
     {
-        Action pass = WeeklyManager.IsThisWeeklyLevel() ? WeeklyManager.LevelPassed : GameManager.instance.LevelPassed;
+        var (weekly, week, position) = (WeeklyManager.IsThisWeeklyLevel(), WeeklyManager.currentLevel,
+            GameManager.instance.currentLevel);
         winsShowing.Add(effect);
         effect.OnDestroyed(() =>
         {
-            if (passed) return;
+            if (passed || Scenes.IsLeaving) return;
             passed = true;
-            pass();
+            if (weekly)
+            {
+                WeeklyManager.currentLevel = week;
+                WeeklyManager.LevelPassed();
+            }
+            else
+            {
+                GameManager.instance.currentLevel = position;
+                GameManager.instance.LevelPassed();
+            }
         });
         Won.Invoke();
     }

@@ -26,7 +26,9 @@ public sealed class LocalizeMe(LocalizeMe.ItemType itemType = LocalizeMe.ItemTyp
         {
             ItemType.title when IsWeekly => Strings.Format("weekly_title", WeeklyManager.currentLevel + 1),
             ItemType.title => Strings.Format("level_title", GameManager.instance.currentLevel),
-            ItemType.question or ItemType.hint or ItemType.endText => Strings.cur[$"{itemType}_{LevelNumber}"],
+            // A level without such a text, as the closing scene has no end text, leaves the label empty.
+            ItemType.question or ItemType.hint or ItemType.endText =>
+                Strings.cur.GetValueOrDefault($"{itemType}_{LevelNumber}"),
             ItemType.customWithLevel => string.Format(customKey, LevelNumber),
             ItemType.shopLoading => Strings.cur["shop_loading"],
             ItemType.fontOnly => label.Text,

@@ -48,16 +48,23 @@ public class DeskTests : WorldTest
         Assert.True(turned);
     }
 
+    /// <summary>They are numbered after the mouse's, which keeps its own fingers however the touches come and go.</summary>
     [Fact]
-    public void ATouchScreensFingersGetTheLowestFreeIds()
+    public void ATouchScreensFingersGetTheLowestFreeIdsOfTheirOwn()
     {
+        var item = Square("item").Add(new DraggableItem());
+        desk.MouseButton(second: false, down: true, phone.ToRoom(Middle));
         desk.Touch(900, TouchPhase.Began, (100, 100));
         desk.Touch(901, TouchPhase.Began, (200, 200));
         desk.Touch(900, TouchPhase.Ended, (100, 100));
         Frames(3);
         desk.Touch(902, TouchPhase.Began, (300, 300));
         Frames(1);
-        Assert.Equal([(0, 600f), (1, 400f)], Input.Touches.Select(touch => (touch.Id, touch.Position.X)));
+        Assert.Equal([(0, 540f), (10, 600f), (11, 400f)], Input.Touches.Select(touch => (touch.Id, touch.Position.X)));
+
+        foreach (var finger in (ulong[])[901, 902]) desk.Touch(finger, TouchPhase.Ended, (300, 300));
+        Frames(3);
+        Assert.Equal((true, "0"), (item.dragging, string.Join(" ", Input.Touches.Select(touch => touch.Id))));
     }
 
     [Fact]

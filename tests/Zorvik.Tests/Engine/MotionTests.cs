@@ -99,6 +99,27 @@ public class MotionTests : WorldTest
         Near((60, 5), thing.Position);
     }
 
+    /// <summary>A state whose last event switches its animator off has ended, and plays again from its start.</summary>
+    [Fact]
+    public void AStateThatSwitchesItsAnimatorOffAtItsEndPlaysAgain()
+    {
+        Animator animator = null!;
+        animator = thing.Add(new Animator
+        {
+            ["go"] = new Timeline().Move(thing, (0, (0, 0)), (1, (100, 0))).Event(1, () =>
+            {
+                Say("arrived")();
+                animator.Enabled = false;
+            }),
+        });
+        animator.Play("go");
+        Expect("arrived", after: 70);
+        animator.Enabled = true;
+        animator.Play("go");
+        Assert.Equal(0, thing.X);
+        Expect("arrived", after: 70);
+    }
+
     [Fact]
     public void AnimatorStatesChainAndLoopWithTheirEvents()
     {

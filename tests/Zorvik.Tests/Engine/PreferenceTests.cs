@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zorvik.Tests.Engine;
 
 public sealed class PreferenceTests : IDisposable
@@ -59,6 +61,66 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(2, Open(folder).GetInt("coins"));
     }
 
+    /// <summary>
+    /// Put in place of the file, or of the last good copy beside a damaged one, an endless device or a pipe that nobody
+    /// writes to is not read: it is set aside with a line that names it, and the game starts.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("/dev/zero", false), InlineData("/dev/urandom", false), InlineData(null, false)]
+    [InlineData("/dev/zero", true), InlineData("/dev/urandom", true), InlineData(null, true)]
+    public void ANonFileInPlaceOfTheStoreIsSetAsideUnread(string? device, bool asTheCopy)
+    {
+        Open(folder).SetInt("coins", 7);
+        Prefs.Save();
+        var odd = asTheCopy ? Stored + ".bak" : Stored;
+        if (asTheCopy) File.WriteAllText(Stored, "{\"coins\": 7, \"name\": \"Zo");
+        else File.Delete(Stored);
+        MakeOdd(odd, device);
+
+        var lines = new List<string>();
+        var opening = Task.Run(() => Launch(new() { DataFolder = folder, OnNotice = lines.Add }, new()));
+        Assert.True(opening.Wait(TimeSpan.FromSeconds(20)), "the launch hangs");
+        opening.Wait();
+        Assert.Equal(asTheCopy ? 7 : 0, Prefs.GetInt("coins"));
+        Assert.Contains(lines, line => line.StartsWith($"{odd} is not a regular file"));
+        var aside = Assert.Single(Directory.GetFiles(folder, Path.GetFileName(odd) + ".damaged*"));
+        Assert.Equal(device, new FileInfo(aside).LinkTarget);
+    }
+
+    /// <summary>
+    /// A store that someone has swollen, with a huge value or a host of keys, is saved off the frame: its save returns
+    /// even while the disk holds the writing up, here with a pipe in place of the draft. The last save is kept whole.
+    /// </summary>
+    [LinuxTheory, InlineData(1, 3_000_000), InlineData(200_000, 1)]
+    public void AHugeStoreIsSavedOffTheFrame(int keys, int length)
+    {
+        Open(folder);
+        for (var key = 0; key < keys; key++) Prefs.SetString($"note {key:D7}", new('z', length));
+        MakeOdd(Stored + ".new", device: null);
+        Prefs.SetInt("coins", 3);
+        var saving = Task.Run(Prefs.Save);
+        var returned = saving.Wait(TimeSpan.FromSeconds(10));
+        // The game's own lock on the draft would keep this process from reading it.
+        using (var reader = Process.Start(new ProcessStartInfo("cat", [Stored + ".new"]) { RedirectStandardOutput = true })!)
+        {
+            reader.StandardOutput.BaseStream.CopyTo(Stream.Null);
+            reader.WaitForExit();
+        }
+        Assert.True(returned, "the save waits for the disk");
+
+        Prefs.SetInt("coins", 4);
+        Quit();
+        Assert.Equal((4, keys + 1), (Open(folder).GetInt("coins"), Prefs.Count));
+    }
+
+    /// <summary>A link to a device, or a pipe.</summary>
+    internal static void MakeOdd(string path, string? device)
+    {
+        File.Delete(path);
+        if (device is not null) File.CreateSymbolicLink(path, device);
+        else Process.Start("mkfifo", [path]).WaitForExit();
+    }
+
     static PreferenceStore Open(string dataFolder)
     {
         Launch(new() { DataFolder = dataFolder }, new());
@@ -70,6 +132,14 @@ public sealed class PreferenceTests : IDisposable
 public sealed class LinuxFactAttribute : FactAttribute
 {
     public LinuxFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "It needs Linux.";
+    }
+}
+
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute()
     {
         if (!OperatingSystem.IsLinux()) Skip = "It needs Linux.";
     }

@@ -117,6 +117,18 @@ public class ProgressJourneys : MenuJourney
         Assert.Equal((Links.Addresses.Tracked + 5, "c_gameend_link_poppals"), (FollowLink(), Events[^1]));
     }
 
+    /// <summary>No player reaches it from the closing scene, which has no end text, but it must still open.</summary>
+    [Fact]
+    public void TheNextLevelScreenOpensAfterTheClosingScene()
+    {
+        Begin();
+        GameManager.instance.OpenLevel(Strings.Levels.Count - 1);
+        player.Wait(0.5f);
+        GameManager.instance.LevelPassed();
+        player.Wait(0.5f);
+        Assert.Equal(("NextLevel", ""), (Scenes.Name, player.Read("end text")));
+    }
+
     /// <summary>Taps a label on one of its links, or with none named on its plain part.</summary>
     void Tap(string name, string? at)
     {

@@ -18,6 +18,25 @@ public sealed class OutsideTests : ServiceTest
         Assert.Contains(field, message);
     }
 
+    /// <summary>Neither the settings nor the remote configuration are read from a pipe or an endless device.</summary>
+    [Engine.LinuxTheory, InlineData("/dev/zero"), InlineData("/dev/urandom"), InlineData(null)]
+    public void ANonFileIsReadAsNoSettingsAndNoRemoteConfiguration(string? device)
+    {
+        Engine.PreferenceTests.MakeOdd(DataPath(SettingsFile.FileName), device);
+        var lines = new List<string>();
+        var reading = Task.Run(() => SettingsFile.Read(session.DataFolder, lines.Add));
+        Assert.True(reading.Wait(TimeSpan.FromSeconds(20)), "the settings hang");
+        Assert.Equal(new GameSettings().Links, reading.Result.Links);
+        Assert.Equal([$"{DataPath(SettingsFile.FileName)} is not a regular file; every setting keeps its default"], lines);
+
+        File.Delete(DataPath(SettingsFile.FileName));
+        Engine.PreferenceTests.MakeOdd(DataPath("remote.json"), device);
+        RestartWith(new { remoteConfig = "remote.json" });
+        StepUntil(() => FirebaseRemoteConfigController.isInited);
+        GameManager.instance.OpenRateLevel();
+        Assert.Equal(5, GameManager.instance.currentLevel);
+    }
+
     [Fact]
     public void WithDefaultSettingsNothingConnectsAndNothingIsAsked()
     {

@@ -8,34 +8,25 @@ sealed class Level125 : Component
 
     protected override void Start()
     {
-        vic.Clicked.AddListener(() =>
+        Add(vic, after: null, pieces: 1);
+        Add(to, after: vic, pieces: 2);
+        Add(ry, after: to, pieces: 3);
+    }
+
+    /// <summary>A press adds the word's first pieces to the label, or fails if the piece before is still there.</summary>
+    void Add(Button piece, Button? after, int pieces)
+    {
+        piece.Clicked.AddListener(() =>
         {
-            Strings.SetText(t, Strings.cur["victory_1"]);
-            vic.Node.Active = false;
-            AudioManager.PlaySnap();
-        });
-        to.Clicked.AddListener(() =>
-        {
-            if (vic.Node.Active)
+            if (after is { Node.Active: true })
             {
-                Fail(to);
+                Fail(piece);
                 return;
             }
-            Strings.SetText(t, Strings.cur["victory_1"] + Strings.cur["victory_2"]);
-            to.Node.Active = false;
+            Strings.SetText(t, string.Concat(Enumerable.Range(1, pieces).Select(key => Strings.cur[$"victory_{key}"])));
+            piece.Node.Active = false;
             AudioManager.PlaySnap();
-        });
-        ry.Clicked.AddListener(() =>
-        {
-            if (to.Node.Active)
-            {
-                Fail(ry);
-                return;
-            }
-            Strings.SetText(t, Strings.cur["victory_1"] + Strings.cur["victory_2"] + Strings.cur["victory_3"]);
-            ry.Node.Active = false;
-            AudioManager.PlaySnap();
-            this.WinAfter(1);
+            if (piece == ry) this.WinAfter(1);
         });
     }
 

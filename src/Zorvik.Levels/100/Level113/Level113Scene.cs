@@ -1,0 +1,57 @@
+namespace Zorvik.Levels;
+
+/// <summary>Three children, three apples, and one of them must stay on the plate: the last child gets the plate too.</summary>
+sealed class Level113Scene : LevelScene
+{
+    const float TableTop = -450;
+    static readonly Vec PlateSpot = (0, TableTop + 40);
+    static readonly Person Third = Cast.Boy with { Skin = Skins.Brown, Hair = Hair.Curly, HairColor = HairColors.Black, Top = Palette.Sky };
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Drawn.Backdrop.Kitchen);
+        var kids = new[] { (Cast.Girl, -330f), (Cast.Boy, 0f), (Third, 330f) }
+            .Select(kid => (Person: kid.Item1, Look: stage.Stand(kid.Item1.Look(Mood.Hungry, Pose.Reach), kid.Item2, -600, height: 660).Decoy(Sounds.Giggle)))
+            .ToArray();
+        stage.Stand(Drawn.Prop.Table, 0, -690, height: 250).Sized((980, 250));
+
+        var hands = kids.Select((kid, i) => stage.Group($"hand {i + 1}", kid.Look.Node.Position + (110, 330), (260, 260)))
+            .ToArray();
+        var plate = stage.Picture(Drawn.Prop.Plate, PlateSpot, width: 420).Named("plate");
+        var apples = new Vec[] { (-70, 50), (70, 50), (0, 70) }
+            .Select((spot, i) => (i == 2 ? plate : (IHasNode)stage).Picture(Stock.RedApple,
+                i == 2 ? spot : PlateSpot + spot, height: 105).Named("apple").Node)
+            .ToArray();
+        var front = stage.Picture(Drawn.Level113.PlateFront, PlateSpot, width: 420);
+        var btn = stage.Group("apples", PlateSpot + (0, 70), (260, 130)).Clickable();
+
+        hands[2].Trigger(1).WhenTouched(_ => plate.MoveTo(hands[2].Position - (130, 50), 0.25f).Ease(Ease.OutQuad));
+        plate.Trigger(0.7f).MeetsOnly(hands[2]).Draggable();
+        var drag = plate.Node.Get<DraggableItem>();
+        drag.Enabled = false;
+        drag.DragStartedEvent.AddListener(() =>
+        {
+            front.Node.BringToFront();
+            btn.Node.BringToFront();
+        });
+        drag.DragEndedEvent.AddListener(() => plate.MoveTo(PlateSpot, 0.4f).Ease(Ease.OutQuad));
+        var rim = plate.Group("rim", Vec.Zero, plate.Node.Size).Trigger(1).MeetsOnly(hands[0], hands[1]);
+        foreach (var (hand, kid) in hands.Take(2).Zip(kids))
+        {
+            hand.Trigger(1).MeetsOnly(rim);
+            hand.WhenTouched(_ => kid.Look.Wiggle(Sounds.Nope));
+        }
+
+        stage.Group("rules", (0, 250)).Add(new Level113
+        {
+            apple1 = apples[0], apple2 = apples[1], apple3 = apples[2],
+            hand1 = hands[0], hand2 = hands[1], hand3 = hands[2],
+            plate = plate.Relay(), plateFront = front.Node, btn = btn, ses = Sounds.Pop,
+        });
+        stage.WhenWon(() =>
+        {
+            foreach (var kid in kids) kid.Look.Sprite = kid.Person.Look(Mood.Laughing, Pose.Reach);
+            Sounds.Yum.Play();
+        });
+    }
+}
