@@ -1,0 +1,74 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// The hand is dragged to a wallet in a crocodile's mouth. While either of its buttons is held the wallet can be
+/// taken; a hand that meets its teeth is bitten.
+/// </summary>
+sealed class Level124 : Component
+{
+    public required TriggerEmitter hand;
+    public required Collider wallet;
+    public required ButtonExtended crocBtn1, crocBtn2;
+    public required Node[] crocs;
+
+    DraggableItem handDrag = null!;
+    Vec handStarPos;
+    bool btn1Pressing, btn2Pressing, over, lost;
+
+    protected override void Start()
+    {
+        handStarPos = hand.Node.WorldPosition;
+        handDrag = hand.Get<DraggableItem>();
+        hand.OnTriggerEnter2d.AddListener(Touch);
+        crocBtn1.onPress.AddListener(() =>
+        {
+            btn1Pressing = true;
+            wallet.Enabled = true;
+        });
+        crocBtn1.onRelease.AddListener(() =>
+        {
+            if (over) return;
+            btn1Pressing = false;
+            if (!btn2Pressing) wallet.Enabled = false;
+        });
+        crocBtn2.onPress.AddListener(() =>
+        {
+            btn2Pressing = true;
+            wallet.Enabled = true;
+        });
+        crocBtn2.onRelease.AddListener(() =>
+        {
+            if (over) return;
+            btn2Pressing = false;
+            if (!btn1Pressing) wallet.Enabled = false;
+        });
+    }
+
+    void Touch(Collider other)
+    {
+        if (other.Node.Tag == "Enemy" && !over)
+        {
+            handDrag.Disable();
+            crocs[0].ReplaceWith(crocs[1]);
+            this.Get<AudioSource>().Play();
+            lost = true;
+            this.WaitAndDo(1, () => Effects.Failure(this).OnDestroyed(Res));
+        }
+        if (other.Node.Tag == "Player" && !lost)
+        {
+            over = true;
+            handDrag.Disable();
+            this.WinAfter(1);
+        }
+    }
+
+    public void Res()
+    {
+        lost = btn1Pressing = btn2Pressing = false;
+        handDrag.Enable();
+        handDrag.OnPointerUp(null);
+        hand.Node.WorldPosition = handStarPos;
+        crocs[1].ReplaceWith(crocs[0]);
+        wallet.Enabled = false;
+    }
+}
