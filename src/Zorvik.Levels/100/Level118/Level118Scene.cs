@@ -61,7 +61,7 @@ sealed class Level118Scene : LevelScene
             girl.Wiggle(Sounds.Nope);
             girl.Sprite = girlFull;
             girlSays.PopIn();
-            After(girlSays, 1.8f, () =>
+            girlSays.After(1.8f, () =>
             {
                 girl.Sprite = girlLook;
                 girlSays.Hide();
@@ -81,7 +81,7 @@ sealed class Level118Scene : LevelScene
             Sounds.Squeak.Play();
             peeper.Hide();
             wish.PopIn();
-            After(wish, 1.8f, () =>
+            wish.After(1.8f, () =>
             {
                 peeper.PopIn();
                 wish.Hide();
@@ -124,8 +124,4 @@ sealed class Level118Scene : LevelScene
             open.FadeTo(1, 0.15f).OnComplete(() => open.FadeTo(0, 0.3f).Delay(1.5f));
         });
     }
-
-    /// <summary>Runs <paramref name="then"/> a while later, unless the scene has gone by then.</summary>
-    static void After(IHasNode owner, float seconds, Action then) =>
-        Tweens.Value(0, 1, seconds, _ => { }).On(owner).OnComplete(then);
 }

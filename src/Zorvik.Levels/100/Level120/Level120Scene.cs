@@ -55,7 +55,7 @@ sealed class Level120Scene : LevelScene
                 runner.Hide();
                 mouse.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Jump);
                 grandma.Wiggle(Sounds.Scream);
-                After(mouse, 1.2f, () => mouse.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Stand));
+                mouse.After(1.2f, () => mouse.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Stand));
             });
 
             var cover = stage.Stand(Drawn.Level120.Cover, x, Stage.Horizon).Named($"door {n + 1}").Hidden();
@@ -78,7 +78,7 @@ sealed class Level120Scene : LevelScene
                     stuck.Show();
                     stuck.ScaleY(0.4f, 0.15f).OnComplete(() => stuck.ScaleY(0, 0.3f).Delay(0.3f).OnComplete(stuck.Hide));
                     mouse.Sprite = Pets.Mouse.Look(PetMood.Angry, PetPose.Stand);
-                    After(mouse, 1.2f, () => mouse.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Stand));
+                    mouse.After(1.2f, () => mouse.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Stand));
                 }
                 else valve.RotateTo(valve.Node.Rotation + 90, 0.2f);
             });
@@ -120,8 +120,4 @@ sealed class Level120Scene : LevelScene
             valveAudio = Sounds.Creak, fareIn = Sounds.Squeak, fareOut = Sounds.Pop,
         });
     }
-
-    /// <summary>Runs <paramref name="then"/> a while later, unless the scene has gone by then.</summary>
-    static void After(IHasNode owner, float seconds, Action then) =>
-        Tweens.Value(0, 1, seconds, _ => { }).On(owner).OnComplete(then);
 }
