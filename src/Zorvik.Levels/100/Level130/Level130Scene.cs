@@ -33,10 +33,11 @@ sealed class Level130Scene : LevelScene
         var cone = Shape(stage, Drawn.Level130.Cone, (300, -375), -78, 220, coneSpot, ConeSpot);
         var moon = Shape(stage, Stock.FullMoon, (300, 310), 0, 170, windowSpot, WindowSpot);
 
-        // The boy's ball is round too, but far too small for the window, and it only bounces off.
+        // The boy's ball is round too, but too small for the window, and it bounces off.
         var ball = stage.Picture(Stock.SoccerBall, (-235, -620), height: 120).Draggable().Homing();
         ball.Trigger(0.6f).MeetsOnly(windowSpot).WhenTouched(_ =>
         {
+            ball.Get<DraggableItem>().OnPointerUp(null);
             plan.Wiggle(Sounds.Boing);
             boy.Wiggle();
         });
