@@ -1,0 +1,15 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level137(Player player)
+    {
+        // Stopping the traffic is the tempting idea; a car only honks and is marked wrong.
+        player.WaitUntil(() => player.Find("car-yellow").X is > -350 and < -100);
+        player.Tap("car-yellow");
+        player.ExpectFailure();
+        player.Tap("girl");
+        player.ExpectNoWin();
+        player.Tap("stairs");
+    }
+}
