@@ -3,13 +3,26 @@ namespace Zorvik.Levels;
 /// <summary>Each player lights half of the screen, and only for as long as they press.</summary>
 sealed class Level22Scene : LevelScene
 {
-    static readonly Vec ScreenSpot = (0, 100), GlassSize = (440, 360);
+    static readonly Vec ScreenSpot = (0, 100), GlassSize = (440, 360), SlotSpot = (0, -475);
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Room);
         stage.Stand(Drawn.Level22.Cabinet, 0, -584).WhenPressed(Sounds.Coins.Play);
         foreach (var x in new[] { -160, 0, 160 }) stage.Picture(Stock.Rocket, (x, 391), height: 76);
+
+        // A tap on the coin slot shows a coin, which drops in with a jingle: the game is paid for, it needs its players.
+        var slot = stage.Box(Color.White.WithAlpha(0), SlotSpot, (170, 160)).Named("coin slot");
+        var coin = stage.Picture(Stock.Coin, SlotSpot, height: 90).Hidden();
+        slot.WhenPressed(() =>
+        {
+            Tweens.Kill(coin.Node);
+            coin.Node.Position = SlotSpot;
+            coin.Show();
+            coin.MoveTo(SlotSpot + (0, 150), 0.25f).Ease(Ease.OutBack).OnComplete(() =>
+                coin.MoveTo(SlotSpot, 0.4f).Ease(Ease.InBack).Delay(0.7f).OnComplete(coin.Hide));
+            Sounds.Coins.Play();
+        });
         var (first, second) = (StartButton(Cast.Boy, -1, Palette.Sun), StartButton(Cast.Girl, 1, Palette.Coral));
 
         var game = stage.Box(Palette.Sky.Lighten(0.5f), ScreenSpot, GlassSize, 24).Hidden();
@@ -48,12 +61,14 @@ sealed class Level22Scene : LevelScene
             button.onPress.AddListener(() =>
             {
                 Tweens.Kill(half.Node);
+                Tweens.Kill(cap.Node);
                 (half.Node.Opacity, cap.Node.Y) = (1, 0);
             });
+            // Let go, the key stays in a moment and its half of the screen dims slowly, so that a tap is seen.
             button.onRelease.AddListener(() =>
             {
-                cap.Node.Y = 16;
-                half.FadeTo(0.25f, 0.8f);
+                cap.MoveY(16, 0.15f).Delay(0.4f);
+                half.FadeTo(0.25f, 1.2f).Delay(0.5f);
             });
             return button;
         }

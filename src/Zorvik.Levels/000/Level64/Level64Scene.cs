@@ -12,16 +12,37 @@ sealed class Level64Scene : LevelScene
         stage.Stand(Drawn.Level64.Stall, 240, Verge);
         var fan = stage.Stand(Cast.Boy.Look(Mood.Thinking, Pose.Think), -100, Verge, height: 300).Decoy(Sounds.Groan);
 
-        var yellow = stage.Picture(Drawn.Prop.CarYellow, (-319, -125), width: CarWidth).Decoy(Sounds.Horn).Trigger();
-        var red = stage.Picture(Drawn.Prop.CarRed, (-319, -282), width: CarWidth).Decoy(Sounds.Horn).Trigger();
-        var blue = stage.Picture(Drawn.Prop.CarBlue, (-302, -438), width: CarWidth).Trigger(1);
+        var yellow = Car(stage, "car-yellow", Drawn.Prop.CarYellow, (-319, -125));
+        var red = Car(stage, "car-red", Drawn.Prop.CarRed, (-319, -282));
+        var blue = Car(stage, "car-blue", Drawn.Prop.CarBlue, (-302, -438), share: 1);
         blue.Voice(Sounds.Engine);
-        var flame = blue.Stand(Drawn.Prop.Flame, -122, -22, height: 90).Rotated(90).Hidden();
+        var body = blue.Part("car-blue body");
+        var flame = body.Stand(Drawn.Prop.Flame, -112, -18, height: 70).Rotated(90).Hidden();
+
+        // The hot sauce makes blue puff up: the picture shows a gentle puff, so that it keeps to its lane.
+        blue.EachFrame(() => body.Scale = Vec.One * ((1 + (blue.Scale.X - 1) * 0.3f) / blue.Scale.X));
+
+        // Once blue has crossed first, the others brake behind it, so that the finish stays as it was won.
+        float? braked = null;
+        foreach (var rival in new[] { yellow, red })
+        {
+            var look = rival.Part($"{rival.Name} body");
+            rival.EachFrame(() =>
+            {
+                if (rival.X <= -300) braked = null;
+                var stop = braked is { } at ? at : float.PositiveInfinity;
+                look.X = MathF.Min(0, stop - rival.X);
+            });
+        }
+        blue.EachFrame(() =>
+        {
+            if (braked is null && blue.X >= BlueFinish - 1 && yellow.X < BlueFinish - 20) braked = MathF.Min(yellow.X, BlueFinish - 40);
+        });
         // The boy cheers the moment blue crosses the line ahead of the others.
         var cheered = false;
         fan.EachFrame(() =>
         {
-            if (cheered || blue.Node.X < BlueFinish - 1 || yellow.Node.X > BlueFinish - 20) return;
+            if (cheered || braked is null) return;
             cheered = true;
             fan.Sprite = Cast.Boy.Look(Mood.Laughing, Pose.Cheer);
             Sounds.Cheer.Play();
@@ -50,7 +71,17 @@ sealed class Level64Scene : LevelScene
         verdict.Voice(Sounds.Fire);
         verdict.Add(new Level64
         {
-            goButton = go, yellow = yellow.Node, red = red.Node, blue = blue.Node, nitro = sauce.Get<TriggerEmitter>(),
+            goButton = go, yellow = yellow, red = red, blue = blue, nitro = sauce.Get<TriggerEmitter>(),
         });
+    }
+
+    /// <summary>A car whose picture is a part of its own, so that what is drawn can differ from where the race has it.</summary>
+    static Node Car(Stage stage, string name, Sprite sprite, Vec at, float share = 0.8f)
+    {
+        var car = stage.Group(name, at);
+        var look = car.Picture(sprite, width: CarWidth).Named($"{name} body");
+        car.Size = look.Node.Size;
+        if (share < 1) look.Decoy(Sounds.Horn);
+        return car.Trigger(share);
     }
 }

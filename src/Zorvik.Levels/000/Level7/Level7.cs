@@ -9,6 +9,9 @@ sealed class Level7 : Component
     /// <summary>The longest time between two falling apples, so that one is always on its way.</summary>
     const float MostBetweenFalling = 1.75f, LeastWait = 0.5f, MostWait = 1.5f;
 
+    /// <summary>By when the first rising apple sets out, so that it can be met from the start.</summary>
+    const float FirstRisingBy = 0.8f;
+
     public readonly Signal Counted = new();
     public required Func<Node, Level7_Apple> applePrefab;
     public required Label questionTextField;
@@ -29,11 +32,13 @@ sealed class Level7 : Component
 
     IEnumerable<float> Spawn()
     {
-        var sinceFalling = 0f;
+        var (sinceFalling, elapsed, risen) = (0f, 0f, false);
         while (!gameOver)
         {
-            // A rising apple may come only where a falling one can still follow it in time.
+            // A rising apple may come only where a falling one can still follow it in time; and one comes early.
             var falling = Dice.NextSingle() <= 0.5f || sinceFalling + LeastWait > MostBetweenFalling;
+            if (!risen && elapsed > 0) falling = false;
+            risen |= !falling;
             var apple = applePrefab(Node).Init(falling).OnClicked(() => Catch(falling));
             apple.Node.Anchor = (0, 0.5f);
             apple.Node.X = Dice.Range(Margin, Node.Width - Margin);
@@ -41,7 +46,9 @@ sealed class Level7 : Component
             if (falling) sinceFalling = 0;
             var wait = Dice.Range(LeastWait, MostWait);
             if (!falling) wait = MathF.Min(wait, MostBetweenFalling - sinceFalling);
+            if (!risen) wait = MathF.Min(wait, FirstRisingBy);
             sinceFalling += wait;
+            elapsed += wait;
             yield return wait;
         }
     }

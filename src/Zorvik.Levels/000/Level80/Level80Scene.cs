@@ -30,12 +30,32 @@ sealed class Level80Scene : LevelScene
         den.Sized((150, 200)).Trigger();
         cat.Rebuffed(den, Sounds.Squeak);
         spoon.Rebuffed(den, Sounds.Knock);
-        can.Get<DraggableItem>().DragEndedEvent.AddListener(Settle);
+        var drag = can.Get<DraggableItem>();
+        drag.DragEndedEvent.AddListener(Settle);
+
+        // A faint can on the hob shows, while the can is carried, where it will stand; and it flashes when the can is
+        // let go elsewhere. Left alone, the can rocks now and then as the mouse shifts on it: it is loose.
+        var ghost = stage.Picture(Drawn.Level80.Can, Hob).Named("hob spot");
+        ghost.Color = Color.White.WithAlpha(0);
+        var (idle, flash) = (0f, 0f);
+        ghost.EachFrame(() =>
+        {
+            idle = drag.dragging || !drag.Enabled ? 0 : idle + Clock.Delta;
+            if (idle > 3 && can.Node.Position.DistanceTo(Corner) < 1)
+            {
+                idle = 0;
+                can.Wiggle();
+            }
+            flash = MathF.Max(0, flash - Clock.Delta);
+            var shown = drag.dragging ? 0.45f : flash > 0 ? 0.45f * MathF.Abs(MathF.Sin(MathF.PI * flash * 2)) : 0;
+            ghost.Color = Color.White.WithAlpha(drag.Enabled ? shown : 0);
+        });
+        drag.DragEndedEvent.AddListener(() => flash = OnStove() ? 0 : 1.5f);
         can.WhenTouched(_ => peeker.Sprite = Pets.Mouse.Head(PetMood.Scared));
         var relay = can.Get<TriggerEmitter>();
         relay.OnTriggerExit2d.AddListener(_ => peeker.Sprite = Pets.Mouse.Head(PetMood.Happy));
 
-        // The fish flies to the cat, and the mouse, too hot to care, scurries off along the floor in front of it.
+        // The fish flies to the cat, and the mouse, too hot to care, scurries off the other way, out of the kitchen.
         var fish = stage.Group("catch").Hidden();
         fish.Picture(Stock.Fish, height: 150).Rotated(-20);
         var mouse = stage.Picture(Pets.Mouse.Look(PetMood.Scared, PetPose.Jump), Vec.Zero, height: 150).Hidden();
@@ -52,8 +72,8 @@ sealed class Level80Scene : LevelScene
             mouse.JumpTo((can.Node.Position.X - 80, Stage.Area.Min.Y + 90), 160, 0.5f).OnComplete(() =>
             {
                 mouse.Sprite = Pets.Mouse.Look(PetMood.Scared, PetPose.Walk);
-                mouse.MoveX(470, 1.1f).Ease(Ease.Linear);
-                mouse.FadeTo(0, 0.3f).Delay(0.8f);
+                mouse.Mirrored();
+                mouse.MoveX(Stage.Area.Min.X - 120, 0.9f).Ease(Ease.Linear).OnComplete(mouse.Hide);
             });
         });
 
@@ -65,7 +85,9 @@ sealed class Level80Scene : LevelScene
             kediAudioSource = cat.Voice(Sounds.Meow),
         });
 
-        void Settle() => can.MoveTo(can.Node.Position.DistanceTo(Hob) < 220 ? Hob : Corner, 0.3f);
+        // Dropped anywhere on the stove, the can goes up onto the hob.
+        bool OnStove() => can.Node.Position.DistanceTo(Hob) < 220 || stove.Node.WorldRect.Contains(can.Node.WorldPosition);
+        void Settle() => can.MoveTo(OnStove() ? Hob : Corner, 0.3f);
     }
 
     /// <summary>The mouse's holiday snap on the wall: a sunny day, and the mouse running for the shade.</summary>

@@ -4,6 +4,11 @@ namespace Zorvik.Levels;
 sealed class Level298Scene : LevelScene
 {
     const float EyeSize = 200, PeekHeight = 80, PeekSeconds = 1.2f, SecondsBetweenPeeks = 4;
+
+    /// <summary>How much of the eye a lid that doesn't yet count as open still covers: down past the pupil's middle.</summary>
+    const float HalfShut = 118;
+
+    const float FlutterHeight = 45, FlutterSeconds = 1.5f;
     static readonly Color Feathers = Color.Hex(0xC99A70);
 
     protected override void Build(Stage stage)
@@ -13,7 +18,19 @@ sealed class Level298Scene : LevelScene
         night.Picture(Drawn.Level298.Branch, (0, -520));
         var owl = stage.Stand(Drawn.Level298.Owl, 0, -470).Trigger(0.6f);
         var snores = stage.Picture(Drawn.Prop.Zzz, (385, 350), height: 190);
-        var (left, right) = (Eye(owl, "left", -128, peekFrom: 0), Eye(owl, "right", 128, peekFrom: SecondsBetweenPeeks));
+        Node? leftLid = null, rightLid = null;
+        var left = Eye(owl, "left", -128, peekFrom: 0, other: () => rightLid!);
+        var right = Eye(owl, "right", 128, peekFrom: SecondsBetweenPeeks, other: () => leftLid!);
+        (leftLid, rightLid) = (left.Lid, right.Lid);
+
+        // While one eye is open the snores die down, and come back when it falls shut.
+        var quiet = 0f;
+        snores.EachFrame(() =>
+        {
+            var one = left.Lid.Height < Level298.Open || right.Lid.Height < Level298.Open;
+            quiet = one ? 1.2f : MathF.Max(0, quiet - Clock.Delta);
+            snores.Node.Scale = Vec.One * (quiet > 0 ? 0.6f : 1);
+        });
         stage.Group("belly", (0, -280), (560, 360)).WhenPressed(Sounds.Snore.Play);
 
         // Noise only makes the snores jump: tapped where they stand, or brought right up to the owl.
@@ -40,10 +57,11 @@ sealed class Level298Scene : LevelScene
 
     /// <summary>
     /// The lid hangs from the top of the eye, and its handle is measured from there. What is seen of the lid is drawn so
-    /// that the eye looks wide open only once the lid counts as open. Now and then the owl peeks out of one eye, in
-    /// turn, and sleeps on: so the lids lift, and one is not enough.
+    /// that the eye looks wide open only once the lid counts as open: until then it still hides half the pupil, and
+    /// then it pops open. Now and then the owl peeks out of one eye, in turn, and sleeps on: so the lids lift, and one
+    /// is not enough. While the other eye is open, and for a moment after, this one's lid flutters as if to follow.
     /// </summary>
-    static (Node Lid, Node Handle) Eye(Image owl, string side, float x, float peekFrom)
+    static (Node Lid, Node Handle) Eye(Image owl, string side, float x, float peekFrom, Func<Node> other)
     {
         var top = owl.Group("eye", (x, 630));
         var ball = top.Group("ball", size: (EyeSize, EyeSize)).Pivoted((0.5f, 1)).With(new Mask(EyeSize / 2));
@@ -51,14 +69,18 @@ sealed class Level298Scene : LevelScene
         var lid = ball.Group("lid", Vec.Zero, (EyeSize, EyeSize)).Pivoted((0.5f, 1));
         var look = lid.Box(Feathers, Vec.Zero, (EyeSize, EyeSize), 0).Pivoted((0.5f, 1));
         look.Picture(Drawn.Level298.Lashes, (0, 62)).Node.Anchor = (0.5f, 0);
-        var clock = -peekFrom;
+        var (clock, flutter) = (-peekFrom, 0f);
         look.EachFrame(() =>
         {
             clock += Clock.Delta;
+            flutter = other().Height < Level298.Open ? FlutterSeconds : MathF.Max(0, flutter - Clock.Delta);
             var phase = clock % (2 * SecondsBetweenPeeks) - SecondsBetweenPeeks;
-            var peek = phase is > 0 and < PeekSeconds && lid.Height > EyeSize - 2
-                ? PeekHeight * MathF.Sin(MathF.PI * phase / PeekSeconds) : 0;
-            var covered = MathF.Max(0, lid.Height - Level298.Open) * EyeSize / (EyeSize - Level298.Open);
+            var shut = lid.Height > EyeSize - 2;
+            var peek = !shut ? 0
+                : flutter > 0 ? FlutterHeight * MathF.Abs(MathF.Sin(2 * MathF.PI * clock * 2.5f))
+                : phase is > 0 and < PeekSeconds ? PeekHeight * MathF.Sin(MathF.PI * phase / PeekSeconds) : 0;
+            var covered = lid.Height < Level298.Open ? 0
+                : HalfShut + (lid.Height - Level298.Open) * (EyeSize - HalfShut) / (EyeSize - Level298.Open);
             look.Node.Height = MathF.Max(0, covered - peek);
         });
         var handle = top.Group($"{side} lid", (0, -EyeSize), (250, 280)).Pivoted((0.5f, 0.15f))

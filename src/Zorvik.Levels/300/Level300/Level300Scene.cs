@@ -15,7 +15,8 @@ sealed class Level300Scene : LevelScene
         dream.Picture(Drawn.Level300.Plate);
         var face = stage.Group("neck", (0, -115)).Picture(Cast.Boy.Head(Mood.Thinking), (0, 232), height: 480)
             .Named("face").Trigger(0.6f).Decoy(Sounds.Grumble);
-        var plate = stage.Picture(Drawn.Level300.Plate, (0, -452)).Draggable().Trigger(round: true).MeetsOnly(face);
+        // The plate is served once its middle reaches his chin, not as soon as its rim brushes him.
+        var plate = stage.Picture(Drawn.Level300.Plate, (0, -452)).Draggable().Trigger(0.4f, round: true).MeetsOnly(face);
         plate.Relay();
 
         // The tick comes on the bare table, once the plate has gone into his mouth.
@@ -54,14 +55,15 @@ sealed class Level300Scene : LevelScene
             Sounds.Yum.Play();
         });
 
-        // Anywhere on the plate will do: each place's trigger lies over the plate's middle.
+        // Anywhere on the plate will do: each place's trigger covers the whole plate, so that whatever is drawn on
+        // it counts, and a plate slid over a thing on the table picks it up rather than hiding it.
         Node Food(Sprite sprite, Vec at, Vec served, float turn = 0, float? height = null)
         {
             var food = stage.Picture(sprite, at, height).Rotated(turn).Scaled(0.9f).Draggable().Trigger(0.6f);
             food.Relay();
             dream.Picture(sprite, served, height);
             plate.Picture(sprite, served, height).Named(Level300.PlaceName(food))
-                .With(new Collider { Area = Rect.Around(-served, (240, 240)), IsRound = true }).Enabled = false;
+                .With(new Collider { Area = Rect.Around(-served, plate.Node.Size * 0.96f), IsRound = true }).Enabled = false;
             return food;
         }
     }
