@@ -142,6 +142,13 @@ public static class Words
         /// <summary>For a picture that follows the script's state: called after the script, in every frame.</summary>
         public T EachFrame(Action action) => thing.With(new Follower(action));
 
+        /// <summary>For what the picture does a while later, unless the thing has been switched off by then.</summary>
+        public T After(float seconds, Action action)
+        {
+            thing.Node.Add(new Later(seconds, action));
+            return thing;
+        }
+
         /// <summary>For what the picture does, beyond the script, each time a collider enters the thing's trigger.</summary>
         public T WhenTouched(Action<Collider> action)
         {
@@ -155,6 +162,15 @@ public static class Words
     sealed class Follower(Action action) : Component
     {
         protected override void LateUpdate() => action();
+    }
+
+    sealed class Later(float seconds, Action action) : Component
+    {
+        protected override void Start() => this.WaitAndDo(seconds, () =>
+        {
+            action();
+            Remove();
+        });
     }
 
     sealed class Cue(Action action) : Component

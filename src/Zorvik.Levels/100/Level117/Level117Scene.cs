@@ -16,12 +16,32 @@ sealed class Level117Scene : LevelScene
         var cat = Piece(stage, "cat", Pets.Cat.Look(PetMood.Hungry), (330, Stage.Ground), 340);
         var level = stage.Add(new Level117 { cat = cat, mouse = mouse, cekirge = cekirge, leaf = leaf });
 
+        // A fed grasshopper keeps a bit of the leaf in its jaws and its cheeks go round, so the first step shows.
+        var snack = cekirge.Picture(Stock.LeafFlutteringInWind, (-85, 10), height: 100).Named("snack").Rotated(-30)
+            .Hidden();
+        var heart = cekirge.Picture(Stock.RedHeart, (-10, 120), height: 70).Named("contented").Hidden();
+
         var mouseLook = (Image)mouse.Node.Children[1].Get<Graphic>();
         var catLook = (Image)cat.Node.Children[1].Get<Graphic>();
         var (grasshopperFull, mouseFull, catFull) = (false, false, false);
         stage.Group("appetites").EachFrame(() =>
         {
-            if (level.cekirgeFed != grasshopperFull && (grasshopperFull = level.cekirgeFed)) Ate(cekirge);
+            if (level.cekirgeFed != grasshopperFull)
+            {
+                grasshopperFull = level.cekirgeFed;
+                if (grasshopperFull)
+                {
+                    Ate(cekirge);
+                    snack.PopIn();
+                    heart.PopIn(0.5f);
+                    cekirge.Node.Children[1].JumpTo(Vec.Zero, 50, 0.5f, jumps: 2);
+                }
+                else
+                {
+                    snack.Hide();
+                    heart.Hide();
+                }
+            }
             if (level.mouseFed != mouseFull)
             {
                 mouseFull = level.mouseFed;

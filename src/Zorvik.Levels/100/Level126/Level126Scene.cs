@@ -1,46 +1,84 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// The boy's wallet lies on the far side of a frozen pond that nobody may walk on. It can't be carried over, but it
-/// slides.
+/// The boy stands on a snowy hill, and his wallet lies on the frozen pond at its foot. The slope is too slippery to
+/// push it up, but the chair lift across the pond goes up to him: slide the wallet over the ice into its chair.
 /// </summary>
 sealed class Level126Scene : LevelScene
 {
-    static readonly Vec WalletSpot = (-380, -450), Arrival = (250, -480);
+    static readonly Vec WalletSpot = (-40, -540), Boarding = (300, -540), Seated = (300, -400);
+    static readonly Vec LowTop = (400, -275), HighTop = (-180, 110);
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
-        stage.Stand(Drawn.Prop.Tree, -330, -330, height: 700);
-        var ice = stage.Picture(Drawn.Level126.Ice, (-60, -480), width: 920).Scaled(1).Sized((920, 330));
-        var crack = ice.Picture(Drawn.Level126.Crack, (-60, 20), width: 190).Hidden();
+        var ice = stage.Picture(Drawn.Level126.Ice, (170, -570), width: 660).Sized((660, 240));
+        var crack = ice.Picture(Drawn.Level126.Crack, (-80, 10), width: 170).Hidden();
         ice.WhenPressed(() =>
         {
             crack.Show();
             ice.Wiggle(Sounds.Crack);
         });
-        foreach (var (spot, size) in new (Vec, float)[] { ((120, 330), 90), ((330, 200), 70), ((-80, 120), 60), ((260, 400), 50) })
+        var hill = stage.Picture(Drawn.Level126.Hill, (-220, -430), width: 560).Named("hill");
+        foreach (var (spot, size) in new (Vec, float)[] { ((120, 330), 90), ((330, 200), 70), ((-80, 400), 60), ((430, 420), 50) })
             stage.Picture(Stock.Snowflake, spot, height: size).Decoy(Sounds.Wind);
 
+        // The chair lift: a pole at each end, the cable between them and one empty chair waiting at the bottom.
+        stage.Stand(Drawn.Level126.Pole, HighTop.X, -210, height: 330);
+        stage.Stand(Drawn.Level126.Pole, LowTop.X, -690, height: 430);
+        stage.Stroke(Palette.Ink, LowTop, HighTop, 8).Named("cable");
+        var hookLow = OnCable(Boarding.X);
+        var chair = stage.Picture(Drawn.Level126.Chair, hookLow, height: 300).Pivoted((0.5f, 1)).Named("chair")
+            .Decoy(Sounds.Creak);
+        var hookHigh = OnCable(-110);
+
         var (sad, happy) = (Cast.Boy.Look(Mood.Sad, Pose.Reach), Cast.Boy.Look(Mood.Laughing, Pose.Cheer));
-        var boy = stage.Stand(sad, 405, -640, height: 560).Decoy(Sounds.Grumble);
+        var boy = stage.Stand(sad, -370, -205, height: 420).Named("boy");
+        boy.WhenPressed(() => boy.Wiggle(Sounds.Grumble));
+        hill.WhenPressed(() => boy.Wiggle(Sounds.Grumble));
 
-        var wallet = stage.Picture(Drawn.Level126.Wallet, WalletSpot, height: 150);
+        var wallet = stage.Picture(Drawn.Level126.Wallet, WalletSpot, height: 110).Named("wallet");
         var walletBtn = wallet.Holdable();
-        walletBtn.onPress.AddListener(() => wallet.Wiggle(Sounds.Rub));
+        var pressedAt = Vec.Zero;
+        var gone = false;
+        walletBtn.onPress.AddListener(() => pressedAt = Input.ViewportPosition);
+        walletBtn.onRelease.AddListener(() =>
+        {
+            // Pushed any other way it only slithers a little and slides back: up the hill is far too slippery.
+            if (gone) return;
+            var way = Input.ViewportPosition - pressedAt;
+            if (way.Length < 0.02f) wallet.Wiggle(Sounds.Rub);
+            else
+            {
+                wallet.PunchPosition(way / way.Length * 90, 0.6f, swings: 2);
+                Sounds.Slide.Play();
+            }
+        });
 
-        // The tick comes up over the tree on the near bank, clear of the boy and his wallet.
-        var rules = stage.Group("verdict", (-300, 150));
+        // The tick comes up in the sky on the right, clear of the boy, the chair and the wallet.
+        var rules = stage.Group("verdict", (260, 230));
         var level = rules.Add(new Level126
         {
             boyHead = boy, boyHappySprite = happy, boyHappySprite_IN = Cast.Boy.Look(Mood.Happy, Pose.Wave),
             gulmeSes = Sounds.Giggle, walletBtn = walletBtn,
         });
+        var seatUp = Seated + (hookHigh - hookLow);
         rules.Add(new Animator
         {
-            ["anim"] = new Timeline().Eased(Ease.OutQuad).Move(wallet, (0, WalletSpot), (1.1f, Arrival))
-                .Rotate(wallet, (0, 0), (1.1f, -720)).Event(0, Sounds.Slide.Play).Event(1.1f, level.ChangeBoySprite)
-                .Event(1.1f, () => boy.PunchScale(0.08f, 0.4f)),
+            ["anim"] = new Timeline()
+                .Event(0, () =>
+                {
+                    gone = true;
+                    Tweens.Kill(wallet.Node);
+                    wallet.Node.BringToFront();
+                })
+                .Move(wallet.Node, (0, WalletSpot), (0.4f, Boarding), (0.55f, Seated), (1.3f, seatUp))
+                .Move(chair.Node, (0.55f, hookLow), (1.3f, hookHigh))
+                .Event(0, Sounds.Slide.Play).Event(0.55f, Sounds.Creak.Play).Event(1.3f, level.ChangeBoySprite)
+                .Event(1.3f, () => boy.PunchScale(0.08f, 0.4f)),
         });
     }
+
+    /// <summary>Where the cable runs at a given x.</summary>
+    static Vec OnCable(float x) => LowTop + (HighTop - LowTop) * ((x - LowTop.X) / (HighTop.X - LowTop.X));
 }
