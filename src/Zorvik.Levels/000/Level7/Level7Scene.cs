@@ -6,6 +6,12 @@ sealed class Level7Scene : LevelScene
     /// <summary>The apples fly in a shrunken space, which slows them to what a mouse can catch.</summary>
     const float Zoom = 0.5f;
 
+    /// <summary>
+    /// An apple covers its own height in about a third of a second, and a finger comes down a moment after the eye
+    /// has aimed, so an apple takes presses on the stretch ahead of it as well as on itself.
+    /// </summary>
+    const float Lead = 480, Behind = 420, Width = 440;
+
     protected override void Build(Stage stage)
     {
         var wood = stage.Backdrop(Drawn.Backdrop.Forest);
@@ -33,7 +39,13 @@ sealed class Level7Scene : LevelScene
         var apple = body.Add(new Level7_Apple { deleteSound = Sounds.Pop });
         return apple.WhenShown(() =>
         {
+            var way = MathF.Sign(apple.speed);
+            var (ahead, behind) = (way * (160 + Lead), -way * (apple.speed < 0 ? Behind : 300));
+            body.Node.Pressable().PressArea = Rect.Between((-Width / 2, MathF.Min(ahead, behind)),
+                (Width / 2, MathF.Max(ahead, behind)));
             if (apple.speed < 0) return;
+            // A rising apple gives way to a falling one wherever their stretches overlap.
+            body.Node.SiblingIndex = 0;
             engine.Show();
             apple.Named("rocket apple").OnClicked(Sounds.Nope.Play);
         });
