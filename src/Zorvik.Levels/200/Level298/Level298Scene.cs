@@ -9,6 +9,9 @@ sealed class Level298Scene : LevelScene
     const float HalfShut = 118;
 
     const float FlutterHeight = 45, FlutterSeconds = 1.5f;
+
+    /// <summary>A lid let go stays up a moment, then sinks back at this pace, so that one sees it was lifted.</summary>
+    const float RattleSeconds = 1.2f, LingerSeconds = 0.5f, SinkPerSecond = 110;
     static readonly Color Feathers = Color.Hex(0xC99A70);
 
     protected override void Build(Stage stage)
@@ -23,13 +26,17 @@ sealed class Level298Scene : LevelScene
         var right = Eye(owl, "right", 128, peekFrom: SecondsBetweenPeeks, other: () => leftLid!);
         (leftLid, rightLid) = (left.Lid, right.Lid);
 
-        // While one eye is open the snores die down, and come back when it falls shut.
-        var quiet = 0f;
+        // While one eye is open the snores die down, and come back when it falls shut. A noise makes them jump for a
+        // second, and the owl sleeps on.
+        var (quiet, jolt, rest) = (0f, 0f, snores.Node.Position);
         snores.EachFrame(() =>
         {
             var one = left.Lid.Height < Level298.Open || right.Lid.Height < Level298.Open;
             quiet = one ? 1.2f : MathF.Max(0, quiet - Clock.Delta);
-            snores.Node.Scale = Vec.One * (quiet > 0 ? 0.6f : 1);
+            jolt = MathF.Max(0, jolt - Clock.Delta);
+            var hop = jolt * (0.6f + 0.4f * MathF.Abs(MathF.Sin(MathF.PI * 3 * (1 - jolt))));
+            snores.Node.Scale = Vec.One * (quiet > 0 ? 0.6f : 1) * (1 + 0.45f * hop);
+            snores.Node.Position = rest + (0, 70 * hop);
         });
         stage.Group("belly", (0, -280), (560, 360)).WhenPressed(Sounds.Snore.Play);
 
@@ -37,11 +44,20 @@ sealed class Level298Scene : LevelScene
         foreach (var (x, noise) in new[] { (-390f, Sounds.Alarm), (390f, Sounds.Bang) })
         {
             var maker = stage.Stand(x < 0 ? Stock.AlarmClock : Stock.Drum, x, -450, height: 170).Draggable().Homing()
-                .Rebuffed(owl, noise).Decoy(noise);
+                .Rebuffed(owl, noise).WhenTouched(_ => jolt = 1);
+            var rattle = 0f;
             maker.WhenPressed(() =>
             {
-                Tweens.Complete(snores.Node);
-                snores.PunchScale(0.25f, 0.5f);
+                noise.Play();
+                (rattle, jolt) = (RattleSeconds, 1);
+            });
+            maker.EachFrame(() =>
+            {
+                if (rattle <= 0) return;
+                rattle = MathF.Max(0, rattle - Clock.Delta);
+                // It rattles from side to side, as a ringing clock or a beaten drum would on a branch.
+                var side = MathF.Sin(MathF.PI * 2 * 6 * (RattleSeconds - rattle)) < 0 ? -1 : 1;
+                maker.Node.Rotation = rattle > 0 ? side * 14 * MathF.Min(1, 3 * rattle / RattleSeconds) : 0;
             });
         }
 
@@ -69,7 +85,7 @@ sealed class Level298Scene : LevelScene
         var lid = ball.Group("lid", Vec.Zero, (EyeSize, EyeSize)).Pivoted((0.5f, 1));
         var look = lid.Box(Feathers, Vec.Zero, (EyeSize, EyeSize), 0).Pivoted((0.5f, 1));
         look.Picture(Drawn.Level298.Lashes, (0, 62)).Node.Anchor = (0.5f, 0);
-        var (clock, flutter) = (-peekFrom, 0f);
+        var (clock, flutter, drawn, linger) = (-peekFrom, 0f, EyeSize, 0f);
         look.EachFrame(() =>
         {
             clock += Clock.Delta;
@@ -81,14 +97,19 @@ sealed class Level298Scene : LevelScene
                 : phase is > 0 and < PeekSeconds ? PeekHeight * MathF.Sin(MathF.PI * phase / PeekSeconds) : 0;
             var covered = lid.Height < Level298.Open ? 0
                 : HalfShut + (lid.Height - Level298.Open) * (EyeSize - HalfShut) / (EyeSize - Level298.Open);
-            look.Node.Height = MathF.Max(0, covered - peek);
+            // Opening is followed at once; closing only after a moment, and slowly.
+            if (covered <= drawn) (drawn, linger) = (covered, LingerSeconds);
+            else if ((linger -= Clock.Delta) < 0) drawn = MathF.Min(covered, drawn + SinkPerSecond * Clock.Delta);
+            look.Node.Height = MathF.Max(0, drawn - peek);
         });
         var handle = top.Group($"{side} lid", (0, -EyeSize), (250, 280)).Pivoted((0.5f, 0.15f))
             .DraggableBetween((0, -EyeSize), Vec.Zero);
 
         // A mere tap makes the lid twitch, to show that it can be lifted.
-        handle.Get<DraggableItem>().DragEndedEvent.AddListener(() => lid.ScaleY(0.7f, 0.4f).From().Ease(Ease.OutBounce)
-            .OnComplete(() => lid.Scale = Vec.One));
+        handle.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        {
+            if (drawn > EyeSize - 10) lid.ScaleY(0.7f, 0.4f).From().Ease(Ease.OutBounce).OnComplete(() => lid.Scale = Vec.One);
+        });
         return (lid, handle);
     }
 }
