@@ -9,6 +9,9 @@ sealed class Level126Scene : LevelScene
     static readonly Vec WalletSpot = (-40, -540), Boarding = (300, -540), Seated = (300, -400);
     static readonly Vec LowTop = (400, -275), HighTop = (-180, 110);
 
+    /// <summary>How much of the finger's way a held wallet follows, and how far it may creep.</summary>
+    const float Give = 0.45f, MostGive = 150;
+
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
@@ -39,21 +42,40 @@ sealed class Level126Scene : LevelScene
 
         var wallet = stage.Picture(Drawn.Level126.Wallet, WalletSpot, height: 110).Named("wallet");
         var walletBtn = wallet.Holdable();
-        var pressedAt = Vec.Zero;
+        Vec? heldAt = null;
         var gone = false;
-        walletBtn.onPress.AddListener(() => pressedAt = Input.ViewportPosition);
+        walletBtn.onPress.AddListener(() =>
+        {
+            if (gone) return;
+            Tweens.Kill(wallet.Node);
+            heldAt = Here();
+        });
+
+        // Held, it creeps a little way after the finger, most of all up the slope, as if it might go.
+        wallet.EachFrame(() =>
+        {
+            if (gone || heldAt is not { } from) return;
+            var way = (Here() - from) * Give;
+            wallet.Node.Position = WalletSpot + (way.Length > MostGive ? way / way.Length * MostGive : way);
+        });
         walletBtn.onRelease.AddListener(() =>
         {
-            // Pushed any other way it only slithers a little and slides back: up the hill is far too slippery.
-            if (gone) return;
-            var way = Input.ViewportPosition - pressedAt;
-            if (way.Length < 0.02f) wallet.Wiggle(Sounds.Rub);
+            // Let go anywhere but onto the ice, it slips back down: up the hill is far too slippery.
+            if (gone || heldAt is null) return;
+            heldAt = null;
+            if (wallet.Node.Position.DistanceTo(WalletSpot) < 12) wallet.Wiggle(Sounds.Rub);
             else
             {
-                wallet.PunchPosition(way / way.Length * 90, 0.6f, swings: 2);
                 Sounds.Slide.Play();
+                wallet.After(0.25f, () =>
+                {
+                    if (!gone && heldAt is null)
+                        wallet.MoveTo(WalletSpot, 1.1f).Ease(Ease.InQuad).OnComplete(() => wallet.Wiggle(Sounds.Rub));
+                });
             }
         });
+
+        Vec Here() => wallet.Node.Parent.ToLocal(Input.WorldPosition) ?? Vec.Zero;
 
         // The tick comes up in the sky on the right, clear of the boy, the chair and the wallet.
         var rules = stage.Group("verdict", (260, 230));
@@ -68,7 +90,7 @@ sealed class Level126Scene : LevelScene
             ["anim"] = new Timeline()
                 .Event(0, () =>
                 {
-                    gone = true;
+                    (gone, heldAt) = (true, null);
                     Tweens.Kill(wallet.Node);
                     wallet.Node.BringToFront();
                 })
