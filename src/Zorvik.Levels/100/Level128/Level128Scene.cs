@@ -5,6 +5,8 @@ sealed class Level128Scene : LevelScene
 {
     static readonly Vec PramSpot = (170, -560), MoonRise = (-250, 260), MoonSet = (-250, -480);
 
+    static float Less(float seconds) => MathF.Max(0, seconds - Clock.Delta);
+
     protected override void Build(Stage stage)
     {
         // The sun and the moon belong to the sky: both are cut off at the picture's frame, and the sun can be pulled
@@ -19,13 +21,43 @@ sealed class Level128Scene : LevelScene
         var horizon = stage.Group("behind the hills", (0, -480), (1000, 300)).Trigger(1).MeetsOnly(sun).Relay();
 
         var (crying, asleep) = (Cast.Baby.Look(Mood.Crying), Cast.Baby.Look(Mood.Asleep));
-        var baby = stage.Picture(crying, PramSpot + (0, 300), height: 300).Decoy(Sounds.BabyCry);
-        var pram = stage.Stand(Drawn.Level128.Pram, PramSpot.X, PramSpot.Y - 60, height: 330).Decoy(Sounds.Creak);
-        pram.WhenPressed(() => baby.Wiggle());
+        var baby = stage.Picture(crying, PramSpot + (0, 300), height: 300).Named("baby");
+        var pram = stage.Stand(Drawn.Level128.Pram, PramSpot.X, PramSpot.Y - 60, height: 330).Named("pram");
         var tired = Cast.Woman.Look(Mood.Sweating, Pose.Shrug);
         var mum = stage.Stand(tired, -290, -640, height: 560).Decoy(Sounds.Groan);
-        stage.Picture(Stock.TeddyBear, (400, -590), height: 170).Decoy(Sounds.Squeak);
-        stage.Picture(Stock.MusicalNotes, (-70, -120), height: 140).Decoy(Sounds.Trumpet);
+        var teddy = stage.Picture(Stock.TeddyBear, (400, -590), height: 170).Named("teddy").Draggable().Homing(1.2f)
+            .Rebuffed(baby, Sounds.BabyCry);
+        teddy.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Squeak.Play);
+        var notes = stage.Picture(Stock.MusicalNotes, (-70, -120), height: 140).Named("musical-notes");
+
+        // Each try gets a lasting answer, and the baby cries on through all of them.
+        var (babyAt, notesAt) = (baby.Node.Position, notes.Node.Position);
+        float hop = 0, rock = 0, tune = 0;
+        baby.WhenPressed(() =>
+        {
+            hop = 1;
+            Sounds.BabyCry.Play();
+        });
+        pram.WhenPressed(() =>
+        {
+            rock = 1.4f;
+            Sounds.Creak.Play();
+        });
+        notes.WhenPressed(() =>
+        {
+            tune = 1.2f;
+            Sounds.Trumpet.Play();
+        });
+        baby.EachFrame(() =>
+        {
+            (hop, rock, tune) = (Less(hop), Less(rock), Less(tune));
+            var lean = rock > 0 ? 9 * MathF.Min(1, rock) * MathF.Cos(MathF.PI * 2 * 1.2f * (1.4f - rock)) : 0;
+            pram.Node.Rotation = lean;
+            baby.Node.Rotation = lean;
+            baby.Node.Position = babyAt + (0, 60 * hop * MathF.Abs(MathF.Sin(MathF.PI * 1.5f * (1 - hop))));
+            notes.Node.Position = notesAt + (0, 80 * MathF.Min(1, 2 * tune));
+            notes.Node.Rotation = tune > 0 ? (MathF.Sin(MathF.PI * 2 * 4 * tune) < 0 ? -12 : 12) : 0;
+        });
 
         var dark = stage.Box(Color.Hex(0x2B2A5C), Stage.Area.Centre, Stage.Area.Size, 0).Named("night").Faded(0);
         dark.TakesPresses = false;
