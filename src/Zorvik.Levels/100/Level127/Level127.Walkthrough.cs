@@ -7,6 +7,7 @@ static partial class Walkthroughs
         player.Wait(0.6f);
         player.Drag("food", to: "tropical-fish");
         player.Wait(0.8f);
+        // The same fish a second time: it is full, and that is a cross.
         player.Drag("food", to: "tropical-fish");
         player.ExpectFailure();
         foreach (var fish in new[] { "fish", "blowfish" })
@@ -15,6 +16,7 @@ static partial class Walkthroughs
             player.Drag("food", to: fish);
         }
         player.ExpectNoWin(1);
-        player.Drag("food", to: "castle door", via: new Vec(430, -330));
+        // Straight down from the shelf to the castle, past nobody.
+        player.Drag("food", to: "castle door");
     }
 }

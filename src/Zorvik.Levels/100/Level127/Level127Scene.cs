@@ -1,9 +1,12 @@
 namespace Zorvik.Levels;
 
-/// <summary>Three fish swim in sight; the fourth is shy, and only its eyes show in the castle's door.</summary>
+/// <summary>
+/// Three fish swim in sight; the fourth is shy, and only its eyes show in the castle's door. Every fish lies on its own
+/// line from the shelf, so that the food carried straight to one passes no other on the way.
+/// </summary>
 sealed class Level127Scene : LevelScene
 {
-    static readonly Vec Home = (310, 370), Door = (250, -520);
+    static readonly Vec Home = (310, 370), Door = (330, -520), ShyOut = (330, -200);
 
     protected override void Build(Stage stage)
     {
@@ -14,15 +17,15 @@ sealed class Level127Scene : LevelScene
         stage.Picture(Stock.Coral, (-360, -480), height: 220).Decoy(Sounds.Drip);
         var castle = stage.Stand(Drawn.Level127.Castle, Door.X, -585, height: 300).Decoy(Sounds.Knock);
         var eyes = stage.Picture(Drawn.Level127.Eyes, Door + (0, 10), width: 80);
-        var shy = stage.Picture(Stock.TropicalFish, Door + (-230, 70), height: 130).Named("shy fish").Mirrored().Hidden();
+        var shy = stage.Picture(Stock.TropicalFish, ShyOut, height: 130).Named("shy fish").Mirrored().Hidden();
         stage.Stand(Drawn.Prop.Shelf, Home.X, Home.Y - 80, height: 60);
 
         var sick = Sounds.Groan;
         var fish = new[]
         {
-            stage.Picture(Stock.TropicalFish, (-250, 40), height: 180),
-            stage.Picture(Stock.Fish, (220, -120), height: 170).Mirrored(),
-            stage.Picture(Stock.Blowfish, (-150, -300), height: 160),
+            stage.Picture(Stock.TropicalFish, (-330, 40), height: 170),
+            stage.Picture(Stock.Fish, (-170, -250), height: 160).Mirrored(),
+            stage.Picture(Stock.Blowfish, (20, -410), height: 150),
         };
         var door = stage.Group("castle door", Door, (150, 150));
         var emitters = new List<TriggerEmitter>();
@@ -32,7 +35,8 @@ sealed class Level127Scene : LevelScene
         foreach (var (place, eater) in new IHasNode[] { fish[0], fish[1], fish[2], door }.Index())
         {
             var spot = eater.Node.Position;
-            var heart = stage.Picture(Stock.RedHeart, spot + (place == 3 ? (-230, 170) : (0, 110)), height: 70).Hidden();
+            // A fish that has eaten keeps a heart over it and a round, full belly.
+            var heart = stage.Picture(Stock.RedHeart, place == 3 ? ShyOut + (0, 100) : spot + (0, 110), height: 70).Hidden();
             var eaten = false;
             var emitter = eater.Trigger(1).MeetsOnly(food).Relay();
             emitter.OnTriggerEnter2d.AddListener(_ =>
@@ -43,8 +47,17 @@ sealed class Level127Scene : LevelScene
                     eyes.Hide();
                     shy.PopIn();
                 }
-                if (eaten) shown.Wiggle(sick);
-                else heart.PopIn();
+                if (eaten)
+                {
+                    // Fed again, it turns away from the food, sick.
+                    shown.Wiggle(sick);
+                    shown.Node.PunchRotation(25, 0.8f);
+                }
+                else
+                {
+                    heart.PopIn();
+                    if (place < 3) eater.Node.ScaleTo(eater.Node.Scale * 1.12f, 0.3f);
+                }
                 eaten = true;
             });
             emitters.Add(emitter);

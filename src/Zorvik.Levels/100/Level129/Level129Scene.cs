@@ -45,16 +45,18 @@ sealed class Level129Scene : LevelScene
             var from = Torch + (110, 0);
             foreach (var mirror in new[] { mirror1, mirror2 })
             {
+                // The light meets a mirror only if it lies on the ray's line and ahead of it, not behind.
                 var spot = mirror.Node.Position;
-                var lined = way.X != 0 ? MathF.Abs(spot.Y - from.Y) < 1 : MathF.Abs(spot.X - from.X) < 1;
-                if (!lined) break;
+                var ahead = spot - from;
+                var lined = way.X != 0 ? MathF.Abs(ahead.Y) < 1 : MathF.Abs(ahead.X) < 1;
+                if (!lined || ahead.X * way.X + ahead.Y * way.Y <= 0) break;
                 flashes.Stroke(Palette.Sun, from, spot, Beam * 0.7f);
                 way = Reflect(way, mirror.Node.Rotation);
                 from = spot;
             }
             flashes.Stroke(Palette.Sun, from, from + way * 260, Beam * 0.7f);
             flashes.Opacity = 0.8f;
-            flashes.FadeTo(0, 0.9f);
+            flashes.FadeTo(0, 1.6f);
         });
 
         var level = new Level129
@@ -62,13 +64,14 @@ sealed class Level129Scene : LevelScene
             flash = flash, mirror1 = mirror1, mirror2 = mirror2, isikSes = Sounds.Switch, cocukGulmeSesi = Sounds.Giggle,
         };
         var timeline = new Timeline().Event(0, level.PlayAudio).Event(0, () => flashes.Hide());
-        foreach (var (n, beam) in beams.Index()) timeline.Active(beam, (0, false), (0.25f + 0.3f * n, true));
-        timeline.Active(glow, (0, false), (1.1f, true)).Fade(glow, (1.1f, 0f), (1.6f, 0.35f))
-            .Fade(cellar, (1, 0.85f), (1.6f, 0.25f)).Look(boy, (0, scared), (1.5f, laughing))
-            .Look(girl, (0, girl.Sprite!), (1.7f, Cast.Girl.Look(Mood.Laughing, Pose.Cheer)))
-            .Event(1.5f, level.PlayLaughAudio);
-        // The tick comes up in the room above, clear of the beam and of the boy.
-        var rules = stage.Group("verdict", (40, 380));
+        // The light runs round the corner at once and the cellar is lit well before the tick.
+        foreach (var (n, beam) in beams.Index()) timeline.Active(beam, (0, false), (0.1f + 0.15f * n, true));
+        timeline.Active(glow, (0, false), (0.45f, true)).Fade(glow, (0.45f, 0f), (0.8f, 0.35f))
+            .Fade(cellar, (0.4f, 0.85f), (0.8f, 0.25f)).Look(boy, (0, scared), (0.7f, laughing))
+            .Look(girl, (0, girl.Sprite!), (0.9f, Cast.Girl.Look(Mood.Laughing, Pose.Cheer)))
+            .Event(0.7f, level.PlayLaughAudio);
+        // The tick comes up in the lit cellar, clear of the beams and of the boy.
+        var rules = stage.Group("verdict", (100, -190));
         rules.Add(new Animator("anim") { ["anim"] = timeline }).Enabled = false;
         rules.Add(level);
     }

@@ -19,7 +19,9 @@ sealed class Level131Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Table);
-        var grandpa = stage.BehindTable(Cast.Grandpa.Look(Mood.Thinking, Pose.Think), 250);
+        // Far enough from the edge that his arms stay in the picture when he cheers.
+        var pondering = Cast.Grandpa.Look(Mood.Thinking, Pose.Think);
+        var grandpa = stage.BehindTable(pondering, 150);
         grandpa.Decoy(Sounds.Groan);
         stage.Box(Palette.Ink, (0, Row), (1000, 440), 36).Named("slate");
 
@@ -64,13 +66,30 @@ sealed class Level131Scene : LevelScene
         nineLeft.Draggable().Trigger(0.5f).MeetsOnly(slot3);
 
         // The tick comes up on the wall, clear of the sum and of the old man.
-        stage.Group("verdict", (-300, 250)).Add(new Level131
+        var level = stage.Group("verdict", (-310, 250)).Add(new Level131
         {
             ses = Sounds.Flip,
             specialMatch = plusUpright.Relay(), specialMatch2 = nineLeft.Relay(),
             specialMachPlaced1 = placed1, specialMachPlaced2 = placed2, specialMachPlaced3 = placed3,
             matches = [.. ordinary.Select(match => match.Get<DraggableItem>())],
         });
+
+        // A match let go anywhere that makes no sum gets a shrug from the old man as it springs back. He looks
+        // once the script has had its say, so that the winning drop is not answered by a shrug.
+        var solved = new[] { placed1, placed2, placed3 };
+        foreach (var match in ordinary.Append(plusUpright).Append(nineLeft))
+        {
+            match.Get<DraggableItem>().DragEndedEvent.AddListener(() => level.WaitAndDo(0.05f, () =>
+            {
+                if (solved.Any(stick => stick.Node.Active)) return;
+                grandpa.Sprite = Cast.Grandpa.Look(Mood.Calm, Pose.Shrug);
+                grandpa.Wiggle();
+                level.WaitAndDo(1.2f, () =>
+                {
+                    if (!solved.Any(stick => stick.Node.Active)) grandpa.Sprite = pondering;
+                });
+            }));
+        }
     }
 
     static Image Stick(Stage stage, Vec at, bool upright) =>

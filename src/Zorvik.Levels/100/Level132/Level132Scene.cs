@@ -14,8 +14,8 @@ sealed class Level132Scene : LevelScene
         var uzum = Plate(stage, -375, "grapes", plate => plate.Picture(Stock.Grapes, (0, 120), height: 240));
         var muz = Plate(stage, -125, "bananas", plate =>
         {
-            foreach (var (x, turn) in new[] { (-45f, 20f), (0f, 0f), (45f, -20f) })
-                plate.Picture(Stock.Banana, (x, 105), height: 200).Rotated(turn);
+            foreach (var (x, turn) in new[] { (-72f, 14f), (0f, 0f), (72f, -14f) })
+                plate.Picture(Stock.Banana, (x, 95), height: 150).Rotated(turn);
         });
         var elma = Plate(stage, 125, "apple", plate => plate.Picture(Stock.RedApple, (0, 80), height: 150));
         var kiraz = Plate(stage, 375, "cherries", plate => plate.Picture(Stock.Cherries, (0, 95), height: 175));
@@ -27,6 +27,17 @@ sealed class Level132Scene : LevelScene
             badge.WhenShown(() => badge.PopIn(0.25f));
             return badge.Node;
         }).ToArray();
+
+        // A fruit that takes its number hops; one tapped again, whose number is already on it, shakes its plate.
+        foreach (var fruit in new[] { uzum, muz, elma, kiraz })
+        {
+            fruit.OnClick(() =>
+            {
+                var taken = badges.Any(badge => badge.Active && badge.WorldPosition == fruit.Node.WorldPosition);
+                if (taken || badges.All(badge => badge.Active)) fruit.Node.Wiggle();
+                else fruit.Node.PunchScale(0.15f, 0.4f);
+            });
+        }
 
         stage.WhenWon(() =>
         {
@@ -45,6 +56,9 @@ sealed class Level132Scene : LevelScene
     {
         var plate = stage.Picture(Drawn.Prop.Plate, (x, -345), width: 230).Named(name);
         fruit(plate);
-        return plate.Clickable();
+        var button = plate.Clickable();
+        // The fruit itself takes the tap, not only the rim of its plate.
+        plate.Get<Graphic>().PressArea = Rect.Around(plate.Node.Rect.Centre + (0, 100), (240, 300));
+        return button;
     }
 }

@@ -3,7 +3,7 @@ namespace Zorvik.Levels;
 /// <summary>The picture is nailed through its frame and hangs on its side; only the phone can be turned instead.</summary>
 sealed class Level141Scene : LevelScene
 {
-    static readonly Vec Wall = (-60, 130);
+    static readonly Vec Wall = (-150, 40);
 
     protected override void Build(Stage stage)
     {
@@ -12,9 +12,10 @@ sealed class Level141Scene : LevelScene
         stage.Stand(Drawn.Prop.Rug, -60, stage.Floor - 120, height: 90);
 
         // The frame lies on its side: its house stands on the left edge, and its wood rim runs down the left.
-        var frame = stage.Picture(Drawn.Level141.Painting, Wall, height: 560).Rotated(-90);
-        var nail = stage.Picture(Drawn.Level141.Nail, Wall + (0, 190), height: 40);
-        foreach (var side in new[] { -1, 1 }) stage.Stroke(Palette.Ink, nail.Node.Position, Wall + (side * 120, 160), 6);
+        // It hangs below the top of the wall and clear of the window.
+        var frame = stage.Picture(Drawn.Level141.Painting, Wall, height: 420).Rotated(-90).Trigger(0.9f);
+        var nail = stage.Picture(Drawn.Level141.Nail, Wall + (0, 150), height: 36);
+        foreach (var side in new[] { -1, 1 }) stage.Stroke(Palette.Ink, nail.Node.Position, Wall + (side * 90, 122), 6);
         nail.Node.BringToFront();
         frame.WhenPressed(() =>
         {
@@ -26,12 +27,28 @@ sealed class Level141Scene : LevelScene
             shine.Picture(Drawn.Prop.Sparkle, spot, height: size);
 
         stage.Stand(Drawn.Prop.Stool, -350, stage.Floor - 150, height: 230);
-        stage.Picture(Stock.Hammer, (-350, stage.Floor + 110), height: 150).Rotated(20)
-            .Draggable().Homing().Rebuffed(frame, Sounds.Knock);
+        var hammer = stage.Picture(Stock.Hammer, (-350, stage.Floor + 110), height: 150).Rotated(20).Named("hammer")
+            .Draggable().Homing();
+        hammer.WhenPressed(() => hammer.Wiggle(Sounds.Knock));
 
         var (puzzled, pleased, giddy) = (Cast.Girl.Look(Mood.Thinking, Pose.Think),
             Cast.Girl.Look(Mood.Laughing, Pose.Cheer), Cast.Girl.Look(Mood.Dizzy, Pose.Shrug));
+        var scared = Cast.Girl.Look(Mood.Scared, Pose.Shrug);
         var girl = stage.Stand(puzzled, 300, stage.Floor - 170, height: 600).Decoy(Sounds.Groan);
+        // The hammer only rattles the frame: the nail is in to stay, and the girl flinches at every knock.
+        hammer.Trigger(0.6f).MeetsOnly(frame).WhenTouched(_ =>
+        {
+            Sounds.Knock.Play();
+            frame.Wiggle();
+            nail.Wiggle();
+            if (GameManager.orientation == DeviceOrientation.LandscapeLeft) return;
+            var before = girl.Sprite == scared ? puzzled : girl.Sprite;
+            girl.Sprite = scared;
+            new Sequence().Wait(1.6f).Call(() =>
+            {
+                if (girl.Sprite == scared) girl.Sprite = before;
+            });
+        });
         var was = DeviceOrientation.Portrait;
         girl.EachFrame(() =>
         {

@@ -17,13 +17,27 @@ sealed class Level147Scene : LevelScene
         var wish = boy.Picture(Drawn.Prop.ThoughtBubble, (-170, 560), height: 180);
         wish.Picture(Pets.Cat.Look(PetMood.Calm), (6, 16), height: 110);
 
-        var cat = stage.Stand(Pets.Cat.Look(PetMood.Asleep, PetPose.Lie), TableX + 140, floor, height: 170).Mirrored().Named("cat");
+        // It sleeps with its nose just inside the hem that moves first, so the first tug of the cloth shows its face.
+        var cat = stage.Stand(Pets.Cat.Look(PetMood.Asleep, PetPose.Lie), TableX + 105, floor, height: 170).Named("cat");
+        var found = false;
         var tail = stage.Picture(Drawn.Level147.Tail, (TableX + 238, floor + 20), height: 60).Named("tail");
         tail.Node.Pivot = (0, 0.2f);
+        var snore = stage.Picture(Drawn.Prop.Zzz, (TableX + 150, floor + 190), height: 110).Hidden();
+        var tugged = false;
         tail.WhenPressed(() =>
         {
+            // A tug only makes it whisk its tail out of reach for a moment, and snore on.
+            if (tugged) return;
+            tugged = true;
             Sounds.Purr.Play();
-            if (!Tweens.IsTweening(tail.Node)) tail.PunchRotation(14, 0.5f);
+            tail.Hide();
+            snore.PopIn();
+            new Sequence().Wait(1.6f).Call(() =>
+            {
+                tugged = false;
+                snore.Hide();
+                if (!found) tail.PopIn(0.3f);
+            });
         });
         var top = stage.Picture(Drawn.Level147.Tabletop, (TableX, floor + 330), width: 560);
         stage.Stand(Stock.HotBeverage, TableX + 160, floor + 350, height: 130).Decoy(Sounds.Pour);
@@ -33,14 +47,17 @@ sealed class Level147Scene : LevelScene
         top.Node.BringToFront();
         skirt.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Slide.Play);
 
-        var found = false;
         cat.EachFrame(() =>
         {
             if (found || MathF.Abs(skirt.Node.X - TableX) <= Peeks) return;
             found = true;
-            cat.Sprite = Pets.Cat.Look(PetMood.Happy, PetPose.Lie);
+            cat.Sprite = Pets.Cat.Look(PetMood.Happy, PetPose.Walk);
             Sounds.Meow.Play();
             tail.Hide();
+            snore.Hide();
+            // Found, it strolls out from under the cloth to its boy, so it is seen whole before the tick.
+            cat.Node.BringToFront();
+            cat.MoveX(TableX + 230, 0.7f);
         });
         // The tick comes up over the table top, clear of the cat below it and of the boy.
         stage.Group("verdict", (TableX - 120, floor + 500)).Add(new Level147
