@@ -16,6 +16,11 @@ sealed class Level106Scene : LevelScene
         var head = stage.Group("head", Head + (0, 60), (300, 280)).Trigger(1);
 
         stage.Stand(Drawn.Prop.Table, HatSpot.X, Feet + 20, height: 300);
+        // Someone's straw hat, turned over on the pavement, carries strawberries like a basket.
+        var basket = stage.Group("strawberry hat", (-378, Feet + 70));
+        basket.Picture(Drawn.Level106.Hat, Vec.Zero, width: 220).Node.Rotation = 180;
+        foreach (var (spot, size) in new (Vec, float)[] { ((-50, 62), 64), ((46, 64), 66), ((-4, 80), 70) })
+            basket.Picture(Stock.Strawberry, spot, height: size);
         var hatNode = stage.Picture(Drawn.Level106.Hat, HatSpot, width: 300).Named("hat");
         var hat = hatNode.Holdable();
         var hatWithHair = stage.Picture(Drawn.Level106.HatWithHair, HatSpot + (0, 30), width: 300).Named("hat with hair")

@@ -31,17 +31,50 @@ sealed class Level110Scene : LevelScene
 
         var tummy = stage.Group("baby", Baby + (0, 240), (380, 480)).Holdable();
         tummy.onPress.AddListener(() => crying.PunchScale(0.03f, 0.3f));
+        var rules = stage.Group("rules", (-220, 260)).With(new AudioSource(Sounds.BabyCry) { Loop = true, AutoPlay = true });
+        Soothe(stage, tummy, crying, tears, rules.Get<AudioSource>());
 
         stage.Picture(Stock.TeddyBear, (-370, -560), height: 190).Named("teddy").Decoy(Sounds.Squeak);
         var bottle = stage.Picture(Stock.BabyBottle, (390, -540), height: 200).Named("bottle").Draggable().Homing();
         bottle.Trigger(0.6f).MeetsOnly(stage.Group("mouth", Baby + (0, 400), (260, 200)).Trigger(1))
             .WhenTouched(_ => crying.Wiggle(Sounds.Nope));
 
-        stage.Group("rules", (-220, 260)).With(new AudioSource(Sounds.BabyCry) { Loop = true, AutoPlay = true })
-            .Add(new Level110
+        rules.Add(new Level110
             {
                 glass1Btn = tummy, babys = [crying.Node, smiling.Node], gozyasi = tears, gaz = burp,
                 smileSound = Sounds.BabyLaugh,
             });
+    }
+
+    /// <summary>
+    /// While the rub goes on the baby calms bit by bit: fewer tears, a quieter cry, a softer face and a heart for each
+    /// half second. Lifting the finger undoes it all, as the rub then starts over.
+    /// </summary>
+    static void Soothe(Stage stage, ButtonExtended tummy, Image crying, Node tears, AudioSource cry)
+    {
+        var rubbing = tummy.Node.Add(new Rubbing());
+        var hearts = new Vec[] { (-210, 60), (210, 130), (-170, 300) }
+            .Select(spot => stage.Picture(Stock.RedHeart, Baby + spot, height: 80).Hidden()).ToArray();
+        var faces = new[] { Mood.Crying, Mood.Sad, Mood.Calm }
+            .Select(mood => Cast.Baby.Look(mood, Pose.Sit)).ToArray();
+        var shown = 0;
+        void Show(float rubbed)
+        {
+            var calm = Math.Clamp(rubbed / 2, 0, 1);
+            var now = Math.Min(3, (int)(rubbed / 0.5f));
+            for (var i = 0; i < hearts.Length; i++)
+                if (i < now && !hearts[i].Node.Active) { hearts[i].Show(); hearts[i].PopIn(0.3f); Sounds.Pop.Play(); }
+                else if (i >= now) hearts[i].Hide();
+            if (now != shown) crying.Sprite = faces[now switch { 0 => 0, < 3 => 1, _ => 2 }];
+            shown = now;
+            tears.Scale = Vec.One * (1 - 0.85f * calm);
+            cry.Volume = 1 - 0.7f * calm;
+        }
+        rubbing.Rubbed.AddListener(() => Show(rubbing.timer));
+        tummy.onRelease.AddListener(() =>
+        {
+            rubbing.timer = 0;
+            Show(0);
+        });
     }
 }

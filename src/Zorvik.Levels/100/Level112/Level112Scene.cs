@@ -18,13 +18,16 @@ sealed class Level112Scene : LevelScene
 
         foreach (var side in new[] { -1, 1 })
             stage.Box(Palette.Wood, (side * 300, Mooring.Y + 20), (200, 34), 12).Named("jetty");
+        // The ferry's sign: the one on the bank and the one in the boat trade places.
+        foreach (var side in new[] { -1, 1 })
+            stage.Stand(Drawn.Level112.SwapSign, side * 420, -450, height: 210).Named("sign");
         var left = stage.Group("left mooring", (-Mooring.X, Mooring.Y));
         var right = stage.Group("right mooring", Mooring);
         var boat = stage.Picture(Drawn.Level112.Boat, Mooring, height: 120).Named("boat");
 
         var cat = Passenger(stage, boat, "cat", Pets.Cat.Look(), (350, -250), 230);
         var cheese = Passenger(stage, boat, "cheese", Stock.CheeseWedge, (285, -440), 130);
-        var mouse = Passenger(stage, boat, "mouse", Pets.Mouse.Look(), (415, -688), 165);
+        var mouse = Passenger(stage, boat, "mouse", Pets.Mouse.Look(), (345, -668), 165);
         cheese[(int)Level112.Pos.Boat].Node.Y += 10;
 
         var level = stage.Add(new Level112

@@ -4,12 +4,22 @@ static partial class Walkthroughs
 {
     static void Level113(Player player)
     {
-        player.Tap("apples", times: 3);
-        player.ExpectFailure();
-        player.Tap("apples", times: 2);
-        player.Wait(1);
-        player.Drag("plate", to: "hand 1");
+        var plate = player.Find("plate");
+        Vec Spot(float x, float y) => new(plate.X + x, plate.Y + y);
+
+        // Middle, then right: each press hands out the apple under the finger; a third gives the last one away.
+        player.Tap(Spot(0, 62));
+        player.Tap(Spot(0, 62));
         player.ExpectNoWin(1);
-        player.Drag("plate", to: "hand 3");
+        player.Tap(Spot(125, 50));
+        player.Tap(Spot(-125, 50));
+        player.ExpectFailure();
+
+        player.Tap(Spot(-125, 50));
+        player.Tap(Spot(0, 62));
+        player.Wait(1);
+        player.Drag(Spot(255, -10), to: "hand 1");
+        player.ExpectNoWin(1);
+        player.Drag(Spot(255, -10), to: "hand 3");
     }
 }
