@@ -34,9 +34,11 @@ sealed class Level146Scene : LevelScene
         // A knock on the trunk only rocks it a little and shakes down a couple of leaves; the ripe apple holds on.
         var leaves = new[] { (-330f, -170f), (40f, -190f) }.Select(spot =>
             stage.Picture(Drawn.Level146.Leaf, spot, height: 60).Hidden()).ToArray();
+        var shaken = false;
         tree.WhenPressed(() =>
         {
             Sounds.Knock.Play();
+            if (shaken) return;
             if (!Tweens.IsTweening(tree.Node)) tree.PunchRotation(1.5f, 1.2f, swings: 6);
             if (!Tweens.IsTweening(Jiggle)) apple.PunchScale(0.12f, 1, swings: 4).Id(Jiggle);
             foreach (var (leaf, i) in leaves.Select((leaf, i) => (leaf, i)))
@@ -59,6 +61,8 @@ sealed class Level146Scene : LevelScene
         // Tapped, the apple bounces on its stalk and the boy jumps for it twice, but it hangs far above his hands.
         apple.WhenPressed(() =>
         {
+            // Once the tree is shaken the apple and the boy belong to the animation.
+            if (shaken) return;
             Sounds.Jump.Play();
             if (!Tweens.IsTweening(Jiggle)) apple.PunchScale(0.2f, 0.9f).Id(Jiggle);
             if (Tweens.IsTweening(boy.Node)) return;
@@ -80,6 +84,7 @@ sealed class Level146Scene : LevelScene
             ["anim"] = new Timeline()
                 .Event(0, () =>
                 {
+                    shaken = true;
                     idle.Kill();
                     Tweens.Kill(apple.Node);
                     apple.Node.Scale = (1, 1);
