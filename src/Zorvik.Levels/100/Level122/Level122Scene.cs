@@ -1,8 +1,9 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// The hand game played with the things themselves, on a games table. The card at the top tells who beats whom; the
-/// table is to be cleared down to the scissors.
+/// The hand game played with the things themselves, on a games table. The card at the top tells who beats whom, and
+/// reads first that scissors cut paper, with the papers lying right by the scissors: but cut too soon, a paper is gone
+/// before it could cover its rock. The table is to be cleared down to the scissors.
 /// </summary>
 sealed class Level122Scene : LevelScene
 {
@@ -12,9 +13,9 @@ sealed class Level122Scene : LevelScene
         var cloth = Strings.curLang is Strings.Language.CNS or Strings.Language.CNT;
         var sheet = cloth ? Drawn.Level122.Cloth : Drawn.Level122.Paper;
 
-        // The rules, in pictures: paper over rock, scissors over paper, rock over scissors.
+        // The rules, in pictures: scissors over paper, paper over rock, rock over scissors.
         var card = stage.Box(Palette.Line, (0, 340), (900, 220)).Named("rules");
-        foreach (var (n, (winner, loser)) in new[] { (sheet, Stock.Rock), (Stock.Scissors, sheet), (Stock.Rock, Stock.Scissors) }.Index())
+        foreach (var (n, (winner, loser)) in new[] { (Stock.Scissors, sheet), (sheet, Stock.Rock), (Stock.Rock, Stock.Scissors) }.Index())
         {
             var x = -300 + 300 * n;
             card.Picture(winner, (x - 75, 0), height: 110).Named("winner");
@@ -23,8 +24,10 @@ sealed class Level122Scene : LevelScene
         }
         card.Decoy(Sounds.Rub);
 
-        var rocks = new[] { Piece(stage, Stock.Rock, (-330, -250), 190), Piece(stage, Stock.Rock, (330, -250), 190) };
-        var papers = new[] { Piece(stage, Drawn.Level122.Paper, (-330, 110), 230), Piece(stage, Drawn.Level122.Paper, (330, 110), 230) };
+        // The rocks lie up by the card, the papers down by the scissors: the way from the scissors to either paper
+        // passes no rock, and neither does the way from a paper up to its rock.
+        var rocks = new[] { Piece(stage, Stock.Rock, (-330, 90), 190), Piece(stage, Stock.Rock, (330, 90), 190) };
+        var papers = new[] { Piece(stage, Drawn.Level122.Paper, (-330, -380), 230), Piece(stage, Drawn.Level122.Paper, (330, -380), 230) };
         var scissors = Piece(stage, Stock.Scissors, (0, -520), 200);
         var all = rocks.Concat(papers).Append(scissors).Select(piece => piece.Node).ToArray();
         foreach (var piece in all) piece.Get<Collider>().Meets = other => all.Contains(other.Node);
@@ -61,8 +64,8 @@ sealed class Level122Scene : LevelScene
             rock1 = emitters[rocks[0].Node], rock2 = emitters[rocks[1].Node], scissors = emitters[scissors.Node],
             scissorsAudio = Sounds.Crack, paperAudio = Sounds.Snap, rockAudio = Sounds.Swish,
         };
-        // The tick comes up on the card, clear of the table where the scissors stand.
-        var rules = stage.Group("verdict", (0, 340));
+        // The tick and the cross come up low on the table: by then the scissors are up among the rocks, clear of it.
+        var rules = stage.Group("verdict", (0, -430));
         rules.Voice(Sounds.Snap);
         rules.Add(level);
     }

@@ -8,13 +8,13 @@ sealed class Level123Scene : LevelScene
 {
     const string Sum = "15 x 15 x 15 = 45";
     const float FontSize = 104, BoardY = 230;
-    static readonly Vec Pivot = (-40, -420);
+    static readonly Vec Pivot = (-40, -420), Dud = (410, -610);
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
-        stage.Stand(Drawn.Prop.Tree, -390, -420, height: 520);
-        stage.Stand(Drawn.Prop.Fence, 330, -420, height: 150);
+        stage.Stand(Drawn.Prop.Tree, -390, -420, height: 520).Named("tree").Decoy(Sounds.Wind);
+        stage.Stand(Drawn.Prop.Fence, 330, -420, height: 150).Named("fence").Decoy(Sounds.Knock);
         var board = stage.Box(Palette.Wood, (0, BoardY), (960, 240), 36).Named("board");
         board.Box(Palette.Paper, Vec.Zero, (920, 200), 28);
         stage.Box(Palette.Wood.Shade(0.2f), (-300, BoardY - 250), (30, 270), 10).Named("post");
@@ -36,15 +36,28 @@ sealed class Level123Scene : LevelScene
 
         var ball = stage.Oval(Palette.Ink, Pivot, (70, 70)).Named("ball").Hidden();
         ball.TakesPresses = false;
+        // A ball thrown back by the answer comes to rest in the grass, and lies there to tell of the shot.
+        var dud = stage.Oval(Palette.Ink, Dud, (70, 70)).Named("spent ball").Hidden();
+        dud.TakesPresses = false;
         var puff = stage.Picture(Stock.Collision, aims[2], height: 170).Named("puff").Hidden();
         puff.TakesPresses = false;
-        var barrel = stage.Picture(Drawn.Level123.Barrel, Pivot, height: 140).Named("cannon").Pivoted((0.2f, 0.5f));
+        var barrel = stage.Picture(Drawn.Level123.Barrel, Pivot, height: 140).Named("barrel").Pivoted((0.2f, 0.5f));
         barrel.Node.Rotation = Angle(aims[2]);
-        stage.Picture(Drawn.Level123.Carriage, Pivot + (0, -90), height: 200).Named("carriage").Decoy(Sounds.Creak);
+        barrel.TakesPresses = false;
+        var carriage = stage.Picture(Drawn.Level123.Carriage, Pivot + (0, -90), height: 200).Named("carriage");
+        carriage.TakesPresses = false;
         var fuse = stage.Picture(Drawn.Level123.Fuse, Pivot + (-250, -60), height: 190).Named("fuse");
         fuse.WhenPressed(() => fuse.PunchScale(0.15f, 0.3f));
-        var head = barrel.Holdable();
-        head.onPress.AddListener(Sounds.Creak.Play);
+        // The whole cannon, carriage and barrel, takes the aiming presses in one place that stays put however it is
+        // turned; the fuse beside it is left to itself.
+        var cannon = stage.Group("cannon", Pivot + (20, -10), (340, 400));
+        cannon.Pressable();
+        var head = cannon.Holdable();
+        head.onPress.AddListener(() =>
+        {
+            Sounds.Creak.Play();
+            carriage.PunchScale(0.06f, 0.25f);
+        });
 
         // The barrel swings round to whichever aim is shown.
         barrel.EachFrame(() =>
@@ -72,7 +85,8 @@ sealed class Level123Scene : LevelScene
                 shot.Move(ball, (0, Pivot), (Flight, aim)).Active(ball, (Flight, false)).Event(Flight, Sounds.Thud.Play)
                     .Event(Flight, () => board.PunchScale(0.04f, 0.3f));
             else
-                shot.Move(ball, (0, Pivot), (Flight, aim), (1.2f, aim + (260, -700))).Active(ball, (1.2f, false))
+                shot.Move(ball, (0, Pivot), (Flight, aim), (0.75f, aim + (80, 90)), (1.2f, Dud)).Active(ball, (1.2f, false))
+                    .Active(dud, (0, false), (1.2f, true)).Event(1.2f, Sounds.Thud.Play)
                     .Event(Flight, Sounds.Boing.Play).Event(Flight, () => board.Wiggle());
             animator[$"top{n + 1}"] = shot;
         }

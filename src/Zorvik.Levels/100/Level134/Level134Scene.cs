@@ -1,15 +1,18 @@
 namespace Zorvik.Levels;
 
-/// <summary>The target is too small for the girl's aim: the arrow clears it, until it is pinched up to twice its size.</summary>
+/// <summary>
+/// The target is too small for the girl's aim: the arrow clears it, until it is pinched up to twice its size. Her aim
+/// never changes, and a dotted line shows it: whatever the bow does, the arrow flies along it.
+/// </summary>
 sealed class Level134Scene : LevelScene
 {
-    const float TargetSize = 120, Slope = 18;
+    const float TargetSize = 120, Slope = 18, TreeHitX = 410;
     static readonly Vec Bow = (-175, -330), TargetAt = (300, -290);
 
     protected override void Build(Stage stage)
     {
         var meadow = stage.Backdrop(Drawn.Backdrop.Meadow);
-        stage.Stand(Drawn.Prop.Tree, 430, Stage.Ground + 40, height: 420).Decoy(Sounds.Wind);
+        var tree = stage.Stand(Drawn.Prop.Tree, 430, Stage.Ground + 40, height: 480).Named("tree").Decoy(Sounds.Wind);
         stage.Stand(Drawn.Level134.Stand, TargetAt.X, Stage.Ground, height: TargetAt.Y - Stage.Ground);
         var girl = stage.Stand(Cast.Girl.Look(Mood.Thinking, Pose.Point), -330, Stage.Ground, height: 420).Named("girl");
         stage.Picture(Drawn.Level134.Bow, Bow, height: 200).Named("bow");
@@ -22,16 +25,33 @@ sealed class Level134Scene : LevelScene
             .Trigger(1, round: true);
         // The arrow rests on the bow; loosed, it flies on a rising line that passes 115 over the small target's middle, clear
         // of it by the arrow's own width; the target has to grow by nearly half to be struck.
+        var rise = MathF.Tan(Slope * MathF.PI / 180);
+        Vec AlongAim(float x) => (x, Bow.Y + (x - Bow.X) * rise);
+        var inTree = AlongAim(TreeHitX);
+        // Her line of aim, dotted from the bow to the tree: it passes over the small target.
+        for (var x = Bow.X + 150; x < TreeHitX - 130; x += 44)
+        {
+            var dot = meadow.Oval(Palette.Paper, AlongAim(x), (14, 14)).Named("aim dot").Faded(0.85f);
+            dot.TakesPresses = false;
+        }
+        // A miss ends in the tree, and the arrow stays stuck there until the next shot; by then she has another on the bow.
+        var stuck = stage.Picture(Drawn.Level134.Arrow, AlongAim(TreeHitX - 50), height: 44).Named("missed arrow").Rotated(Slope).Hidden();
+        stuck.TakesPresses = false;
         var arrow = meadow.Picture(Drawn.Level134.Arrow, Bow, height: 44).Named("arrow").Rotated(Slope).Trigger(0.5f);
         target.MeetsOnly(arrow).Relay();
-        var rise = MathF.Tan(Slope * MathF.PI / 180);
-        Vec past = (700, Bow.Y + (700 - Bow.X) * rise);
+        const float Flight = 0.65f;
         var animator = arrow.Node.Add(new Animator("Level134_ArrowIdle")
         {
             ["Level134_ArrowIdle"] = new Timeline().Move(arrow, (0, Bow)),
-            ["anim"] = new Timeline { Then = "Level134_ArrowIdle" }.Move(arrow, (0, Bow), (0.9f, past))
-                .Event(0.5f, () => girl.Sprite = Cast.Girl.Look(Mood.Surprised, Pose.Point))
-                .Event(0.9f, () => girl.Sprite = Cast.Girl.Look(Mood.Sad, Pose.Point)),
+            ["anim"] = new Timeline { Then = "Level134_ArrowIdle" }.Move(arrow, (0, Bow), (Flight, inTree), (Flight + 0.01f, Bow), (1.1f, Bow))
+                .Active(stuck, (0, false), (Flight, true))
+                .Event(Flight, Sounds.Thud.Play).Event(Flight, () => tree.Wiggle())
+                .Event(0.35f, () => girl.Sprite = Cast.Girl.Look(Mood.Surprised, Pose.Point))
+                .Event(1.1f, () => girl.Sprite = Cast.Girl.Look(Mood.Sad, Pose.Point)),
+        });
+        girl.WhenPressed(() =>
+        {
+            if (animator.State == "Level134_ArrowIdle") girl.Sprite = Cast.Girl.Look(Mood.Thinking, Pose.Point);
         });
 
         stage.WhenWon(() =>

@@ -12,7 +12,9 @@ static partial class Walkthroughs
         player.Tap("ok");
         player.ExpectFailure();
         player.Tap("clear");
-        player.Tap(keys[loose]);
+        // Carried back into its gap, the fallen key clicks in and types its letter.
+        player.Drag(keys[loose], to: "gap");
+        player.Wait(0.5f);
         player.Tap("ok");
     }
 }

@@ -38,8 +38,8 @@ sealed class Level136Scene : LevelScene
         {
             var key = stage.Picture(Drawn.Level136.Keycap, j == fallen ? FallenAt : Spot(j)).Sized(CapSize)
                 .Named($"key {(char)('A' + j)}");
-            if (j == fallen) key.Rotated(-24);
             level.buttons[j] = key.Clickable();
+            if (j == fallen) Loose(key.Rotated(-24), Spot(j));
         }
 
         stage.WhenWon(() =>
@@ -53,6 +53,34 @@ sealed class Level136Scene : LevelScene
             Sounds.Purr.Play();
         });
         stage.Add(level);
+    }
+
+    /// <summary>
+    /// The fallen key can also be carried: let go over the gap, it clicks into place and stays there; anywhere else
+    /// it drops back to the floor. Either way the finger is lifted on the key, so it types its letter like a tap.
+    /// </summary>
+    static void Loose(Image key, Vec home)
+    {
+        var drag = key.Draggable().Node.Get<DraggableItem>();
+        var placed = false;
+        drag.DragStartedEvent.AddListener(() => key.RotateTo(0, 0.2f));
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            if (placed) return;
+            if ((key.Node.Position - home).Length < 110)
+            {
+                placed = true;
+                key.MoveTo(home, 0.25f).Ease(Ease.OutBack);
+                drag.Disable();
+                Sounds.Snap.Play();
+            }
+            else
+            {
+                key.MoveTo(FallenAt, 0.45f).Ease(Ease.OutBounce);
+                key.RotateTo(-24, 0.45f);
+                Sounds.Fall.Play();
+            }
+        });
     }
 
     static Vec Spot(int index) => ((index % PerRow - (PerRow - 1) / 2f) * Pitch, TopRow - index / PerRow * RowStep);

@@ -8,7 +8,8 @@ static partial class Walkthroughs
         player.WaitUntil(() => player.Find("car-yellow").X is > -350 and < -100);
         player.Tap("car-yellow");
         player.ExpectFailure();
-        player.Tap("girl");
+        // Carried out towards her friend, she takes one look at the cars and backs off.
+        player.Drag("girl", to: "friend");
         player.ExpectNoWin();
         player.Tap("stairs");
     }

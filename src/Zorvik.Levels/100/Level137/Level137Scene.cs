@@ -35,9 +35,33 @@ sealed class Level137Scene : LevelScene
         var stairs = street.Stand(Drawn.Level137.Stairs, StairsX, -660, height: 250).Named("stairs");
         var girl = street.Stand(Cast.Girl.Look(Mood.Sad), -300, -670, height: 310).Named("girl");
         girl.Decoy(Sounds.Nope);
+        // Pulled out into the traffic she won't go: she stares at the cars, shakes her head and steps back.
+        var sweat = girl.Picture(Drawn.Prop.Sweat, (85, 275), height: 70).Hidden();
+        sweat.TakesPresses = false;
+        var won = false;
+        var refusals = 0;
+        var drag = girl.Draggable().Homing(0.5f).Node.Get<DraggableItem>();
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            if (won || girl.Node.Position.Y < NearKerb - 220) return;
+            var refusal = ++refusals;
+            girl.Sprite = Cast.Girl.Look(Mood.Scared, Pose.Shrug);
+            sweat.Show();
+            Sounds.Horn.Play();
+            Sounds.Nope.Play(0.3f);
+            girl.After(2.5f, () =>
+            {
+                if (won || refusal != refusals) return;
+                girl.Sprite = Cast.Girl.Look(Mood.Sad);
+                sweat.Hide();
+            });
+        });
 
         stage.WhenWon(() =>
         {
+            won = true;
+            drag.Disable();
+            sweat.Hide();
             Sounds.Steps.Play();
             girl.Sprite = Cast.Girl.Look(Mood.Happy, Pose.Walk);
             girl.MoveTo(stairs.Node.Position + (-40, 40), 0.5f).OnComplete(() =>

@@ -20,11 +20,7 @@ sealed class Level142Scene : LevelScene
         var xs = new[] { -300f, 0, 300 };
         var shut = xs.Select(x => stage.Stand(Drawn.Level142.Shut, x, Sand, height: 170)
             .Trigger(0.9f).MeetsOnly(feather).Relay()).ToArray();
-        foreach (var shell in shut) shell.Node.WhenPressed(() =>
-        {
-            Sounds.Snap.Play();
-            if (!Tweens.IsTweening(shell.Node)) shell.Node.PunchScale(-0.08f, 0.3f);
-        });
+        foreach (var shell in shut) ClampsTight(stage, shell.Node);
 
         var inside = new (Sprite Sprite, float Height, AudioClip Sound)[]
             { (Stock.Crab, 120, Sounds.Snap), (Drawn.Level142.Pearl, 70, Sounds.Sparkle), (Stock.Coin, 80, Sounds.Ding) };
@@ -39,6 +35,42 @@ sealed class Level142Scene : LevelScene
         {
             duduk1 = shut[0], duduk2 = shut[1], duduk3 = shut[2],
             duduk1Open = open[0], duduk2Open = open[1], duduk3Open = open[2],
+        });
+    }
+
+    /// <summary>
+    /// A tap only makes a shut shell clamp tighter: it squeezes, wobbles and lets out a string of bubbles, but stays shut.
+    /// </summary>
+    static void ClampsTight(Stage stage, Node shell)
+    {
+        var bubbles = new (float X, float Size, float Late)[] { (-45, 80, 0), (35, 60, 0.3f), (-10, 46, 0.6f) }
+            .Select(b => (b, picture: stage.Picture(Drawn.Level142.Bubble, (shell.Position.X + b.X, Sand + 150), height: b.Size)
+                .Hidden()))
+            .ToArray();
+        shell.WhenPressed(() =>
+        {
+            Sounds.Snap.Play();
+            if (!Tweens.IsTweening(shell))
+            {
+                var image = shell.Get<Image>();
+                image.Sprite = Drawn.Level142.Squeezed;
+                new Sequence().Wait(1.2f).Call(() => image.Sprite = Drawn.Level142.Shut);
+                shell.PunchScale(-0.1f, 0.9f, swings: 4);
+                shell.PunchRotation(5, 0.9f, swings: 6);
+            }
+            foreach (var ((x, _, late), bubble) in bubbles)
+            {
+                if (Tweens.IsTweening(bubble.Node)) continue;
+                var from = new Vec(shell.Position.X + x, Sand + 150);
+                bubble.Node.Position = from;
+                bubble.Node.Opacity = 1;
+                new Sequence().Wait(late).Call(() =>
+                {
+                    bubble.Show();
+                    bubble.MoveTo(from + (x / 2, 300), 1.5f).Ease(Ease.InOutSine);
+                    bubble.FadeTo(0, 0.4f).Delay(1.1f).OnComplete(bubble.Hide);
+                }).Id(bubble.Node);
+            }
         });
     }
 
