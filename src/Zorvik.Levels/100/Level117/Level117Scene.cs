@@ -21,8 +21,8 @@ sealed class Level117Scene : LevelScene
             .Hidden();
         var heart = cekirge.Picture(Stock.RedHeart, (-10, 120), height: 70).Named("contented").Hidden();
 
-        var mouseLook = (Image)mouse.Node.Children[1].Get<Graphic>();
-        var catLook = (Image)cat.Node.Children[1].Get<Graphic>();
+        var mouseLook = mouse.Part("mouse look").Get<Image>();
+        var catLook = cat.Part("cat look").Get<Image>();
         var (grasshopperFull, mouseFull, catFull) = (false, false, false);
         stage.Group("appetites").EachFrame(() =>
         {
@@ -34,7 +34,7 @@ sealed class Level117Scene : LevelScene
                     Ate(cekirge);
                     snack.PopIn();
                     heart.PopIn(0.5f);
-                    cekirge.Node.Children[1].JumpTo(Vec.Zero, 50, 0.5f, jumps: 2);
+                    cekirge.Part("cekirge look").JumpTo(Vec.Zero, 50, 0.5f, jumps: 2);
                 }
                 else
                 {
@@ -75,6 +75,6 @@ sealed class Level117Scene : LevelScene
     static void Ate(IHasNode eater)
     {
         Sounds.Munch.Play();
-        eater.Node.Children[1].PunchScale(0.2f, 0.4f);
+        eater.Part($"{eater.Node.Name} look").PunchScale(0.2f, 0.4f);
     }
 }

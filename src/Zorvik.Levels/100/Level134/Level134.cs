@@ -32,11 +32,13 @@ sealed class Level134 : Component
         arrow.Play("anim");
     }
 
+    /// <summary>A second contact after the hit would show a second tick over the first.</summary>
     void Hit()
     {
+        if (over) return;
         over = true;
         arrow.Enabled = false;
         AudioManager.instance.Play(okVur);
-        this.WaitAndDo(0.5f, () => Effects.Success(Node.Parent, at: this).WinOnDestroyed());
+        this.WinAfter(0.5f, under: Node.Parent, at: this);
     }
 }

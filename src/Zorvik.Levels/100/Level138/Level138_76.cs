@@ -35,6 +35,6 @@ sealed class Level138_76 : Component
     public void Win()
     {
         ses.Play();
-        this.WaitAndDo(1, () => Effects.Success(Node.Parent).WinOnDestroyed());
+        this.WinAfter(1, under: Node.Parent);
     }
 }
