@@ -33,6 +33,7 @@ sealed class Level157Scene : LevelScene
         var car = road.Stand(Drawn.Prop.CarRed, CarStart.X - Road.X, CarStart.Y - Road.Y, height: 140).Named("car");
         var splash = road.Stand(Drawn.Level157.Splash, CarSunk.X - Road.X, LakeY - 40 - Road.Y, height: 200).Hidden();
         var start = car.Node.Position;
+        var ends = car.Node.Add(new Level157_car { carSound = Sounds.Engine });
         Vec Local(Vec world) => world - Road;
 
         // Open water: it drives in, sinks with a splash, and after the cross comes back to its shore.
@@ -44,17 +45,16 @@ sealed class Level157Scene : LevelScene
             .Active(splash.Node, (0, false), (1.2f, true), (2f, false))
             .Steps(takes => car.TakesPresses = takes, (0, false), (2.8f, true))
             .Event(1.2f, Sounds.Splash.Play)
-            .Event(1.3f, () => car.Node.Get<Level157_car>().StopCarSound())
-            .Event(1.7f, () => car.Node.Get<Level157_car>().Lose());
+            .Event(1.3f, ends.StopCarSound)
+            .Event(1.7f, ends.Lose);
         // Ice: straight across to the house, where it stays.
         var cross = new Timeline().Eased(Ease.InOutQuad)
             .Move(car.Node, (0, start), (2.2f, Local(CarHome)))
             .Steps(takes => car.TakesPresses = takes, (0, false))
-            .Event(2.2f, () => car.Node.Get<Level157_car>().StopCarSound())
+            .Event(2.2f, ends.StopCarSound)
             .Event(2.2f, Sounds.Horn.Play)
-            .Event(2.4f, () => car.Node.Get<Level157_car>().Win());
+            .Event(2.4f, ends.Win);
         car.With(new Animator { ["anim"] = sink, ["anim_frozen"] = cross });
-        car.Add(new Level157_car { carSound = Sounds.Engine });
 
         var lakeArea = stage.Group("over the lake", (0, LakeY + 60), (470, 260));
         var cloud = stage.Picture(Drawn.Level157.Cloud, (-260, 300), height: 220).Named("cloud").Draggable()
