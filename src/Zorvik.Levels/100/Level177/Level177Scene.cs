@@ -15,7 +15,7 @@ sealed class Level177Scene : LevelScene
         stage.Box(Palette.Wood, (0, 130), (940, 600), 30).Named("board frame");
         var board = stage.Box(Board, (0, 130), (890, 550), 20).Named("board");
         stage.Box(Palette.Wood.Shade(0.2f), (0, -185), (900, 40), 14).Named("chalk ledge");
-        stage.Picture(Stock.Sponge, (300, -165), height: 70);
+        stage.Picture(Stock.Sponge, (300, -160), height: 90).Named("sponge").Decoy(Sounds.Rub);
 
         // The sum, with two gaps: each gap is a pale square of rubbed-out chalk.
         string[] parts = ["7", "", "2", "", "3", "=", "11"];
