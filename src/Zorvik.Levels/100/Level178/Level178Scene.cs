@@ -60,8 +60,8 @@ sealed class Level178Scene : LevelScene
             Sounds.Cheer.Play();
         });
 
-        // The tick comes up on the grass between the boy and the go button.
-        var level = stage.Group("race", (30, -470));
+        // The tick comes up on the grass between the boy and the go button, under the lanes.
+        var level = stage.Group("race", (-100, -620));
         level.Add(new Level178
         {
             raceSound = Sounds.Engine, goBtn = go, yol = yol.Node, yolTop = yolTop, yolBot = yolBot,
