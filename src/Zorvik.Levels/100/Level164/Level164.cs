@@ -48,14 +48,14 @@ sealed class Level164 : Component
             milo.Sprite = miloHappy;
         }
 
-        // A frame that has shown the failure doesn't go on to the win.
-        if (hamActive && hamDistance < distanceToEat)
+        // Broccoli and burger at the mouth in one frame: the broccoli is swallowed, and the burger doesn't count.
+        var eats = brokoli.Position.DistanceTo(mouthPos.Position) < distanceToEat && milo.Sprite == miloHappy;
+        if (!eats && hamActive && hamDistance < distanceToEat)
         {
             Effects.Failure(this);
             hamDrag.OnPointerUp(null);
-            return;
         }
-        if (brokoli.Position.DistanceTo(mouthPos.Position) >= distanceToEat || milo.Sprite != miloHappy) return;
+        if (!eats) return;
         over = true;
         milo.Sprite = miloAngry;
         angrySound.Play();
