@@ -34,9 +34,8 @@ sealed class Level172Scene : LevelScene
             but = foods[2].Node, cheese = foods[1].Node, fish = foods[0].Node,
         });
 
-        foreach (var (cat, start) in cats.Zip([CatStart, CatStart + (canvas.Size.X, 0)]))
+        foreach (var cat in cats)
         {
-            var look = cat.Children[0];
             cat.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Meow.Play);
             cat.WhenTouched(other =>
             {
@@ -48,19 +47,25 @@ sealed class Level172Scene : LevelScene
                     Sounds.Nope.Play();
                 }
             });
-            // It turns to face the way it is walked, and looks hungry again once the kitchen is set out anew.
-            var lastX = cat.X;
-            cat.EachFrame(() =>
-            {
-                var step = cat.X - lastX;
-                lastX = cat.X;
-                // A jump to the other edge, or back home after a failure, is no step of its walk.
-                if (MathF.Abs(step) is > 0.5f and < 120) look.Scale = (step > 0 ? 1 : -1, 1);
-                if (cat.Position == start) look.Scale = Vec.One;
-                if (level.count == 0 && level.fish.Active && cat.Get<DraggableItem>().Enabled)
-                    look.Get<Image>().Sprite = hungry;
-            });
         }
+
+        // The cat faces the way it is walked, both halves alike, and faces right again once it is set back home;
+        // there it looks hungry again too.
+        var (facing, lastX) = (1f, cats.Select(cat => cat.X).ToArray());
+        kitchen.EachFrame(() =>
+        {
+            var held = Array.FindIndex(cats, cat => cat.Get<DraggableItem>().dragging);
+            if (held >= 0 && MathF.Abs(cats[held].X - lastX[held]) > 0.5f) facing = MathF.Sign(cats[held].X - lastX[held]);
+            if (cats[0].Position == CatStart) facing = 1;
+            for (var i = 0; i < cats.Length; i++)
+            {
+                lastX[i] = cats[i].X;
+                var look = cats[i].Children[0];
+                look.Scale = (facing, 1);
+                if (level.count == 0 && level.fish.Active && cats[i].Get<DraggableItem>().Enabled)
+                    look.Get<Image>().Sprite = hungry;
+            }
+        });
 
         stage.WhenWon(() =>
         {
