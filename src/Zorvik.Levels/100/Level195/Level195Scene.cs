@@ -36,10 +36,12 @@ sealed class Level195Scene : LevelScene
         var edge = 1.5f * Pitch + 15;
         Wall(board, "top hedge", (0, edge), (3 * Pitch + 60, 30));
         Wall(board, "bottom hedge", (0, -edge), (3 * Pitch + 60, 30));
-        Wall(board, "left hedge", (-edge, -Pitch / 2 - Path / 4), (30, 2 * Pitch + Hedge + 30 + Path / 2));
-        Wall(board, "left hedge top", (-edge, Pitch + Path / 2 + Hedge / 2 + 15), (30, Hedge + 30));
-        Wall(board, "right hedge", (edge, Pitch / 2 + Path / 4), (30, 2 * Pitch + Hedge + 30 + Path / 2));
-        Wall(board, "right hedge bottom", (edge, -Pitch - Path / 2 - Hedge / 2 - 15), (30, Hedge + 30));
+        // The sides are open only at the top row on the left and the bottom row on the right.
+        var (low, high) = (-edge - 15, Pitch - Path / 2);
+        Wall(board, "left hedge", (-edge, (low + high) / 2), (30, high - low));
+        Wall(board, "left hedge top", (-edge, (Pitch + Path / 2 + edge + 15) / 2), (30, edge + 15 - Pitch - Path / 2));
+        Wall(board, "right hedge", (edge, -(low + high) / 2), (30, high - low));
+        Wall(board, "right hedge bottom", (edge, -(Pitch + Path / 2 + edge + 15) / 2), (30, edge + 15 - Pitch - Path / 2));
 
         // The pens: the lion's at the top left, his dinner's at the bottom right.
         Node Pen(string name, Vec at, float side)
