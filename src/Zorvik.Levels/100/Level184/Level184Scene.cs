@@ -25,11 +25,22 @@ sealed class Level184Scene : LevelScene
         var ball = Spring(stage, range, floor, -410, Stock.SoccerBall, 110, "ball spring");
         var plain = Spring(stage, range, floor, 330, Drawn.Level184.Cap, 60, "cap spring");
         var glove = Spring(stage, range, floor, -260, Drawn.Level184.Stick, 200, "glove spring");
-        var fist = glove.Node.Children[0].Picture(Stock.BoxingGlove, (0, 255), height: 130).Rotated(-90).Named("glove");
+        var fist = glove.Node.Children[0].Picture(Stock.BoxingGlove, (0, 255), height: 130).Named("glove");
         fist.Trigger(0.7f);
         key.Trigger(0.8f).MeetsOnly(fist);
         fist.MeetsOnly(key);
 
+        // Knocked off its hook, the key drops into the boy's hand.
+        var caught = stage.Picture(Stock.Key, (330, 350), height: 120).Named("caught key").Rotated(-60).Hidden();
+        var dropped = false;
+        floor.EachFrame(() =>
+        {
+            if (dropped || key.Node.Active) return;
+            dropped = true;
+            caught.Node.Active = true;
+            caught.Node.MoveTo((-10, -190), 0.45f).Ease(Ease.InQuad);
+            caught.Node.RotateTo(20, 0.45f);
+        });
         stage.WhenWon(() =>
         {
             shut.Node.ReplaceWith(open.Node);

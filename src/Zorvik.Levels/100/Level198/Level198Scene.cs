@@ -15,7 +15,7 @@ sealed class Level198Scene : LevelScene
 
         var thief = stage.Stand(Cast.Thief.Look(Mood.Sly, Pose.Run), -395, -400, height: 300).Mirrored()
             .Decoy(Sounds.Giggle);
-        thief.Node.Picture(Stock.MoneyBag, (40, 130), height: 90);
+        var bag = thief.Node.Picture(Stock.MoneyBag, (40, 130), height: 90);
         thief.Node.PunchPosition((-12, 0), 0.6f).Loops(Tween.Forever);
 
         var police = stage.Group("police car", (230, FarLane + CarHeight / 2), (340, CarHeight));
@@ -51,13 +51,20 @@ sealed class Level198Scene : LevelScene
         {
             if (light.Sprite == lit) light.Node.WorldPosition = roof.WorldPosition;
         });
-        stage.WhenWon(() =>
+        // With the way clear the police car pulls up beside the thief, who drops the bag and gives himself up.
+        var caught = false;
+        police.EachFrame(() =>
         {
-            thief.Sprite = Cast.Thief.Look(Mood.Scared, Pose.Run);
+            if (caught || police.X > thief.Node.X + 330) return;
+            caught = true;
+            Tweens.Kill(police);
+            Tweens.Kill(thief.Node);
+            thief.Sprite = Cast.Thief.Look(Mood.Scared, Pose.Cheer);
+            bag.Node.MoveTo((bag.Node.X, -60), 0.35f).Ease(Ease.InQuad);
             Sounds.Scream.Play();
         });
 
-        var level = stage.Group("traffic", (-130, -330), (10, 10)).With(new AudioSource(Sounds.Alarm) { Loop = true });
+        var level = stage.Group("traffic", (130, 120), (10, 10)).With(new AudioSource(Sounds.Alarm) { Loop = true });
         level.Add(new Level198
         {
             snapSound = Sounds.Snap,

@@ -1,0 +1,18 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level164(Player player)
+    {
+        // Alone, the broccoli gets a shake of the head, and the burger is gobbled up.
+        player.Drag("broccoli", to: "mouth");
+        player.ExpectNoWin(1.5f);
+        player.Drag("hamburger", to: "mouth");
+        player.ExpectFailure();
+        player.Wait(1);
+        // A second finger holds the burger up beside his mouth, and the broccoli goes in while it is open.
+        var bait = player.Find("mouth").WorldPosition + (150, -70) - player.Find("hamburger").WorldPosition;
+        player.RightDragBy("hamburger", bait);
+        player.Drag("broccoli", to: "mouth");
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level183(Player player)
+    {
+        foreach (var tulip in new[] { "tulip 1", "tulip 2", "tulip 3", "tulip 4" }) player.Tap(tulip);
+        // The horse won't budge for a tap.
+        player.Tap("horse");
+        player.ExpectNoWin();
+        player.Drag("snake", to: "horse");
+        player.Wait(1.5f);
+        player.Tap("tulip 5");
+    }
+}

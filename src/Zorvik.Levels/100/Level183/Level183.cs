@@ -1,0 +1,36 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// Every button gets a tick of its own when it is pressed, once, and the last one wins. A snake that comes near makes
+/// the horse start, once.
+/// </summary>
+sealed class Level183 : Component
+{
+    public required AudioClip atSound;
+    public required ButtonExtended[] btns;
+    public required TriggerEmitter snake;
+    public required Animator horse;
+    public int count;
+
+    protected override void Start()
+    {
+        foreach (var btn in btns) btn.onPress.AddListener(() => Pressed(btn));
+        snake.OnTriggerEnter2d.AddListener(_ =>
+        {
+            snake.Enabled = false;
+            horse.Play("anim");
+            AudioManager.instance.Play(atSound);
+        });
+    }
+
+    void Pressed(ButtonExtended btn)
+    {
+        btn.interactable = false;
+        btn.Get<Image>().TakesPresses = false;
+        // The tick stays: it keeps a time of its own, whatever the template would take from the constants.
+        var tick = Effects.Success(btn).SetTime(1000000);
+        tick.Node.Scale = Vec.One;
+        count++;
+        if (count == btns.Length) Effects.Success(this).WinOnDestroyed();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// Five tulips grow in the field, but the horse stands on the fifth, and no tap will move it. A snake brought to it
+/// makes it jump and gallop off, and the fifth tulip can be ticked with the others.
+/// </summary>
+sealed class Level183Scene : LevelScene
+{
+    static readonly Vec HorseAt = (170, -655), HorseGone = (700, -655);
+
+    protected override void Build(Stage stage)
+    {
+        var field = stage.Backdrop(Drawn.Backdrop.Farm);
+        field.Picture(Stock.Sun, (320, 340), height: 200).TakesPresses = false;
+        field.Picture(Stock.Cloud, (-230, 300), height: 160).TakesPresses = false;
+        field.Picture(Stock.Cloud, (100, 160), height: 120).TakesPresses = false;
+        var girl = stage.Stand(Cast.Girl.Look(Mood.Thinking, Pose.Think), -390, -650, height: 420).Named("girl");
+        girl.WhenPressed(() => girl.Wiggle(Sounds.Giggle));
+
+        Vec[] spots = [(-170, -470), (-40, -640), (380, -440), (430, -640), (150, -610)];
+        var tulips = spots.Select((spot, i) => stage.Picture(Stock.Tulip, spot, height: 150).Named($"tulip {i + 1}")).ToArray();
+        foreach (var tulip in tulips) tulip.WhenPressed(Sounds.Pop.Play);
+
+        // The horse is cut off at the frame when it gallops away.
+        var horse = field.Picture(Stock.Horse, HorseAt, height: 380).Standing().Mirrored().Named("horse").Trigger(0.7f);
+        horse.WhenPressed(() => horse.Wiggle(Sounds.Groan));
+        var flee = new Timeline()
+            .Rotate(horse.Node, (0, 0f), (0.25f, 18f), (0.55f, 0f))
+            .Move(horse.Node, (0.55f, HorseAt), (0.8f, HorseAt + (140, 90)), (1.3f, HorseGone))
+            .Event(0.55f, Sounds.Steps.Play)
+            .Event(0.3f, () => girl.Sprite = Cast.Girl.Look(Mood.Surprised, Pose.Stand));
+        var animator = horse.Node.Add(new Animator("idle") { ["idle"] = new Timeline(), ["anim"] = flee });
+
+        var snake = stage.Picture(Stock.Snake, (-190, -300), height: 150).Named("snake").Draggable().Homing(0.8f)
+            .Trigger(0.6f).MeetsOnly(horse);
+        snake.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Fizz.Play);
+        horse.MeetsOnly(snake);
+
+        stage.WhenWon(() =>
+        {
+            girl.Sprite = Cast.Girl.Look(Mood.Laughing, Pose.Cheer);
+            Sounds.Cheer.Play(0.2f);
+        });
+        // The tick of the whole field comes up in the sky over the barn.
+        stage.Group("verdict", (-150, 200)).Add(new Level183
+        {
+            atSound = Sounds.Scream, btns = [.. tulips.Select(tulip => tulip.Holdable())],
+            snake = snake.Relay(), horse = animator,
+        });
+    }
+}

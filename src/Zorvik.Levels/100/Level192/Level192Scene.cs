@@ -1,0 +1,39 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// The car faces away from its garage. Go drives it the way it faces; the remote's lever, pulled down to the arrow
+/// that points back, sends it backwards into the garage.
+/// </summary>
+sealed class Level192Scene : LevelScene
+{
+    const float CarHeight = 180, Road = Stage.Ground;
+    static readonly Vec Garage = (-330, Road - 30), Panel = (250, 160), LeverTop = (157, 268), Slot = (157, 52);
+
+    protected override void Build(Stage stage)
+    {
+        var street = stage.Backdrop(Drawn.Backdrop.Street);
+        street.Picture(Drawn.Level192.GarageInside, Garage + (0, 114)).Sized((420, 228));
+        var car = street.Group("car", (150, Road + CarHeight / 2), (CarHeight * 650 / 338, CarHeight));
+        car.Picture(Drawn.Prop.CarRed, Vec.Zero, height: CarHeight).Named("red car").Decoy(Sounds.Horn);
+        var garage = street.Stand(Drawn.Level192.Garage, Garage.X, Garage.Y, height: 460).Named("garage")
+            .PressedWithin(0.9f).WhenPressed(() => Sounds.Knock.Play());
+        var shutter = street.Box(Palette.Line, Garage + (0, 228), (420, 228), 6).Named("shutter").Pivoted((0.5f, 1));
+        shutter.Node.Scale = (1, 0);
+
+        stage.Picture(Drawn.Level192.Panel, Panel, width: 380).Named("remote");
+        var slot = stage.Group("slot", Slot, (110, 90)).Trigger(1);
+        var lever = stage.Group("lever", LeverTop, (120, 150));
+        lever.Picture(Drawn.Level192.Lever, Vec.Zero, height: 150);
+        lever.DraggableBetween(Slot, LeverTop).Trigger(0.5f).MeetsOnly(slot);
+        lever.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Click.Play);
+        var go = stage.IconKey("go", Drawn.Level192.Play, (365, 175), (130, 130), Palette.Leaf);
+
+        var rules = stage.Group("street", (-250, 220));
+        rules.Add(new Level192 { carSound = Sounds.Engine, car = car, kol = lever.Relay(), btnGo = go, tickSpot = rules });
+        stage.WhenWon(() =>
+        {
+            shutter.ScaleY(1, 0.5f).Ease(Ease.OutBounce);
+            Sounds.Slide.Play();
+        });
+    }
+}

@@ -1,0 +1,55 @@
+namespace Zorvik.Tests.Levels;
+
+public class Levels164To167Tests
+{
+    [Fact]
+    public void BroccoliAndBurgerReachingTheMouthTogetherIsAWinWithoutACross()
+    {
+        using var session = Session.At("Level164");
+        var player = new Player(session);
+        var mouth = player.Find("mouth").WorldPosition;
+        player.Find("hamburger").WorldPosition = mouth;
+        player.Find("broccoli").WorldPosition = mouth;
+        player.Wait(0.5f);
+
+        Assert.Equal(0, session.Failures);
+        Assert.True(LevelOutcome.Current.IsWon);
+    }
+
+    [Fact]
+    public void ACardGrabbedWhileAnotherIsHeldStaysInItsSlot()
+    {
+        using var session = Session.At("Level166");
+        var player = new Player(session);
+        var (paper, rock) = (player.Find("paper"), player.Find("rock"));
+        var (paperHome, rockHome) = (paper.WorldPosition, rock.WorldPosition);
+
+        player.RightDragBy("paper", (0, 40));
+        player.Press("rock");
+        player.MoveBy((0, 250));
+        Assert.Equal(rockHome, rock.WorldPosition);
+        player.Release();
+        player.Wait(1);
+
+        Assert.Equal(paperHome, paper.WorldPosition);
+        Assert.Equal(rockHome, rock.WorldPosition);
+        player.Tap("battle");
+        player.ExpectFailure();
+    }
+
+    [Fact]
+    public void AMouseFoundTwiceCountsOnce()
+    {
+        using var session = Session.At("Level167");
+        var player = new Player(session);
+        var mice = player.All("mouse");
+        player.Tap(mice[0]);
+        player.Tap(Scenes.WorldToScreen(mice[0].WorldRect.Centre) - ScreenSize / 2);
+        foreach (var mouse in mice[1..^1]) player.Tap(mouse);
+        player.ExpectNoWin();
+
+        player.Tap(mice[^1]);
+        player.Wait(0.5f);
+        Assert.True(LevelOutcome.Current.IsWon);
+    }
+}
