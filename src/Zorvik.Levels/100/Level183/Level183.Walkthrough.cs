@@ -5,9 +5,10 @@ static partial class Walkthroughs
     static void Level183(Player player)
     {
         foreach (var tulip in new[] { "tulip 1", "tulip 2", "tulip 3", "tulip 4" }) player.Tap(tulip);
-        // The horse won't budge for a tap.
-        player.Tap("horse");
+        // The fifth peeks out under the horse, but a tap there is the horse's, and it won't budge for a tap.
+        player.Tap((140, -565));
         player.ExpectNoWin();
+        player.Tap("horse");
         player.Drag("snake", to: "horse");
         player.Wait(1.5f);
         player.Tap("tulip 5");

@@ -6,7 +6,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level183Scene : LevelScene
 {
-    static readonly Vec HorseAt = (170, -655), HorseGone = (700, -655);
+    static readonly Vec HorseAt = (170, -655), HorseGone = (700, -655), FifthAt = (140, -568);
 
     protected override void Build(Stage stage)
     {
@@ -17,8 +17,11 @@ sealed class Level183Scene : LevelScene
         var girl = stage.Stand(Cast.Girl.Look(Mood.Thinking, Pose.Think), -390, -650, height: 420).Named("girl");
         girl.WhenPressed(() => girl.Wiggle(Sounds.Giggle));
 
-        Vec[] spots = [(-170, -470), (-40, -640), (380, -440), (430, -640), (150, -610)];
-        var tulips = spots.Select((spot, i) => stage.Picture(Stock.Tulip, spot, height: 150).Named($"tulip {i + 1}")).ToArray();
+        Vec[] spots = [(-170, -470), (-40, -590), (380, -440), (420, -585)];
+        var tulips = spots.Select((spot, i) => stage.Picture(Stock.Tulip, spot, height: 150).Named($"tulip {i + 1}")).ToList();
+        // The fifth grows in the field under the horse, which takes every press there; its head peeks out between
+        // the horse's legs.
+        tulips.Add(field.Picture(Stock.Tulip, FifthAt, height: 130).Named("tulip 5"));
         foreach (var tulip in tulips) tulip.WhenPressed(Sounds.Pop.Play);
 
         // The horse is cut off at the frame when it gallops away.
