@@ -41,6 +41,10 @@ sealed class Level179Scene : LevelScene
         guy2R.MeetsOnly(guy3L, guy3R);
         guy4L.MeetsOnly(guy3R, guy3L, guy2L);
         guy2L.MeetsOnly(guy1R, guy4L);
+        // The hands that go together wear wristbands of one colour: that of the diver who is brought.
+        foreach (var (hand, color) in new[] { (guy1R, Palette.Sun), (guy2L, Palette.Sun), (guy2R, Palette.Leaf),
+                     (guy3L, Palette.Leaf), (guy3R, Palette.Sky), (guy4L, Palette.Sky) })
+            Band(hand, color);
         guy3L.MeetsOnly(guy2R, guy1R, guy4L);
         guy3R.MeetsOnly(guy4L, guy2R, guy1R);
         var guy2Phase2 = guy2.Group("holding on").Hidden();
@@ -68,9 +72,15 @@ sealed class Level179Scene : LevelScene
             Smile(guy4Figure, script.guy4Snapped);
             Smile(guy3Figure, script.guy2Snapped || script.guy4Snapped);
         });
-        Refuse(script.guy1R, guy1, "guy2L");
-        Refuse(script.guy2R, guy2, "guy3L");
-        Refuse(script.guy4L, guy4, "guy3R");
+        Refuse(sky, script.guy1R, guy1, guy1Figure, "guy2L");
+        Refuse(sky, script.guy2R, guy2, guy2Figure, "guy3L");
+        Refuse(sky, script.guy4L, guy4, guy4Figure, "guy3R");
+    }
+
+    static void Band(Node hand, Color color)
+    {
+        hand.Oval(Color.White, Vec.Zero, (125, 125));
+        hand.Oval(color, Vec.Zero, (90, 90));
     }
 
     static void Smile(Figure figure, bool held)
@@ -79,18 +89,59 @@ sealed class Level179Scene : LevelScene
         if (figure.Mood != mood) figure.Mood = mood;
     }
 
-    static void Refuse(TriggerEmitter hand, Node diver, string meant) => hand.OnTriggerEnter2d.AddListener(other =>
+    /// <summary>
+    /// A diver let go anywhere but at his hand is carried back by the wind; let go at a hand that isn't his, he shakes
+    /// his head at it first, and a puff says no.
+    /// </summary>
+    static void Refuse(Node sky, TriggerEmitter hand, Node diver, Figure figure, string meant)
     {
-        if (other.Node.Name != meant) diver.Wiggle(Sounds.Nope);
-    });
+        Node? tried = null;
+        hand.OnTriggerEnter2d.AddListener(other =>
+        {
+            if (other.Node.Name == meant) return;
+            tried = other.Node;
+            diver.Wiggle(Sounds.Nope);
+        });
+        hand.OnTriggerExit2d.AddListener(other =>
+        {
+            if (other.Node == tried) tried = null;
+        });
+        var drag = diver.Get<DraggableItem>();
+        Vec? home = null;
+        var held = false;
+        drag.DragStartedEvent.AddListener(() => (home, held) = (home ?? diver.WorldPosition, true));
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            if (!held || home is not { } back) return;
+            held = false;
+            var pause = 0f;
+            if (tried is { } wrong)
+            {
+                Nope(sky, wrong.WorldPosition);
+                figure.Head.PunchRotation(22, 0.9f, 4);
+                Sounds.Nope.Play();
+                pause = 0.9f;
+            }
+            diver.MoveToWorld(back, 0.7f).Delay(pause);
+        });
+    }
+
+    static void Nope(Node sky, Vec at)
+    {
+        var puff = sky.Picture(Stock.Cloud, Vec.Zero, height: 110);
+        puff.TakesPresses = false;
+        puff.Node.WorldPosition = at;
+        puff.Picture(Drawn.Ui.Cross, height: 60).Tinted(Palette.Coral);
+        puff.PopIn(0.25f);
+        puff.FadeTo(0, 0.3f).Delay(1).OnComplete(puff.Node.Destroy);
+    }
 
     /// <summary>A diver in free fall, arms and legs spread, around the middle of his body.</summary>
     static Node Diver(Node sky, string name, Person person, Vec at, out Figure figure)
     {
         var diver = sky.Group(name, at, (120, 200));
         figure = Spread(diver, person);
-        // A diver let go anywhere but at a hand is carried back by the wind.
-        if (name != "guy3") diver.Draggable().Homing(0.7f);
+        if (name != "guy3") diver.Draggable();
         else diver.Decoy(Sounds.Wind);
         return diver;
     }
@@ -130,8 +181,9 @@ sealed class Level179Scene : LevelScene
     static Node All(Node sky)
     {
         var all = sky.Group("all", Middle).Hidden();
-        var canopy = all.Picture(Drawn.Level179.Canopy, (-170, 320), height: 260);
-        Strings(all, canopy.Node, 330);
+        // The canopy opens from the pack, over the one who wears it.
+        var canopy = all.Picture(Drawn.Level179.Canopy, (0, 290), height: 230);
+        Strings(all, canopy.Node, 190);
         var figures = Jumpers.Select((person, i) =>
         {
             var figure = Spread(all.Group($"diver {i + 1}"), person);
@@ -142,7 +194,7 @@ sealed class Level179Scene : LevelScene
         {
             all.Position = Middle;
             canopy.PopIn(0.45f);
-            all.MoveTo(Middle + (0, 70), 1.6f).Ease(Ease.OutQuad);
+            all.MoveTo(Middle + (0, -50), 1.6f).Ease(Ease.OutQuad);
         });
         // They hang hand in hand, as they joined: each one's right hand on the next one's left.
         var (left, right) = Hands(figures[2], "left hold", "right hold");
