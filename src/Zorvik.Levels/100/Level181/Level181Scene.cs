@@ -6,7 +6,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level181Scene : LevelScene
 {
-    static readonly Vec GlassAt = (-150, -420);
+    static readonly Vec GlassAt = (-150, -420), NotesAt = GlassAt + (120, 250);
 
     protected override void Build(Stage stage)
     {
@@ -19,36 +19,90 @@ sealed class Level181Scene : LevelScene
         kid.WhenPressed(() => Sounds.Yawn.Play());
 
         stage.Picture(Drawn.Prop.Shadow, GlassAt + (0, -175), width: 230);
-        var glass = stage.Picture(Drawn.Level181.Glass, GlassAt, height: 360).Named("glass");
-        var notes = stage.Picture(Stock.MusicalNotes, GlassAt + (120, 250), height: 120).Named("notes").Faded(0.35f);
+        var glass = stage.Picture(Drawn.Level181.Glass, GlassAt, height: 360).Named("glass").Trigger(0.7f);
+        var notes = stage.Picture(Stock.MusicalNotes, NotesAt, height: 120).Named("notes").Faded(0.35f);
         notes.TakesPresses = false;
 
+        // The bell rocks and rings, and the boy only blinks at it.
         var bell = stage.Stand(Stock.Bell, -410, -640, height: 150).Named("bell");
         bell.WhenPressed(() =>
         {
-            bell.Wiggle(Sounds.Ding);
+            if (!Tweens.IsTweening(bell.Node)) bell.PunchRotation(20, 0.8f, 4);
+            Sounds.Ding.Play();
+            Flash(stage, Stock.MusicalNote, (-410, -420), 70);
             kid.Node.PunchPosition((0, 12), 0.4f);
         });
+        // The spoon only clinks on the glass, and slides back.
         var spoon = stage.Picture(Drawn.Level181.Spoon, (110, -560), height: 230).Named("spoon").Rotated(-60)
-            .Draggable().Homing(0.5f).Rebuffed(glass, Sounds.Click);
+            .Draggable().Homing(0.5f).Trigger(0.6f).MeetsOnly(glass).WhenTouched(_ =>
+            {
+                glass.Wiggle(Sounds.Click);
+                Flash(stage, Stock.Sparkles, GlassAt + (75, 60), 110);
+            });
 
-        var level = stage.Group("verdict", (-150, 170));
+        var level = stage.Group("verdict", (-330, 200));
         level.Voice(Sounds.Rub, loop: true);
         var script = level.Add(new Level181
         {
             laughSound = Sounds.Giggle, kid = kid, kidStages = kidStages, glass1Btn = glass.Holdable(),
         });
 
-        // While it is rubbed the glass hums and trembles, and its music swells; let go, it falls quiet again.
-        var heard = 0f;
+        // From the first moment it is rubbed, the glass hums and trembles, the water rings, notes rise from the rim
+        // and the boy turns to listen; the longer it sings, the bigger its music. Let go, it falls quiet again.
+        var surface = Enumerable.Range(0, 2).Select(_ => glass.Oval(Color.White, (0, 95), (150, 16)).Faded(0)).ToArray();
+        var (heard, lean, nextNote, ring) = (0f, 0f, 0f, 0);
+        var laughed = false;
         glass.EachFrame(() =>
         {
             var singing = script.glass1Timer > heard;
             heard = script.glass1Timer;
-            glass.Node.Rotation = singing ? 1.6f * MathF.Sin((float)Clock.Time * 60) : 0;
-            notes.Node.Opacity = 0.35f + 0.65f * MathF.Min(1, script.glass1Timer / script.timerMax);
-            notes.Node.Scale = Vec.One * (1 + 0.3f * MathF.Min(1, script.glass1Timer / script.timerMax));
+            var share = MathF.Min(1, script.glass1Timer / script.timerMax);
+            var time = (float)Clock.Time;
+            glass.Node.Rotation = singing ? 3.5f * MathF.Sin(time * 55) : 0;
+            notes.Node.Opacity = 0.35f + 0.65f * share;
+            notes.Node.Scale = Vec.One * (1 + 0.7f * share);
+            notes.Node.Position = NotesAt + (0, 120 * share);
+            lean += ((singing || share > 0 ? 6 : 0) - lean) * MathF.Min(1, Clock.Delta * 8);
+            kid.Node.Rotation = lean;
+            if (singing && time >= nextNote)
+            {
+                nextNote = time + 0.3f;
+                Ripple(surface[ring++ % surface.Length]);
+                Rise(stage, GlassAt + (World.Dice.Range(-60, 60), 200), 60 + 60 * share);
+            }
+            if (script.over && !laughed)
+            {
+                laughed = true;
+                kid.Node.PunchPosition((0, 40), 0.9f, 3);
+                for (var i = 0; i < 4; i++) Flash(stage, Stock.MusicalNote, (40 + 130 * i, 250 + 60 * (i % 2)), 100);
+            }
         });
         stage.WhenWon(() => Sounds.Cheer.Play(0.3f));
+    }
+
+    static void Ripple(Image ring)
+    {
+        ring.Node.Scale = (0.3f, 0.3f);
+        ring.Node.Opacity = 0.9f;
+        ring.ScaleTo(1, 0.5f);
+        ring.FadeTo(0, 0.5f);
+    }
+
+    /// <summary>A note that floats up from where the sound is and melts away.</summary>
+    static void Rise(Stage stage, Vec from, float height)
+    {
+        var note = stage.Picture(Stock.MusicalNote, from, height: height);
+        note.TakesPresses = false;
+        note.MoveTo(from + (World.Dice.Range(-30, 30), 260), 1.2f);
+        note.FadeTo(0, 1.2f).Ease(Ease.InQuad).OnComplete(note.Node.Destroy);
+    }
+
+    /// <summary>A mark that pops up where something rang and melts away.</summary>
+    static void Flash(Stage stage, Sprite sprite, Vec at, float height)
+    {
+        var mark = stage.Picture(sprite, at, height: height);
+        mark.TakesPresses = false;
+        mark.PopIn(0.25f);
+        mark.FadeTo(0, 0.4f).Delay(0.6f).OnComplete(mark.Node.Destroy);
     }
 }
