@@ -15,12 +15,13 @@ sealed class Level180Scene : LevelScene
         var chef = stage.Stand(Cast.Chef.Look(Mood.Calm, Pose.HandsOnHips), 300, height: 640).Named("chef");
         var bubble = stage.Picture(Drawn.Prop.SpeechBubble, (250, 320), height: 220).Mirrored().Named("bubble");
         var noon = stage.Picture(Stock.TwelveOclock, (250, 335), height: 130);
-        var pot = stage.Stand(Stock.PotOfFood, 60, -262, height: 150).Named("pot");
 
         var boy = stage.Stand(Cast.Boy.Look(Mood.Hungry), -330, height: 430).Named("boy");
         stage.Stand(Drawn.Prop.Table, -150, height: 230).Named("table");
-        var plate = stage.Picture(Drawn.Prop.Plate, (-130, -330), width: 230).Named("plate");
-        var lunch = stage.Picture(Stock.Spaghetti, (-130, -300), height: 130).Hidden();
+        var plate = stage.Picture(Drawn.Prop.Plate, (-170, -330), width: 230).Named("plate");
+        var lunch = stage.Picture(Stock.Spaghetti, (-170, -300), height: 130).Hidden();
+        // The pot waits at the end of the table, by the empty plate.
+        var pot = stage.Stand(Stock.PotOfFood, 30, -348, height: 125).Named("pot");
 
         stage.Picture(Drawn.Level180.Face, Clock, height: Face).Named("clock");
         stage.Picture(Drawn.Level180.HourHand, Clock, height: 105).Pivoted((0.5f, 0.08f)).Rotated(7.5f).Named("hour hand");
