@@ -94,8 +94,8 @@ sealed class Level184Scene : LevelScene
             var squashed = at.Y < Rest - 15;
             if (!squashed && at.DistanceTo(pickedAt) > 15) return;
             if (squashed) spring.MoveY(Rest, 0.7f).Ease(Ease.OutElastic);
-            else spring.PunchPosition((0, -45), 0.6f, swings: 4);
-            top.JumpTo(Vec.Zero, squashed ? 140 : 70, 0.5f);
+            else spring.PunchPosition((0, -35), 0.7f, swings: 4);
+            top.JumpTo(Vec.Zero, squashed ? 170 : 130, 0.6f);
         });
         var stretched = false;
         spring.EachFrame(() =>
