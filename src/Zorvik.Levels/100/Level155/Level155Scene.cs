@@ -71,10 +71,10 @@ sealed class Level155Scene : LevelScene
         {
             if (Tweens.IsTweening(dropLook.Node)) return;
             Sounds.Drip.Play();
-            dropLook.ScaleTo((1.6f, 0.35f), 0.15f).OnComplete(() => dropLook.ScaleTo(1, 0.5f).Ease(Ease.OutBack));
-            dropLook.PunchPosition((0, 20), 0.6f, 2);
+            dropLook.ScaleTo((1.6f, 0.35f), 0.15f)
+                .OnComplete(() => dropLook.ScaleTo(1, 0.5f).Delay(0.6f).Ease(Ease.OutBack));
             dropGlint.Hide();
-            drop.After(0.9f, dropGlint.Show);
+            drop.After(1.3f, dropGlint.Show);
         });
         lady.WhenPressed(() =>
         {
