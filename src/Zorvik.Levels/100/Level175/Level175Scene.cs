@@ -6,6 +6,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level175Scene : LevelScene
 {
+    const float Lawn = -630;
     static readonly Vec WindowAt = (-270, -170), WindowSize = (260, 295);
 
     protected override void Build(Stage stage)
@@ -24,11 +25,14 @@ sealed class Level175Scene : LevelScene
         var door = stage.Stand(Drawn.Level175.Door, 80, Stage.Ground, height: 330).Named("door");
 
         var boy = stage.Stand(Cast.Boy.Look(Mood.Sad, Pose.Point), 340, Stage.Ground - 40, height: 430).Named("boy");
-        var stone = stage.Picture(Stock.Rock, (240, -630), height: 120).Named("stone").Draggable().Trigger(0.7f, round: true);
+        var stone = stage.Picture(Stock.Rock, (240, Lawn), height: 120).Named("stone").Draggable().Trigger(0.7f, round: true);
         stone.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Rub.Play);
         stone.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
-            if (!windowBroke.Node.Active) Sounds.Thud.Play();
+            if (windowBroke.Node.Active) return;
+            // Let go anywhere else, the stone drops back onto the grass.
+            var fall = MathF.Max(0, stone.Node.Y - Lawn);
+            stone.Node.MoveTo((stone.Node.X, Lawn), 0.15f + fall / 1600).Ease(Ease.InQuad).OnComplete(Sounds.Thud.Play);
         });
         stone.MeetsOnly(windowNormal);
 

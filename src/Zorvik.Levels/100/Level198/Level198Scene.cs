@@ -29,7 +29,7 @@ sealed class Level198Scene : LevelScene
         // It crawls along: a little judder, and never gets anywhere.
         dawdler.PunchPosition((-6, 0), 0.9f, swings: 2).Loops(Tween.Forever);
 
-        var light = stage.Picture(Drawn.Level198.LightOff, (400, -610), height: 120).Named("police light")
+        var light = stage.Picture(Drawn.Level198.LightOff, (400, -610), height: 95).Named("police light")
             .Draggable().Homing();
         light.Node.Add(new AudioSource(Sounds.Alarm));
         var feeler = light.Group("feeler", Vec.Zero, light.Node.Size).Trigger(0.7f).MeetsOnly(slow);
