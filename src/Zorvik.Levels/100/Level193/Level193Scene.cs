@@ -18,7 +18,7 @@ sealed class Level193Scene : LevelScene
         // Up in the branches is high enough.
         var height = sky.Group("heighttrig", (0, 380), (1000, 220)).Trigger(1);
 
-        var bird = stage.Stand(Stock.Bird, 300, Stage.Ground - 10, height: 190).Named("bird").Mirrored();
+        var bird = stage.Stand(Stock.Bird, 300, Stage.Ground - 10, height: 190).Named("bird");
         var beak = bird.Group("birdtrig", (0, 0.4f * 190), (150, 150)).Trigger(1);
         var landing = stage.Group("ground", (0, NutY));
 
@@ -38,24 +38,44 @@ sealed class Level193Scene : LevelScene
                 .Move(kernel.Node, (0, Vec.Zero), (0.2f, (0, 80)), (0.4f, (70, 10))).Event(0, Sounds.Crack.Play),
         });
 
-        // The bird pecks at a whole nut in vain, and hops over to a kernel as soon as there is one.
+        // Let go too low, the nut lands whole and bounces; near the bird, it pecks at the shell and shakes its head.
         var pecking = false;
         bird.WhenPressed(() => bird.Wiggle(Sounds.Chirp));
+        void Peck()
+        {
+            if (pecking) return;
+            pecking = true;
+            var pecks = 0;
+            var spot = MathF.Min(nut.Position.X + 115, 440);
+            bird.MoveTo((spot, bird.Node.Position.Y), 0.25f).Ease(Ease.OutQuad);
+            bird.RotateTo(24, 0.14f).Ease(Ease.OutQuad).Delay(0.25f).Loops(4, yoyo: true).OnLoop(() =>
+            {
+                if (pecks++ % 2 != 0) return;
+                Sounds.Knock.Play();
+                nut.PunchPosition((0, -8), 0.2f, swings: 2);
+            }).OnComplete(() => bird.PunchRotation(-14, 0.7f, swings: 6).OnComplete(() =>
+            {
+                bird.Node.Rotation = 0;
+                pecking = false;
+            }));
+        }
         Level193? level = null;
         drag.DragEndedEvent.AddListener(() =>
         {
-            if (level is null || level.walnuttouch || !drag.Enabled || nut.Position.Y <= NutY + 1) return;
-            nut.MoveTo((nut.Position.X, NutY), 0.3f).Ease(Ease.InQuad).OnComplete(() =>
+            if (level is null || level.walnuttouch || !drag.Enabled) return;
+            var x = nut.Position.X;
+            var drop = MathF.Max(0, nut.Position.Y - NutY);
+            void Landed()
             {
                 Sounds.Thud.Play();
-                nut.Wiggle();
-                if (MathF.Abs(nut.Position.X - bird.Node.Position.X) < 260 && !pecking)
+                nut.JumpTo((x, NutY), 24 + MathF.Min(drop, 500) / 7, 0.55f, jumps: 2).Ease(Ease.Linear).OnComplete(() =>
                 {
-                    pecking = true;
-                    bird.RotateTo(-20, 0.15f).Loops(4, yoyo: true).OnComplete(() => pecking = false);
-                    Sounds.Knock.Play(0.3f);
-                }
-            });
+                    nut.Wiggle();
+                    if (MathF.Abs(x - bird.Node.Position.X) < 260) Peck();
+                });
+            }
+            if (drop < 1) Landed();
+            else nut.MoveTo((x, NutY), 0.15f + drop / 1800).Ease(Ease.InQuad).OnComplete(Landed);
         });
         kernel.WhenShown(() => bird.After(0.6f, () =>
         {
