@@ -17,25 +17,10 @@ sealed class Level93Scene : LevelScene
         var holder = stage.Group("figure", Water);
         var figure = holder.OneStrokeFigure([.. Dots.Select(dot => dot - Water)],
             [(0, 1), (0, 2), (1, 3), (2, 3), (1, 6), (2, 6), (3, 6), (3, 4), (3, 5), (4, 5), (1, 7), (3, 7)]);
-        var solved = false;
         figure.Solved.AddListener(() =>
         {
-            solved = true;
             Sounds.Splash.Play();
             fish.FadeTo(1, 0.6f);
-        });
-
-        // A stroke that stops short comes undone with a bubble's pop from the dot nearest the lifted finger.
-        var traced = 0;
-        holder.EachFrame(() =>
-        {
-            if (Input.WentUp && traced > 0 && !solved)
-            {
-                Sounds.Nope.Play();
-                var dots = Dots.Index().Select(dot => holder.Part($"dot {dot.Index}"));
-                dots.MinBy(dot => (dot.WorldPosition - Input.WorldPosition).Length)!.PunchScale(0.35f, 0.4f);
-            }
-            traced = figure._connections.Count(edge => edge.isUsed);
         });
     }
 }

@@ -18,27 +18,12 @@ sealed class Level153Scene : LevelScene
         var boat = stage.Picture(Drawn.Level153.Boat, Stage.Area.Centre).Faded(0);
         var holder = stage.Group("figure", Sky);
         var figure = holder.OneStrokeFigure([.. Dots.Select(dot => dot - Sky)],
-            [(0, 1), (1, 2), (2, 3), (0, 4), (4, 3), (4, 5), (5, 6), (6, 7), (7, 5)]);
-        var solved = false;
+            [(0, 1), (1, 2), (2, 3), (0, 4), (4, 3), (4, 5), (5, 6), (6, 7), (7, 5)], broken: Sounds.Creak);
         figure.Solved.AddListener(() =>
         {
-            solved = true;
             Sounds.Splash.Play();
             boat.FadeTo(1, 0.6f);
             boat.PunchPosition((0, 18), 1.2f, 3);
-        });
-
-        // A stroke that stops short comes undone with a creak of the rigging, at the dot nearest the lifted finger.
-        var traced = 0;
-        holder.EachFrame(() =>
-        {
-            if (Input.WentUp && traced > 0 && !solved)
-            {
-                Sounds.Creak.Play();
-                var dots = Dots.Index().Select(dot => holder.Part($"dot {dot.Index}"));
-                dots.MinBy(dot => (dot.WorldPosition - Input.WorldPosition).Length)!.PunchScale(0.35f, 0.4f);
-            }
-            traced = figure._connections.Count(edge => edge.isUsed);
         });
     }
 }

@@ -6,7 +6,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level155Scene : LevelScene
 {
-    static readonly Vec NestAt = (250, 215), BirdAt = NestAt + (-10, 70), PerchAt = (420, 390);
+    static readonly Vec NestAt = (250, 215), BirdAt = NestAt + (-10, 70), PerchAt = (360, 405);
 
     protected override void Build(Stage stage)
     {
@@ -17,9 +17,13 @@ sealed class Level155Scene : LevelScene
         var lady = stage.Stand(sad, -300, -640, height: 600).Named("lady");
         var wish = stage.Picture(Drawn.Prop.ThoughtBubble, (-230, 150), height: 200).Named("wish");
         wish.Picture(Drawn.Level155.Ring, (0, 12), height: 110);
+        // What the bag holds peeps out of it when it is pressed: it starts behind the bag.
+        var shopping = new[] { (Stock.RedApple, -75f), (Stock.Banana, -10f) }
+            .Select(item => stage.Picture(item.Item1, (item.Item2, -560), height: 90).Hidden()).ToArray();
         var bag = stage.Stand(Stock.ShoppingBags, -40, -650, height: 170).Named("bag");
-        var drop = stage.Picture(Drawn.Level155.Drop, (80, -520), height: 60).Named("drop");
-        var dropGlint = stage.Picture(Drawn.Prop.Sparkle, (100, -490), height: 60);
+        var drop = stage.Group("drop", (85, -525), (130, 130));
+        var dropLook = drop.Picture(Drawn.Level155.Drop, Vec.Zero, height: 84);
+        var dropGlint = stage.Picture(Drawn.Prop.Sparkle, (110, -485), height: 64);
         dropGlint.TakesPresses = false;
 
         // The ring lies in the nest; the bird sits on it and takes every press there until it is shooed away.
@@ -51,11 +55,26 @@ sealed class Level155Scene : LevelScene
         });
 
         // The bag holds shopping and nothing that shines, and the glint in the grass is only a dewdrop.
-        bag.WhenPressed(() => bag.Wiggle(Sounds.Rattle));
+        bag.WhenPressed(() =>
+        {
+            bag.Wiggle(Sounds.Rattle);
+            foreach (var (i, item) in shopping.Index())
+            {
+                if (Tweens.IsTweening(item.Node)) continue;
+                item.Show();
+                var rest = item.Node.Position;
+                item.JumpTo(rest, 200 + 50 * i, 1.1f).OnComplete(item.Hide);
+            }
+        });
+        // Pressed, the drop only splashes: it squashes flat, its glint goes out, and it gathers itself again.
         drop.WhenPressed(() =>
         {
-            drop.Wiggle(Sounds.Drip);
-            drop.PunchScale(0.3f, 0.4f);
+            if (Tweens.IsTweening(dropLook.Node)) return;
+            Sounds.Drip.Play();
+            dropLook.ScaleTo((1.6f, 0.35f), 0.15f)
+                .OnComplete(() => dropLook.ScaleTo(1, 0.5f).Delay(0.6f).Ease(Ease.OutBack));
+            dropGlint.Hide();
+            drop.After(1.3f, dropGlint.Show);
         });
         lady.WhenPressed(() =>
         {

@@ -9,6 +9,8 @@ sealed class Level156Scene : LevelScene
 {
     const float Rest = -130, Lifted = 13, Over = -70, Under = -150;
     static readonly float[] Slots = [-300, 0, 300];
+    static readonly Vec Wall = (-340, 250);
+    static readonly Vec[] Eyes = [(-46, 194), (46, 194)];
     static readonly Person Clown = Cast.Man with
     {
         Hair = Hair.Curly, HairColor = Palette.Coral, Hat = Hat.Party, HatColor = Palette.Grape, Clothes = Clothes.Overalls,
@@ -25,12 +27,13 @@ sealed class Level156Scene : LevelScene
         var watching = stage.BehindTable(Clown.Look(Mood.Sly, Pose.HandsOnHips), 0).Named("clown");
         var shut = watching.Node.Parent.Stand(Clown.Look(Mood.Laughing, Pose.HandsOnHips), 0, -250, height: 900)
             .Named("clown laughing").Hidden();
-        var nose = stage.Group("red nose", (0, 186), (130, 130));
-        nose.Picture(Drawn.Level156.Nose, Vec.Zero, height: 62);
+        // His big red nose sits over his own, as a clown's does.
+        var nose = stage.Group("red nose", (0, 140), (130, 130));
+        nose.Picture(Drawn.Level156.Nose, Vec.Zero, height: 76);
         watching.Decoy(Sounds.Giggle);
 
         var table = stage.Group("cups", (0, -290));
-        var ball = table.Picture(Drawn.Level156.Ball, (0, Rest + 40), height: 80).Named("ball");
+        var ball = table.Picture(Drawn.Level156.Ball, (0, Rest + 32), height: 58).Named("ball");
         var cups = Slots.Select((x, i) => table.Stand(Drawn.Level156.Cup, x, Rest, height: 200).Named($"cup {i + 1}"))
             .ToArray();
 
@@ -52,8 +55,9 @@ sealed class Level156Scene : LevelScene
         shuffle.Active(ball.Node, (0, true), (1.05f, false));
         foreach (var (_, _, start) in Swaps) shuffle.Event(start, Sounds.Swish.Play);
 
-        // The tick comes up on the wall beside the clown's head, clear of him and of the cups.
-        var level = stage.Group("game", (-340, 250)).With(new Animator());
+        // The tick comes up on the wall beside the clown's head, clear of him and of the cups; the cross of a cup
+        // lifted under his eyes comes up over that cup.
+        var level = stage.Group("game", Wall).With(new Animator());
         shuffle.Event(Swaps[^1].Start + 0.5f, () => level.Get<Level156>().AnimDone());
         level.Get<Animator>()["anim"] = shuffle;
         var rules = level.Add(new Level156
@@ -66,14 +70,35 @@ sealed class Level156Scene : LevelScene
         });
         nose.Get<ButtonExtended>().onPress.AddListener(() => nose.PunchScale(0.4f, 0.4f));
 
+        // While his eyes are open he watches every cup that is lifted: dashes run from his eyes to it.
+        foreach (var cup in cups)
+            cup.Get<ButtonExtended>().onPress.AddListener(() =>
+            {
+                if (shut.Node.Active) return;
+                var x = table.Position.X + cup.Node.Position.X;
+                Vec target = (x, table.Position.Y + Lifted + 215);
+                level.Position = (x, table.Position.Y + Rest + 70);
+                var look = stage.Group("his look");
+                foreach (var eye in Eyes)
+                {
+                    var way = target - eye;
+                    for (var d = 70f; d < way.Length - 40; d += 46)
+                        look.Oval(Palette.Ink, eye + way * (d / way.Length), (18, 18)).TakesPresses = false;
+                }
+                look.Opacity = 0;
+                look.FadeTo(0.7f, 0.2f).OnComplete(() => look.FadeTo(0, 0.5f).Delay(1.1f).OnComplete(look.Destroy));
+                watching.PunchScale(0.04f, 0.4f);
+            });
+
         // He had the ball all along: with the third cup up, it drops from his sleeve and bounces on the table.
         stage.WhenWon(() =>
         {
+            level.Position = Wall;
             shut.Sprite = Clown.Look(Mood.Surprised, Pose.Shrug);
-            ball.Node.Position = (320, 80);
+            ball.Node.Position = (130, 200);
             ball.Show();
             ball.Node.BringToFront();
-            ball.JumpTo((380, Rest + 40), 120, 0.7f, 2);
+            ball.JumpTo((150, Rest + 32), 120, 0.7f, 2);
             Sounds.Boing.Play();
         });
     }

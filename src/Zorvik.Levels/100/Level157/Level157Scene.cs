@@ -10,16 +10,29 @@ sealed class Level157Scene : LevelScene
     static readonly Vec Road = (120, 230);
 
     const float Wheels = -585, LakeY = -545;
-    static readonly Vec CarStart = (-375, Wheels), CarSunk = (0, Wheels - 70), CarHome = (360, Wheels);
+    static readonly Vec CarStart = (-375, Wheels), CarSunk = (0, Wheels - 70), CarHome = (310, Wheels);
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
         var house = stage.Stand(Stock.HouseWithGarden, 370, -520, height: 260).Named("house").Decoy(Sounds.Knock);
+        // The open lake fades out as the ice comes, but the same water lies under it until the ice is whole.
+        stage.Picture(Drawn.Level157.Water, (0, LakeY), width: 470).Named("lake bed").TakesPresses = false;
         var water = stage.Picture(Drawn.Level157.Water, (0, LakeY), width: 470).Named("lake");
         var ice = stage.Picture(Drawn.Level157.Ice, (0, LakeY), width: 470);
         ice.Color = new Color(1, 1, 1, 0);
         ice.Node.Opacity = 1;
+        ice.TakesPresses = false;
+
+        // The freeze comes on fast and slows, so the ice would look whole long before it is. Instead a thin film
+        // spreads from the middle for the whole hold, and only the finished freeze is solid white ice.
+        ice.EachFrame(() =>
+        {
+            var v = ice.Color.A;
+            var held = v >= 1 ? 1 : 1 - MathF.Sqrt(1 - v);
+            ice.Node.Opacity = v >= 1 ? 1 : v > 0 ? 0.5f * held / v : 1;
+            ice.Node.Scale = Vec.One * (v >= 1 ? 1 : 0.3f + 0.6f * held);
+        });
         water.WhenPressed(() => water.Wiggle(Sounds.Splash));
         var glint = stage.Picture(Drawn.Prop.Sparkle, (120, LakeY + 30), height: 80).Hidden();
         ice.EachFrame(() =>
@@ -71,6 +84,11 @@ sealed class Level157Scene : LevelScene
             lakeNormal = water,
             lakeFrozen = ice,
             car = car.Holdable(),
+        });
+        // Pressed while the lake is freezing, the car only rocks: it waits for the ice.
+        car.Get<ButtonExtended>().onPress.AddListener(() =>
+        {
+            if (ice.Color.A is > 0 and < 1) car.Wiggle(Sounds.Knock);
         });
         stage.WhenWon(() => house.PunchScale(0.15f, 0.4f));
     }

@@ -10,8 +10,8 @@ static partial class Walkthroughs
         player.Drag("hamburger", to: "mouth");
         player.ExpectFailure();
         player.Wait(1);
-        // A second finger holds the burger up beside his mouth, and the broccoli goes in while it is open.
-        var bait = player.Find("mouth").WorldPosition + (150, -70) - player.Find("hamburger").WorldPosition;
+        // A second finger holds the burger up by his cheek, and the broccoli goes in while his mouth is open.
+        var bait = player.Find("mouth").WorldPosition + (-170, -60) - player.Find("hamburger").WorldPosition;
         player.RightDragBy("hamburger", bait);
         player.Drag("broccoli", to: "mouth");
     }

@@ -1,26 +1,39 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// Milo at the table keeps his mouth shut for the broccoli and opens wide for the hamburger. His mum's bubble says
-/// broccoli comes first; so one finger holds the burger up as bait while another pops the broccoli in.
+/// Milo at the table keeps his mouth shut for the broccoli and opens wide, leaning in, for a hamburger brought near
+/// his face: his own thought says so. His mum's bubble says broccoli comes first; so one finger holds the burger up
+/// as bait while another pops the broccoli in.
 /// </summary>
 sealed class Level164Scene : LevelScene
 {
-    static readonly Vec Mouth = (-190, 235), BurgerHome = (-330, -420), BroccoliHome = (150, -430);
+    const float MiloX = -250;
+    /// <summary>The drawn mouth, shut or open, with Milo upright.</summary>
+    static readonly Vec Mouth = (-247, 108), BurgerHome = (-330, -420), BroccoliHome = (150, -430);
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Table);
         var (thinking, happy, angry) = (Cast.Boy.Look(Mood.Thinking), Cast.Boy.Look(Mood.Hungry),
             Cast.Boy.Look(Mood.Angry));
-        var milo = stage.BehindTable(thinking, -190).Named("milo");
-        var mum = stage.BehindTable(Cast.Woman.Look(Mood.Calm, Pose.HandsOnHips), 330).Named("mum").PressedWithin(0.5f)
+        var milo = stage.BehindTable(thinking, MiloX).Named("milo");
+        var mum = stage.BehindTable(Cast.Woman.Look(Mood.Calm, Pose.HandsOnHips), 380).Named("mum").PressedWithin(0.5f)
             .Decoy(Sounds.Grumble);
-        var bubble = stage.Picture(Drawn.Prop.SpeechBubble, (250, 360), width: 420).Mirrored().Named("rule");
-        // The bubble is turned to face the mum, so its pictures are placed from the right.
-        bubble.Picture(Stock.Broccoli, (120, 16), height: 110).Mirrored();
-        bubble.Picture(Drawn.Level164.Arrow, (0, 16), width: 80).Mirrored();
-        bubble.Picture(Stock.Hamburger, (-120, 16), height: 100).Mirrored();
+
+        // Milo's own thought, between the two heads: a burger, and he opens wide.
+        var thought = stage.Picture(Drawn.Prop.ThoughtBubble, (75, 365), width: 290).Named("milo's thought");
+        thought.Picture(Stock.Hamburger, (-62, 22), height: 84);
+        thought.Picture(Drawn.Level164.Arrow, (4, 22), width: 48);
+        thought.Picture(Cast.Boy.Head(Mood.Hungry), (70, 22), height: 104);
+        thought.Decoy(Sounds.Giggle);
+
+        // Mum's rule, lower down, its tail up at her mouth: broccoli first, then the burger.
+        var bubble = stage.Picture(Drawn.Prop.SpeechBubble, (112, 40), width: 270).Named("rule")
+            .Rotated(180);
+        // The bubble is turned round to face her, so its pictures are turned back.
+        bubble.Picture(Stock.Broccoli, (80, -10), height: 90).Rotated(180);
+        bubble.Picture(Drawn.Level164.Arrow, (0, -10), width: 54).Rotated(180);
+        bubble.Picture(Stock.Hamburger, (-80, -10), height: 78).Rotated(180);
         bubble.Decoy(Sounds.Grumble);
 
         var mouth = stage.Group("mouth", Mouth, (150, 110)).Trigger(1);
@@ -28,21 +41,54 @@ sealed class Level164Scene : LevelScene
         stage.Picture(Drawn.Prop.Plate, BroccoliHome + (0, -40), width: 300);
         var burger = stage.Picture(Stock.Hamburger, BurgerHome, height: 170).Named("hamburger").Draggable();
         var broccoli = stage.Picture(Stock.Broccoli, BroccoliHome, height: 180).Named("broccoli").Draggable();
-        // Brought to a closed mouth, the broccoli only gets a shake of the head.
-        broccoli.Trigger(0.5f).MeetsOnly(mouth).WhenTouched(_ =>
-        {
-            if (milo.Sprite == thinking) milo.Wiggle(Sounds.Nope);
-        });
         burger.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
         broccoli.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
 
-        // The cross for a swallowed burger comes up on the table between the plates; the tick up on the wall.
         var level = stage.Group("verdict", (-60, -250)).Add(new Level164
         {
-            yeySound = Sounds.Yum, angrySound = Sounds.Gulp, distanceToOpenMouth = 190, distanceToEat = 55,
+            yeySound = Sounds.Yum, angrySound = Sounds.Gulp, distanceToOpenMouth = 330, distanceToEat = 60,
             mouthPos = mouth, milo = milo, miloThinking = thinking, miloAngry = angry, miloHappy = happy,
             hamburger = burger.Node, brokoli = broccoli.Node,
         });
+
+        // Brought to his shut mouth, the broccoli makes him turn away with a shake of the head for a moment.
+        var turnedAwayUntil = -1.0;
+        var awayFrom = 1f;
+        broccoli.Trigger(0.5f).MeetsOnly(mouth).WhenTouched(_ =>
+        {
+            if (milo.Sprite != thinking) return;
+            turnedAwayUntil = Clock.Time + 1.2;
+            awayFrom = broccoli.Node.X < milo.Node.X ? -1 : 1;
+            Sounds.Nope.Play();
+        });
+
+        // He leans in towards a burger that makes him open wide, and away from broccoli; the mouth goes with him.
+        var feet = milo.Node.WorldPosition;
+        var mouthFromFeet = mouth.WorldPosition - feet;
+        var (lean, slide) = (0f, 0f);
+        milo.EachFrame(() =>
+        {
+            var (tilt, shift) = (0f, 0f);
+            if (milo.Sprite == happy)
+            {
+                var towards = Math.Clamp((burger.Node.X - mouth.X) / 150, -1, 1);
+                (tilt, shift) = (-3 * towards, 22 * towards);
+            }
+            else if (milo.Sprite == thinking && Clock.Time < turnedAwayUntil)
+            {
+                var shakes = MathF.Sin((float)(turnedAwayUntil - Clock.Time) * 24) * 3;
+                (tilt, shift) = (6 * awayFrom + shakes, -18 * awayFrom);
+            }
+            var ease = Math.Min(1, Clock.Delta * 10);
+            lean += (tilt - lean) * ease;
+            slide += (shift - slide) * ease;
+            milo.Node.Rotation = lean;
+            milo.Node.WorldPosition = feet + (slide, 0);
+            mouth.WorldPosition = feet + (slide, 0) + mouthFromFeet.Rotate(lean);
+            // A swallowed broccoli ends the thinking.
+            if (milo.Sprite == angry && thought.Node.Active) thought.Node.Active = false;
+        });
+
         stage.WhenWon(() =>
         {
             mum.Sprite = Cast.Woman.Look(Mood.Laughing, Pose.Cheer);

@@ -8,8 +8,8 @@ namespace Zorvik.Levels;
 sealed class Level166Scene : LevelScene
 {
     static readonly float[] Columns = [-300, 0, 300];
-    const float TheirRow = 20, OurRow = -330;
-    static readonly Vec CardSize = (230, 290);
+    const float TheirRow = -35, OurRow = -330;
+    static readonly Vec CardSize = (220, 250);
 
     /// <summary>What beats what: rock blunts scissors, scissors cut paper, paper wraps rock.</summary>
     enum Sign { Rock, Paper, Scissors }
@@ -42,8 +42,9 @@ sealed class Level166Scene : LevelScene
         }
 
         var battle = stage.IconKey("battle", Stock.CrossedSwords, (0, -585), (150, 150), Palette.Sun);
-        // Each round is played out as the swords are pressed: our winners hop, our losers shake.
-        var rules = stage.Group("verdict", (330, 380));
+        // Each round is played out as the swords are pressed: our winners hop, our losers shake. The tick and the
+        // cross come up beside the rival, and the tick steps aside to just above their scissors, clear of the cards.
+        var rules = stage.Group("verdict", (330, 330));
         battle.OnClick(() =>
         {
             Sounds.Strike.Play();
@@ -77,7 +78,7 @@ sealed class Level166Scene : LevelScene
     {
         var card = stage.Box(back, at, CardSize, 26);
         card.Box(Color.White, Vec.Zero, CardSize - (22, 22), 18);
-        card.Picture(Picture(sign), (0, 0), height: 170);
+        card.Picture(Picture(sign), (0, 0), height: 150);
         return card;
     }
 }

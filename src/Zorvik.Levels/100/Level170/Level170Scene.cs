@@ -7,12 +7,13 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level170Scene : LevelScene
 {
-    static readonly Vec Window = (250, 70), Curtain = (250, 40);
+    const float CurtainHeight = 570;
+    static readonly Vec Window = (235, 70), Curtain = (235, 40);
 
     protected override void Build(Stage stage)
     {
-        stage.Backdrop(Drawn.Backdrop.Room);
-        stage.Picture(Drawn.Prop.Window, Window, height: 480);
+        var room = stage.Backdrop(Drawn.Backdrop.Room);
+        room.Picture(Drawn.Prop.Window, Window, height: 480);
 
         var stool = stage.Stand(Drawn.Prop.Stool, 390, height: 190);
         var candle = stage.Picture(Stock.Candle, (390, -325), height: 140).Named("candle");
@@ -42,9 +43,10 @@ sealed class Level170Scene : LevelScene
             Sounds.Whoosh.Play(0.2f);
         });
 
-        var curtainLose = stage.Picture(Drawn.Level170.CurtainClosed, Curtain, height: 600).Named("curtain");
-        var curtainWinLeft = Opened(stage, mirrored: false);
-        var curtainWinRight = Opened(stage, mirrored: true);
+        var curtainLose = stage.Picture(Drawn.Level170.CurtainClosed, Curtain, height: CurtainHeight).Named("curtain");
+        // Opened, the curtain and its sunbeam are cut off at the frame, so the light stops at the picture's edge.
+        var curtainWinLeft = Opened(room, mirrored: false);
+        var curtainWinRight = Opened(room, mirrored: true);
 
         var garlic = stage.Picture(Stock.Garlic, (90, -585), height: 110).Named("garlic").Draggable().Homing();
         garlic.Trigger(0.7f).MeetsOnly(vampireLook.Trigger(0.6f)).WhenTouched(_ =>
@@ -55,7 +57,7 @@ sealed class Level170Scene : LevelScene
         // The dark room, with only a blade of sunshine between the curtain's halves and a patch of it on the floor.
         var fronBlack = stage.Group("dark", Vec.Zero);
         fronBlack.Box(Palette.Ink, Stage.Area.Centre, Stage.Area.Size, 48).Faded(0.62f);
-        fronBlack.Picture(Drawn.Level170.Chink, Curtain + (0, -10), height: 570);
+        fronBlack.Picture(Drawn.Level170.Chink, Curtain + (0, -10), height: CurtainHeight - 30);
         fronBlack.Picture(Drawn.Level170.Glow, (Curtain.X, -430), width: 240);
 
         candle.WhenPressed(() =>
@@ -86,11 +88,11 @@ sealed class Level170Scene : LevelScene
     }
 
     /// <summary>The curtain drawn to one side, the sun pouring in past it.</summary>
-    static Node Opened(Stage stage, bool mirrored)
+    static Node Opened(Node room, bool mirrored)
     {
-        var open = stage.Group(mirrored ? "curtain open right" : "curtain open left", Curtain).Hidden();
+        var open = room.Group(mirrored ? "curtain open right" : "curtain open left", Curtain).Hidden();
         open.Picture(Drawn.Level170.Sunbeam, (0, -310), width: 560).Faded(0.55f);
-        var drape = open.Picture(Drawn.Level170.CurtainOpen, Vec.Zero, height: 600);
+        var drape = open.Picture(Drawn.Level170.CurtainOpen, Vec.Zero, height: CurtainHeight);
         if (mirrored) drape.Mirrored();
         return open;
     }

@@ -4,6 +4,9 @@ static partial class Walkthroughs
 {
     static void Level173(Player player)
     {
+        // Worked by hand, the pump only puffs air.
+        player.Tap("pump handle");
+        player.Wait(0.6f);
         player.Tap("pump");
         // Put in its hoop as it is, it only rolls back home.
         player.Drag("big ball", to: player.All("hoop").MinBy(hoop => hoop.Position.X)!);
@@ -12,7 +15,8 @@ static partial class Walkthroughs
         for (var i = 0; i < 2; i++) Level173Pump(player, "big ball");
         player.Drag("big ball", to: "pump");
         player.ExpectFailure();
-        player.Wait(0.7f);
+        // It bursts flat, and both balls are small again by the time they are home.
+        player.Wait(1);
         for (var i = 0; i < 4; i++) Level173Pump(player, "small ball");
         Level173Pump(player, "big ball");
         player.ExpectNoWin(0.5f);

@@ -3,6 +3,8 @@ namespace Zorvik.Levels;
 /// <summary>
 /// The door's key hangs on a hook, too high for the boy. Three springs stand on the floor and stretch when pulled; only
 /// the one with the glove on a stick reaches high enough, and it stands far from the hook until it is slid across.
+/// The springs stand behind the boy and the door, and each takes a press anywhere on it, topper and all: tapped, or
+/// squashed and let go, it bounces back with a boing and its topper hops.
 /// </summary>
 sealed class Level184Scene : LevelScene
 {
@@ -13,19 +15,26 @@ sealed class Level184Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Room);
         var verdict = stage.Group("verdict", (-250, 250));
         var floor = stage.Group("floor", (0, Foot));
+        var springs = stage.Group("springs", Vec.Zero);
 
-        var shut = stage.Stand(Stock.Door, 150, Foot, height: 480).Named("door").Decoy(Sounds.Knock);
+        var shut = stage.Stand(Stock.Door, 150, Foot, height: 480).Named("door").PressedWithin(0.5f).Decoy(Sounds.Knock);
         var open = stage.Stand(Drawn.Level184.Doorway, 150, Foot, height: 480).Named("open door").Hidden();
         var boy = stage.Stand(Cast.Boy.Look(Mood.Sad), -60, Foot - 40, height: 420).Named("boy").Decoy(Sounds.Groan);
         stage.Picture(Stock.Hook, (330, 430), height: 90);
         var key = stage.Picture(Stock.Key, (330, 350), height: 120).Named("key").Rotated(-60);
-        key.WhenPressed(() => key.Wiggle(Sounds.Ding));
+        // Out of reach, the key only swings on its hook when it is tapped.
+        key.WhenPressed(() =>
+        {
+            if (!Tweens.IsTweening(key.Node)) key.PunchRotation(25, 0.7f, swings: 4);
+            Sounds.Ding.Play();
+        });
 
         var range = stage.Group("spring range", (0, 0), (840, 1400));
-        var ball = Spring(stage, range, floor, -410, Stock.SoccerBall, 110, "ball spring");
-        var plain = Spring(stage, range, floor, 330, Drawn.Level184.Cap, 60, "cap spring");
-        var glove = Spring(stage, range, floor, -260, Drawn.Level184.Stick, 200, "glove spring");
+        var ball = Spring(springs, range, floor, -410, Stock.SoccerBall, 110, "ball spring");
+        var plain = Spring(springs, range, floor, 330, Drawn.Level184.Cap, 60, "cap spring");
+        var glove = Spring(springs, range, floor, -260, Drawn.Level184.Stick, 200, "glove spring");
         var fist = glove.Node.Children[0].Picture(Stock.BoxingGlove, (0, 255), height: 130).Named("glove");
+        fist.Node.Pressable();
         fist.Trigger(0.7f);
         key.Trigger(0.8f).MeetsOnly(fist);
         fist.MeetsOnly(key);
@@ -59,15 +68,35 @@ sealed class Level184Scene : LevelScene
         });
     }
 
-    /// <summary>A coil from the floor up to its topper, which is its first part; at full stretch it rings.</summary>
-    static Image Spring(Stage stage, Node range, Node floor, float x, Sprite topper, float height, string name)
+    /// <summary>
+    /// A coil from the floor up to its topper, which is its first part and takes presses for it. At full stretch it
+    /// rings; let go where it was picked up, or squashed below its rest, it jumps back with its topper hopping.
+    /// </summary>
+    static Image Spring(Node layer, Node range, Node floor, float x, Sprite topper, float height, string name)
     {
-        var spring = stage.Picture(Drawn.Level184.Coil, (x, Rest)).Named(name).Pivoted((0.5f, 1))
+        var spring = layer.Picture(Drawn.Level184.Coil, (x, Rest)).Named(name).Pivoted((0.5f, 1))
             .Sized((SpringWidth, Rest - Foot));
         var top = spring.Group("topper", (0, 0));
-        top.Picture(topper, (0, height / 2), height: height);
+        top.Picture(topper, (0, height / 2), height: height).Node.Pressable();
         spring.Add(new Level184_yay { target = floor });
         spring.Draggable(within: range);
+        var drag = spring.Get<DraggableItem>();
+        var pickedAt = Vec.Zero;
+        drag.DragStartedEvent.AddListener(() =>
+        {
+            pickedAt = spring.Node.Position;
+            Tweens.Kill(top);
+            top.Position = Vec.Zero;
+        });
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            var at = spring.Node.Position;
+            var squashed = at.Y < Rest - 15;
+            if (!squashed && at.DistanceTo(pickedAt) > 15) return;
+            if (squashed) spring.MoveY(Rest, 0.7f).Ease(Ease.OutElastic);
+            else spring.PunchPosition((0, -35), 0.7f, swings: 4);
+            top.JumpTo(Vec.Zero, squashed ? 170 : 130, 0.6f);
+        });
         var stretched = false;
         spring.EachFrame(() =>
         {

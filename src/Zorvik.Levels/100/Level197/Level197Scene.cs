@@ -14,7 +14,7 @@ sealed class Level197Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Farm);
         stage.Picture(Stock.Sun, (330, 330), height: 200).Named("sun").Decoy(Sounds.Sizzle);
         stage.Stand(Drawn.Prop.Tree, 400, -470, height: 560);
-        stage.Picture(Drawn.Level197.Puddle, (DogX, Stage.Ground + 10), width: 600);
+        var puddle = stage.Picture(Drawn.Level197.Puddle, (DogX, Stage.Ground + 10), width: 600).Named("puddle");
         var towel = stage.Picture(Drawn.Level197.Towel, (330, -290), height: 230).Named("towel").Draggable().Homing(0.6f);
 
         var (muddy, wet) = (Pets.Dog.Look(PetMood.Happy, PetPose.Stand), Pets.Dog.Look(PetMood.Sad, PetPose.Stand));
@@ -41,9 +41,6 @@ sealed class Level197Scene : LevelScene
             .Draggable().Homing(0.6f).Trigger(0.7f).MeetsOnly(dog);
         var emitter = bucket.Relay();
         bucket.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pour.Play);
-        // Once emptied, the bucket is only an empty bucket.
-        towel.Rebuffed(dog, Sounds.Grumble);
-
         var rules = stage.Group("verdict", (-300, 200)).With(new ShakeDetector());
         var level = rules.Add(new Level197
         {
@@ -60,11 +57,29 @@ sealed class Level197Scene : LevelScene
             Sounds.Bark.Play();
         });
 
+        // The towel only gets a growl and a toss of the head, and takes some of the mud away with it.
+        var grumpyUntil = -1.0;
+        towel.Trigger(0.6f).MeetsOnly(dog).WhenTouched(_ =>
+        {
+            if (Clock.Time < grumpyUntil || level.state > 2) return;
+            grumpyUntil = Clock.Time + 1.2;
+            dog.Sprite = Pets.Dog.Look(PetMood.Angry, PetPose.Stand);
+            dog.PunchRotation(9, 0.8f, 6);
+            Sounds.Grumble.Play();
+            if (mud.Node.Active && mud.Alpha > 0.5f) towel.Sprite = Drawn.Level197.TowelMuddy;
+        });
+        dog.EachFrame(() =>
+        {
+            if (grumpyUntil < 0 || Clock.Time < grumpyUntil || level.state > 2) return;
+            grumpyUntil = -1;
+            dog.Sprite = mud.Alpha > 0.5f ? muddy : wet;
+        });
+
         var shake = new Timeline();
         var soak = new Timeline()
             .Active(splash, (0, true), (0.6f, false)).Fade(splash, (0, 0.2f), (0.15f, 1), (0.6f, 0))
             .Scale(splash, (0, 0.6f), (0.4f, 1.1f))
-            .Fade(mud, (0.2f, 1), (0.9f, 0)).Look(dog, (0, muddy), (0.4f, wet)).Active(drips, (0, false), (0.6f, true))
+            .Fade(mud, (0.2f, 1), (0.9f, 0)).Fade(puddle, (0.3f, 1), (1.5f, 0)).Look(dog, (0, muddy), (0.4f, wet)).Active(drips, (0, false), (0.6f, true))
             .Event(0.9f, level.PlayDamlaSound).Event(1.3f, level.PlayDamlaSound).Event(1.6f, level.State2End);
         shake.Active(spray, (0, false), (0.2f, true), (1.2f, false))
             .Rotate(dog, (0, 0), (0.1f, -14), (0.2f, 14), (0.3f, -14), (0.4f, 14), (0.5f, -14), (0.6f, 14), (0.7f, -14),
