@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 sealed class Level185Scene : LevelScene
 {
     const float FarLane = -320, NearLane = -560, Start = -420, Finish = 400;
-    const float RabbitFeet = -345, RabbitStart = -365, KapStart = -300, KapY = -540, Hop = 45;
+    const float RabbitFeet = -345, RabbitStart = -365, KapStart = -300, KapY = -540, Hop = 45, KapHome = 270;
 
     protected override void Build(Stage stage)
     {
@@ -36,7 +36,6 @@ sealed class Level185Scene : LevelScene
 
         var kap = stage.Group("tortoise", (KapStart, KapY), (380, 220));
         var body = kap.Picture(Drawn.Level185.Tortoise, Vec.Zero, height: 216).Named("tortoise body");
-        body.Decoy(Sounds.Snore);
         var rocket = kap.Picture(Drawn.Level185.Rocket, (-95, 35), height: 105).Named("rocket");
         // Only the part that lies under the shell takes presses: the tail that peeps out is not the way in.
         var rocketArea = rocket.Node.Rect;
@@ -50,9 +49,28 @@ sealed class Level185Scene : LevelScene
 
         var shell = stage.Picture(Drawn.Level185.Shell, (KapStart, KapY + 48), width: 310).Named("shell");
         var swipe = shell.Node.Add(new SwipeableItem { angleMin = -50, angleMax = 50 });
-        shell.Node.Get<ButtonExtended>().onPress.AddListener(() =>
+        // Knocked, or the tortoise poked, the loose shell rattles up off its back and shows a little more rocket.
+        void Rattle()
         {
-            if (shell.TakesPresses) Sounds.Knock.Play();
+            if (!shell.TakesPresses || Tweens.IsTweening(shell.Node)) return;
+            Sounds.Knock.Play();
+            shell.Node.PunchPosition((0, 30), 0.8f, swings: 3);
+        }
+        shell.Node.Get<ButtonExtended>().onPress.AddListener(Rattle);
+        body.WhenPressed(() =>
+        {
+            body.Wiggle(Sounds.Snore);
+            Rattle();
+        });
+
+        // With the rocket lit the tortoise shoots past the finish line, and stops there for all to see.
+        var crossed = false;
+        kap.EachFrame(() =>
+        {
+            if (crossed || !fires[0].Active || kap.X < KapHome) return;
+            crossed = true;
+            Tweens.Kill(kap);
+            kap.X = KapHome;
         });
 
         // The rabbit hops as it goes: how high is told by how far it has come.

@@ -37,6 +37,8 @@ sealed class Level187Scene : LevelScene
         var bag = stage.Stand(Drawn.Level187.Bag, 80, Feet + 10, height: 230).Named("bag");
         var tag = bag.Card((115, 30), (190, 84)).Named("tag").Rotated(-8);
         tag.Label(Stage.Text("custom5"), size: 48, box: (170, 70));
+        // The tag is what the eye goes to: taking it takes the bag.
+        tag.TakesPresses = true;
         bag.Draggable().Homing();
         bag.Get<DraggableItem>().DragStartedEvent.AddListener(() => Sounds.Slide.Play());
         bag.Trigger(0.7f).MeetsOnly(badge);
