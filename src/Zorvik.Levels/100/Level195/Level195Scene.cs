@@ -20,6 +20,7 @@ sealed class Level195Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Savanna);
         var hedge = Palette.Leaf.Shade(0.2f);
         var sand = Color.Hex(0xF6DFA8);
+        var leaf = Palette.Leaf;
         var walls = new List<Node>();
         Node Wall(IHasNode under, string name, Vec at, Vec size, bool shown = true)
         {
@@ -43,6 +44,10 @@ sealed class Level195Scene : LevelScene
         Wall(board, "right hedge", (edge, -(low + high) / 2), (30, high - low));
         Wall(board, "right hedge bottom", (edge, -(Pitch + Path / 2 + edge + 15) / 2), (30, edge + 15 - Pitch - Path / 2));
 
+        // Where the hedge opens onto a pen, the path carries on through it.
+        board.Box(sand, (-edge, Pitch), (32, Path), 0).Named("way in");
+        board.Box(sand, (edge, -Pitch), (32, Path), 0).Named("way out");
+
         // The pens: the lion's at the top left, his dinner's at the bottom right.
         Node Pen(string name, Vec at, float side)
         {
@@ -56,6 +61,8 @@ sealed class Level195Scene : LevelScene
         }
         var lionPen = Pen("lion's pen", Cell(0) + (-Pitch - 30, 0), 1);
         var dinnerPen = Pen("dinner's pen", Cell(8) + (Pitch + 30, 0), -1);
+        // His own rug, so that his pen still reads as his once he has left it.
+        lionPen.Picture(Drawn.Prop.Rug, (20, -34), width: 118).Named("rug");
         var goal = dinnerPen.Picture(Stock.MeatOnBone, (-10, 0), height: 96).Named("dinner").Trigger(0.5f);
 
         var items = new List<SwipeableItem?>();
@@ -69,16 +76,23 @@ sealed class Level195Scene : LevelScene
             var open = Start[index];
             var tile = stage.Group($"tile {index}", Cell(index), (Pitch, Pitch));
             tile.Box(hedge, Vec.Zero, (Pitch - 4, Pitch - 4), 22).Named("hedge");
-            tile.Box(sand, Vec.Zero, (Path, Path), 26);
+            // The path is the walls' negative: it runs to the tile's very edge where a side is open, so that it meets
+            // the next tile's path across the seam, and a closed side is a plain strip of hedge with leaves on it.
+            tile.Box(sand, Vec.Zero, (Path, Path), 26).Named("path");
             foreach (var (side, way) in new (int, Vec)[] { (Up, (0, 1)), (Right, (1, 0)), (Down, (0, -1)), (Left, (-1, 0)) })
             {
-                var across = way.X == 0 ? new Vec(Path, Hedge + 2) : new Vec(Hedge + 2, Path);
+                var along = way.X == 0 ? new Vec(1, 0) : new Vec(0, 1);
+                if ((open & side) != 0)
+                {
+                    tile.Box(sand, way * (Pitch / 4), way.X == 0 ? new Vec(Path, Pitch / 2) : new Vec(Pitch / 2, Path), 0)
+                        .Named("path");
+                    continue;
+                }
                 var at = way * (Path / 2 + Hedge / 2);
-                if ((open & side) != 0) tile.Box(sand, at, across, 0);
-                else Wall(tile, "hedge side", at, across, shown: false);
+                Wall(tile, "hedge side", at, way.X == 0 ? new Vec(Path, Hedge + 2) : new Vec(Hedge + 2, Path), shown: false);
+                foreach (var k in new[] { -1, 0, 1 })
+                    tile.Oval(leaf, at - way * 2 + along * (k * 36), (24, 20)).Named("leaves");
             }
-            foreach (var corner in new Vec[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
-                Wall(tile, "hedge corner", corner * (Path / 2 + Hedge / 2), (Hedge, Hedge), shown: false);
             var swipe = tile.Add(new SwipeableItem
             {
                 // Both downward sectors meet at the seam, and only the first takes a swipe straight down.
