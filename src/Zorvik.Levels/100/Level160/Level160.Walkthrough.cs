@@ -9,7 +9,7 @@ static partial class Walkthroughs
         player.ExpectNoWin(1.5f);
         player.Tap("dad");
         // A wheel let go short of the pram goes back onto the car.
-        player.Drag("front wheel", to: (150, -300));
+        player.Drag("front wheel", to: (240, -320));
         player.ExpectNoWin(0.5f);
         player.Drag("front wheel", to: "front axle");
         player.ExpectNoWin(1.5f);

@@ -1,13 +1,14 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// The baby cries in a pram that has lost its wheels and sits on two bricks. Dad's car is parked beside it, and its
-/// wheels are just the size of the pram's empty axles.
+/// The baby cries in a pram that has lost its wheels and sags on two bricks, its broken wheel lying under it. Dad's car
+/// stands on jacks beside it with its wheels loose, just the size of the pram's empty axles, and dad is thinking of a wheel.
 /// </summary>
 sealed class Level160Scene : LevelScene
 {
-    const float Pavement = -440, Road = -680, PramWidth = 400, CarWidth = 560, Wheel = 118, DadHeight = 560;
-    static readonly Vec PramAt = (-130, Pavement), CarAt = (230, Road);
+    const float Pavement = -440, Road = -680, PramWidth = 400, DadClear = -440, CarWidth = 560, Wheel = 118, DadHeight = 560;
+    const float Lift = 26;
+    static readonly Vec PramAt = (-90, Pavement), CarAt = (230, Road + Lift);
 
     protected override void Build(Stage stage)
     {
@@ -17,10 +18,21 @@ sealed class Level160Scene : LevelScene
         // Dad goes in a group turned about his middle, so that upside down he stands on his hands.
         var baba = stage.Group("father", (-365, Pavement + DadHeight / 2), (260, DadHeight));
         var dad = baba.Stand(Cast.Man.Look(Mood.Thinking, Pose.Shrug), 0, -DadHeight / 2, height: DadHeight).Named("dad");
-        dad.Decoy(Sounds.Groan);
+        // He has the answer in mind: a wheel.
+        var thought = stage.Picture(Drawn.Prop.ThoughtBubble, (-215, 215), height: 190).Named("dad's thought");
+        thought.Picture(Drawn.Level160.Wheel, (0, 14), height: 96);
+        thought.MoveY(12, 1.2f).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine);
+        dad.WhenPressed(() =>
+        {
+            dad.Wiggle(Sounds.Groan);
+            thought.PunchScale(0.25f, 0.8f);
+        });
 
+        // The car is up on jacks with its wheel brace left on the road: its wheels are coming off.
+        foreach (var x in new[] { -46f, 46f })
+            stage.Stand(Drawn.Level160.Jack, CarAt.X + x, Road, height: Lift + 50);
         var car = stage.Stand(Drawn.Level160.Car, CarAt.X, CarAt.Y, height: CarWidth * 338 / 650).Named("car");
-        car.Decoy(Sounds.Horn);
+        stage.Picture(Stock.Wrench, (20, -668), height: 84).Named("wheel brace").Node.Rotation = -35;
         var carScale = CarWidth / 650;
         Vec Arch(float x) => CarAt + (-CarWidth / 2 + x * 1.25f * carScale, (338 - 216 * 1.25f) * carScale);
         var circle1Pos = stage.Group("front mount", Arch(126));
@@ -37,8 +49,40 @@ sealed class Level160Scene : LevelScene
         foreach (var (x, delay) in new[] { (-46f, 0f), (46f, 0.35f) })
             gozYasi.Picture(Drawn.Level160.Tear, (x, 0), height: 34).MoveY(-60, 0.7f).Relative().Delay(delay)
                 .Loops(-1).Ease(Ease.InQuad);
+        // Its own wheel lies broken under it.
+        stage.Picture(Drawn.Level160.BrokenWheel, (PramAt.X + 10, Pavement + 36), height: 78).Named("broken wheel")
+            .Node.Rotation = 12;
         var pram = stage.Stand(Drawn.Level160.Pram, PramAt.X, PramAt.Y, height: PramWidth * 330 / 460).Named("pram");
-        pram.WhenPressed(() => { inPram.Wiggle(Sounds.BabyCry); });
+
+        // Crying harder: she flings her arms about and her tears fly, for about a second.
+        var burst = Enumerable.Range(0, 6).Select(_ => inPram.Picture(Drawn.Level160.Tear, babyHead, height: 44).Hidden())
+            .ToArray();
+        var crying = (Image)babys[0].Get<Graphic>();
+        var calmCry = crying.Sprite;
+        void CryHarder()
+        {
+            if (!babys[0].Active) return;
+            Sounds.BabyCry.Play();
+            crying.Sprite = Cast.Baby.Look(Mood.Crying, Pose.Cheer);
+            inPram.ShakePosition(10, 0.9f, vibrato: 14);
+            for (var i = 0; i < burst.Length; i++)
+            {
+                var tear = burst[i];
+                var angle = (i < 3 ? 150 : 30) + (i % 3 - 1) * 22f;
+                Tweens.Kill(tear.Node);
+                tear.Node.Position = babyHead;
+                tear.Node.Opacity = 1;
+                tear.Show();
+                tear.MoveTo(babyHead + new Vec(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * 230, 0.9f).Ease(Ease.OutQuad);
+                tear.FadeTo(0, 1).Ease(Ease.InCubic).OnComplete(() => tear.Hide());
+            }
+            inPram.After(1, () => crying.Sprite = calmCry);
+        }
+        pram.WhenPressed(() =>
+        {
+            pram.Wiggle(Sounds.Thud);
+            CryHarder();
+        });
 
         // The pram's axles are far enough apart that no wheel can touch both.
         Node Spot(string name, float x) => stage.Group(name, PramAt + (x * scale - PramWidth / 2, (330 - 270) * scale),
@@ -50,11 +94,23 @@ sealed class Level160Scene : LevelScene
         {
             var wheel = stage.Picture(Drawn.Level160.Wheel, mount.Position, height: Wheel).Named(name).Draggable()
                 .Trigger(0.7f, round: true).MeetsOnly(spot1, spot2);
+            // Loose on its hub, it wobbles.
+            wheel.Node.Rotation = -8;
+            wheel.RotateTo(8, 0.5f).Loops(-1, yoyo: true).Ease(Ease.InOutSine);
             wheel.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Rattle.Play);
             return wheel.Node.Add(new TriggerEmitter());
         }
         var circle1 = WheelAt("front wheel", circle1Pos);
         var circle2 = WheelAt("back wheel", circle2Pos);
+        // Tapped, the car rocks on its jacks and its loose wheels rattle.
+        car.WhenPressed(() =>
+        {
+            car.PunchPosition((0, 14), 0.6f);
+            Sounds.Rattle.Play();
+            foreach (var wheel in new[] { circle1, circle2 })
+                if (wheel.Get<DraggableItem>().Enabled && !wheel.Get<DraggableItem>().dragging)
+                    wheel.Node.PunchRotation(25, 0.6f);
+        });
         spot1.MeetsOnly(circle1, circle2);
         spot2.MeetsOnly(circle1, circle2);
 
@@ -64,7 +120,12 @@ sealed class Level160Scene : LevelScene
         {
             var toy = stage.Picture(sprite, at, height: height).Named(name).Draggable();
             toy.Get<DraggableItem>().DragStartedEvent.AddListener(sound.Play);
-            return toy.Rebuffed(cry, Sounds.BabyCry);
+            // She pushes it away: it leaves the finger and floats back.
+            return toy.Trigger(0.6f).MeetsOnly(cry).WhenTouched(_ =>
+            {
+                CryHarder();
+                toy.Get<DraggableItem>().OnPointerUp(null);
+            });
         }
         var toys = new[]
         {
@@ -79,6 +140,9 @@ sealed class Level160Scene : LevelScene
             dad.Sprite = Cast.Man.Look(Mood.Laughing, Pose.Cheer);
             baba.Rotation = 0;
             baba.RotateTo(180, 0.6f).Ease(Ease.OutBack);
+            // He steps back from the pram, so that the handstand is clear of it.
+            baba.MoveX(DadClear, 0.6f).Ease(Ease.OutQuad);
+            thought.Hide();
             Sounds.Whoosh.Play();
         });
         stage.Voice(Sounds.BabyCry, loop: true);
