@@ -47,7 +47,7 @@ sealed class Level184Scene : LevelScene
             if (dropped || key.Node.Active) return;
             dropped = true;
             caught.Node.Active = true;
-            caught.Node.MoveTo((-10, -190), 0.45f).Ease(Ease.InQuad);
+            caught.Node.MoveTo((40, -250), 0.45f).Ease(Ease.InQuad);
             caught.Node.RotateTo(20, 0.45f);
         });
         stage.WhenWon(() =>
