@@ -94,6 +94,8 @@ sealed class Level156Scene : LevelScene
         stage.WhenWon(() =>
         {
             level.Position = Wall;
+            // The laughing clown stands over the watching one: with his arms out, the other's must not show.
+            watching.Hide();
             shut.Sprite = Clown.Look(Mood.Surprised, Pose.Shrug);
             ball.Node.Position = (130, 200);
             ball.Show();
