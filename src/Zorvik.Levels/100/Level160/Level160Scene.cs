@@ -20,7 +20,9 @@ sealed class Level160Scene : LevelScene
         var dad = baba.Stand(Cast.Man.Look(Mood.Thinking, Pose.Shrug), 0, -DadHeight / 2, height: DadHeight).Named("dad");
         // He has the answer in mind: a wheel.
         var thought = stage.Picture(Drawn.Prop.ThoughtBubble, (-215, 215), height: 190).Named("dad's thought");
-        thought.Picture(Drawn.Level160.Wheel, (0, 14), height: 96);
+        // Two wheels for two bare axles.
+        thought.Picture(Drawn.Level160.Wheel, (-45, 14), height: 80);
+        thought.Picture(Drawn.Level160.Wheel, (45, 14), height: 80);
         thought.MoveY(12, 1.2f).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine);
         dad.WhenPressed(() =>
         {
