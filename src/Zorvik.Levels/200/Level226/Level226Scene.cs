@@ -49,12 +49,18 @@ sealed class Level226Scene : LevelScene
         // The tick comes over the yard, right of the hen house and clear of its door.
         var rules = stage.Group("rules", (390, -250));
 
-        // While the cross of a wrong code shows, the girl shrugs.
-        var shrugging = false;
+        // A wrong code puts all the lamps out at once, and the girl shrugs for a moment.
+        var (lit, shrug) = (0, 0f);
         girl.EachFrame(() =>
         {
-            if (shrugging == (shrugging = rules.Find(Effects.FailureName) is not null)) return;
-            girl.Sprite = shrugging ? Cast.Girl.Look(Mood.Sad, Pose.Shrug) : Cast.Girl.Look(Mood.Thinking, Pose.Think);
+            var now = lamps.Count(lamp => lamp.Color.A > 0);
+            if (lit == 3 && now == 0)
+            {
+                shrug = 1.2f;
+                girl.Sprite = Cast.Girl.Look(Mood.Sad, Pose.Shrug);
+            }
+            else if (shrug > 0 && (shrug -= Clock.Delta) <= 0) girl.Sprite = Cast.Girl.Look(Mood.Thinking, Pose.Think);
+            lit = now;
         });
         stage.WhenWon(() =>
         {

@@ -45,7 +45,7 @@ sealed class Level229Scene : LevelScene
         Node[] Slots(int from, int to) => [.. Enumerable.Range(from, to - from + 1).Select(i => box.Children[i])];
 
         var rules = stage.Group("rules", (300, 260));
-        rules.Add(new Level229
+        var level = rules.Add(new Level229
         {
             ses = Sounds.Pop, button4 = keys[0], button2_1 = keys[1], button2_2 = keys[2], button1_1 = keys[3],
             button1_2 = keys[4], b4Balls = Slots(0, 5), b21Balls = Slots(0, 1), b22Balls = Slots(6, 9),
@@ -62,7 +62,8 @@ sealed class Level229Scene : LevelScene
                 key.Node.Find("face")!.Get<Image>().Color = chute.Color.Lighten(pale);
                 key.Node.Find("lip")!.Get<Image>().Color = chute.Color.Shade(0.18f).Lighten(pale);
             }
-            if (frowning == (frowning = rules.Find(Effects.FailureName) is not null)) return;
+            var gap = keys.All(key => !key.interactable) && !level.wait && box.Children.Any(ball => !ball.Active);
+            if (frowning == (frowning = gap)) return;
             grandpa.Sprite = Cast.Grandpa.Look(frowning ? Mood.Sad : Mood.Happy, frowning ? Pose.Shrug : Pose.Stand);
         });
         stage.WhenWon(() =>
