@@ -44,17 +44,16 @@ sealed class Level215Scene : LevelScene
         var rules = stage.Group("rules", (310, 300));
         var level = rules.Add(new Level215 { timerSound = Sounds.Tick, timerText = timerText, btns = btns });
 
-        // At each restart the girl shrugs for a moment.
-        var (shrug, ready, crossed) = (Cast.Girl.Look(Mood.Surprised, Pose.Shrug), Cast.Girl.Look(Mood.Happy, Pose.Point), false);
+        // At each restart the countdown jumps back up, and the girl shrugs for a moment.
+        var (shrug, ready, last) = (Cast.Girl.Look(Mood.Surprised, Pose.Shrug), Cast.Girl.Look(Mood.Happy, Pose.Point), 0f);
         rules.EachFrame(() =>
         {
-            var cross = rules.Find(Effects.FailureName) is not null;
-            if (cross && !crossed && !level.over)
+            if (level.timer > last + 0.5f && last > 0 && !level.over)
             {
                 girl.Sprite = shrug;
                 girl.After(0.8f, () => girl.Sprite = level.over ? girl.Sprite : ready);
             }
-            crossed = cross;
+            last = level.timer;
         });
         stage.WhenWon(() =>
         {
