@@ -6,7 +6,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level224Scene : LevelScene
 {
-    static readonly Vec WishSize = (300, 180), RuleAt = (0, -560);
+    static readonly Vec WishSize = (310, 210), RuleAt = (0, -560);
 
     protected override void Build(Stage stage)
     {
@@ -35,9 +35,9 @@ sealed class Level224Scene : LevelScene
         rule.Voice(Sounds.Rub, loop: true);
         rule.Add(new Level224_1 { richText = smoothed });
 
-        var rich = Wish(stage, "get rich", Stock.MoneyBag, "custom1", -330);
+        var rich = Wish(stage, "get rich", Stock.MoneyBag, "custom1", -335);
         var horn = Wish(stage, "grow horns", Stock.Goat, "custom2", 0);
-        var tail = Wish(stage, "grow a tail", Stock.Fox, "custom3", 330);
+        var tail = Wish(stage, "grow a tail", Stock.Fox, "custom3", 335);
 
         // A wish that goes wrong makes the genie shake his head; riches, while the rule stands, make the rule jump.
         horn.onPress.AddListener(() => Shake(Sounds.Nope));
@@ -68,9 +68,9 @@ sealed class Level224Scene : LevelScene
 
     static ButtonExtended Wish(Stage stage, string name, Sprite icon, string text, float x)
     {
-        var key = stage.Key(name, (x, 390), WishSize);
-        key.Picture(icon, (0, 32), height: 100);
-        key.Label(Stage.Text(text), (0, -52), size: 46, box: (WishSize.X - 30, 70));
+        var key = stage.Key(name, (x, 378), WishSize);
+        key.Picture(icon, (0, 52), height: 90);
+        key.Label(Stage.Text(text), (0, -45), size: 42, box: (WishSize.X - 24, 100));
         return key.Holdable();
     }
 }
