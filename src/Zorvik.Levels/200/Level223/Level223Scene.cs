@@ -60,7 +60,7 @@ sealed class Level223Scene : LevelScene
         rules.Add(new Level223
         {
             blinkSound = Sounds.Switch, wakeSound = Sounds.Yawn, man = head.Relay(), manFaces = faces, dream = dream,
-            sleep = snore, tickSpot = stage.Group("tick spot", (150, 0)),
+            sleep = snore, tickSpot = stage.Group("tick spot", (60, 20)),
         });
         faces[1].WhenShown(() =>
         {
