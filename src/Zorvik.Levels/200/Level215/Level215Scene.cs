@@ -1,7 +1,7 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A starting board on plain paper: ten round buttons, one to five above and six to ten below, and a stopwatch that
+/// A starting board on a playroom wall: ten round buttons, one to five above and six to ten below, and a stopwatch that
 /// counts the five seconds down. The numbers ride on the buttons, so when seven and eight trade places the hand that
 /// goes where seven was finds eight, and only the eye that reads the numbers is right.
 /// </summary>
@@ -15,7 +15,7 @@ sealed class Level215Scene : LevelScene
 
     protected override void Build(Stage stage)
     {
-        stage.Paper();
+        stage.Backdrop(Drawn.Backdrop.Room);
         var watch = stage.Picture(Stock.Stopwatch, (0, 300), height: 320).Named("stopwatch").Decoy(Sounds.Clock);
         var face = stage.Oval(Color.White, (0, 282), (190, 190)).Named("countdown");
         var timerText = face.Label("5", size: 140, box: (170, 160), color: Palette.Ink);
