@@ -20,7 +20,8 @@ sealed class Level204Scene : LevelScene
         // The cat sleeps on the cushion, behind the fighters, and wakes up cross when it is pulled from under it.
         var cushion = stage.Picture(Drawn.Level204.Cushion, (-10, -600), width: 250).Named("cushion").Draggable().Homing();
         var cat = stage.Stand(Pets.Cat.Look(PetMood.Asleep, PetPose.Lie), -10, -610, height: 130).Named("cat");
-        cat.WhenPressed(() => cat.Wiggle(Sounds.Snore));
+        // A press on the sleeping cat takes hold of the cushion under it.
+        cat.TakesPresses = false;
         var woken = false;
         cushion.Node.Get<DraggableItem>().DragStartedEvent.AddListener(() =>
         {
@@ -40,13 +41,14 @@ sealed class Level204Scene : LevelScene
         var dadPillow = dad.Picture(Drawn.Level204.Pillow, (-60, 330), width: 260).Named("dad's pillow").Pivoted((0.8f, 0.3f));
         dadLook.WhenPressed(() => dad.Wiggle(Sounds.Giggle));
         dadPillow.WhenPressed(() => dadPillow.Wiggle(Sounds.Whoosh));
-        var armed = boy.Picture(Drawn.Level204.Pillow, (95, 250), width: 230).Named("armed").Rotated(20).Hidden();
+        var armed = boy.Picture(Drawn.Level204.Pillow, (40, 175), width: 210).Named("armed").Rotated(20).Hidden();
         var swing = boy.Picture(Drawn.Level204.Pillow, (90, 260), width: 230).Named("swing").Pivoted((0.2f, 0.3f)).Hidden();
         var body = boy.Group("body", (0, BoyHeight / 2), (200, BoyHeight)).Trigger(1);
         var hand = boy.Group("hand", (110, 230), (230, 230)).Trigger(1);
+        void Armed() => boyLook.Sprite = Boy.Look(Mood.Happy, Pose.Hold);
         armed.WhenShown(() =>
         {
-            boyLook.Sprite = Boy.Look(Mood.Happy, Pose.Hold);
+            Armed();
             armed.PopIn(0.3f);
         });
         boyLook.WhenPressed(() => boy.Wiggle(Sounds.Grumble));
@@ -69,6 +71,7 @@ sealed class Level204Scene : LevelScene
             handBigWait = armed.Node, guyLeft = boy, guyRight = dad,
         };
         Vec near = BoyAt + (240, 0), back = BoyAt + (60, 0);
+        Animator? animator = null;
         var anim1 = new Timeline()
             .Look(boyLook, (0, Boy.Look(Mood.Angry, Pose.Run)), (0.6f, Boy.Look(Mood.Angry, Pose.Reach)),
                 (1.0f, Boy.Look(Mood.Dizzy, Pose.SitOnFloor)), (2.3f, Boy.Look(Mood.Sad, Pose.Walk)),
@@ -82,15 +85,21 @@ sealed class Level204Scene : LevelScene
             .Event(0.8f, level.Guy2Front)
             .Event(1.0f, level.PlayHit2)
             .Event(1.5f, level.Lose)
-            .Event(2.8f, level.Res);
+            .Event(2.8f, level.Res)
+            // Back on his feet, the boy is let go by the animation, so that he can take hold of the cushion.
+            .Event(2.85f, () =>
+            {
+                animator!.Play("idle");
+                if (armed.Node.Active) Armed();
+            });
         var anim2 = new Timeline()
             .Active(swing.Node, (0, true))
             .Look(boyLook, (0, Boy.Look(Mood.Angry, Pose.Run)), (0.6f, Boy.Look(Mood.Angry, Pose.Hold)),
                 (1.1f, Boy.Look(Mood.Laughing, Pose.Cheer)))
-            .Move(boy, (0, BoyAt), (0.6f, near), (1.8f, near))
-            .Rotate(swing.Node, (0, 0f), (0.55f, 40f), (0.75f, -70f), (1.0f, -20f))
+            .Move(boy, (0, BoyAt), (0.6f, near), (0.9f, near), (1.25f, near - (120, 0)))
+            .Rotate(swing.Node, (0, 0f), (0.55f, 40f), (0.75f, -70f), (1.1f, 45f))
             .Look(dadLook, (0, Dad.Look(Mood.Surprised, Pose.Hold)), (0.75f, Dad.Look(Mood.Dizzy, Pose.SitOnFloor)))
-            .Move(dad, (0, DadAt), (0.75f, DadAt), (1.1f, DadAt + (40, 0)))
+            .Move(dad, (0, DadAt), (0.75f, DadAt), (1.1f, DadAt + (-20, 0)))
             .Active(dadPillow.Node, (0, true), (0.75f, false))
             .Event(0.5f, level.Guy1Front)
             .Event(0.75f, level.PlayHit2)
@@ -104,7 +113,7 @@ sealed class Level204Scene : LevelScene
                 .Move(feathers[i].Node, (0.75f, DadAt + (0, 430)), (1.8f, drift))
                 .Rotate(feathers[i].Node, (0.75f, 0f), (1.8f, -60f + 30 * i));
         }
-        verdict.Add(new Animator("idle") { ["idle"] = new Timeline(), ["anim1"] = anim1, ["anim2"] = anim2 });
+        animator = verdict.Add(new Animator("idle") { ["idle"] = new Timeline(), ["anim1"] = anim1, ["anim2"] = anim2 });
         verdict.Add(level);
     }
 }

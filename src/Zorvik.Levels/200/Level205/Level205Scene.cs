@@ -19,16 +19,16 @@ sealed class Level205Scene : LevelScene
 
         var plate = stage.Picture(Drawn.Prop.Plate, (150, -600), width: 230).Named("plate");
         plate.Decoy(Sounds.Ding);
-        var fish = stage.Picture(Stock.Fish, (150, -575), height: 110).Named("fish").Draggable().Homing();
+        var fish = stage.Picture(Stock.Fish, (150, -572), height: 130).Named("fish").Draggable().Homing();
         fish.Node.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Swish.Play);
-        var yarn = stage.Picture(Stock.Yarn, (-40, -620), height: 100).Named("yarn").Draggable().Homing();
+        var yarn = stage.Picture(Stock.Yarn, (-40, -615), height: 125).Named("yarn").Draggable().Homing();
         yarn.Node.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Boing.Play);
 
         // The cat is placed in a corner of the room, where the tick or the cross will come up, clear of its jumps.
         var corner = stage.Group("corner", Corner);
         var start = CatAt - Corner;
         var cat = corner.Stand(Pets.Cat.Look(PetMood.Hungry, PetPose.Sit), start.X, start.Y, height: CatHeight).Named("cat");
-        cat.Trigger(0.9f).MeetsOnly(fish);
+        cat.Trigger(1.2f).MeetsOnly(fish);
         // The basket is drawn over the cat, so that the cat sits in it once it is up.
         var basket = stage.Stand(Stock.Basket, BasketAt.X, BasketAt.Y - 8, height: 130).Named("basket");
         basket.Decoy(Sounds.Creak);

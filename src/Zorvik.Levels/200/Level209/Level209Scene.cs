@@ -41,7 +41,7 @@ sealed class Level209Scene : LevelScene
         drag.DragEndedEvent.AddListener(() => donut.MoveTo(Risen, 0.4f).Ease(Ease.OutQuad));
 
         // An apple is near at hand, but it is not what she dreams of.
-        var apple = stage.Picture(Stock.RedApple, (-60, TableTop + 60), height: 110).Named("apple").Draggable().Homing();
+        var apple = stage.Picture(Stock.RedApple, (-60, TableTop + 65), height: 130).Named("apple").Draggable().Homing();
         apple.Rebuffed(mouth, Sounds.Nope);
         mouth.MeetsOnly(donut, apple);
 
