@@ -10,9 +10,13 @@ public sealed partial class GameManager
 
     (int Position, double Time)? _levelStartTime;
 
-    /// <summary>Shows the success effect under <paramref name="parent"/> after a wait; its end passes the level.</summary>
+    /// <summary>
+    /// Shows the success effect under <paramref name="parent"/> after a wait; its end passes the level. A level already
+    /// being won isn't won again: a second touch of the winning thing shows no second tick.
+    /// </summary>
     public static void WinGame(IHasNode parent, float wait)
     {
+        if (LevelOutcome.Current.IsWon) return;
         var owner = parent as Component ?? parent.Node.TryGet<Component>() ?? LevelOutcome.Current;
         LevelOutcome.Current.Expect(owner.WaitAndDo(wait, () => Effects.Success(parent).WinOnDestroyed()));
     }

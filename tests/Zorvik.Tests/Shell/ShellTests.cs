@@ -14,6 +14,9 @@ public sealed class ShellTests : IDisposable
         var level = Scenes.Canvas.Add(new Script());
         level.Solve(delay: 0);
         level.Solve(delay: 0);
+        Wait(0.5f);
+        Assert.Single(Scenes.Canvas.Tree(), node => node.Name == Effects.SuccessName);
+        level.Solve(delay: 0);
         Wait(5);
         Assert.Equal((1, "NextLevel"), (session.Passes, Scenes.Name));
     }
