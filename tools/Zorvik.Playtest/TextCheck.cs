@@ -13,6 +13,7 @@ public sealed class TextCheck
     static readonly Regex Word = new("[A-Za-z]{3,}");
     static readonly Regex Invisible = new(@"[\n\p{Cf}]");
     static readonly Regex UnbrokenThai = new(@"\p{IsThai}{22}");
+    static readonly Regex Count = new(@"^[\d/]+ +| +[\d/]+$");
     static readonly Regex LevelKey = new(@"^(?:question|hint|endText|custom\d+)_(\d+)$");
     static readonly Regex SystemKey = new("^(noti|bulb_notification|settings_email)");
 
@@ -82,8 +83,9 @@ public sealed class TextCheck
     void Look(Sighting sighting)
     {
         var text = Unbroken(sighting.Text);
+        // A word shown beside a count ("1/2 lap") is the word's text too.
         string[] keys =
-            [.. keysByText[text], .. templates.Where(template => template.Filled.IsMatch(text)).Select(found => found.Key)];
+            [.. keysByText[text], .. keysByText[Count.Replace(text, "")], .. templates.Where(template => template.Filled.IsMatch(text)).Select(found => found.Key)];
         seen.UnionWith(keys);
         var what = keys is [] ? $"\"{text}\"" : string.Join(" or ", keys);
         if (keys is []) CheckGlyphs($"{what} in {sighting.Place}", text, Font.Default);

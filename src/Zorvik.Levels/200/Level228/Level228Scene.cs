@@ -15,9 +15,6 @@ sealed class Level228Scene : LevelScene
         var board = stage.Card((-60, 330), (620, 210)).Named("lap board");
         var lapText = board.Label("", size: 110, box: (560, 170));
         board.Trigger(1).Decoy(Sounds.Knock);
-        // The board's name plate, as lap boards have at a race track.
-        var plate = board.Box(Palette.Coral, (0, 100), (210, 62), 24).Named("plate");
-        Strings.SetText(plate.Label(Stage.Text("custom1"), size: 40, box: (180, 54), color: Color.White), Stage.Text("custom1"));
 
         stage.Picture(Stock.Hook, (400, 380), height: 110).TakesPresses = false;
         var tile = stage.Card((400, 250), (150, 170)).Named("two");
