@@ -13,7 +13,7 @@ sealed class Level203Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Table);
         var sad = Cast.Boy.Look(Mood.Sad, Pose.Stand);
-        var boy = stage.BehindTable(sad, -330).Named("boy");
+        var boy = stage.BehindTable(sad, -300).Named("boy");
         boy.WhenPressed(() => boy.Wiggle());
         boy.Voice(Sounds.Giggle);
 
@@ -22,14 +22,19 @@ sealed class Level203Scene : LevelScene
         placed.Node.Get<Image>().Enabled = false;
         stage.Picture(Stock.TeacupWithoutHandle, (-330, -560), height: 130).Named("cup").Decoy(Sounds.Drip);
 
-        var piece = stage.Picture(Drawn.Level203.Piece, (-90, -590), height: PieceSize).Named("piece").Rotated(-12)
+        var home = new Vec(-90, -590);
+        var piece = stage.Picture(Drawn.Level203.Piece, home, height: PieceSize).Named("piece").Rotated(-12)
             .Draggable().With(new PinchableItem { scaleMin = 0.6f, scaleMax = 1.8f }).Trigger(0.5f).MeetsOnly(placed);
         var item = piece.Relay();
-        // Dropped into the hole while it is too small, the piece only rattles about in it.
+        // Dropped into the hole while it is too small, the piece rattles about in it, the boy shakes his head, and it
+        // hops back onto the table.
         piece.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
-            if (piece.Node.Active && piece.Node.Scale.X < 1.5f && piece.Node.WorldPosition.DistanceTo(Hole) < HoleSize / 2)
-                piece.PunchPosition((14, 0), 0.5f, swings: 6).OnStart(Sounds.Rattle.Play);
+            if (!piece.Node.Active || piece.Node.Scale.X >= 1.5f || piece.Node.Position.DistanceTo(Hole) >= HoleSize)
+                return;
+            piece.PunchPosition((26, 0), 0.5f, swings: 6).OnStart(Sounds.Rattle.Play)
+                .OnComplete(() => piece.JumpTo(home, 80, 0.5f).OnStart(Sounds.Boing.Play));
+            boy.Wiggle(Sounds.Nope);
         });
 
         // The tick comes over the sky of the board, left of the sun.
