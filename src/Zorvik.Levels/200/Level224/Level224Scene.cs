@@ -25,7 +25,7 @@ sealed class Level224Scene : LevelScene
         }
         genie.WhenPressed(() => Shake(Sounds.Magic));
         lamp.WhenPressed(() => lamp.Wiggle(Sounds.Magic));
-        stage.Picture(Drawn.Level224.Stick, (390, -640), height: 60).Rotated(20).Named("stick").Decoy(Sounds.Dig);
+        var stick = stage.Picture(Drawn.Level224.Stick, (-360, -420), height: 50).Rotated(-10).Named("stick");
 
         // The rule, drawn in the sand with the stick. Rubbed, it smooths into plain sand.
         var smoothed = stage.Picture(Drawn.Level224.Smoothed, RuleAt, height: 120).Named("smoothed sand").Hidden();
@@ -34,6 +34,12 @@ sealed class Level224Scene : LevelScene
         rule.Node.Name = "rule";
         rule.Voice(Sounds.Rub, loop: true);
         rule.Add(new Level224_1 { richText = smoothed });
+        // The stick that wrote the rule only scratches at it: the sand gives, a little.
+        stick.WhenPressed(() =>
+        {
+            stick.Wiggle(Sounds.Dig);
+            if (rule.Node.Active && !Tweens.IsTweening(rule.Node)) rule.PunchPosition((12, 0), 0.4f);
+        });
 
         var rich = Wish(stage, "get rich", Stock.MoneyBag, "custom1", -335);
         var horn = Wish(stage, "grow horns", Stock.Goat, "custom2", 0);
