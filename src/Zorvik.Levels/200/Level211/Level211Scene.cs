@@ -46,7 +46,8 @@ sealed class Level211Scene : LevelScene
             guys[i] = camper.Node;
         }
 
-        var fire = stage.Group("fire", FireAt, (190, 230)).Pivoted((0.5f, 0.15f)).Draggable();
+        // The fire stays on the ground, between the front row and the tent.
+        var fire = stage.Group("fire", FireAt, (190, 230)).Pivoted((0.5f, 0.15f)).DraggableBetween((-440, Front), (440, -440));
         fire.Picture(Stock.Fire, (0, 95), height: 170).Named("flames");
         fire.Picture(Drawn.Level211.Logs, (0, 10), width: 190).Named("logs");
         fire.Voice(Sounds.Fire, loop: true, autoPlay: true);
