@@ -59,6 +59,14 @@ sealed class Level221Scene : LevelScene
             shell.PunchRotation(9, 0.5f, swings: 4);
         }
         shell.Node.Get<ButtonExtended>().onPress.AddListener(Rattle);
+        // Even as the tortoise plods along, the shell wobbles on its back.
+        void Wobble()
+        {
+            if (!shell.TakesPresses) return;
+            if (!Tweens.IsTweening(shell.Node)) shell.PunchRotation(6, 0.4f, swings: 3);
+            shell.After(1.2f, Wobble);
+        }
+        shell.After(0.4f, Wobble);
         body.WhenPressed(() =>
         {
             Sounds.Snore.Play();
