@@ -27,8 +27,9 @@ sealed class Level218Scene : LevelScene
         var boy = stage.Stand(Cast.Boy.Look(Mood.Thinking, Pose.Think), -360, Stage.Ground - 70, height: 440).Named("boy");
         boy.WhenPressed(() => boy.Wiggle(Sounds.Grumble));
 
-        var rock = stage.Stand(Stock.Rock, Spot.X, Spot.Y - 80, height: 230).Named("rock").Tagged("Enemy").Draggable()
-            .Trigger(0.5f);
+        // The rock rolls about the sand; it can't be lifted into the sky.
+        var rock = stage.Stand(Stock.Rock, Spot.X, Spot.Y - 80, height: 230).Named("rock").Tagged("Enemy")
+            .DraggableBetween((-440, -680), (440, -440)).Trigger(0.5f);
         rock.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Slide.Play);
         rock.Get<DraggableItem>().DragEndedEvent.AddListener(Sounds.Thud.Play);
 
