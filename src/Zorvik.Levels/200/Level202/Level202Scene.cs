@@ -21,8 +21,9 @@ sealed class Level202Scene : LevelScene
             .Decoy(Sounds.Giggle);
         stage.Picture(Drawn.Level202.Pad, (Wall + 20, Pad.Y), height: 300);
 
-        var rocket = stage.Group("rocket", Pad);
-        rocket.Picture(Stock.Fire, (-175, 0), height: 120).Rotated(90).Named("flame").Hidden();
+        // Under the backdrop, so that the rocket is cut off at the frame as it leaves.
+        var rocket = space.Group("rocket", Pad);
+        var flame = rocket.Picture(Stock.Fire, (-175, 0), height: 120).Rotated(90).Named("flame").Hidden();
         var body = rocket.Picture(Stock.Rocket, Vec.Zero, height: 230).Rotated(-45).Named("rocket picture");
         body.WhenPressed(() => body.Wiggle(Sounds.Engine));
 
@@ -42,6 +43,10 @@ sealed class Level202Scene : LevelScene
         var (flying, rest) = (false, body.Node.Rotation);
         rocket.EachFrame(() =>
         {
+            // The flame stays at the tail, however the rocket droops.
+            var droop = (body.Node.Rotation - rest) * MathF.PI / 180;
+            flame.Node.Position = body.Node.Position + new Vec(-175 * MathF.Cos(droop), -175 * MathF.Sin(droop));
+            flame.Node.Rotation = 90 + body.Node.Rotation - rest;
             var lit = rocket.Children[0].Active;
             if (lit == flying) return;
             flying = lit;
@@ -52,8 +57,9 @@ sealed class Level202Scene : LevelScene
                 return;
             }
             if (GameManager.orientation == DeviceOrientation.LandscapeLeft) return;
-            body.RotateTo(rest - 50, 1.6f).Ease(Ease.InQuad);
-            body.MoveY(-560, 2).Ease(Ease.InQuad);
+            // It droops from the pad at once, so it passes well under the moon.
+            body.RotateTo(rest - 60, 1.2f).Ease(Ease.OutQuad);
+            body.MoveY(-700, 2).Ease(Ease.Linear);
             Sounds.Fall.Play();
         });
 
