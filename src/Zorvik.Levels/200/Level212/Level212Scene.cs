@@ -26,6 +26,9 @@ sealed class Level212Scene : LevelScene
         var wordKey = word.Holdable();
         var bow = stage.Picture(Drawn.Level212.Bow, (300, 350), height: 110).Rotated(-18).Named("bow");
         bow.TakesPresses = false;
+        // The bow is the word's own: a tap on it is a tap on the word.
+        var tied = word.Node.Rect;
+        word.Node.Get<Graphic>().PressArea = new Rect(tied.Min, tied.Size + (70, 60));
 
         // The real bar gives way to a copy, piece for piece, that belongs to the level.
         var bar = stage.Frame.HintButton.Node.Parent;
