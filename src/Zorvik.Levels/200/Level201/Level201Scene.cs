@@ -52,6 +52,20 @@ sealed class Level201Scene : LevelScene
         duck.WhenPressed(() => duck.Wiggle(Sounds.Squeak));
         duck.MoveY(-395, 1.4f).Ease(Ease.InOutSine).Loops(-1, yoyo: true);
 
+        // The reflection copied just as it is seen, boat on its head: the duck quacks at it, and the lake's picture
+        // shivers, for it shows no such thing.
+        var copied = false;
+        stage.EachFrame(() =>
+        {
+            var now = Enumerable.Range(0, 16).All(k => (tiles[k].Color.A > 0.5f) == level.corr[(3 - k / 4) * 4 + k % 4]);
+            if (now && !copied)
+            {
+                duck.Wiggle(Sounds.Squeak);
+                if (!Tweens.IsTweening(reflection)) reflection.PunchScale(0.04f, 0.6f);
+            }
+            copied = now;
+        });
+
         // The tick comes by the moon and settles over the top left windows, which stay dark.
         var rules = stage.Group("rules", (-400, 400));
         level.tickSpot = rules;
