@@ -77,7 +77,7 @@ sealed class Level225Scene : LevelScene
     {
         var group = stage.Group(name, (BoyX, Stage.Ground), (300, 440)).Pivoted((0.5f, 0));
         group.Picture(look, (0, 0), height: 420).Standing().Mirrored();
-        if (umbrellaUp) group.Picture(Stock.Umbrella, (10, 400), height: 320);
+        if (umbrellaUp) group.Picture(Stock.Umbrella, (40, 480), height: 320);
         else group.Picture(Stock.ClosedUmbrella, (110, 120), height: 230).Rotated(-20);
         return group;
     }
