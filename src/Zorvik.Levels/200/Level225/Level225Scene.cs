@@ -11,7 +11,7 @@ sealed class Level225Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Farm);
-        var spit = stage.Picture(Drawn.Level225.Spit, (LlamaX + 160, -250), height: 60).Named("spit").Hidden();
+        var spit = stage.Picture(Drawn.Level225.Spit, (LlamaX + 160, -250), height: 90).Named("spit").Hidden();
         var llama = stage.Stand(Drawn.Level225.LlamaPlain, LlamaX, height: 480).Named("llama");
 
         // He stands with his umbrella shut, facing the llama, and laughs at it.
@@ -86,6 +86,8 @@ sealed class Level225Scene : LevelScene
     static void Duck(Node boy, AudioClip sound)
     {
         sound.Play();
-        if (!Tweens.IsTweening(boy)) boy.ScaleY(0.72f, 0.25f).Loops(2, yoyo: true);
+        // He stays down a moment, long enough to be seen ducking.
+        if (!Tweens.IsTweening(boy))
+            new Sequence().Append(boy.ScaleY(0.7f, 0.2f)).Wait(0.7f).Append(boy.ScaleY(1, 0.25f));
     }
 }
