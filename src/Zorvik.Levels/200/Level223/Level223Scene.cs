@@ -47,7 +47,12 @@ sealed class Level223Scene : LevelScene
         })
         {
             var thing = stage.Stand(sprite, x, y, height: 150).Draggable().Homing();
-            thing.WhenPressed(noise.Play);
+            // Sounded where it lies, it rattles, and he only stirs.
+            thing.WhenPressed(() =>
+            {
+                thing.Wiggle();
+                Stir(noise);
+            });
             thing.Trigger(0.6f).MeetsOnly(head).WhenTouched(_ => Stir(noise));
         }
 
