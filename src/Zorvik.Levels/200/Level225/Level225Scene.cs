@@ -88,6 +88,6 @@ sealed class Level225Scene : LevelScene
         sound.Play();
         // He stays down a moment, long enough to be seen ducking.
         if (!Tweens.IsTweening(boy))
-            new Sequence().Append(boy.ScaleY(0.7f, 0.2f)).Wait(0.7f).Append(boy.ScaleY(1, 0.25f));
+            new Sequence().Append(boy.ScaleY(0.7f, 0.2f)).Wait(1.2f).Append(boy.ScaleY(1, 0.25f));
     }
 }
