@@ -45,7 +45,7 @@ sealed class Level207Scene : LevelScene
             var muzzle = barrel.Group("muzzle");
             muzzle.WorldPosition = at + (barrel.Node.Size.X * (1 - BarrelPivot), 0);
             // The cannons start aimed as the rules have them: the left one at the top row, the right one at the bottom.
-            barrel.Node.Rotation = Vec.Right.AngleTo(aim.WorldPosition - at);
+            barrel.Node.Rotation = Vec.Right.AngleTo(aim.WorldPosition - barrel.Node.WorldPosition);
             tops[index] = barrel.Holdable();
             tops[index].onPress.AddListener(Sounds.Creak.Play);
         }

@@ -20,8 +20,10 @@ sealed class Level220Scene : LevelScene
         zzz.MoveY(16, 1.1f).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine);
         mother.WhenPressed(() =>
         {
-            Sounds.Snore.Play();
-            zzz.PunchScale(0.3f, 0.6f);
+            // She only stirs, rolls a little and snores on.
+            mother.Wiggle(Sounds.Snore);
+            mother.PunchRotation(4, 1.1f);
+            zzz.PunchScale(0.4f, 1.1f);
         });
         bush.Decoy(Sounds.Rub);
 
