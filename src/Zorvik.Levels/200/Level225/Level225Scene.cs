@@ -14,6 +14,17 @@ sealed class Level225Scene : LevelScene
         var spit = stage.Picture(Drawn.Level225.Spit, (LlamaX + 160, -250), height: 90).Named("spit").Hidden();
         var llama = stage.Stand(Drawn.Level225.LlamaPlain, LlamaX, height: 480).Named("llama");
 
+        // The cloud comes first, so that its rain falls behind the umbrella.
+        var cloud = stage.Picture(Drawn.Level225.Cloud0, (-40, 330), height: 250).Named("cloud");
+        var rain = cloud.Group("rain", (0, -300), (280, 300)).Hidden();
+        var drops = rain.Picture(Drawn.Level225.Rain, height: 300);
+        rain.WhenShown(() =>
+        {
+            Sounds.Rain.Play();
+            drops.MoveY(-60, 0.5f).Ease(Ease.Linear).Loops(Tween.Forever);
+            cloud.MoveX(BoyX - 20, 3).Ease(Ease.InOutSine);
+        });
+
         // He stands with his umbrella shut, facing the llama, and laughs at it.
         var boy = Cast.Boy;
         Node[] boys =
@@ -24,15 +35,6 @@ sealed class Level225Scene : LevelScene
         ];
         boys[2].Picture(Drawn.Level225.Splat, (-50, 380), height: 110).Named("splat");
 
-        var cloud = stage.Picture(Drawn.Level225.Cloud0, (-40, 330), height: 250).Named("cloud");
-        var rain = cloud.Group("rain", (0, -300), (280, 300)).Hidden();
-        var drops = rain.Picture(Drawn.Level225.Rain, height: 300);
-        rain.WhenShown(() =>
-        {
-            Sounds.Rain.Play();
-            drops.MoveY(-60, 0.5f).Ease(Ease.Linear).Loops(Tween.Forever);
-            cloud.MoveX(BoyX - 20, 3).Ease(Ease.InOutSine);
-        });
         var button = cloud.Holdable();
         button.onPress.AddListener(() => { if (!Tweens.IsTweening(cloud.Node)) cloud.PunchScale(0.1f, 0.3f); });
 
