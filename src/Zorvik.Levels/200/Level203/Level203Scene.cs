@@ -13,7 +13,7 @@ sealed class Level203Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Table);
         var sad = Cast.Boy.Look(Mood.Sad, Pose.Stand);
-        var boy = stage.BehindTable(sad, -300).Named("boy");
+        var boy = stage.BehindTable(sad, -250).Named("boy");
         boy.WhenPressed(() => boy.Wiggle());
         boy.Voice(Sounds.Giggle);
 
