@@ -47,7 +47,7 @@ sealed class Level211Scene : LevelScene
         }
 
         // The fire stays on the ground, between the front row and the tent.
-        var fire = stage.Group("fire", FireAt, (190, 230)).Pivoted((0.5f, 0.15f)).DraggableBetween((-440, Front), (440, -440));
+        var fire = stage.Group("fire", FireAt, (190, 230)).Pivoted((0.5f, 0.15f)).DraggableBetween((-440, Front), (440, -500));
         fire.Picture(Stock.Fire, (0, 95), height: 170).Named("flames");
         fire.Picture(Drawn.Level211.Logs, (0, 10), width: 190).Named("logs");
         fire.Voice(Sounds.Fire, loop: true, autoPlay: true);

@@ -45,7 +45,8 @@ sealed class Level218Scene : LevelScene
             if (!hole.Node.Active) Sounds.Dig.Play();
         });
 
-        var detector = stage.Stand(Drawn.Level218.Detector, -110, -650, height: 400).Named("metal detector").Draggable();
+        var detector = stage.Stand(Drawn.Level218.Detector, -110, -650, height: 400).Named("metal detector")
+            .DraggableBetween((-440, -680), (440, -300));
         var sign = detector.Picture(Drawn.Level218.Signal, (-40, 330), height: 110).Named("beep").Hidden();
         sign.WhenShown(() =>
         {
