@@ -114,6 +114,11 @@ sealed class Level221Scene : LevelScene
             flag.Wiggle();
             owl.JumpTo(owl.Node.Position, 40, 0.6f, jumps: 2);
         });
-        stage.Add(level);
+        // On your marks: the race starts a moment after the level opens, at the bang of the starter's pistol.
+        stage.Group("starter").After(1.5f, () =>
+        {
+            Sounds.Bang.Play();
+            stage.Add(level);
+        });
     }
 }
