@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 sealed class Level223Scene : LevelScene
 {
     static readonly Person Sleeper = Cast.Man with { Clothes = Clothes.Pyjamas, Top = Palette.Sky, Hat = Hat.Nightcap };
-    static readonly Vec HeadAt = (-275, -200), BubbleAt = (-20, 250);
+    static readonly Vec HeadAt = (-290, -285), BubbleAt = (-20, 250);
 
     protected override void Build(Stage stage)
     {
@@ -24,7 +24,7 @@ sealed class Level223Scene : LevelScene
             head.Picture(Sleeper.Head(Mood.Surprised), height: 230).Rotated(-70).Hidden(),
         ];
         var blanket = stage.Picture(Drawn.Level223.Blanket, (50, -330), height: 250).Named("blanket");
-        var snore = stage.Picture(Drawn.Prop.Zzz, (-250, 20), height: 150).Named("snores");
+        var snore = stage.Picture(Drawn.Prop.Zzz, (-260, -70), height: 150).Named("snores");
         var dream = stage.Picture(Drawn.Prop.ThoughtBubble, BubbleAt, width: 380).Named("dream");
         snore.Node.BringToFront();
 
