@@ -15,6 +15,21 @@ public sealed class PhysicsWorld
 
     public IEnumerable<Collider> CollidersAt(Vec world) => colliders.Where(c => c.IsOn && c.Contains(world));
 
+    /// <summary>The colliders that overlap this one where things stand now, triggers too, whatever each may meet.</summary>
+    public List<Collider> Overlapping(Collider collider)
+    {
+        var found = new List<Collider>();
+        if (!collider.IsOn) return found;
+        collider.Measure();
+        foreach (var other in colliders)
+        {
+            if (!other.IsOn || other.Node == collider.Node) continue;
+            other.Measure();
+            if (collider.Overlaps(other)) found.Add(other);
+        }
+        return found;
+    }
+
     internal void Add(Collider collider) => colliders.Add(collider);
     internal void Add(Body body) => bodies.Add(body);
 

@@ -49,6 +49,20 @@ public class ContactTests : WorldTest
     }
 
     [Fact]
+    public void AnOverlapIsFoundAtOnceWhereverThingsWereMoved()
+    {
+        var (target, peg) = (Thing("target", heard: false), Thing("peg", (1000, 0), heard: false));
+        Thing("off", (1000, 0), heard: false).Active = false;
+        peg.Get<Collider>().Meets = _ => false;
+        string Found() => string.Join(", ", World.Physics.Overlapping(target.Get<Collider>()).Select(c => c.Name));
+        Assert.Equal("", Found());
+        target.X = 900;
+        Assert.Equal("peg", Found());
+        target.Active = false;
+        Assert.Equal("", Found());
+    }
+
+    [Fact]
     public void AColliderHiddenByOneContactMakesNoOther()
     {
         var coin = Thing("coin", heard: false);
