@@ -29,7 +29,12 @@ sealed class Level234Scene : LevelScene
             .Named("girl").Tagged("Player");
         girl.With(new Collider { Area = Rect.Around((0, -GirlHeight / 2 + 20), (80, 40)) });
         girl.MeetsOnly(floor, tram, matt);
-        girl.WhenPressed(() => girl.Wiggle(Sounds.Scream));
+        // She only squeals: a wobble would fight the script for her rotation as she lands.
+        girl.WhenPressed(() =>
+        {
+            Sounds.Scream.Play();
+            girl.PunchScale(0.08f, 0.4f);
+        });
 
         var level = new Level234
         {

@@ -22,8 +22,14 @@ sealed class Level237Scene : LevelScene
         // The guard, with eyes of its own that can follow the bone.
         var (watching, chasing) = (Pets.Dog.Look(PetMood.Calm), Pets.Dog.Look(PetMood.Angry, PetPose.Jump));
         var dog = stage.Stand(watching, DogAt.X, DogAt.Y, height: DogHeight).Named("dog");
-        dog.WhenPressed(() => dog.Wiggle(Sounds.Grumble));
-        foreach (var spot in EyeSpots) dog.Oval(Color.White, spot, (40, 46)).Named("eye white");
+        // It answers with a start rather than a wobble, which would leave its eyes behind.
+        void Startle(AudioClip sound)
+        {
+            sound.Play();
+            if (!Tweens.IsTweening(dog.Node)) dog.PunchScale(0.06f, 0.4f);
+        }
+        dog.WhenPressed(() => Startle(Sounds.Grumble));
+        var whites = EyeSpots.Select(spot => dog.Oval(Color.White, spot, (40, 46)).Named("eye white").Node).ToArray();
         var eyes = EyeSpots.Select(spot => stage.Oval(Palette.Ink, DogAt + spot, (22, 26)).Named("eye").Node).ToArray();
         var swirl = stage.Picture(Stock.Dizzy, DogAt + (0, DogHeight + 40), height: 110).Named("swirl").Faded(0);
 
@@ -62,7 +68,7 @@ sealed class Level237Scene : LevelScene
         // Offered the bone, the dog only barks: it is on duty.
         bone.Node.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
-            if (dog.Node.Active && dog.Node.WorldRect.Contains(bone.Node.WorldPosition)) dog.Wiggle(Sounds.Bark);
+            if (dog.Node.Active && dog.Node.WorldRect.Contains(bone.Node.WorldPosition)) Startle(Sounds.Bark);
         });
 
         // The swirl over its head shows how giddy the bone is making it in these two seconds; off duty it springs
@@ -73,7 +79,7 @@ sealed class Level237Scene : LevelScene
             var away = dog.Node.Position != level.dogStartPos;
             dog.Sprite = away ? chasing : watching;
             dog.Node.Scale = (away ? -1 : 1, 1);
-            foreach (var eye in eyes) eye.Opacity = away ? 0 : 1;
+            foreach (var eye in eyes.Concat(whites)) eye.Opacity = away ? 0 : 1;
             var giddy = level.speed.Count > 10 ? level.speed.Average() / level.speedToGetDizzy : 0;
             swirl.Node.Opacity = away || level.isDizzy ? 0 : Math.Clamp(giddy, 0, 1);
             swirl.Node.Rotation = (swirl.Node.Rotation - 6 * Math.Clamp(giddy, 0, 1)) % 360;
