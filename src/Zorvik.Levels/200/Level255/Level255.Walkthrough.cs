@@ -4,6 +4,9 @@ static partial class Walkthroughs
 {
     static void Level255(Player player)
     {
+        // A tap does nothing: the man goes only where he is swiped.
+        player.Tap("man");
+        player.ExpectNoWin(0.5f);
         // Straight up the middle, the man walks into the zombie's arms.
         Swipe(player, Level255Dir.up, Level255Dir.up);
         player.ExpectFailure();

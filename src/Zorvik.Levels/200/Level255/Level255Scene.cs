@@ -104,6 +104,15 @@ sealed class Level255Scene : LevelScene
             var sector = ways[i];
             swipe.swipeOptions[i].onSwiped.AddListener(() => (way, manWas, zombieWas) = (sector, man.Node.Position, zombie.Position));
         }
+        // A tap rather than a swipe only makes the man shake his head.
+        var swiped = false;
+        foreach (var option in swipe.swipeOptions) option.onSwiped.AddListener(() => swiped = true);
+        var button = board.Node.Get<ButtonExtended>();
+        button.onPress.AddListener(() => swiped = false);
+        button.onRelease.AddListener(() =>
+        {
+            if (!swiped && swipe.Enabled) man.Wiggle(Sounds.Nope);
+        });
         var (scared, caught) = (man.Sprite, Walker.Look(Mood.Crying, Pose.Shrug));
         var (hungry, grabbing) = (zombieLook.Sprite, Zombie.Look(Mood.Laughing, Pose.Reach));
         board.EachFrame(() =>
