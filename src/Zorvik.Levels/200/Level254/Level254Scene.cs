@@ -21,7 +21,7 @@ sealed class Level254Scene : LevelScene
         board.Decoy(Sounds.Knock);
         // Each side of the board is headed by its team's shirt.
         foreach (var (x, colour) in new[] { (-HookX, Palette.Coral), (HookX, Palette.Sky) })
-            meadow.Picture(Drawn.Level254.Shirt, (x, 364), height: 66).Tinted(colour).Named("team shirt");
+            meadow.Picture(Drawn.Level254.Shirt, (x, 362), height: 76).Tinted(colour).Named("team shirt");
 
         var goal = meadow.Stand(Drawn.Level254.Goal, KeeperAt.X, KeeperAt.Y - 10, height: 290).Named("goal").Trigger(1);
         var keeper = meadow.Stand(Keeper.Look(Mood.Sly, Pose.HandsOnHips), KeeperAt.X, KeeperAt.Y, height: 390)
