@@ -20,6 +20,18 @@ sealed class Level251Scene : LevelScene
         boy.WhenPressed(() => boy.Wiggle(Sounds.Giggle));
         stage.Stand(Stock.PottedPlant, 400, -690, height: 230).Named("plant").Decoy(Sounds.Rub);
 
+        // Each press makes the boy shrug for a moment, unless it was the one that wins.
+        var (shrugs, won) = (0, false);
+        void Shrug()
+        {
+            boy.Sprite = Cast.Boy.Look(Mood.Sad, Pose.Shrug);
+            var shrug = ++shrugs;
+            boy.After(1.2f, () =>
+            {
+                if (!won && shrug == shrugs) boy.Sprite = Cast.Boy.Look(Mood.Thinking, Pose.Think);
+            });
+        }
+
         var btns = new Button[4];
         for (var i = 0; i < 4; i++)
         {
@@ -27,7 +39,11 @@ sealed class Level251Scene : LevelScene
             key.Node.Box(Palette.Line, Vec.Zero, (Size - 40, Size - 40), 30).Named("well");
             if (Printed[i] != "") key.Node.Label(Printed[i], size: 150, box: (Size - 40, Size - 40), color: Palette.Ink);
             btns[i] = key;
-            key.OnClick(Sounds.Click.Play);
+            key.OnClick(() =>
+            {
+                Sounds.Click.Play();
+                Shrug();
+            });
         }
 
         var five = Number(stage, "five", "5", Places[0], -7, Palette.Sky);
@@ -36,23 +52,12 @@ sealed class Level251Scene : LevelScene
 
         stage.WhenWon(() =>
         {
+            won = true;
             boy.Sprite = Cast.Boy.Look(Mood.Laughing, Pose.Cheer);
             Sounds.Sparkle.Play();
             foreach (var number in new[] { five, minusFive })
                 if (number.Node.Active) number.Node.Parent.PunchScale(0.2f, 0.5f);
         });
-        // A wrong press makes the boy shrug.
-        var shrug = 0f;
-        boy.EachFrame(() =>
-        {
-            if (stage.Node.Find(Effects.FailureName) is not null && shrug <= 0)
-            {
-                boy.Sprite = Cast.Boy.Look(Mood.Sad, Pose.Shrug);
-                shrug = 1.2f;
-            }
-            else if (shrug > 0 && (shrug -= Clock.Delta) <= 0) boy.Sprite = Cast.Boy.Look(Mood.Thinking, Pose.Think);
-        });
-
         stage.Add(new Level251
         {
             btns = btns, five = five.Node.Get<DraggableItem>(), minusFive = minusFive.Node.Get<DraggableItem>(),
@@ -76,8 +81,16 @@ sealed class Level251Scene : LevelScene
             tile.BringToFront();
             Sounds.Pop.Play();
         });
+        // The tile that is left with the zero bounces as the two become one.
+        var shown = text;
         tile.EachFrame(() =>
         {
+            if (number.Text != shown)
+            {
+                shown = number.Text;
+                Sounds.Magic.Play();
+                tile.PunchScale(0.25f, 0.5f);
+            }
             face.Node.Position = number.Node.Position;
             shadow.Node.Position = number.Node.Position + (8, -12);
             face.Node.Active = shadow.Node.Active = number.Node.Active;
