@@ -48,7 +48,14 @@ sealed class Level250Scene : LevelScene
             .Rotated(180).Named("blue barrel");
         barrel.Node.Width = BarrelLength;
         var bluePos = barrel.Group("blue muzzle", (BarrelLength * (Muzzle - 0.15f), 0));
-        barrel.Holdable().onPress.AddListener(Sounds.Creak.Play);
+        // A curved arrow by the barrel shows that it turns, and goes once it has been turned.
+        var turn = hall.Picture(Drawn.Level250.Turn, BlueAxle + (-150, 110), height: 110).Named("turn arrow");
+        turn.ScaleTo(1.15f, 0.6f).Loops(Tween.Forever, yoyo: true).Ease(Ease.InOutSine);
+        barrel.Holdable().onPress.AddListener(() =>
+        {
+            Sounds.Creak.Play();
+            turn.Hide();
+        });
         barrel.With(new RotateableItem { clampAngle = true, angleMin = 118, angleMax = 186 });
         var hearts = Enumerable.Range(0, 3)
             .Select(i => hall.Picture(Stock.RedHeart, (330 + 70 * i, -140), height: 60).Named("heart").Node).ToArray();
