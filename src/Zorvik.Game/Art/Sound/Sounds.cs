@@ -119,6 +119,12 @@ public static class Sounds
     public static AudioClip Jingle => field ??= Clip(
         Notes("G6 E6 A6 G6 . D6 E6 . C7", .1, hertz => Bell(.5, hertz) + Noise(.08, [5500], 3).Decay() * .15), Soft);
 
+    // Four tuned handbells, from low to high, for a tune to be played back note by note.
+    public static AudioClip ChimeC => field ??= Clip(Bell(.9, 523.3), Soft);
+    public static AudioClip ChimeE => field ??= Clip(Bell(.9, 659.3), Soft);
+    public static AudioClip ChimeG => field ??= Clip(Bell(.9, 784), Soft);
+    public static AudioClip ChimeHighC => field ??= Clip(Bell(.9, 1046.5), Soft);
+
     // Animals
     public static AudioClip Meow => field ??= Clip(Voice(.65, "mieaaou", [520, 720, 760, 660, 480], .62, (6, .01)));
     public static AudioClip Purr => field ??= Clip(
