@@ -135,6 +135,8 @@ public static class Sounds
     public static AudioClip Squeak => field ??= Clip(
         Tone(.1, [1900, 3000, 2500], (40, .02)).Swell(.4).Repeat(2, .14), Faint);
     public static AudioClip Moo => field ??= Clip(Voice(1.1, "mmuooou", [105, 135, 150, 142, 100], 1.1, (5, .01)));
+    public static AudioClip Howl => field ??= Clip(
+        Voice(1.8, "uoouuu", [300, 440, 560, 590, 560, 430], 1.1, (5, .012)).Swell(.35), Soft);
     public static AudioClip Baa => field ??= Clip(
         Voice(.75, "meaaee", [270, 320, 305, 280], .85, (10, .05)).Throb(10, .6));
     public static AudioClip Croak => field ??= Clip(
