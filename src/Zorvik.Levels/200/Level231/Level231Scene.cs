@@ -16,8 +16,8 @@ sealed class Level231Scene : LevelScene
         moon.WhenPressed(() => moon.Wiggle(Sounds.Sparkle));
         var sky = stage.Picture(Drawn.Level231.Constellation, (10, 245), width: 760).Named("winged horse in the stars");
         sky.WhenPressed(() => sky.Node.PunchScale(0.03f, 0.4f));
-        // Whatever is let go above this is in the sky.
-        var line = stage.Group("sky line", (0, 0));
+        // Whatever is let go above the hills, and above the horse's head, is in the sky.
+        var line = stage.Group("sky line", (0, -100));
 
         var tree = stage.Stand(Drawn.Prop.Tree, -360, -420, height: 520).Named("tree");
         tree.WhenPressed(() => tree.Wiggle(Sounds.Rub));
