@@ -119,6 +119,12 @@ public static class Sounds
     public static AudioClip Jingle => field ??= Clip(
         Notes("G6 E6 A6 G6 . D6 E6 . C7", .1, hertz => Bell(.5, hertz) + Noise(.08, [5500], 3).Decay() * .15), Soft);
 
+    // Four tuned handbells, from low to high, for a tune to be played back note by note.
+    public static AudioClip ChimeC => field ??= Clip(Bell(.9, 523.3), Soft);
+    public static AudioClip ChimeE => field ??= Clip(Bell(.9, 659.3), Soft);
+    public static AudioClip ChimeG => field ??= Clip(Bell(.9, 784), Soft);
+    public static AudioClip ChimeHighC => field ??= Clip(Bell(.9, 1046.5), Soft);
+
     // Animals
     public static AudioClip Meow => field ??= Clip(Voice(.65, "mieaaou", [520, 720, 760, 660, 480], .62, (6, .01)));
     public static AudioClip Purr => field ??= Clip(
@@ -129,6 +135,8 @@ public static class Sounds
     public static AudioClip Squeak => field ??= Clip(
         Tone(.1, [1900, 3000, 2500], (40, .02)).Swell(.4).Repeat(2, .14), Faint);
     public static AudioClip Moo => field ??= Clip(Voice(1.1, "mmuooou", [105, 135, 150, 142, 100], 1.1, (5, .01)));
+    public static AudioClip Howl => field ??= Clip(
+        Voice(1.8, "uoouuu", [300, 440, 560, 590, 560, 430], 1.1, (5, .012)).Swell(.35), Soft);
     public static AudioClip Baa => field ??= Clip(
         Voice(.75, "meaaee", [270, 320, 305, 280], .85, (10, .05)).Throb(10, .6));
     public static AudioClip Croak => field ??= Clip(
