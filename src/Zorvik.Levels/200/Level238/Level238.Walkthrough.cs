@@ -4,7 +4,8 @@ static partial class Walkthroughs
 {
     static void Level238(Player player)
     {
-        // Stepping off the kerb, he is honked back.
+        // The walkers' button beeps, and the light stays red; stepping off the kerb, he is honked back.
+        player.Tap("push button");
         player.Tap("man picture");
         player.ExpectNoWin();
         // Dropped short of the gap, the crossing lies in the road and the cars drive over it.

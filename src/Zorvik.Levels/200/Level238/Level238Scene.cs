@@ -17,6 +17,8 @@ sealed class Level238Scene : LevelScene
     {
         var street = stage.Backdrop(Drawn.Backdrop.Street);
         street.Picture(Stock.Sun, (-350, 380), height: 140).Decoy(Sounds.Sparkle);
+        street.Picture(Stock.Cloud, (170, 330), height: 130).Decoy(Sounds.Wind);
+        street.Picture(Stock.Cloud, (-90, 200), height: 100).Decoy(Sounds.Wind);
 
         // The far pavement, the road with its two lanes, and the near pavement that the man stands on.
         street.Box(Pavement, (0, (FarKerb + RoadTop) / 2 + 40), (1000, RoadTop - FarKerb + 80), 0).Named("far pavement");
@@ -49,6 +51,20 @@ sealed class Level238Scene : LevelScene
         var car2 = street.Stand(Drawn.Prop.CarRed, -880, NearLane, height: CarHeight).Named("red car");
         foreach (var car in new[] { car1, car2 }) car.WhenPressed(Sounds.Horn.Play);
 
+        // The lights have a button for walkers, which beeps and changes nothing: they stay red while no car stops.
+        var lights = street.Group("lights", (-440, ManFeet + 10));
+        lights.Box(Palette.Ink.Shade(-0.3f), (0, 240), (22, 480), 11).Named("pole");
+        lights.Box(Palette.Ink, (0, 520), (100, 180), 26).Named("lamp");
+        var red = lights.Oval(Palette.Coral, (0, 565), (64, 64)).Named("red light");
+        var green = lights.Oval(Palette.Leaf.Shade(0.5f), (0, 478), (64, 64)).Named("green light");
+        var push = lights.Box(Palette.Sun, (0, 230), (80, 100), 18).Named("push button");
+        push.Box(Palette.Ink, (0, 0), (40, 40), 20);
+        push.WhenPressed(() =>
+        {
+            push.Wiggle(Sounds.Switch);
+            if (!Tweens.IsTweening(red.Node)) red.PunchScale(0.25f, 0.6f);
+        });
+
         var man = street.Group("man", (ManX, ManFeet));
         var look = man.Stand(Walker.Look(Mood.Sad, Pose.Stand), 0, 0, height: ManHeight).Named("man picture")
             .PressedWithin(0.45f);
@@ -80,6 +96,7 @@ sealed class Level238Scene : LevelScene
         {
             won = true;
             Tweens.Kill(Honked);
+            (red.Color, green.Color) = (Palette.Coral.Shade(0.5f), Palette.Leaf);
             foreach (var (car, behind) in new[] { (car1, 170f), (car2, -170f) })
             {
                 car.PunchPosition((behind > 0 ? -12 : 12, 0), 0.4f);

@@ -52,7 +52,7 @@ sealed class Level243Scene : LevelScene
             failSound = Sounds.Fall, jumpSound = Sounds.Jump, cat = cat, btnJump = jump, cloud = cloud,
             cloudExpectedRanges = (-380, -180),
             failPosesT = [sky.Group("hop", (-150, -90)), sky.Group("edge", (GapX, -380)), sky.Group("river bed", (GapX + 20, -650))],
-            winPosesT = [sky.Group("first arc", (-150, 0)), onCloud, sky.Group("second arc", (160, 60)), sky.Group("by the fish", (300, RightTop))],
+            winPosesT = [sky.Group("first arc", (-150, -50)), onCloud, sky.Group("second arc", (160, 0)), sky.Group("by the fish", (300, RightTop))],
         });
 
         // In the air the cat leaps; in the river it splashes; on the cloud the cloud gives a little.
