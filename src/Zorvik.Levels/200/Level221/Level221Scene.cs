@@ -45,19 +45,30 @@ sealed class Level221Scene : LevelScene
         var body = kap.Picture(Drawn.Level221.Tortoise, Vec.Zero, height: 150).Named("tortoise body");
         var kapTarget = meadow.Group("tortoise finish", (Line - 125, KapY));
 
-        // The shell sits askew, and rocks on the tortoise's back at a touch: it's plainly loose.
+        // The shell sits askew on the tortoise's back.
         var shell = meadow.Picture(Drawn.Level221.Shell, (KapStart, ShellY), width: 230).Named("shell")
             .Rotated(-5).Tagged("Player");
         // Only the middle of the shell trips a rabbit, but all of its height, so it does from the moment it rises.
         shell.With(new Collider { Area = Rect.Around(shell.Node.Rect.Centre, shell.Node.Size * (0.5f, 0.9f)) }).MeetsOnly(feet);
         var swipe = shell.Node.Add(new SwipeableItem { angleMin = -60, angleMax = 60 });
         var rabbitTE = feet.Trigger(1).MeetsOnly(shell).Relay();
+        // At a touch it lifts right off the tortoise's back and drops back askew: it's plainly loose. Only a swipe
+        // sends it up for good, so while it bobs it trips nobody.
+        var trips = shell.Node.Get<Collider>();
         void Rattle()
         {
             if (Tweens.IsTweening(shell.Node)) return;
             Sounds.Rattle.Play();
-            shell.PunchRotation(9, 0.5f, swings: 4);
+            trips.Enabled = false;
+            shell.PunchRotation(9, 0.9f, swings: 4);
+            shell.PunchPosition((0, 80), 0.9f, swings: 1).OnComplete(() => trips.Enabled = true);
         }
+        swipe.onSwiped.AddListener(() =>
+        {
+            Tweens.Kill(shell.Node);
+            shell.Node.Y = ShellY;
+            trips.Enabled = true;
+        });
         shell.Node.Get<ButtonExtended>().onPress.AddListener(Rattle);
         // Even as the tortoise plods along, the shell wobbles on its back.
         void Wobble()
@@ -114,11 +125,6 @@ sealed class Level221Scene : LevelScene
             flag.Wiggle();
             owl.JumpTo(owl.Node.Position, 40, 0.6f, jumps: 2);
         });
-        // On your marks: the race starts a moment after the level opens, at the bang of the starter's pistol.
-        stage.Group("starter").After(1.5f, () =>
-        {
-            Sounds.Bang.Play();
-            stage.Add(level);
-        });
+        stage.Add(level);
     }
 }
