@@ -20,7 +20,7 @@ sealed class Level245Scene : LevelScene
             .Scaled(Far);
         var door = new Collider { Area = Rect.Around((0, 78), (110, 150)) };
         var pinch = new PinchableItem { scaleMin = Far, scaleMax = 1.1f };
-        house.With(door).With(pinch);
+        house.With(door).With(pinch).WhenPressed(Sounds.Knock.Play);
 
         var sad = Cast.Boy.Look(Mood.Sad, Pose.Stand);
         var boy = stage.Stand(sad, -320, height: 430).Named("boy");
@@ -49,8 +49,7 @@ sealed class Level245Scene : LevelScene
         stage.WhenWon(() =>
         {
             pinch.Enabled = false;
-            var lock_ = Keyhole.Through(house.Node.ToWorld);
-            key.MoveToWorld(lock_, 0.35f);
+            key.MoveToWorld(Keyhole.Through(house.Node.ToWorld), 0.35f);
             key.ScaleTo(0.4f * house.Node.Scale.X, 0.35f);
             key.RotateTo(-90, 0.5f).Delay(0.35f).OnComplete(() =>
             {

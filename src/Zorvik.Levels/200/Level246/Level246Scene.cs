@@ -50,18 +50,18 @@ sealed class Level246Scene : LevelScene
 
         // The fly bobs about outside and bumps into the glass while the window is shut.
         var fly = stage.Group("fly", FlyOutside, (110, 110));
-        var wings = fly.Picture(Stock.Fly, height: 110).Named("fly picture");
-        wings.EachFrame(() =>
+        var buzzing = fly.Picture(Stock.Fly, height: 110).Named("fly picture");
+        buzzing.EachFrame(() =>
         {
             var t = (float)Clock.Time * 7;
-            wings.Node.Position = (18 * MathF.Sin(t * 0.9f), 12 * MathF.Sin(t * 1.7f));
+            buzzing.Node.Position = (18 * MathF.Sin(t * 0.9f), 12 * MathF.Sin(t * 1.7f));
         });
         var level = new Level246
         {
             clocheSound = Sounds.Whoosh, openWindowSound = Sounds.Creak, flySound = Sounds.Buzz, eatSound = Sounds.Munch,
             window = window.Holdable(), windowOpen = Drawn.Level246.WindowOpen, cloche = swipe, clocheEndPos = tossed,
         };
-        wings.WhenPressed(() =>
+        buzzing.WhenPressed(() =>
         {
             Sounds.Buzz.Play();
             if (level.isWindowOpen) return;

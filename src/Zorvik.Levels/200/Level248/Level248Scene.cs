@@ -13,9 +13,8 @@ sealed class Level248Scene : LevelScene
     {
         var wood = stage.Backdrop(Drawn.Backdrop.Forest);
         var oak = wood.Stand(Drawn.Level248.Oak, -250, -560, height: 1000).Named("oak");
-        oak.WhenPressed(() => oak.Wiggle(Sounds.Rub));
 
-        // Two eyes blink in the dark of the hollow, and a knock there only makes them blink again.
+        // Two eyes blink in the dark of the hollow, and a knock on the oak or a tap there only makes them blink again.
         var hollow = wood.Group("hollow", Hollow, (110, 140)).Trigger(1);
         var eyes = hollow.Group("eyes", (0, 10));
         foreach (var x in new[] { -18, 18 })
@@ -28,6 +27,11 @@ sealed class Level248Scene : LevelScene
         {
             Blink();
             Sounds.Squeak.Play();
+        });
+        oak.WhenPressed(() =>
+        {
+            Sounds.Knock.Play();
+            if (eyes.Active) Blink();
         });
         eyes.After(1.5f, Blinking);
         void Blinking()
