@@ -1,0 +1,92 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// Five animals live in this corner of the wood, and four of them only hide: behind a bush, a rock, the leaves of a
+/// branch and a heap of fallen leaves, each with something sticking out. The fifth stays in the hollow of the oak,
+/// where only its eyes show, until a chestnut is brought to it; then the squirrel comes out for it.
+/// </summary>
+sealed class Level248Scene : LevelScene
+{
+    static readonly Vec Hollow = (-250, -90);
+
+    protected override void Build(Stage stage)
+    {
+        var wood = stage.Backdrop(Drawn.Backdrop.Forest);
+        var oak = wood.Stand(Drawn.Level248.Oak, -250, -560, height: 1000).Named("oak");
+
+        // Two eyes blink in the dark of the hollow, and a knock on the oak or a tap there only makes them blink again.
+        var hollow = wood.Group("hollow", Hollow, (110, 140)).Trigger(1);
+        var eyes = hollow.Group("eyes", (0, 10));
+        foreach (var x in new[] { -18, 18 })
+        {
+            var eye = eyes.Oval(Color.White, (x, 0), (26, 30));
+            eye.Oval(Palette.Ink, (x > 0 ? -3 : 3, -2), (14, 16));
+        }
+        void Blink() => eyes.ScaleY(0.1f, 0.08f).Loops(2, yoyo: true);
+        hollow.WhenPressed(() =>
+        {
+            Blink();
+            Sounds.Squeak.Play();
+        });
+        oak.WhenPressed(() =>
+        {
+            Sounds.Knock.Play();
+            if (eyes.Active) Blink();
+        });
+        eyes.After(1.5f, Blinking);
+        void Blinking()
+        {
+            if (!Tweens.IsTweening(eyes)) Blink();
+            eyes.After(Dice.Range(2, 4), Blinking);
+        }
+
+        // The owl sits on the branch of the tree behind, its body hidden by a clump of leaves.
+        var owl = wood.Picture(Stock.Owl, (380, 250), height: 150).Named("owl");
+        var clump = wood.Picture(Drawn.Level248.Leaves, (370, 205), width: 240).Named("leaves");
+        clump.WhenPressed(() => clump.Wiggle(Sounds.Rub));
+
+        // The fox crouches behind the bush, its ears and its tail sticking out.
+        var fox = wood.Stand(Stock.Fox, 180, -500, height: 200).Named("fox");
+        var bush = wood.Stand(Drawn.Prop.Bush, 150, -560, height: 170).Named("bush");
+        bush.WhenPressed(() => bush.Wiggle(Sounds.Rub));
+
+        // The rabbit's ears show over the rock.
+        var rabbit = wood.Stand(Stock.Rabbit, 390, -640, height: 190).Named("rabbit");
+        var rock = wood.Stand(Stock.Rock, 380, -660, height: 150).Named("rock");
+        rock.WhenPressed(() => rock.Wiggle(Sounds.Knock));
+
+        // The hedgehog's snout pokes out of the fallen leaves.
+        var hedgehog = wood.Stand(Stock.Hedgehog, -100, -680, height: 150).Named("hedgehog");
+        var pile = wood.Stand(Drawn.Level248.LeafPile, 30, -690, height: 120).Named("leaf pile");
+        pile.WhenPressed(() => pile.Wiggle(Sounds.Rub));
+
+        var mushroom = wood.Stand(Stock.Mushroom, -430, -640, height: 110).Named("mushroom");
+        mushroom.WhenPressed(() => mushroom.Wiggle(Sounds.Pop));
+
+        // The squirrel comes out onto the lip of the hollow with the chestnut in its paws.
+        var squirrel = wood.Stand(Stock.Chipmunk, Hollow.X + 20, Hollow.Y - 40, height: 170).Named("squirrel").Hidden();
+        squirrel.WhenShown(() =>
+        {
+            eyes.Hide();
+            squirrel.PopIn(0.4f);
+            Sounds.Chirp.Play();
+        });
+
+        var nut = stage.Picture(Stock.Chestnut, (-80, -480), height: 100).Named("chestnut").Draggable().Homing();
+        nut.WhenPressed(Sounds.Pop.Play);
+        nut.Trigger(0.7f).MeetsOnly(hollow);
+        hollow.MeetsOnly(nut);
+
+        var found = new[] { owl, fox, rabbit, hedgehog, squirrel };
+        stage.WhenWon(() =>
+        {
+            Sounds.Cheer.Play();
+            foreach (var animal in found) animal.JumpTo(animal.Node.Position, 30, 0.5f);
+        });
+        // The last tick comes in the clearing above the bush, clear of every animal.
+        stage.Group("rules", (140, 60)).Add(new Level248
+        {
+            btns = [.. found.Select(animal => animal.Holdable())], nut = nut.Relay(), squirrel = squirrel.Node,
+        });
+    }
+}
