@@ -13,25 +13,28 @@ sealed class Level263Scene : LevelScene
     static readonly Person Baker = Cast.Grandma with { Top = Palette.Grape };
 
     /// <summary>Each stage: its container, where it stands and how wide it is, and its fruit, row by row.</summary>
-    static readonly (Sprite Holder, Vec At, float Width, (string Fruit, Vec At)[] Fruit)[] Stages =
+    static readonly (Sprite Holder, Vec At, float Width, (char Kind, Vec At)[] Fruit)[] Stages =
     [
-        (Drawn.Level263.Bowl, (0, -600), 520, [.. Row(-455, -150, 150, "A O A"), .. Row(-350, -75, 150, "B A")]),
-        (Drawn.Level263.Basket, (0, -590), 720, [.. Row(-425, -280, 140, "A T G P A"), .. Row(-315, -210, 140, "R A L G")]),
+        (Drawn.Level263.Bowl, (0, -600), 520, [.. Row(-455, -150, 150, "AOA"), .. Row(-350, -75, 150, "BA")]),
+        (Drawn.Level263.Basket, (0, -590), 720, [.. Row(-425, -280, 140, "ATGPA"), .. Row(-315, -210, 140, "RALG")]),
         (Drawn.Level263.Crate, (0, -585), 960,
         [
-            .. Row(-415, -400, 160, "A T G R A C"), .. Row(-300, -360, 144, "G A P G T A"),
-            .. Row(-185, -400, 160, "S G O A R G"),
+            .. Row(-415, -400, 160, "ATGRAC"), .. Row(-300, -360, 144, "GAPGTA"), .. Row(-185, -400, 160, "SGOARG"),
         ]),
     ];
 
+    /// <summary>A for a red apple, G for a green one; the rest are the look-alikes.</summary>
     static readonly Dictionary<char, Sprite> Fruit = new()
     {
         ['A'] = Stock.RedApple, ['G'] = Stock.GreenApple, ['T'] = Stock.Tomato, ['P'] = Stock.Peach, ['R'] = Stock.Pear,
         ['L'] = Stock.Lemon, ['O'] = Stock.Tangerine, ['B'] = Stock.Banana, ['C'] = Stock.Cherries, ['S'] = Stock.Strawberry,
     };
 
-    static IEnumerable<(string, Vec)> Row(float y, float fromX, float step, string fruit) =>
-        fruit.Split(' ').Select((kind, i) => (kind, new Vec(fromX + step * i, y + (i % 2 == 0 ? 0 : 8))));
+    static bool IsApple(char kind) => kind is 'A' or 'G';
+
+    /// <summary>A row of fruit, one letter each, every other one a little lower.</summary>
+    static IEnumerable<(char, Vec)> Row(float y, float fromX, float step, string fruit) =>
+        fruit.Select((kind, i) => (kind, new Vec(fromX + step * i, y + (i % 2 == 0 ? 0 : 8))));
 
     protected override void Build(Stage stage)
     {
@@ -45,8 +48,8 @@ sealed class Level263Scene : LevelScene
         // The recipe: a pie, and under it one faint apple for each that it takes, filled in as they come.
         var card = stage.Card(CardAt, (400, 300)).Named("recipe");
         card.Picture(Drawn.Level263.Pie, (0, 92), width: 150).Named("recipe pie");
-        var kinds = Stages.SelectMany(s => s.Fruit).Where(f => f.Fruit is "A" or "G").Select(f => f.Fruit).Order().ToArray();
-        var slots = kinds.Select((kind, i) => card.Picture(Fruit[kind[0]], (-150 + 60 * (i % 6), 20 - 58 * (i / 6)),
+        var kinds = Stages.SelectMany(stage => stage.Fruit).Select(fruit => fruit.Kind).Where(IsApple).Order().ToArray();
+        var slots = kinds.Select((kind, i) => card.Picture(Fruit[kind], (-150 + 60 * (i % 6), 20 - 58 * (i / 6)),
             height: SlotHeight).Named("slot").Faded(0.25f)).ToArray();
         var filled = new bool[slots.Length];
         card.WhenPressed(() => card.Wiggle(Sounds.Flip));
@@ -59,13 +62,12 @@ sealed class Level263Scene : LevelScene
             var group = stages[index] = stage.Group($"stage {index + 1}");
             foreach (var (i, (kind, spot)) in fruit.Index())
             {
-                var sprite = Fruit[kind[0]];
-                var piece = group.Picture(sprite, spot, height: FruitHeight).Named(kind is "A" or "G" ? "apple" : sprite.Name)
+                var sprite = Fruit[kind];
+                var piece = group.Picture(sprite, spot, height: FruitHeight).Named(IsApple(kind) ? "apple" : sprite.Name)
                     .Rotated(i % 3 * 8 - 8);
                 var button = piece.Holdable();
-                if (kind is "A" or "G") apples.Add(button);
-                else others.Add(button);
-                button.onPress.AddListener(kind is "A" or "G" ? () => Fly(piece, kind[0]) : () => Tut(piece));
+                (IsApple(kind) ? apples : others).Add(button);
+                button.onPress.AddListener(IsApple(kind) ? () => Fly(piece, kind) : () => Tut(piece));
             }
             group.Picture(holder, at, width: width).Named("holder").Decoy(Sounds.Knock);
             if (index > 0) group.Hidden();

@@ -15,7 +15,6 @@ sealed class Level264 : Component
     public required Node[] hat;
 
     public required Node hatFinalPos;
-    public DraggableItem[] clouds = [];
 
     /// <summary>Colliders inside the sun's trigger area.</summary>
     public int sunTouches;

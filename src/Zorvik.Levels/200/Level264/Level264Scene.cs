@@ -95,7 +95,7 @@ sealed class Level264Scene : LevelScene
         {
             laughSound = Sounds.Giggle, hatSound = Sounds.Whoosh, lightSound = Sounds.Sizzle, fire = fire.Node,
             smoke = smoke.Node, mouth = mouth.Node, sun = sunArea.Relay(), hatTrig = hatTrig, hat = [.. hat.Select(part => part.Node)],
-            hatFinalPos = hatFinalPos, clouds = [.. clouds.Select(cloud => cloud.Node.Get<DraggableItem>())],
+            hatFinalPos = hatFinalPos,
         };
         show.Add(new Animator
         {

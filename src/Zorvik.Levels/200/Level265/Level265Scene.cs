@@ -15,9 +15,7 @@ sealed class Level265Scene : LevelScene
     static readonly float[] SocketsX = [-180, -20, 140, 300];
     static readonly Pet ShopCat = Pets.Cat with { Fur = Color.Hex(0x3D3A52), Belly = Color.Hex(0x5A5670), Eyes = Palette.Sun };
 
-    /// <summary>What stands on the counter, each with the end that its cable (or tail) leads to, the lamps first.</summary>
-    const int Fan = 4, Tail = 5;
-
+    /// <summary>The lamps, each with the end (counted from the left) that its cable leads to in the tangle.</summary>
     static readonly (string Name, Sprite Off, Sprite On, float X, float Height, int End)[] Lamps =
     [
         ("blue lamp", Drawn.Level265.LampB, Drawn.Level265.LampBOn, -410, 330, 3),
@@ -26,7 +24,8 @@ sealed class Level265Scene : LevelScene
         ("purple lamp", Drawn.Level265.LampC, Drawn.Level265.LampCOn, 410, 200, 4),
     ];
 
-    const int FanEnd = 0, TailEnd = 2;
+    /// <summary>After the four lamps' dots come the fan's and the tail's, with the ends that they lead to.</summary>
+    const int Fan = 4, Tail = 5, FanEnd = 0, TailEnd = 2;
 
     protected override void Build(Stage stage)
     {

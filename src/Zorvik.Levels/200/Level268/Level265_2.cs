@@ -7,9 +7,6 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level265_2 : Component
 {
-    /// <summary>Handed to each line, whose length it measures in canvas units.</summary>
-    public Node canvas = Scenes.Canvas;
-
     public float midDotMinY = 100;
 
     /// <summary>The middle dot, which carries a draggable item; only its height above where it began matters.</summary>
