@@ -64,9 +64,10 @@ sealed class Level267Scene : LevelScene
         hero.WhenShown(() => hero.ScaleTo(full, 1));
 
         // The word itself: the level's own thing, which nothing but the boy, his bubble and the door takes.
-        var word = stage.Label(Stage.Text("custom1"), WordAt, size: 110, box: (320, 140), color: Chalk).Named("word")
+        var word = stage.Label(Stage.Text("custom1"), WordAt, size: 110, box: (410, 140), color: Chalk).Named("word")
             .Rotated(-4);
-        word.Draggable().Homing().Trigger(0.6f)
+        // Only the middle of the word touches, whatever its length in the language.
+        word.Draggable().Homing().With(new Collider { Area = Rect.Around(word.Node.Rect.Centre, (200, 90)) })
             .MeetsOnly(kid.Trigger(0.7f).MeetsOnly(word), bubble.Trigger(0.8f).MeetsOnly(word), door.Trigger(0.7f).MeetsOnly(word))
             .Relay();
         void Rock()
