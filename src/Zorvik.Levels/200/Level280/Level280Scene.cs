@@ -75,6 +75,8 @@ sealed class Level280Scene : LevelScene
             var shown = level.ghostImage?.Enabled == true && !buttons[0].Interactable;
             if (shown && !caught && level.ghostPos.X < 5)
             {
+                // In front of the cross, so that it is seen where it was caught.
+                level.ghost.BringToFront();
                 Sounds.Scream.Play();
                 level.ghost.PunchScale(0.25f, 0.5f);
             }
