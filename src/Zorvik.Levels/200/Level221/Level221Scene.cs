@@ -2,8 +2,8 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A race on the meadow, and the tortoise has been given a head start. Still the rabbit will bound past it along the
-/// far lane, so sure of itself that it runs with its eyes shut. The tortoise's shell sits loose and askew on its back,
-/// right under the rabbit's lane.
+/// far lane, so sure of itself that it runs blindfolded. The tortoise's shell sits loose and askew on its back, and lifts
+/// off it at a touch, right under the rabbit's lane.
 /// </summary>
 sealed class Level221Scene : LevelScene
 {
@@ -55,9 +55,10 @@ sealed class Level221Scene : LevelScene
         // At a touch it lifts right off the tortoise's back and drops back askew: it's plainly loose. Only a swipe
         // sends it up for good, so while it bobs it trips nobody.
         var trips = shell.Node.Get<Collider>();
+        Level221 level = null!;
         void Rattle()
         {
-            if (Tweens.IsTweening(shell.Node)) return;
+            if (level.isShellOut || Tweens.IsTweening(shell.Node)) return;
             Sounds.Rattle.Play();
             trips.Enabled = false;
             shell.PunchRotation(9, 0.9f, swings: 4);
@@ -73,8 +74,7 @@ sealed class Level221Scene : LevelScene
         // Even as the tortoise plods along, the shell wobbles on its back.
         void Wobble()
         {
-            if (!shell.TakesPresses) return;
-            if (!Tweens.IsTweening(shell.Node)) shell.PunchRotation(6, 0.4f, swings: 3);
+            if (!level.isShellOut && !Tweens.IsTweening(shell.Node)) shell.PunchRotation(6, 0.4f, swings: 3);
             shell.After(1.2f, Wobble);
         }
         shell.After(0.4f, Wobble);
@@ -82,14 +82,14 @@ sealed class Level221Scene : LevelScene
         {
             Sounds.Snore.Play();
             body.PunchScale(0.06f, 0.4f);
-            if (shell.TakesPresses) Rattle();
+            Rattle();
         });
 
         // The far lane is behind the near one, but nothing of the tortoise reaches up there: a rabbit that trips falls
         // over the shell, in front of it.
         rabbit.BringToFront();
 
-        var level = new Level221
+        level = new Level221
         {
             slideSound = Sounds.Slide,
             rabbitFallSound = Sounds.Thud,
