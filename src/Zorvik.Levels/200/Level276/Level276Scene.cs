@@ -10,6 +10,9 @@ sealed class Level276Scene : LevelScene
     const float High = 100, Low = -300, Water = -420;
     const float Gap0From = -190, Gap0To = -70, Gap1From = 250, Gap1To = 350, Raised = 75;
     const float KnobLow = -60, KnobHigh = 125;
+
+    /// <summary>The knob's heights from which the walk lets him over the first bridge, and up to which over the second.</summary>
+    const float FirstBridgeDown = 60, SecondBridgeDown = 5;
     static readonly Vec LeverAt = (-345, -205);
     static readonly Color Stone = Palette.Wood, StoneShade = Color.Hex(0x9C6B40), Grass = Palette.Leaf, GrassShade = Color.Hex(0x369E70);
 
@@ -39,7 +42,7 @@ sealed class Level276Scene : LevelScene
 
         // The rocks: the high ones on the left, the low ones on the right, the ladder down the face of the second.
         Rock(sky, -500, Gap0From, High);
-        Rock(sky, Gap0To, 200, High, lean: -50);
+        Rock(sky, Gap0To, 200, High);
         Rock(sky, 100, Gap1From, Low);
         Rock(sky, Gap1To, 500, Low);
         sky.Picture(Drawn.Level276.Ladder, (175, (High + Low) / 2), height: 420).Rotated(-7).Named("ladder");
@@ -49,7 +52,6 @@ sealed class Level276Scene : LevelScene
         var dog = sky.Stand(Pets.Dog.Look(PetMood.Happy, PetPose.Sit), 455, Low + 10, height: 150).Named("dog");
         dog.WhenPressed(() => dog.Wiggle(Sounds.Bark));
 
-        // The drawbridges, hinged at their left ends.
         // The drawbridges, hinged at their left ends and hung from a post on the same side by a chain.
         var bridges = new[] { (Gap0From, High), (Gap1From, Low) }.Select((hinge, i) =>
         {
@@ -76,14 +78,14 @@ sealed class Level276Scene : LevelScene
         lever.Picture(Drawn.Level276.LeverBox, (0, (KnobLow + KnobHigh) / 2), height: 300).Named("lever box");
         var ball = lever.Picture(Drawn.Level276.Knob, (0, KnobHigh), height: 96).Named("lever ball");
         ball.TakesPresses = false;
-        var knobDrag = knob.Get<DraggableItem>();
-        knobDrag.DragStartedEvent.AddListener(Sounds.Switch.Play);
+        knob.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Switch.Play);
         var was = knob.Position.Y;
         knob.EachFrame(() =>
         {
             var y = knob.Position.Y;
-            bridges[0].Rotation = Raised * Math.Clamp((60 - y) / 55, 0, 1);
-            bridges[1].Rotation = Raised * Math.Clamp((y - 5) / 55, 0, 1);
+            const float Between = FirstBridgeDown - SecondBridgeDown;
+            bridges[0].Rotation = Raised * Math.Clamp((FirstBridgeDown - y) / Between, 0, 1);
+            bridges[1].Rotation = Raised * Math.Clamp((y - SecondBridgeDown) / Between, 0, 1);
             if (MathF.Abs(y - was) > 25)
             {
                 was = y;
@@ -156,13 +158,13 @@ sealed class Level276Scene : LevelScene
         stroke.Node.Rotation = (to - from).Angle;
     }
 
-    /// <summary>A rock standing in the lake, with grass on its top; its right face may lean in towards its foot.</summary>
-    static void Rock(Node sky, float left, float right, float top, float lean = 0)
+    /// <summary>A rock standing in the lake, with grass on its top.</summary>
+    static void Rock(Node sky, float left, float right, float top)
     {
         var (width, height) = (right - left, top - Water + 80);
         var rock = sky.Group("rock", ((left + right) / 2, top - height / 2), (width, height));
         rock.Box(Stone, Vec.Zero, (width, height), 26);
-        rock.Box(StoneShade, (width / 2 - 22 + lean / 2, 0), (44, height - 30), 20);
+        rock.Box(StoneShade, (width / 2 - 22, 0), (44, height - 30), 20);
         foreach (var (x, y) in new[] { (-0.25f, 0.1f), (0.15f, -0.2f), (-0.1f, -0.35f) })
             rock.Oval(StoneShade, (x * width, y * height), (38, 22));
         foreach (var (x, y, share) in new[] { (-0.1f, 0.28f, 0.5f), (0.12f, -0.05f, 0.45f) })
