@@ -9,6 +9,11 @@ sealed class Level231Scene : LevelScene
 {
     static readonly Vec HorseAt = (185, -615), StarAt = (-120, -610), Gap = (-122, 455);
 
+    /// <summary>The horse's pictures are 540 by 450 and stand 470 high; the head turns where it meets the neck.</summary>
+    const float HorseHeight = 470, PerPixel = HorseHeight / 450;
+
+    static readonly Vec Nape = (420, 95), NapeAt = new Vec(Nape.X - 270, 450 - Nape.Y) * PerPixel, EyeAt = (192, 394);
+
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Night);
@@ -25,14 +30,17 @@ sealed class Level231Scene : LevelScene
         var horse = stage.Group("horse", HorseAt);
         var backWing = horse.Picture(Drawn.Level231.WingBack, (68, 318), height: 260).Pivoted((0.873f, 0.092f))
             .Rotated(-24).Named("back wing");
-        var body = horse.Stand(Drawn.Level231.Horse, 0, 0, height: 470).Named("horse body");
-        var sadEye = horse.Picture(Drawn.Level231.EyeSad, (192, 394), height: 65).Named("sad eye");
-        var happyEye = horse.Picture(Drawn.Level231.EyeHappy, (192, 394), height: 65).Named("happy eye");
+        var body = horse.Stand(Drawn.Level231.Horse, 0, 0, height: HorseHeight).Named("horse body");
+        var head = horse.Picture(Drawn.Level231.HorseHead, NapeAt, height: HorseHeight)
+            .Pivoted((Nape.X / 540, 1 - Nape.Y / 450)).Named("horse head");
+        horse.Stand(Drawn.Level231.Mane, 0, 0, height: HorseHeight).Named("mane").TakesPresses = false;
+        var sadEye = head.Picture(Drawn.Level231.EyeSad, EyeAt - NapeAt, height: 65).Named("sad eye");
+        var happyEye = head.Picture(Drawn.Level231.EyeHappy, EyeAt - NapeAt, height: 65).Named("happy eye");
         var frontWing = horse.Picture(Drawn.Level231.WingFront, (34, 295), height: 305).Pivoted((0.873f, 0.092f))
             .Rotated(2).Named("front wing");
         foreach (var hidden in new[] { happyEye, backWing, frontWing }) hidden.Alpha = 0;
         foreach (var part in new[] { sadEye, happyEye }) part.TakesPresses = false;
-        body.WhenPressed(() => horse.Wiggle(Sounds.Groan));
+        foreach (var part in new[] { body, head }) part.WhenPressed(() => horse.Wiggle(Sounds.Groan));
         body.Trigger(0.7f);
 
         var branch = stage.Picture(Drawn.Level231.Branch, (-300, -640), width: 280).Named("branch").Draggable()
@@ -40,13 +48,23 @@ sealed class Level231Scene : LevelScene
         var star = stage.Picture(Stock.GlowingStar, StarAt, height: 140).Named("star").Draggable();
         body.MeetsOnly(branch, star);
         star.Trigger(0.6f).MeetsOnly(body);
-        // Given to the horse, or let go in the grass, the star only twinkles; the horse only sighs.
+        // Let go in the grass, the star only twinkles. Given to the horse, it is sniffed at, and the horse shakes its
+        // head with a sigh: that is not how it gets wings.
+        var refusedUntil = 0.0;
         star.Node.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
             if (star.Node.Y >= line.Y) return;
             star.Node.PunchScale(0.25f, 0.5f);
             Sounds.Ding.Play();
-            if (body.Node.Get<Collider>().Bounds.Contains(star.Node.WorldPosition)) horse.Wiggle(Sounds.Groan);
+            if (!body.Node.Get<Collider>().Bounds.Contains(star.Node.WorldPosition) || Clock.Time < refusedUntil) return;
+            refusedUntil = Clock.Time + 1.2;
+            Sounds.Swish.Play();
+            new Sequence()
+                .Append(head.RotateTo(-20, 0.3f).Ease(Ease.OutQuad))
+                .Append(head.PunchRotation(-4, 0.25f, swings: 4))
+                .Call(Sounds.Groan.Play)
+                .Append(head.RotateTo(0, 0.12f))
+                .Append(head.PunchRotation(12, 0.5f, swings: 4));
         });
 
         // Put back in the sky, the star flies home to the wing of the winged horse.

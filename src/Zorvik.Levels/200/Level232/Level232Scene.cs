@@ -77,7 +77,6 @@ sealed class Level232Scene : LevelScene
         {
             dayAudio = Sounds.Chirp, nightAudio = Sounds.Howl, moon = moon.Relay(), sun = sun, suNTarget = sunTarget,
             bg2 = sky, bgNightFront = night, wolf = wolf, kid = brother, kidScared = girl, kidScared2 = glad,
-            aniMDur = 1.2f,
         });
     }
 }

@@ -30,9 +30,17 @@ sealed class Level235Scene : LevelScene
         // The bubble rises to the higher end, as a real one does.
         bubble.EachFrame(() => bubble.Node.X = Math.Clamp(-Input.Acceleration.X, -1, 1) * 50);
 
-        // Stickers on the board, out of the ball's way.
-        foreach (var (spot, height, turn) in new[] { ((-120f, 110f), 70f, 12f), ((380f, -90f), 60f, -10f), ((-380f, -290f), 64f, 6f) })
-            stage.Picture(Stock.Star, spot, height: height).Named("sticker").Rotated(turn).Decoy(Sounds.Sparkle);
+        // Star stickers on the board, at the height of the ball's middle on its way down, so that it rolls across
+        // them; they twinkle as it does, and when they are tapped, but they stay stuck where they are.
+        var stickers = new[] { ((-60f, 300f), 70f, 12f), ((40f, -100f), 62f, -10f), ((-60f, -300f), 66f, 6f) }
+            .Select(sticker =>
+            {
+                var (spot, height, turn) = sticker;
+                var star = stage.Picture(Stock.Star, spot, height: height).Named("sticker").Rotated(turn);
+                star.WhenPressed(() => Twinkle(star));
+                return star;
+            })
+            .ToArray();
         var wood = Palette.Wood;
         foreach (var x in new[] { -Side - 15, Side + 15 })
             stage.Box(wood.Shade(0.2f), (x, (Base + Top) / 2f), (30, Top - Base), 10).Named("side board").Solid();
@@ -68,6 +76,18 @@ sealed class Level235Scene : LevelScene
             mouse.Sprite = MathF.Abs(speed) > 60 ? running : sitting;
             if (MathF.Abs(speed) > 60) mouse.Node.Scale = (MathF.Sign(speed) * MathF.Abs(mouse.Node.Scale.X), mouse.Node.Scale.Y);
         });
+
+        foreach (var star in stickers) star.Trigger(0.8f).MeetsOnly(ball).WhenTouched(_ => Twinkle(star));
+
+        void Twinkle(Image star)
+        {
+            Sounds.Sparkle.Play();
+            if (!Tweens.IsTweening(star.Node)) star.PunchScale(0.45f, 0.5f);
+            var glint = stage.Picture(Stock.Sparkles, star.Node.Position + (34, 30), height: 70);
+            glint.TakesPresses = false;
+            glint.PopIn(0.25f);
+            glint.FadeTo(0, 0.4f).Delay(0.5f).OnComplete(glint.Node.Destroy);
+        }
 
         var level = new Level235
         {

@@ -23,15 +23,14 @@ sealed class Level237Scene : LevelScene
         var (watching, chasing) = (Pets.Dog.Look(PetMood.Calm), Pets.Dog.Look(PetMood.Angry, PetPose.Jump));
         var dog = stage.Stand(watching, DogAt.X, DogAt.Y, height: DogHeight).Named("dog");
         // It answers with a start rather than a wobble, which would leave its eyes behind.
-        void Startle(AudioClip sound)
+        dog.WhenPressed(() =>
         {
-            sound.Play();
+            Sounds.Grumble.Play();
             if (!Tweens.IsTweening(dog.Node)) dog.PunchScale(0.06f, 0.4f);
-        }
-        dog.WhenPressed(() => Startle(Sounds.Grumble));
+        });
         var whites = EyeSpots.Select(spot => dog.Oval(Color.White, spot, (40, 46)).Named("eye white").Node).ToArray();
         var eyes = EyeSpots.Select(spot => stage.Oval(Palette.Ink, DogAt + spot, (22, 26)).Named("eye").Node).ToArray();
-        var swirl = stage.Picture(Stock.Dizzy, DogAt + (0, DogHeight + 40), height: 110).Named("swirl").Faded(0);
+        var swirl = dog.Picture(Stock.Dizzy, (0, DogHeight + 40), height: 110).Named("swirl").Faded(0);
 
         var dizzy = stage.Group("dizzy dog", DogAt).Hidden();
         dizzy.Stand(Pets.Dog.Look(PetMood.Fainted), 0, 0, height: DogHeight).Named("dizzy dog picture");
@@ -65,24 +64,57 @@ sealed class Level237Scene : LevelScene
         };
         cat.Relay();
 
-        // Offered the bone, the dog only barks: it is on duty.
+        // Let go, the bone is sniffed at and refused with a shake of the head: the dog is on duty.
+        var sniffed = -1f;
+        var sniffSide = 1f;
         bone.Node.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
-            if (dog.Node.Active && dog.Node.WorldRect.Contains(bone.Node.WorldPosition)) Startle(Sounds.Bark);
+            if (!dog.Node.Active || dog.Node.Position != level.dogStartPos) return;
+            (sniffed, sniffSide) = (0, bone.Node.X < DogAt.X ? 1 : -1);
+            Sounds.Swish.Play();
         });
 
-        // The swirl over its head shows how giddy the bone is making it in these two seconds; off duty it springs
-        // at the cat, angry, and a caught cat cowers.
+        // The picture keeps its own reading of how fast the bone has gone in the last half second or so, as a share
+        // of the pace that turns the dog's head: the dog sways with it and the swirl over its head grows and spins
+        // faster, and both calm down once the bone is still. Off duty the dog springs at the cat, angry, and a
+        // caught cat cowers.
         var (sneaking, cowering, fed) = (cat.Sprite, Pets.Cat.Look(PetMood.Scared, PetPose.Sit), Pets.Cat.Look(PetMood.Happy));
+        // The script comes before the picture's own step below, which then turns the eyes that it has placed.
+        stage.Add(level);
+        var (whirl, swayPhase, spin, boneWas) = (0f, 0f, 0f, bone.Node.Position);
         dog.EachFrame(() =>
         {
+            var moved = bone.Node.Position.DistanceTo(boneWas);
+            boneWas = bone.Node.Position;
+            whirl += (moved / level.speedToGetDizzy - whirl) * (1 - MathF.Exp(-Clock.Delta / 0.45f));
             var away = dog.Node.Position != level.dogStartPos;
+            var giddy = away || level.isDizzy ? 0 : Math.Clamp(whirl, 0, 1);
+
+            swayPhase = (swayPhase + Clock.Delta * MathF.Tau * (0.7f + 1.1f * giddy)) % MathF.Tau;
+            var tilt = 11 * giddy * MathF.Sin(swayPhase);
+            if (sniffed >= 0 && !away)
+            {
+                var was = sniffed;
+                sniffed += Clock.Delta;
+                // A lean towards the bone with a twitching nose, then a shake of the head that dies away.
+                tilt += sniffed < 0.4f
+                    ? sniffSide * (10 * MathF.Sin(MathF.PI * sniffed / 0.8f) + 1.5f * MathF.Sin(MathF.Tau * 9 * sniffed))
+                    : sniffSide * 10 * (1 - (sniffed - 0.4f) / 0.6f) * MathF.Cos(MathF.Tau * 3.5f * (sniffed - 0.4f));
+                if (was < 0.4f && sniffed >= 0.4f) Sounds.Grumble.Play();
+                if (sniffed >= 1) sniffed = -1;
+            }
+            else sniffed = -1;
+
             dog.Sprite = away ? chasing : watching;
-            dog.Node.Scale = (away ? -1 : 1, 1);
+            dog.Node.Scale = dog.Node.Scale with { X = (away ? -1 : 1) * MathF.Abs(dog.Node.Scale.X) };
+            dog.Node.Rotation = away ? 0 : tilt;
+            foreach (var eye in eyes) eye.Position = DogAt + (eye.Position - DogAt).Rotate(dog.Node.Rotation);
             foreach (var eye in eyes.Concat(whites)) eye.Opacity = away ? 0 : 1;
-            var giddy = level.speed.Count > 10 ? level.speed.Average() / level.speedToGetDizzy : 0;
-            swirl.Node.Opacity = away || level.isDizzy ? 0 : Math.Clamp(giddy, 0, 1);
-            swirl.Node.Rotation = (swirl.Node.Rotation - 6 * Math.Clamp(giddy, 0, 1)) % 360;
+
+            spin = (spin + Clock.Delta * (120 + 840 * giddy)) % 360;
+            swirl.Node.Opacity = Math.Clamp(giddy * 3, 0, 1);
+            swirl.Node.Scale = Vec.One * (0.45f + 0.95f * giddy);
+            swirl.Node.Rotation = -spin;
             cat.Sprite = level.isDizzy || catDrag.Enabled || catDrag.dragging ? cat.Sprite == fed ? fed : sneaking : cowering;
         });
         stage.WhenWon(() =>
@@ -90,6 +122,5 @@ sealed class Level237Scene : LevelScene
             cat.Sprite = fed;
             cat.PunchScale(0.1f, 0.4f);
         });
-        stage.Add(level);
     }
 }
