@@ -2,11 +2,19 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A cat sits well back from a stream, and its supper waits on a plate on the other bank. From where it sits the jump
-/// falls short and ends in the water; its own paw prints lead up to the edge, from where it is only a hop.
+/// falls short and ends in the water. Its own muddy paw prints lead up to the edge, from where it is only a hop, and
+/// now and then they light up one after another, as if the cat were walking there in its mind; tapped, it takes a
+/// step that way.
 /// </summary>
 sealed class Level249Scene : LevelScene
 {
     const float Bank = -160, Edge = 100, FarBank = 300, CatStart = -290;
+
+    /// <summary>How the prints walk: how faint they rest, the wait before the first, the pace and the pause.</summary>
+    const float Dim = 0.55f, Lead = 0.6f, Pace = 0.22f, Rest = 1.6f;
+
+    /// <summary>The id of the cat's little step towards the edge when it is tapped.</summary>
+    static readonly object Step = new();
 
     protected override void Build(Stage stage)
     {
@@ -20,7 +28,17 @@ sealed class Level249Scene : LevelScene
         meadow.Stand(Drawn.Prop.Tree, -410, Bank - 10, height: 360).Named("tree").Decoy(Sounds.Rub);
         meadow.Picture(Stock.Butterfly, (200, 150), height: 100).Named("butterfly").Decoy(Sounds.Flip);
         meadow.Stand(Drawn.Level249.Reeds, Edge + 40, -640, height: 150).Named("reeds").Decoy(Sounds.Rub);
-        meadow.Picture(Drawn.Level249.Pawprints, (-110, -166), width: 300).Named("paw prints");
+        var prints = Enumerable.Range(0, 5).Select(i =>
+            meadow.Picture(Drawn.Level249.Pawprint, (-172 + 58 * i, Bank - (i % 2 == 0 ? 14 : 5)), height: 38)
+                .Named("paw print").Faded(Dim).Node).ToArray();
+        for (var i = 0; i < prints.Length; i++)
+        {
+            var print = prints[i];
+            new Sequence().Wait(Lead + Pace * i)
+                .Append(print.FadeTo(1, 0.15f)).Join(print.ScaleTo(1.35f, 0.15f))
+                .Append(print.ScaleTo(1, 0.25f)).Append(print.FadeTo(Dim, 0.6f))
+                .Wait(Pace * (prints.Length - 1 - i) + Rest).Loops(Tween.Forever).On(print);
+        }
         var plate = meadow.Stand(Drawn.Prop.Plate, 410, Bank - 14, height: 44).Named("plate");
         var fish = meadow.Picture(Stock.Fish, (410, Bank + 44), height: 100).Named("fish").Rotated(8);
         fish.WhenPressed(() => fish.Wiggle(Sounds.Splash));
@@ -45,8 +63,26 @@ sealed class Level249Scene : LevelScene
             tickAt = tickAt,
         };
 
-        // The cat walks while it is carried, leaps while the key has it, and sits in the water, wet, after a fall.
-        var (drag, wet, won) = (cat.Node.Get<DraggableItem>(), false, false);
+        // A tap that doesn't carry the cat sends it a step towards the edge and back. The key cuts the step short and
+        // leaves the cat where it stood, so the jump goes from there.
+        var (drag, wet, won, stepping, stepFrom) = (cat.Node.Get<DraggableItem>(), false, false, false, 0f);
+        drag.DragStartedEvent.AddListener(() => (stepping, stepFrom) = (false, cat.Node.X));
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            if (!drag.Enabled || MathF.Abs(cat.Node.X - stepFrom) > 8) return;
+            stepping = true;
+            new Sequence().Append(cat.MoveX(stepFrom + 50, 0.4f).Ease(Ease.OutSine))
+                .Append(cat.MoveX(stepFrom, 0.45f).Ease(Ease.InOutSine)).Call(() => stepping = false).On(cat).Id(Step);
+        });
+        key.OnClick(() =>
+        {
+            if (!stepping) return;
+            Tweens.Kill(Step);
+            (cat.Node.X, stepping) = (stepFrom, false);
+        });
+
+        // The cat walks while it is carried or stepping, leaps while the key has it, and sits in the water, wet,
+        // after a fall.
         cat.EachFrame(() =>
         {
             var inWater = cat.Node.Y < Bank - 300;
@@ -61,7 +97,7 @@ sealed class Level249Scene : LevelScene
             cat.Sprite = won ? Pets.Cat.Look(PetMood.Happy)
                 : inWater ? Pets.Cat.Look(PetMood.Scared)
                 : !drag.Enabled ? Pets.Cat.Look(PetMood.Surprised, PetPose.Jump)
-                : drag.dragging ? Pets.Cat.Look(PetMood.Calm, PetPose.Walk)
+                : drag.dragging || stepping ? Pets.Cat.Look(PetMood.Calm, PetPose.Walk)
                 : Pets.Cat.Look();
         });
         stage.WhenWon(() =>

@@ -104,10 +104,21 @@ sealed class Level250Scene : LevelScene
             }
             lives = now;
         });
+        // Once the chandelier comes down the duel is over: balls still in the air fizzle out where they are, so none
+        // of his can reach our knight on its way.
         stage.WhenWon(() =>
         {
             blue.Sprite = blueKnight.Look(Mood.Laughing, Pose.Cheer);
             Sounds.Cheer.Play(0.6f);
+            var flying = rules.Children.Where(child => child.IsAlive && child.Name == "shot" && child.TryGet<Collider>() is not null)
+                .ToArray();
+            if (flying.Length > 0) Sounds.Fizz.Play();
+            foreach (var ball in flying)
+            {
+                Tweens.Kill(ball);
+                ball.Get<Collider>().Enabled = false;
+                ball.ScaleTo(0, 0.3f).Ease(Ease.InBack).OnComplete(ball.Destroy);
+            }
         });
 
         rules.Add(new Level250

@@ -4,6 +4,7 @@ static partial class Walkthroughs
 {
     static void Level253(Player player)
     {
+        player.Tap("palette");
         // Red is not purple: the hair goes red, the lady is cross, and the pot goes back.
         player.Drag("red", to: "hair");
         player.Wait(1.2f);

@@ -21,10 +21,11 @@ sealed class Level253Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Room);
         stage.Picture(Stock.Mirror, (-330, 200), height: 260).Named("mirror").Decoy(Sounds.Sparkle);
-        stage.Picture(Stock.ArtistPalette, (330, 310), height: 150).Named("palette").Rotated(-10).Decoy(Sounds.Pop);
+        var palette = stage.Picture(Stock.ArtistPalette, (330, 310), height: 150).Named("palette").Rotated(-10)
+            .Trigger(1.2f);
 
-        // The cupboard, shut, and open on the blue paint.
-        var closetAt = (285f, -620f);
+        // The cupboard, shut, and open on the blue paint; its doors swing out within the picture.
+        var closetAt = (270f, -620f);
         var closed = stage.Stand(Drawn.Level253.Closet, closetAt.Item1, closetAt.Item2, height: 560).Named("cupboard");
         var open = stage.Stand(Drawn.Level253.ClosetOpen, closetAt.Item1, closetAt.Item2, height: 560)
             .Named("open cupboard").Hidden();
@@ -48,7 +49,7 @@ sealed class Level253Scene : LevelScene
         var pots = OnTrolley.ToDictionary(pot => pot.Name, pot => Pot(stage, area, pot.Name, (pot.X, TrolleyTop)));
         var blue = Pot(stage, area, "blue", (closetAt.Item1, -360)).Hidden();
         var purple = Pot(stage, area, "purple", (0, 0)).Hidden();
-        var blueRelay = blue.MeetsOnly(pots["red"], hair).Relay();
+        var blueRelay = blue.MeetsOnly(pots["red"], hair, palette).Relay();
 
         // A pot that dyes the hair is taken out of the hand and goes back where it stood.
         foreach (var pot in pots.Values.Append(blue).Append(purple))
@@ -56,9 +57,30 @@ sealed class Level253Scene : LevelScene
             {
                 if (other.Node == hair.Node) pot.Node.Get<DraggableItemV2>().dragging = false;
             });
-        pots["red"].MeetsOnly(blue, hair);
-        foreach (var pot in new[] { pots["green"], pots["yellow"], purple }) pot.MeetsOnly(hair);
+        pots["red"].MeetsOnly(blue, hair, palette);
+        foreach (var pot in new[] { pots["green"], pots["yellow"], purple }) pot.MeetsOnly(hair, palette);
         hair.MeetsOnly([.. pots.Values, blue, purple]);
+
+        // The palette is for pictures, not for hair: it shrugs at a tap, and a pot brought to it is pushed off, down and
+        // away from the lady, so that it can't brush her hair on its way.
+        IHasNode[] allPots = [.. pots.Values, blue, purple];
+        palette.MeetsOnly(allPots);
+        void Shrug(AudioClip sound)
+        {
+            sound.Play();
+            if (Tweens.IsTweening(palette.Node)) return;
+            palette.PunchPosition((0, 40), 1, 3);
+            palette.PunchRotation(22, 1, 4);
+        }
+        palette.WhenPressed(() => Shrug(Sounds.Boing));
+        palette.WhenTouched(other =>
+        {
+            if (other.Node.TryGet<DraggableItemV2>() is not { dragging: true } carried) return;
+            carried.dragging = false;
+            var at = other.Node.Position;
+            other.Node.MoveTo((Math.Clamp(at.X + 80, 260, 420), at.Y - 150), 0.5f).Ease(Ease.OutBack);
+            Shrug(Sounds.Nope);
+        });
 
         // Each dye is seen as it takes, and a wrong one makes her cross for a while.
         var was = hair.Color;

@@ -4,7 +4,9 @@ static partial class Walkthroughs
 {
     static void Level254(Player player)
     {
-        // The keeper catches every shot.
+        // The keeper catches every shot, kicked or carried in.
+        player.Tap("ball");
+        player.ExpectNoWin(1.5f);
         player.Drag("ball", to: "goal");
         player.ExpectNoWin(1.5f);
         // A plate taken off its hook only slides back.

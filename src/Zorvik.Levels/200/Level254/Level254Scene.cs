@@ -30,31 +30,41 @@ sealed class Level254Scene : LevelScene
         var boy = meadow.Stand(Boy.Look(Mood.Sad, Pose.Stand), -330, -650, height: 420).Named("boy");
         boy.WhenPressed(() => boy.Wiggle(Sounds.Grumble));
 
-        // A shot at goal is no use: the keeper leaps, catches it and rolls it back to the boy's feet.
-        var ball = stage.Picture(Stock.SoccerBall, BallAt, height: 120).Named("ball").Draggable().Homing(0.6f);
+        // A shot at goal is no use: let go anywhere, or carried into the net, the ball is kicked at the goal, and the
+        // keeper leaps, catches it and rolls it back to the boy's feet.
+        var ball = stage.Picture(Stock.SoccerBall, BallAt, height: 120).Named("ball").Draggable();
+        var kick = ball.Get<DraggableItem>();
         ball.Trigger(0.6f).MeetsOnly(goal);
         var saving = false;
-        goal.MeetsOnly(ball).WhenTouched(_ =>
+        void Save(bool kicked)
         {
             if (saving) return;
             saving = true;
-            ball.Get<DraggableItem>().Disable();
+            kick.Disable();
             Sounds.Thud.Play();
             keeper.Sprite = Keeper.Look(Mood.Laughing, Pose.Cheer);
             keeper.JumpTo(KeeperAt, 60, 0.4f);
-            ball.MoveTo(KeeperAt + (0, 300), 0.25f).OnComplete(() => ball.MoveTo(BallAt, 0.7f).OnComplete(() =>
+            var hands = KeeperAt + (0, 300);
+            var shot = kicked ? ball.JumpTo(hands, 140, 0.35f) : (Tween)ball.MoveTo(hands, 0.25f);
+            shot.OnComplete(() =>
             {
-                ball.Get<DraggableItem>().Enable();
-                saving = false;
-            }));
-            Sounds.Giggle.Play();
+                Sounds.Giggle.Play();
+                ball.RotateTo(360, 0.7f).Relative();
+                ball.MoveTo(BallAt, 0.7f).OnComplete(() =>
+                {
+                    kick.Enable();
+                    saving = false;
+                });
+            });
             boy.Sprite = Boy.Look(Mood.Crying, Pose.Stand);
             boy.After(1.2f, () =>
             {
                 boy.Sprite = Boy.Look(Mood.Sad, Pose.Stand);
                 keeper.Sprite = Keeper.Look(Mood.Sly, Pose.HandsOnHips);
             });
-        });
+        }
+        goal.MeetsOnly(ball).WhenTouched(_ => Save(kicked: false));
+        kick.DragEndedEvent.AddListener(() => Save(kicked: true));
 
         var three = Plate(stage, "three", "3", -HookX);
         var five = Plate(stage, "five", "5", HookX);

@@ -55,52 +55,83 @@ sealed class Level256Scene : LevelScene
         };
         var rules = stage.Group("rules").With(new ShakeDetector());
         rules.Add(level);
-        Answers(rules, hero, bullies, level);
+        Answers(rules, hero, bullies, level, [.. looks.Select(look => Bully.Look(look.Item1, look.Item2))]);
         stage.WhenWon(() =>
         {
+            Tweens.Kill(Wobble);
             foreach (var bully in bullies) bully.RotateTo(bully.Node.Rotation + (bully.Node.Scale.X > 0 ? 50 : -50), 1.5f);
             Sounds.Cheer.Play();
         });
     }
 
     /// <summary>
-    /// On its side the street tips the bullies that way, and they stagger and lean back onto their feet; a shake makes
-    /// them laugh. The boy holds on tighter either way.
+    /// On its side the street tips the bullies that way: they slide downhill, flail their arms and wobble to keep their
+    /// feet for as long as it lies so, and come back when it is stood up again; the boy clutches his post tighter. A
+    /// shake only makes them laugh.
     /// </summary>
-    static void Answers(Node rules, Image hero, Image[] bullies, Level256 level)
+    static void Answers(Node rules, Image hero, Image[] bullies, Level256 level, Sprite[] looks)
     {
         var homes = bullies.Select(bully => bully.Node.X).ToArray();
         var was = GameManager.orientation;
         var scared = hero.Sprite;
-        void Cling()
+        var heroHome = hero.Node.X;
+        void Cling(float seconds)
         {
             hero.Sprite = Hero.Look(Mood.Crying, Pose.Reach);
-            hero.After(1, () => hero.Sprite = level.over ? hero.Sprite : scared);
+            hero.After(seconds, () => hero.Sprite = level.over || Down() != 0 ? hero.Sprite : scared);
         }
+        int Down() => GameManager.orientation switch
+        {
+            DeviceOrientation.LandscapeRight => 1, DeviceOrientation.LandscapeLeft => -1, _ => 0,
+        };
+        var totter = new Sprite[] { Bully.Look(Mood.Scared, Pose.Shrug), Bully.Look(Mood.Surprised, Pose.Cheer) };
         rules.EachFrame(() =>
         {
             var now = GameManager.orientation;
             if (now == was || level.over) return;
             was = now;
             // Lying on its right side, down is towards the right of the street; on its left side, to its left.
-            var down = now switch { DeviceOrientation.LandscapeRight => 1, DeviceOrientation.LandscapeLeft => -1, _ => 0 };
+            var down = Down();
             for (var i = 0; i < bullies.Length; i++)
             {
                 var bully = bullies[i];
-                bully.MoveX(homes[i] + 70 * down, 0.5f).Ease(Ease.OutBack);
-                bully.RotateTo(-14 * down, 0.5f);
+                Tweens.Kill(bully.Node);
+                bully.Sprite = down == 0 ? looks[i] : totter[i % 2];
+                bully.Node.Size = bully.Sprite!.Size;
+                // Those below the post slide furthest, to the edge of the street; those above it fetch up against him.
+                var downhill = MathF.Sign(homes[i] - PostX) == down;
+                var to = Math.Clamp(homes[i] + (downhill ? 120 : 35) * down, -400, 400);
+                bully.MoveX(to, 0.6f).Ease(down == 0 ? Ease.OutBack : Ease.OutQuad);
+                if (down == 0)
+                {
+                    bully.RotateTo(0, 0.4f);
+                    continue;
+                }
+                // A lean back uphill, then a wobble about it that goes on while the street lies on its side.
+                var lean = 12f * down;
+                var pace = 0.32f + 0.05f * i;
+                bully.RotateTo(lean, 0.3f).Id(Wobble).OnComplete(() =>
+                    bully.RotateTo(lean + 12 * down, pace).Loops(Tween.Forever, yoyo: true).Ease(Ease.InOutSine).Id(Wobble));
             }
+            Tweens.Kill(hero.Node);
+            hero.MoveX(down == 0 ? heroHome : heroHome + 22, 0.25f);
             if (down == 0) return;
+            hero.PunchRotation(4, 0.6f);
             Sounds.Slide.Play();
-            Cling();
+            Cling(1);
         });
         rules.Get<ShakeDetector>().onShake.AddListener(() =>
         {
             if (level.over || Tweens.IsTweening(hero.Node)) return;
             Sounds.Giggle.Play();
             hero.PunchRotation(5, 0.5f);
-            foreach (var bully in bullies) bully.PunchRotation(6, 0.5f, swings: 4);
-            Cling();
+            // On its side they are wobbling already.
+            if (Down() == 0)
+                foreach (var bully in bullies) bully.PunchRotation(6, 0.5f, swings: 4);
+            Cling(1);
         });
     }
+
+    /// <summary>The id of the bullies' wobble while the street lies on its side.</summary>
+    static readonly object Wobble = new();
 }

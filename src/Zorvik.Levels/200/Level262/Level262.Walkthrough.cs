@@ -4,6 +4,9 @@ static partial class Walkthroughs
 {
     static void Level262(Player player)
     {
+        // The star on his hat stays his while he stands: he swats the hand away.
+        player.DragBy("hat star", (-150, 120));
+        player.ExpectNoWin(1);
         // The branch only makes the wizard laugh, and it goes back where it lay.
         player.Drag("branch", to: "wizard");
         player.Wait(1);

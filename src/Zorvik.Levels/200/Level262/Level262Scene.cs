@@ -11,6 +11,11 @@ sealed class Level262Scene : LevelScene
     static readonly Vec Gap = (200, 340), HorseAt = (-110, -420), WizardAt = (290, Stage.Ground);
     static readonly Vec Ring = (285, -190), StarInRing = (285, -205);
 
+    /// <summary>The big star on the standing wizard's hat, from his feet, and its height, at his size.</summary>
+    static readonly Vec HatStar = (-11.25f, 431.5f);
+
+    const float HatStarHeight = 31.5f;
+
     protected override void Build(Stage stage)
     {
         var night = stage.Backdrop(Drawn.Backdrop.Night);
@@ -39,11 +44,46 @@ sealed class Level262Scene : LevelScene
         var wizard = stage.Stand(Cast.Wizard.Look(Mood.Sly, Pose.HandsOnHips), WizardAt.X, height: 520).Named("wizard");
         var wizardArea = stage.Group("wizard body", WizardAt + (0, 260), (260, 480)).Trigger(1);
         wizard.WhenPressed(() => wizard.Wiggle(Sounds.Giggle));
+        // The star on his hat is his own: reached for while he stands, it comes away for a moment, then he swats the
+        // hand off and it springs back onto the hat. The patch hides the hat's painted star while it is away.
+        var patch = wizard.Picture(Drawn.Level262.HatPatch, HatStar, height: HatStarHeight * 32 / 28).Named("hat patch");
+        var hatStar = wizard.Picture(Drawn.Level262.HatStar, HatStar, height: HatStarHeight).Named("hat star").Draggable();
+        var grab = hatStar.Node.Get<DraggableItem>();
+        var (swatting, cross) = (false, Cast.Wizard.Look(Mood.Angry, Pose.HandsOnHips));
+        void Swat()
+        {
+            if (swatting) return;
+            swatting = true;
+            grab.dragging = false;
+            var was = wizard.Sprite!;
+            wizard.Sprite = cross;
+            Sounds.Swish.Play();
+            wizard.Wiggle();
+            hatStar.MoveTo(HatStar, 0.6f).Ease(Ease.InOutQuad).OnComplete(() =>
+            {
+                Sounds.Boing.Play();
+                hatStar.PunchScale(0.3f, 0.3f);
+            });
+            wizard.After(1, () =>
+            {
+                swatting = false;
+                if (wizard.Sprite == cross) wizard.Sprite = was;
+            });
+        }
+        grab.DragStartedEvent.AddListener(() =>
+        {
+            Sounds.Squeak.Play();
+            hatStar.After(0.35f, Swat);
+        });
+        grab.DragEndedEvent.AddListener(Swat);
         var dizzy = stage.Picture(Drawn.Level262.Dizzy, Ring, width: 240).Named("dizzy").Hidden();
         var star = stage.Picture(Stock.GlowingStar, StarInRing, height: 100).Named("star").Tinted(new Color(0.85f, 0.8f, 0.7f))
             .Draggable().Hidden();
         dizzy.WhenShown(() =>
         {
+            // Sat dazed on the ground, his hat and its stars are lower down, in his own picture.
+            patch.Hide();
+            hatStar.Hide();
             dizzy.PopIn(0.3f);
             star.PopIn(0.3f);
         });
