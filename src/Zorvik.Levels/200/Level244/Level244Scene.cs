@@ -43,7 +43,29 @@ sealed class Level244Scene : LevelScene
         foreach (var germ in germs) germ.MeetsOnly(napkin, soap);
         napkin.MeetsOnly([.. germs, bin]);
         bin.MeetsOnly(napkin);
-        soap.Trigger(0.6f).MeetsOnly([.. germs]).WhenTouched(germ => Giggle(germ.Node.Find("germ picture")!));
+        // Soap rubbed on a germ, or dropped on it or on the girl, only lathers: bubbles rise where it lands, and the
+        // germ nearest it giggles and bobs, none the worse.
+        Node? lathered = null;
+        var suds = soap.Trigger(0.6f).MeetsOnly([.. germs]).Relay();
+        suds.OnTriggerEnter2d.AddListener(germ =>
+        {
+            lathered = germ.Node;
+            Giggle(germ.Node.Find("germ picture")!);
+        });
+        suds.OnTriggerExit2d.AddListener(germ =>
+        {
+            if (lathered == germ.Node) lathered = null;
+        });
+        soap.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        {
+            var at = soap.Node.Position;
+            if (lathered is null && !girl.Node.WorldRect.Contains(soap.Node.WorldPosition)) return;
+            Bubbles(stage, at);
+            var nearest = lathered ?? germs.Where(germ => germ.Scale.X > 0.5f).MinBy(germ => germ.Position.DistanceTo(at));
+            if (nearest?.Find("germ picture") is not { } look) return;
+            Giggle(look);
+            look.JumpTo(look.Position, 40, 0.8f, jumps: 2);
+        });
 
         var level = new Level244
         {
@@ -75,6 +97,23 @@ sealed class Level244Scene : LevelScene
         });
         // The tick comes on the wall, over the plate that is clean now.
         stage.Group("rules", (40, 280)).Add(level);
+    }
+
+    /// <summary>A handful of soap bubbles that float up from a spot, swell and pop.</summary>
+    static void Bubbles(Stage stage, Vec at)
+    {
+        Sounds.Fizz.Play();
+        for (var i = 0; i < 6; i++)
+        {
+            var size = Dice.Range(40, 76);
+            var bubble = stage.Oval(Palette.Sky.WithAlpha(0.4f), at + (Dice.Range(-50, 50), Dice.Range(-10, 30)), (size, size))
+                .Named("bubble");
+            bubble.Oval(Color.White.WithAlpha(0.8f), (-size * 0.2f, size * 0.2f), (size * 0.3f, size * 0.3f));
+            var seconds = Dice.Range(0.8f, 1.2f);
+            bubble.MoveTo(bubble.Node.Position + (Dice.Range(-40, 40), Dice.Range(120, 200)), seconds).Ease(Ease.OutQuad);
+            bubble.ScaleTo(0, 0.25f).From().Ease(Ease.OutBack);
+            bubble.ScaleTo(1.3f, 0.12f).Delay(seconds - 0.12f).OnComplete(bubble.Node.Destroy);
+        }
     }
 
     static void Giggle(IHasNode germ)

@@ -6,7 +6,10 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level245Scene : LevelScene
 {
-    const float Far = 0.4f, HouseHeight = 440;
+    const float Far = 0.4f, HouseHeight = 440, KeyTurn = -20;
+
+    /// <summary>How the key's tip points when it is not turned, and how far it is from its middle.</summary>
+    const float TipPoints = 225, TipReach = 100;
     static readonly Vec HouseAt = (170, -350), KeyHome = (-110, -590), Keyhole = (0, 72);
 
     protected override void Build(Stage stage)
@@ -25,26 +28,55 @@ sealed class Level245Scene : LevelScene
         var sad = Cast.Boy.Look(Mood.Sad, Pose.Stand);
         var boy = stage.Stand(sad, -320, height: 430).Named("boy");
         // Asked, he points at his house, far away on the hill.
-        boy.WhenPressed(() =>
+        void PointHome(AudioClip sound)
         {
-            Sounds.Grumble.Play();
+            sound.Play();
             boy.Sprite = Cast.Boy.Look(Mood.Sad, Pose.Point);
             boy.After(1.2f, () => boy.Sprite = sad);
-        });
+        }
+        boy.WhenPressed(() => PointHome(Sounds.Grumble));
 
-        var key = stage.Picture(Stock.OldKey, KeyHome, height: 190).Named("key").Rotated(-20).Draggable().Homing(0.6f);
+        var key = stage.Picture(Stock.OldKey, KeyHome, height: 190).Named("key").Rotated(KeyTurn).Draggable();
         key.Trigger(0.5f).MeetsOnly(house);
         house.MeetsOnly(key);
         var drag = key.Get<DraggableItem>();
         drag.DragStartedEvent.AddListener(Sounds.Jingle.Play);
-        // Against the little house far off, the key only knocks, and comes back.
         drag.DragEndedEvent.AddListener(() =>
         {
-            if (house.Node.Scale.X >= 0.85f || !house.Node.WorldRect.Grow(60).Contains(key.Node.WorldPosition)) return;
-            Sounds.Knock.Play();
-            house.PunchPosition((10, 0), 0.5f, swings: 4);
-            boy.Wiggle(Sounds.Nope);
+            if (house.Node.Scale.X < 0.85f && house.Node.WorldRect.Grow(60).Contains(key.Node.WorldPosition)) Bump();
+            else GoHome(0);
         });
+        void GoHome(float delay)
+        {
+            key.MoveTo(KeyHome, 0.6f).Delay(delay).Ease(Ease.OutQuad);
+            key.RotateTo(KeyTurn, 0.6f).Delay(delay);
+        }
+
+        // Against the little house far off, the key bumps the door tip first, twice, far too big for it, and comes
+        // back; the boy points at the house, as if it were to blame.
+        void Bump()
+        {
+            PointHome(Sounds.Nope);
+            var keyhole = key.Node.Parent.ToLocal(Keyhole.Through(house.Node.ToWorld)) ?? key.Node.Position;
+            var way = new Vec(key.Node.X <= keyhole.X ? 1 : -1, 0);
+            var touching = keyhole - way * TipReach;
+            key.RotateTo((way.X > 0 ? 0 : 180) - TipPoints, 0.2f);
+            key.MoveTo(touching, 0.2f).Ease(Ease.InQuad).OnComplete(() =>
+            {
+                Clink();
+                key.MoveTo(touching - way * 45, 0.13f).Ease(Ease.OutQuad).OnComplete(() =>
+                    key.MoveTo(touching, 0.13f).Ease(Ease.InQuad).OnComplete(() =>
+                    {
+                        Clink();
+                        GoHome(0.5f);
+                    }));
+            });
+            void Clink()
+            {
+                Sounds.Tick.Play();
+                house.PunchRotation(-6 * way.X, 0.35f, swings: 3);
+            }
+        }
 
         stage.WhenWon(() =>
         {

@@ -7,6 +7,9 @@ namespace Zorvik.Levels;
 sealed class Level247Scene : LevelScene
 {
     const float ShelfTop = 60, TableLine = -540, Fruit = 100;
+
+    /// <summary>Up off the heap by about two thirds of a fruit, and not out of the bowl.</summary>
+    const float HopSpeed = 360;
     static readonly string[] Colours = ["red", "yellow", "green"];
 
     protected override void Build(Stage stage)
@@ -49,9 +52,15 @@ sealed class Level247Scene : LevelScene
 
         var level = new Level247 { bowls = [.. bowls.Select(bowl => bowl.Inside)] };
 
-        // A while after the last thing fell in, any bowl of three that aren't alike, or of more, shakes its head.
+        // A while after the last thing fell in, any bowl of three that aren't alike, or of more, shakes its head, and
+        // what doesn't belong in it hops up and drops back. A hop that falls back in is no new fall.
         var lastFall = double.MaxValue;
-        foreach (var (_, inside) in bowls) inside.OnTriggerEnter2d.AddListener(_ => lastFall = Clock.Time);
+        var hopping = new Dictionary<Node, double>();
+        foreach (var (_, inside) in bowls)
+            inside.OnTriggerEnter2d.AddListener(other =>
+            {
+                if (!(hopping.TryGetValue(other.Node, out var until) && Clock.Time < until)) lastFall = Clock.Time;
+            });
         fronts.EachFrame(() =>
         {
             if (Clock.Time - lastFall < 1.3 || LevelOutcome.Current.IsWon) return;
@@ -61,8 +70,14 @@ sealed class Level247Scene : LevelScene
                 var contents = level.bowlContents[i];
                 if (contents.Count < 3 || contents.Count == 3 && contents.All(thing => thing.Name == contents.First().Name))
                     continue;
-                bowls[i].Bowl.PunchRotation(8, 0.9f, swings: 6);
+                bowls[i].Bowl.PunchRotation(10, 1, swings: 6);
+                foreach (var thing in OddOnesOut(contents))
+                {
+                    thing.Get<Body>().Velocity = (0, HopSpeed);
+                    hopping[thing] = Clock.Time + 1.5;
+                }
                 Sounds.Nope.Play();
+                Sounds.Boing.Play();
             }
         });
         stage.WhenWon(() =>
@@ -73,6 +88,17 @@ sealed class Level247Scene : LevelScene
 
         // The tick comes on the wall over the shelf.
         stage.Group("rules", (0, 320)).Add(level);
+    }
+
+    /// <summary>
+    /// What doesn't belong in a bowl: all but the kind that has the most in it, or all of them if no kind has more than
+    /// the others.
+    /// </summary>
+    static IEnumerable<Node> OddOnesOut(IReadOnlyCollection<Node> contents)
+    {
+        var kinds = contents.GroupBy(thing => thing.Name).OrderByDescending(kind => kind.Count()).ToArray();
+        var keeps = kinds.Length == 1 || kinds[0].Count() > kinds[1].Count() ? kinds[0].Key : null;
+        return contents.Where(thing => thing.Name != keeps);
     }
 
     /// <summary>A thing that falls and tumbles; picked up, it passes over everything else until it is let go.</summary>

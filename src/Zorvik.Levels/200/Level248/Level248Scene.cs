@@ -44,21 +44,25 @@ sealed class Level248Scene : LevelScene
         var owl = wood.Picture(Stock.Owl, (380, 250), height: 150).Named("owl");
         var clump = wood.Picture(Drawn.Level248.Leaves, (370, 205), width: 240).Named("leaves");
         clump.WhenPressed(() => clump.Wiggle(Sounds.Rub));
+        PressedOn(clump, (260, 150), (0, 34, 260, 150));
 
         // The fox crouches behind the bush, its ears and its tail sticking out.
         var fox = wood.Stand(Stock.Fox, 180, -500, height: 200).Named("fox");
         var bush = wood.Stand(Drawn.Prop.Bush, 150, -560, height: 170).Named("bush");
         bush.WhenPressed(() => bush.Wiggle(Sounds.Rub));
+        PressedOn(bush, (340, 200), (0, 80, 340, 200), (60, 10, 236, 80));
 
-        // The rabbit's ears show over the rock.
+        // The rabbit's ears, head and back show round the rock.
         var rabbit = wood.Stand(Stock.Rabbit, 390, -640, height: 190).Named("rabbit");
         var rock = wood.Stand(Stock.Rock, 380, -660, height: 150).Named("rock");
         rock.WhenPressed(() => rock.Wiggle(Sounds.Knock));
+        PressedOn(rock, (32, 32), (5, 12.5f, 30, 30), (7, 3, 20, 12.5f));
 
         // The hedgehog's snout pokes out of the fallen leaves.
         var hedgehog = wood.Stand(Stock.Hedgehog, -100, -680, height: 150).Named("hedgehog");
         var pile = wood.Stand(Drawn.Level248.LeafPile, 30, -690, height: 120).Named("leaf pile");
         pile.WhenPressed(() => pile.Wiggle(Sounds.Rub));
+        PressedOn(pile, (280, 120), (22, 66, 258, 120), (66, 36, 214, 66));
 
         var mushroom = wood.Stand(Stock.Mushroom, -430, -640, height: 110).Named("mushroom");
         mushroom.WhenPressed(() => mushroom.Wiggle(Sounds.Pop));
@@ -88,5 +92,23 @@ sealed class Level248Scene : LevelScene
         {
             btns = [.. found.Select(animal => animal.Holdable())], nut = nut.Relay(), squirrel = squirrel.Node,
         });
+    }
+
+    /// <summary>
+    /// A hiding place takes presses only where it is solid, so that whatever of an animal peeks round its edge counts
+    /// as the animal: its own frame is mostly empty air there. The boxes are in the units of its drawing, from its top
+    /// left; the first is its own, the others are pieces that it carries.
+    /// </summary>
+    static void PressedOn(Image cover, Vec drawing, params (float Left, float Top, float Right, float Bottom)[] boxes)
+    {
+        var frame = cover.Node.Rect;
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            var (left, top, right, bottom) = boxes[i];
+            var area = Rect.Between(frame.Min + frame.Size * new Vec(left, drawing.Y - bottom) / drawing,
+                frame.Min + frame.Size * new Vec(right, drawing.Y - top) / drawing);
+            if (i == 0) cover.PressArea = area;
+            else cover.Group($"solid {i}", area.Centre, area.Size).Pressable().PressArea = Rect.Around(Vec.Zero, area.Size);
+        }
     }
 }
