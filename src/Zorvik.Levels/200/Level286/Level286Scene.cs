@@ -44,7 +44,7 @@ sealed class Level286Scene : LevelScene
         // The crayon is all but gone: rubbed on the paper, it leaves nothing.
         var crayon = stage.Picture(Drawn.Level286.Crayon, (330, trayY + 40), width: 140).Named("crayon").Rotated(8)
             .Draggable().Homing();
-        paper.Trigger(1).MeetsOnly(crayon);
+        paper.Trigger(0.85f).MeetsOnly(crayon);
         crayon.Trigger(0.6f).MeetsOnly(paper).WhenTouched(_ =>
         {
             crayon.Wiggle(Sounds.Rub);
