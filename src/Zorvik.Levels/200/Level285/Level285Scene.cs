@@ -40,7 +40,7 @@ sealed class Level285Scene : LevelScene
 
         // The mother: a body that is far too heavy to push, and a head that can be touched.
         var mother = stage.Group("mother", MotherAt);
-        var body = mother.Stand(Drawn.Level285.Body, 0, 0, height: MotherHeight).Named("turtle shell");
+        var body = mother.Stand(Drawn.Level285.Body, 0, 0, height: MotherHeight).Named("turtle body");
         body.WhenPressed(() =>
         {
             Sounds.Groan.Play();
