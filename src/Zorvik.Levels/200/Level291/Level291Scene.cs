@@ -75,18 +75,20 @@ sealed class Level291Scene : LevelScene
             dragonMouth = mouth, tickAt = stage.Group("tick spot", (-220, 150)),
         });
 
-        // The knight marches while he is carried, and is sooty while the cross shows.
+        // The knight marches while he is carried, and is sooty from the moment the flame reaches him in full.
         var drag = hero.Get<DraggableItem>();
-        drag.DragStartedEvent.AddListener(() => knight.Sprite = Cast.Knight.Look(Mood.Angry, Pose.Walk));
-        drag.DragEndedEvent.AddListener(() => knight.Sprite = Cast.Knight.Look(Mood.Sly, Pose.HandsOnHips));
-        var burnt = false;
+        var (mood, won) = ((Mood.Sly, Pose.HandsOnHips), false);
         knight.EachFrame(() =>
         {
-            var now = rules.Find(Effects.FailureName) is not null;
-            if (now == burnt) return;
-            burnt = now;
-            knight.Sprite = Cast.Knight.Look(now ? Mood.Dizzy : Mood.Sly, Pose.HandsOnHips);
-            knight.Color = now ? Soot : Color.White;
+            var burnt = fire.Node.Scale.X >= 1.2f && !level.isHeroSafe;
+            var now = won ? (Mood.Laughing, Pose.Cheer)
+                : burnt ? (Mood.Dizzy, Pose.HandsOnHips)
+                : drag.dragging ? (Mood.Angry, Pose.Walk)
+                : (Mood.Sly, Pose.HandsOnHips);
+            knight.Color = burnt ? Soot : Color.White;
+            if (now == mood) return;
+            mood = now;
+            knight.Sprite = Cast.Knight.Look(now.Item1, now.Item2);
         });
         // A scared knight shakes as the jaws open.
         var open = false;
@@ -109,7 +111,7 @@ sealed class Level291Scene : LevelScene
         stage.WhenWon(() =>
         {
             foreach (var flame in nostrils) flame.Hide();
-            knight.Sprite = Cast.Knight.Look(Mood.Laughing, Pose.Cheer);
+            won = true;
             dragon.MoveY(-250, 0.5f).Ease(Ease.InQuad).OnComplete(() =>
             {
                 Sounds.Thud.Play();
