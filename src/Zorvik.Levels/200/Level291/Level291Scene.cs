@@ -33,7 +33,7 @@ sealed class Level291Scene : LevelScene
             .Select(at => dragon.Picture(Drawn.Prop.Flame, at, height: 44).Pivoted((0.5f, 0)).Rotated(60).Named("nostril flame"))
             .ToArray();
         var belly = dragon.Group("dragon body", (20, 10), (480, 340)).Tagged("Enemy").Trigger(1);
-        look.WhenPressed(() => dragon.Wiggle(Sounds.Roar));
+        look.WhenPressed(() => look.Wiggle(Sounds.Grumble));
         var smokes = new[] { (-250f, 60f, 90f), (-200f, 110f, 120f), (-280f, 130f, 70f) }
             .Select(puff => dragon.Picture(Drawn.Prop.Smoke, (puff.Item1, puff.Item2), height: puff.Item3).Named("smoke").Hidden())
             .ToArray();
@@ -58,7 +58,9 @@ sealed class Level291Scene : LevelScene
         foreach (var (x, y) in new[] { (-320f, -640f), (100f, -650f) })
             stage.Stand(Drawn.Level291.Reeds, x, y, height: 150).Named("reeds").Decoy(Sounds.Rub);
 
-        var hero = stage.Group("knight", KnightFeet + (0, KnightHeight / 2), (170, KnightHeight)).Draggable().Trigger(0.7f);
+        // He walks on the ground, and no further than the dragon's nose.
+        var hero = stage.Group("knight", KnightFeet + (0, KnightHeight / 2), (170, KnightHeight))
+            .DraggableBetween((-440, -560 + KnightHeight / 2), (40, -460 + KnightHeight / 2)).Trigger(0.7f);
         var knight = hero.Stand(Cast.Knight.Look(Mood.Sly, Pose.HandsOnHips), 0, -KnightHeight / 2, height: KnightHeight)
             .Named("knight picture");
         hero.MeetsOnly(reach);
@@ -99,11 +101,18 @@ sealed class Level291Scene : LevelScene
             open = now;
         });
 
-        // Let go anywhere but at the dragon, the water drops back onto the ground.
+        // Let go anywhere but at the dragon, the water drops back onto the ground. At the dragon's shut mouth it only
+        // hisses on its nose.
         pond.Node.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
-            if (level.isLakeOnDragon || pond.Node.Y <= Air) return;
-            pond.MoveY(PondAt.Y, 0.35f).Ease(Ease.InQuad).OnComplete(Sounds.Splash.Play);
+            if (level.isLakeOnDragon)
+            {
+                if (look.Sprite != Drawn.Level291.Dragon) return;
+                look.Wiggle(Sounds.Sizzle);
+                foreach (var flame in nostrils) flame.PunchScale(-0.5f, 0.6f, swings: 1);
+                return;
+            }
+            if (pond.Node.Y > Air) pond.MoveY(PondAt.Y, 0.35f).Ease(Ease.InQuad).OnComplete(Sounds.Splash.Play);
         });
         // The nostrils flicker; once the lake is down, they are out.
         foreach (var flame in nostrils) flame.ScaleY(1.3f, 0.3f).Loops(Tween.Forever, yoyo: true).Ease(Ease.InOutSine);
