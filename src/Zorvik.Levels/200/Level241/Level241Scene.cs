@@ -65,7 +65,8 @@ sealed class Level241Scene : LevelScene
         // the line away from the counter, so that it covers neither the ducklings nor the counter's own tick key.
         stage.WhenWon(() =>
         {
-            if (rules.Find(Effects.SuccessName) is { } tick)
+            // The tick is the one thing that the win puts under the rules.
+            if (rules.Children.LastOrDefault() is { } tick)
             {
                 var spot = panel.Node.Position.DistanceTo(TickBelow) > panel.Node.Position.DistanceTo(TickAbove)
                     ? TickBelow
