@@ -51,18 +51,34 @@ sealed class Level238Scene : LevelScene
         var car2 = street.Stand(Drawn.Prop.CarRed, -880, NearLane, height: CarHeight).Named("red car");
         foreach (var car in new[] { car1, car2 }) car.WhenPressed(Sounds.Horn.Play);
 
-        // The lights have a button for walkers, which beeps and changes nothing: they stay red while no car stops.
+        // The lights have a button for walkers, which lights up and beeps, and changes nothing: they glare red on while
+        // no car stops.
         var lights = street.Group("lights", (-440, ManFeet + 10));
         lights.Box(Palette.Ink.Shade(-0.3f), (0, 240), (22, 480), 11).Named("pole");
         lights.Box(Palette.Ink, (0, 520), (100, 180), 26).Named("lamp");
+        var glare = lights.Oval(Palette.Coral.WithAlpha(0.45f), (0, 565), (112, 112)).Named("red glare").Hidden();
         var red = lights.Oval(Palette.Coral, (0, 565), (64, 64)).Named("red light");
         var green = lights.Oval(Palette.Leaf.Shade(0.5f), (0, 478), (64, 64)).Named("green light");
+        var glow = lights.Box(Palette.Sun.Lighten(0.4f).WithAlpha(0.6f), (0, 230), (124, 144), 36).Named("button glow")
+            .Hidden();
         var push = lights.Box(Palette.Sun, (0, 230), (80, 100), 18).Named("push button");
         push.Box(Palette.Ink, (0, 0), (40, 40), 20);
+        var lit = push.Oval(Color.White, (0, 0), (30, 30)).Named("wait light").Hidden();
+        foreach (var part in new[] { glare, glow, lit }) part.TakesPresses = false;
+        Tween? waiting = null;
         push.WhenPressed(() =>
         {
-            push.Wiggle(Sounds.Switch);
-            if (!Tweens.IsTweening(red.Node)) red.PunchScale(0.25f, 0.6f);
+            Sounds.Switch.Play();
+            Sounds.ChimeHighC.Play(0.1f);
+            Sounds.ChimeHighC.Play(0.5f);
+            if (!Tweens.IsTweening(push.Node)) push.PunchPosition((0, -10), 0.3f, 1);
+            foreach (var part in new[] { glare, glow, lit }) part.Show();
+            if (!Tweens.IsTweening(red.Node)) red.PunchScale(0.2f, 0.5f, 2);
+            waiting?.Kill();
+            waiting = new Sequence().Wait(1.1f).Call(() =>
+            {
+                foreach (var part in new[] { glare, glow, lit }) part.Hide();
+            });
         });
 
         var man = street.Group("man", (ManX, ManFeet));

@@ -2,13 +2,23 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// Breakfast is wanted, and the pan is hot, but there's no egg in the kitchen: only a hen dozing in her nest on the
-/// worktop, too comfortable to lay. A balloon left from a party floats over the knife on the chopping board; burst
-/// on it, the bang makes her jump, and there is the egg.
+/// worktop, too comfortable to lay. A balloon left from a party is tied to the rim of her nest, and a knife stands
+/// stuck in the chopping board beside it: the knife won't come out, but the balloon can be brought to it. Burst, the
+/// bang makes her jump, and there is the egg.
 /// </summary>
 sealed class Level239Scene : LevelScene
 {
-    const float Top = -132;
+    const float Top = -132, KnifeTurn = -20;
     static readonly Vec NestAt = (-300, Top + 10), EggAt = (-150, Top + 40), BoardAt = (20, Top + 12), PanAt = (300, Top + 50);
+
+    /// <summary>Where the knife's point is buried in the board, where its picture is from there, and its bare blade.</summary>
+    static readonly Vec KnifePoint = BoardAt + (4, 18), KnifeFromPoint = (-14, 56), BladeAt = BoardAt + (0, 80),
+        BladeSize = (150, 120);
+
+    /// <summary>Where the balloon's string is tied to the rim of the nest, and where the string leaves the balloon.</summary>
+    static readonly Vec Tie = (-172, -100), StringEnd = (-62, -100);
+
+    static readonly Color Twine = Color.Hex(0x3F5FFF);
     static readonly Color Cupboard = Color.Hex(0x9AD3C4), Door = Color.Hex(0xB0E0D3), Worktop = Color.Hex(0xE3B985);
 
     protected override void Build(Stage stage)
@@ -38,10 +48,23 @@ sealed class Level239Scene : LevelScene
             snooze.PunchScale(0.3f, 0.8f);
         });
 
-        var board = kitchen.Picture(Drawn.Level239.Board, BoardAt, width: 300).Named("chopping board");
-        var knifeLook = kitchen.Picture(Stock.KitchenKnife, BoardAt + (0, 34), height: 170).Named("knife").Rotated(45);
-        knifeLook.Decoy(Sounds.Swish);
-        var blade = kitchen.Group("blade", BoardAt + (35, 50), (170, 70)).Trigger(1);
+        // The knife stands with its point stuck in the chopping board: pressed, it only wobbles there with a thunk.
+        var knife = kitchen.Group("knife", KnifePoint, (40, 40));
+        var knifeLook = knife.Picture(Stock.KitchenKnife, KnifeFromPoint, height: 170).Named("knife picture")
+            .Rotated(KnifeTurn);
+        knifeLook.WhenPressed(() =>
+        {
+            Sounds.Thud.Play();
+            if (Tweens.IsTweening(knife)) return;
+            // It gives a little, quivers there for most of a second and stands up again.
+            new Sequence()
+                .Append(knife.RotateTo(10, 0.06f).Ease(Ease.OutQuad))
+                .Append(knife.PunchRotation(5, 0.7f, 7))
+                .Append(knife.RotateTo(0, 0.3f).Ease(Ease.InOutSine))
+                .On(knife);
+        });
+        kitchen.Picture(Drawn.Level239.Board, BoardAt, width: 300).Named("chopping board");
+        var blade = kitchen.Group("blade", BladeAt, BladeSize).Trigger(1);
 
         kitchen.Box(Palette.Ink.Shade(-0.2f), (PanAt.X - 20, Top + 12), (280, 24), 10).Named("hob");
         var pan = kitchen.Picture(Drawn.Level239.Pan, PanAt, width: 330).Named("pan");
@@ -58,9 +81,20 @@ sealed class Level239Scene : LevelScene
         // The balloon floats over the worktop, bobbing on its string.
         var balloon = kitchen.Group("balloon", (-60, 200), (140, 250)).Tagged("Player")
             .DraggableBetween((-420, -40), (420, 340));
+        // Its string runs down to the rim of the nest, where it is tied.
+        var line = kitchen.Stroke(Twine, Tie, Tie, 8).Named("string");
+        line.TakesPresses = false;
+        line.Node.SiblingIndex = egg.Node.SiblingIndex;
+        kitchen.Oval(Twine, Tie, (20, 16)).Named("string knot").TakesPresses = false;
         var burst = balloon.Picture(Drawn.Level239.Burst, (0, 50), height: 220).Named("burst").Hidden();
         var rubber = balloon.Picture(Stock.Balloon, Vec.Zero, height: 250).Named("balloon picture");
-        rubber.EachFrame(() => rubber.Node.Y = 10 * MathF.Sin((float)Clock.Time * 2));
+        rubber.EachFrame(() =>
+        {
+            rubber.Node.Y = 10 * MathF.Sin((float)Clock.Time * 2);
+            var end = balloon.Position + rubber.Node.Position + StringEnd;
+            (line.Node.Position, line.Node.Size, line.Node.Rotation) =
+                ((Tie + end) / 2, (Tie.DistanceTo(end) + 8, 8), (end - Tie).Angle);
+        });
         balloon.Trigger(0.7f).MeetsOnly(blade, hen, inPan).WhenTouched(other =>
         {
             // The hen rather likes a balloon, and the pan only clanks.
@@ -77,6 +111,8 @@ sealed class Level239Scene : LevelScene
         burst.WhenShown(() =>
         {
             rubber.Hide();
+            // The string drops and hangs limp from the nest.
+            (line.Node.Position, line.Node.Size, line.Node.Rotation) = (Tie - (0, 20), (48, 8), 90);
             burst.PopIn(0.15f);
             burst.FadeTo(0, 0.8f).Delay(0.3f);
         });

@@ -7,7 +7,12 @@ static partial class Walkthroughs
         // The bottle is pushed away, and the baby cries on.
         player.Drag("bottle", to: "crying baby");
         player.ExpectNoWin();
-        // The balloon is taken by the string that hangs out of the tree.
+        // Caught on its twig, the balloon only stretches its string and springs back.
+        player.Drag("balloon", to: "crying baby");
+        player.ExpectNoWin(1);
+        // A shake of the tree sets it free.
+        player.Tap("tree");
+        player.Wait(0.8f);
         player.Drag("balloon", to: "crying baby");
     }
 }

@@ -2,32 +2,73 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A picnic in the park, and the baby on the blanket won't stop crying: the bottle and the teddy are pushed away,
-/// for what the baby wants is in the bubble over its head. That balloon has flown into the tree, where only its
-/// string hangs out under the leaves.
+/// for what the baby wants is in the bubble over its head. That balloon's string is caught on a twig of the tree:
+/// pulled, it only stretches and springs back, until the tree is shaken and lets it go.
 /// </summary>
 sealed class Level240Scene : LevelScene
 {
-    const float TreeX = -260, BabyX = 190, Floor = -600;
+    const float TreeX = -260, TreeFoot = -440, BabyX = 190, Floor = -600;
 
-    /// <summary>Where the balloon's knot is, in the tree, half behind the leaves.</summary>
-    static readonly Vec Knot = (45, 100);
+    /// <summary>Where the caught balloon's knot floats, and how far its string lets it be pulled from there.</summary>
+    static readonly Vec Knot = (130, 215), Leash = (190, 190);
+
+    /// <summary>Where the string is wound round the twig.</summary>
+    static readonly Vec Snag = (30, 152);
 
     protected override void Build(Stage stage)
     {
         var park = stage.Backdrop(Drawn.Backdrop.Meadow);
         park.Picture(Stock.Sun, (360, 360), height: 150).Decoy(Sounds.Sparkle);
-        park.Picture(Stock.Cloud, (130, 330), height: 120).Decoy(Sounds.Wind);
+        park.Picture(Stock.Cloud, (210, 420), height: 100).Decoy(Sounds.Wind);
 
-        // The balloon hangs behind the leaves; a press on the leaves goes through to it.
-        var balloon = park.Picture(Drawn.Level240.Balloon, Knot, height: 260).Named("balloon")
+        var tree = park.Stand(Drawn.Prop.Tree, TreeX, TreeFoot, height: 880).Named("tree");
+        var foot = new Vec(TreeX, TreeFoot);
+        tree.Picture(Drawn.Level240.Twig, (0, 140) - foot, width: 140).Named("twig");
+        var snag = tree.Picture(Drawn.Level240.Snag, Snag - foot, height: 46).Named("snag");
+        var line = park.Stroke(Palette.Ink, Snag, Knot, 5).Named("string");
+        line.TakesPresses = false;
+        var balloon = park.Picture(Drawn.Level240.BalloonCaught, Knot, height: 260).Named("balloon")
             .DraggableBetween((-430, -560), (430, 360));
-        var tree = park.Stand(Drawn.Prop.Tree, TreeX, -440, height: 880).Named("tree");
-        tree.TakesPresses = false;
-        var trunk = park.Group("trunk", (TreeX, -330), (110, 240));
-        trunk.WhenPressed(() =>
+        var drag = balloon.Get<DraggableItem>();
+        var range = drag.constaintsRect;
+        var leash = park.Group("leash", Knot, Leash);
+
+        // Caught, it goes no further than its string, which stretches from the twig and pulls it back when let go.
+        var caught = true;
+        drag.constaintsRect = leash;
+        line.EachFrame(() =>
         {
-            tree.Wiggle(Sounds.Rub);
-            if (!balloon.Get<DraggableItem>().dragging) balloon.Wiggle();
+            if (!caught) return;
+            var from = park.ToLocal(snag.Node.WorldPosition) ?? Snag;
+            var to = balloon.Node.Position;
+            (line.Node.Position, line.Node.Size, line.Node.Rotation) =
+                ((from + to) / 2, (from.DistanceTo(to) + 5, 5), (to - from).Angle);
+            var taut = MathF.Abs(to.X - Knot.X) >= Leash.X / 2 - 1 || MathF.Abs(to.Y - Knot.Y) >= Leash.Y / 2 - 1;
+            if (drag.dragging && taut && !Tweens.IsTweening(tree.Node)) tree.PunchRotation(1.2f, 0.45f, 3);
+        });
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            if (!caught || balloon.Node.Position.DistanceTo(Knot) < 5) return;
+            balloon.MoveTo(Knot, 0.4f).Ease(Ease.OutBack);
+            Sounds.Boing.Play();
+        });
+
+        // A shake of the tree, from a press on it, frees the string.
+        tree.WhenPressed(() =>
+        {
+            tree.PunchRotation(3, 0.9f, 6);
+            Sounds.Rub.Play();
+            if (!caught) return;
+            caught = false;
+            new Sequence().Wait(0.35f).Call(() =>
+            {
+                line.Hide();
+                snag.Hide();
+                balloon.Sprite = Drawn.Level240.Balloon;
+                drag.constaintsRect = range;
+                if (!drag.dragging) balloon.MoveTo(balloon.Node.Position + (20, 40), 0.5f).Ease(Ease.OutBack);
+                Sounds.Pop.Play();
+            });
         });
 
         park.Picture(Drawn.Level240.Blanket, (BabyX - 20, Floor + 10), width: 640).Named("blanket");

@@ -12,6 +12,12 @@ sealed class Level241Scene : LevelScene
     /// <summary>Over the fourth, fifth and sixth duckling; the third and the seventh peep out from under its edges.</summary>
     static readonly Vec PanelAt = Mother + Step * 5;
 
+    /// <summary>
+    /// Where the tick goes over the pond, on either side of the line of ducklings; from there it steps aside towards
+    /// the middle of the screen.
+    /// </summary>
+    static readonly Vec TickBelow = (-330, -520), TickAbove = (112, -214);
+
     protected override void Build(Stage stage)
     {
         var park = stage.Backdrop(Drawn.Backdrop.Meadow);
@@ -55,9 +61,18 @@ sealed class Level241Scene : LevelScene
             submitButton = ok.Holdable(),
         });
 
-        // All nine, counted right, bob with their mother.
+        // All nine, counted right, bob with their mother, and the tick goes from the count to the pond, to the side of
+        // the line away from the counter, so that it covers neither the ducklings nor the counter's own tick key.
         stage.WhenWon(() =>
         {
+            // The tick is the one thing that the win puts under the rules.
+            if (rules.Children.LastOrDefault() is { } tick)
+            {
+                var spot = panel.Node.Position.DistanceTo(TickBelow) > panel.Node.Position.DistanceTo(TickAbove)
+                    ? TickBelow
+                    : TickAbove;
+                tick.MoveTo(spot - rules.Position, 0.4f).Ease(Ease.InOutSine);
+            }
             Sounds.Chirp.Play();
             foreach (var bird in park.Tree().Where(node => node.Name is "duckling" or "mother duck"))
                 bird.JumpTo(bird.Position, 24, 0.45f, jumps: 2);

@@ -11,8 +11,9 @@ static partial class Walkthroughs
         player.DragBy("cloud", (0, -200));
         player.Tap("jump");
         player.ExpectFailure();
-        // Level with the cliffs, it is a stepping stone.
+        // Level with the cliffs, it is a stepping stone: the cat hops down onto it, and the cloud puffs under its feet.
         player.Drag("cloud", to: (-15, -270));
         player.Tap("jump");
+        player.WaitFor("wisp");
     }
 }

@@ -9,6 +9,9 @@ sealed class Level243Scene : LevelScene
 {
     const float LeftTop = -240, RightTop = -170, GapX = -15, CatX = -290, CloudHigh = 250;
 
+    /// <summary>How near the top of the cloud the cat's feet are while it is on it: its hop passes through there.</summary>
+    const float Touching = 14;
+
     protected override void Build(Stage stage)
     {
         var sky = stage.Backdrop(Drawn.Backdrop.Sky);
@@ -52,18 +55,22 @@ sealed class Level243Scene : LevelScene
             failSound = Sounds.Fall, jumpSound = Sounds.Jump, cat = cat, btnJump = jump, cloud = cloud,
             cloudExpectedRanges = (-380, -180),
             failPosesT = [sky.Group("hop", (-150, -90)), sky.Group("edge", (GapX, -380)), sky.Group("river bed", (GapX + 20, -650))],
-            winPosesT = [sky.Group("first arc", (-150, -50)), onCloud, sky.Group("second arc", (160, 0)), sky.Group("by the fish", (300, RightTop))],
+            jumpDur = 2.4f,
+            winPosesT = [sky.Group("first arc", (-170, -40)), onCloud, sky.Group("second arc", (150, 0)), sky.Group("by the fish", (300, RightTop))],
         });
 
-        // In the air the cat leaps; in the river it splashes; on the cloud the cloud gives a little.
+        // In the air the cat leaps; in the river it splashes. It hops down onto the cloud, which gives under it and
+        // puffs, and springs off again, the cloud bouncing back.
         var (was, splashed, landed) = (cat.Position, false, false);
         cat.EachFrame(() =>
         {
             var moving = cat.Position != was;
             was = cat.Position;
             if (cat.Position == level.catStartPos) splashed = landed = false;
+            var onTop = moving && cat.WorldPosition.DistanceTo(onCloud.WorldPosition) < Touching;
             look.Sprite = Pets.Cat.Look(
-                splashed ? PetMood.Sad : moving ? PetMood.Surprised : PetMood.Calm, moving ? PetPose.Jump : PetPose.Sit);
+                splashed ? PetMood.Sad : moving && !onTop ? PetMood.Surprised : PetMood.Calm,
+                onTop ? PetPose.Stand : moving ? PetPose.Jump : PetPose.Sit);
             if (!splashed && cat.Y < -600)
             {
                 splashed = true;
@@ -72,11 +79,20 @@ sealed class Level243Scene : LevelScene
                 splash.PopIn(0.2f);
                 splash.After(0.9f, splash.Node.Destroy);
             }
-            if (!landed && cat.WorldPosition.DistanceTo(onCloud.WorldPosition) < 8)
+            if (!landed && onTop)
             {
                 landed = true;
-                cloud.PunchPosition((0, -14), 0.4f);
+                cloud.PunchPosition((0, -40), 0.9f, 3);
+                puff.PunchScale(0.12f, 0.6f);
                 Sounds.Boing.Play();
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var wisp = sky.Picture(Drawn.Level243.Cloud, cloud.Position + onCloud.Position
+                        + (side * 90, -10), width: 90).Named("wisp");
+                    wisp.TakesPresses = false;
+                    wisp.MoveTo(wisp.Node.Position + (side * 90, 20), 0.9f).Ease(Ease.OutQuad);
+                    wisp.FadeTo(0, 0.9f).Ease(Ease.InQuad).OnComplete(wisp.Node.Destroy);
+                }
             }
         });
         stage.WhenWon(() =>
