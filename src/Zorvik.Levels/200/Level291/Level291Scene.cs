@@ -171,13 +171,13 @@ sealed class Level291Scene : LevelScene
 
         // As the water goes in, it fills the open jaws; at the gulp the nostril flames go out in a puff of steam.
         var doused = false;
-        lick.EachFrame(() =>
+        dragon.EachFrame(() =>
         {
             if (look.Sprite != Drawn.Level291.Dragon) lick.Hide();
             var drinking = !pondDrag.Enabled && look.Sprite == Drawn.Level291.DragonOpen;
-            if (drinking && pond.Node.Scale.X < 0.5f) gulp.Show();
+            if (drinking && pond.Node.Scale.X < 0.75f) gulp.Show();
             else gulp.Hide();
-            if (doused || !drinking || pond.Node.Scale.X > 0.3f) return;
+            if (doused || !drinking || pond.Node.Scale.X > 0.55f) return;
             doused = true;
             foreach (var flame in nostrils) flame.Hide();
             steam.Show();
