@@ -2,15 +2,20 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A dragon hovers over the meadow, wings beating, little flames flickering at its nostrils, and the grass in front
-/// of it is scorched as far as its fire reaches. The knight who steps onto the scorch makes it open wide, and two
-/// seconds later the fire comes. In the meadow lies a pond, which wobbles like jelly when touched: carried up to the
-/// dragon, it waits there, and once the dragon opens its mouth, it is gulped down and the fire goes out in smoke.
+/// of it is burnt black as far as its fire reaches, still smouldering. The knight who steps onto the burnt ground makes
+/// it open wide, and two seconds later the fire comes. In the meadow lies a pond, which wobbles like jelly when touched:
+/// carried up to the dragon, it settles on its back, and the dragon eyes it and licks its lips; once the dragon opens
+/// its mouth, the water is gulped down, and the flames go out in steam and smoke.
 /// </summary>
 sealed class Level291Scene : LevelScene
 {
     const float KnightHeight = 380, Air = -450;
     static readonly Vec KnightFeet = (-370, -500), DragonAt = (270, -150), PondAt = (-110, -622);
+    const float WispCycle = 2.4f, SettleTime = 0.45f, RidingScale = 0.7f;
     static readonly Color Soot = Color.Hex(0x9A93AC);
+
+    /// <summary>Where the pond rides on the dragon's back, from the dragon's middle.</summary>
+    static readonly Vec OnBack = (60, 40);
 
     protected override void Build(Stage stage)
     {
@@ -21,6 +26,23 @@ sealed class Level291Scene : LevelScene
 
         // The scorched grass shows how far the fire reaches; there the dragon takes notice.
         meadow.Picture(Drawn.Level291.Scorch, (-120, -475), width: 460).Named("scorch");
+        // The burnt ground still smoulders: now here, now there, a wisp of smoke curls up from it.
+        var wisps = new[] { (-230f, 0f), (-20f, 0.45f), (-130f, 0.75f) }
+            .Select(spot => (spot, wisp: meadow.Picture(Drawn.Level291.Wisp, (spot.Item1, -480), height: 120)
+                .Pivoted((0.5f, 0)).Named("wisp").Faded(0)))
+            .ToArray();
+        var smoulder = 0f;
+        meadow.EachFrame(() =>
+        {
+            smoulder += Clock.Delta;
+            foreach (var ((x, lag), wisp) in wisps)
+            {
+                var phase = (smoulder / WispCycle + lag) % 1;
+                var rising = MathF.Min(1, phase * WispCycle / 1.4f);
+                wisp.Node.Position = (x + 10 * MathF.Sin(rising * 5), -480 + 90 * rising);
+                wisp.Node.Opacity = rising < 1 ? 0.95f * MathF.Sin(MathF.PI * rising) : 0;
+            }
+        });
         var reach = stage.Group("reach", (-100, -330), (340, 460)).Tagged("Player").Trigger(1);
         meadow.Picture(Drawn.Prop.Shadow, (DragonAt.X - 20, -465), width: 380).Named("dragon shadow");
 
@@ -32,6 +54,16 @@ sealed class Level291Scene : LevelScene
         var nostrils = new[] { (-235f, 52f), (-245f, 40f) }
             .Select(at => dragon.Picture(Drawn.Prop.Flame, at, height: 44).Pivoted((0.5f, 0)).Rotated(60).Named("nostril flame"))
             .ToArray();
+        // Eyeing the water, and licking its lips; and later, the water filling its open mouth.
+        var lick = dragon.Picture(Drawn.Level291.Lick, Vec.Zero, height: 420).Named("dragon licking").Hidden();
+        var gulp = dragon.Picture(Drawn.Level291.MouthWater, Vec.Zero, height: 420).Named("water in the mouth").Hidden();
+        var steam = dragon.Picture(Drawn.Level291.Steam, (-240, 70), height: 110).Named("steam").Hidden();
+        steam.WhenShown(() =>
+        {
+            steam.PopIn(0.3f);
+            steam.MoveY(steam.Node.Y + 110, 1.4f).Ease(Ease.OutSine);
+            steam.FadeTo(0, 1.4f);
+        });
         var belly = dragon.Group("dragon body", (20, 10), (480, 340)).Tagged("Enemy").Trigger(1);
         look.WhenPressed(() => look.Wiggle(Sounds.Grumble));
         var smokes = new[] { (-250f, 60f, 90f), (-200f, 110f, 120f), (-280f, 130f, 70f) }
@@ -101,18 +133,55 @@ sealed class Level291Scene : LevelScene
             open = now;
         });
 
-        // Let go anywhere but at the dragon, the water drops back onto the ground. At the dragon's shut mouth it only
-        // hisses on its nose.
-        pond.Node.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        // Let go on the dragon, the water settles onto its back and rides there, and the dragon eyes it and licks its
+        // lips. Let go anywhere else above the grass, it drops back onto the ground.
+        var pondDrag = pond.Node.Get<DraggableItem>();
+        var (held, riding, settled, from, fromScale) = (false, false, 0f, Vec.Zero, 1f);
+        pondDrag.DragStartedEvent.AddListener(() =>
         {
+            (held, riding) = (true, false);
+            pond.Node.Scale = (1, 1);
+        });
+        pondDrag.DragEndedEvent.AddListener(() =>
+        {
+            // The script lets go of the pond itself when the dragon drinks; that is no drop.
+            if (!held) return;
+            held = false;
             if (level.isLakeOnDragon)
             {
+                (riding, settled, from, fromScale) = (true, 0, pond.Node.Position - dragon.Position, pond.Node.Scale.X);
+                Sounds.Splash.Play();
                 if (look.Sprite != Drawn.Level291.Dragon) return;
-                look.Wiggle(Sounds.Sizzle);
-                foreach (var flame in nostrils) flame.PunchScale(-0.5f, 0.6f, swings: 1);
+                lick.Show();
+                lick.PunchScale(0.04f, 0.5f, swings: 2);
+                Sounds.Yum.Play();
+                dragon.After(1.3f, lick.Hide);
                 return;
             }
             if (pond.Node.Y > Air) pond.MoveY(PondAt.Y, 0.35f).Ease(Ease.InQuad).OnComplete(Sounds.Splash.Play);
+        });
+        pond.EachFrame(() =>
+        {
+            if (!riding || !pondDrag.Enabled) return;
+            settled = MathF.Min(1, settled + Clock.Delta / SettleTime);
+            var t = 1 - (1 - settled) * (1 - settled);
+            pond.Node.Position = dragon.Position + from + (OnBack - from) * t;
+            if (settled < 1) pond.Node.Scale = Vec.One * (fromScale + (RidingScale - fromScale) * t);
+        });
+
+        // As the water goes in, it fills the open jaws; at the gulp the nostril flames go out in a puff of steam.
+        var doused = false;
+        dragon.EachFrame(() =>
+        {
+            if (look.Sprite != Drawn.Level291.Dragon) lick.Hide();
+            var drinking = !pondDrag.Enabled && look.Sprite == Drawn.Level291.DragonOpen;
+            if (drinking && pond.Node.Scale.X < 0.75f) gulp.Show();
+            else gulp.Hide();
+            if (doused || !drinking || pond.Node.Scale.X > 0.55f) return;
+            doused = true;
+            foreach (var flame in nostrils) flame.Hide();
+            steam.Show();
+            Sounds.Gulp.Play();
         });
         // The nostrils flicker; once the lake is down, they are out.
         foreach (var flame in nostrils) flame.ScaleY(1.3f, 0.3f).Loops(Tween.Forever, yoyo: true).Ease(Ease.InOutSine);
