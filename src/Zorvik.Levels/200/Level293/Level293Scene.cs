@@ -16,9 +16,10 @@ sealed class Level293Scene : LevelScene
 
         // The fox peeps round the end of the bale; tapped, it ducks and looks out again.
         var fox = farm.Picture(Stock.Fox, FoxAt, height: 150).Rotated(-12).Named("fox");
+        var fled = false;
         fox.WhenPressed(() =>
         {
-            if (Tweens.IsTweening(fox.Node) || !fox.Node.Get<ButtonExtended>().interactable) return;
+            if (fled || Tweens.IsTweening(fox.Node)) return;
             Sounds.Whoosh.Play(0.5f);
             new Sequence().Append(fox.MoveY(FoxAt.Y - 120, 0.25f)).Wait(0.9f).Append(fox.MoveY(FoxAt.Y, 0.5f))
                 .On(fox);
@@ -83,14 +84,15 @@ sealed class Level293Scene : LevelScene
         });
 
         // The honk sends the fox packing and the hen flapping; the farmer lands back on his bale, wide awake.
-        swipe.swipeOptions.ToList().ForEach(option => option.onSwiped.AddListener(() =>
+        foreach (var option in swipe.swipeOptions) option.onSwiped.AddListener(() =>
         {
-            fox.Node.Get<ButtonExtended>().interactable = false;
+            if (fled) return;
+            fled = true;
             Tweens.Kill(fox.Node);
             new Sequence().Append(fox.MoveY(FoxAt.Y - 130, 0.3f).Ease(Ease.InBack)).Call(fox.Hide).On(fox);
             hen.PunchPosition((0, 80), 0.8f, swings: 3);
             Sounds.Chirp.Play();
-        }));
+        });
         stage.WhenWon(() =>
         {
             new Sequence().Append(awake.MoveY(awake.Node.Y - 250, 0.45f).Ease(Ease.InQuad))

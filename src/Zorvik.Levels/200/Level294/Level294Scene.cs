@@ -13,8 +13,8 @@ sealed class Level294Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var bathroom = stage.Backdrop(Drawn.Level294.Bathroom);
-        var sign = bathroom.Picture(Drawn.Level294.NoPeeking, (340, 250), height: 200).Pivoted((0.5f, 1)).Named("sign");
-        sign.Node.Y += 100;
+        // The sign hangs from its nail, and swings from it when tapped.
+        var sign = bathroom.Picture(Drawn.Level294.NoPeeking, (340, 350), height: 200).Pivoted((0.5f, 1)).Named("sign");
         sign.WhenPressed(() =>
         {
             Sounds.Ding.Play(0.6f);
