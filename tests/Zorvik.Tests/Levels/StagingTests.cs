@@ -20,6 +20,22 @@ public class StagingTests
         Assert.False(Tweens.IsTweening(cloud));
     }
 
+    /// <summary>Level 248 counts its animals one by one: each keeps a small tick of its own, on itself.</summary>
+    [Fact]
+    public void AFindKeepsASmallTickOnItselfWithoutConfetti()
+    {
+        using var session = Session.At("Level248");
+        var player = new Player(session);
+        var fox = player.Find("fox");
+        player.Tap(fox);
+        player.Wait(3);
+        var tick = fox.Find(Effects.SuccessName) ?? throw new Xunit.Sdk.XunitException("the fox kept no tick");
+        Assert.Null(tick.Find("sparks"));
+        Assert.True(fox.WorldRect.Contains(tick.WorldPosition), "the tick is off the fox");
+        Assert.Equal(Scenes.Canvas.Scale.X * 0.3f, tick.WorldScale.X, 0.01f);
+        Assert.False(LevelOutcome.Current.IsWon);
+    }
+
     /// <summary>During the pause before the tick the level counts as being won, so that no failure reloads it.</summary>
     [Fact]
     public void AWinAfterAPauseIsPromisedAtOnce()

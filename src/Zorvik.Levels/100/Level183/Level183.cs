@@ -27,30 +27,10 @@ sealed class Level183 : Component
     {
         btn.interactable = false;
         btn.Get<Image>().TakesPresses = false;
-        // The tick stays: it keeps a time of its own, whatever the template would take from the constants.
-        var tick = Effects.Success(btn).SetTime(1000000);
-        tick.Node.Scale = Vec.One;
-        AsMark(tick.Node, btn.Node);
+        // The tick stays, keeping a time of its own whatever the template would take from the constants, as a small
+        // mark on the tulip's head, so that only the field's tick looks like the win.
+        Effects.Success(btn).SetTime(1000000).AsMark(btn.Node, up: 0.92f);
         count++;
         if (count == btns.Length) Effects.Success(this).WinOnDestroyed();
-    }
-
-    /// <summary>
-    /// A tulip's tick is a small mark on its head, without the confetti, so that only the field's tick looks like the
-    /// win.
-    /// </summary>
-    static void AsMark(Node tick, Node tulip)
-    {
-        tick.Find("sparks")?.Destroy();
-        var rect = tulip.WorldRect;
-        tick.WorldPosition = (rect.Centre.X, rect.Min.Y + rect.Size.Y * 0.92f);
-        tick.Scale = Scenes.Canvas.Scale / tulip.WorldScale * 0.3f;
-        foreach (var badge in tick.Children)
-        {
-            Tweens.Kill(badge);
-            badge.Position = Vec.Zero;
-            badge.Scale = Vec.Zero;
-            badge.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
-        }
     }
 }

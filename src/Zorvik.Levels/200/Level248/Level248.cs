@@ -23,26 +23,9 @@ sealed class Level248 : Component
         btn.Get<Image>().TakesPresses = false;
         var tick = GameManager.instance.correctPrefab(btn.Node);
         tick.afterSeconds = 1000000;
-        AsMark(tick.Node, btn.Node);
+        // Each find keeps a small mark of its own, so that only the last tick looks like the win.
+        tick.AsMark(btn.Node, up: 0.85f);
         count++;
         if (count == btns.Length) Effects.Success(this).WinOnDestroyed();
-    }
-
-    /// <summary>
-    /// The tick of one button is a small mark on top of it, without the confetti, so that only the last tick looks
-    /// like the win.
-    /// </summary>
-    static void AsMark(Node tick, Node btn)
-    {
-        tick.Find("sparks")?.Destroy();
-        var rect = btn.WorldRect;
-        tick.WorldPosition = (rect.Centre.X, rect.Min.Y + rect.Size.Y * 0.85f);
-        tick.Scale = Scenes.Canvas.Scale / btn.WorldScale * 0.3f;
-        foreach (var badge in tick.Children)
-        {
-            Tweens.Kill(badge);
-            (badge.Position, badge.Scale) = (Vec.Zero, Vec.Zero);
-            badge.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
-        }
     }
 }
