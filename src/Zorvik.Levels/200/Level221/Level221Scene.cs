@@ -71,11 +71,17 @@ sealed class Level221Scene : LevelScene
             trips.Enabled = true;
         });
         shell.Node.Get<ButtonExtended>().onPress.AddListener(Rattle);
-        // Even as the tortoise plods along, the shell wobbles on its back.
+        // Even as the tortoise plods along, the shell wobbles loose on its back.
         void Wobble()
         {
-            if (!level.isShellOut && !Tweens.IsTweening(shell.Node)) shell.PunchRotation(6, 0.4f, swings: 3);
-            shell.After(1.2f, Wobble);
+            if (!level.isShellOut && !Tweens.IsTweening(shell.Node))
+            {
+                // It jiggles up off the tortoise's back at every other step, showing the gap under it.
+                trips.Enabled = false;
+                shell.PunchRotation(7, 0.6f, swings: 3);
+                shell.PunchPosition((0, 36), 0.6f, swings: 1).OnComplete(() => trips.Enabled = true);
+            }
+            shell.After(1.1f, Wobble);
         }
         shell.After(0.4f, Wobble);
         body.WhenPressed(() =>
