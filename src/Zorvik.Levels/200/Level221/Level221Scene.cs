@@ -53,22 +53,23 @@ sealed class Level221Scene : LevelScene
         var swipe = shell.Node.Add(new SwipeableItem { angleMin = -60, angleMax = 60 });
         var rabbitTE = feet.Trigger(1).MeetsOnly(shell).Relay();
         // At a touch it lifts right off the tortoise's back and drops back askew: it's plainly loose. Only a swipe
-        // sends it up for good, so while it bobs it trips nobody.
-        var trips = shell.Node.Get<Collider>();
+        // sends it up for good, so while it bobs it trips nobody; it stays in reach of a finger all the while, since
+        // what is put away is the rabbit's feet.
+        void Trips(bool on) => feet.Get<Collider>().Enabled = on;
         Level221 level = null!;
         void Rattle()
         {
             if (level.isShellOut || Tweens.IsTweening(shell.Node)) return;
             Sounds.Rattle.Play();
-            trips.Enabled = false;
+            Trips(false);
             shell.PunchRotation(9, 0.9f, swings: 4);
-            shell.PunchPosition((0, 80), 0.9f, swings: 1).OnComplete(() => trips.Enabled = true);
+            shell.PunchPosition((0, 80), 0.9f, swings: 1).OnComplete(() => Trips(true));
         }
         swipe.onSwiped.AddListener(() =>
         {
             Tweens.Kill(shell.Node);
             shell.Node.Y = ShellY;
-            trips.Enabled = true;
+            Trips(true);
         });
         shell.Node.Get<ButtonExtended>().onPress.AddListener(Rattle);
         // Even as the tortoise plods along, the shell wobbles loose on its back.
@@ -77,9 +78,9 @@ sealed class Level221Scene : LevelScene
             if (!level.isShellOut && !Tweens.IsTweening(shell.Node))
             {
                 // It jiggles up off the tortoise's back at every other step, showing the gap under it.
-                trips.Enabled = false;
+                Trips(false);
                 shell.PunchRotation(7, 0.6f, swings: 3);
-                shell.PunchPosition((0, 36), 0.6f, swings: 1).OnComplete(() => trips.Enabled = true);
+                shell.PunchPosition((0, 36), 0.6f, swings: 1).OnComplete(() => Trips(true));
             }
             shell.After(1.1f, Wobble);
         }
