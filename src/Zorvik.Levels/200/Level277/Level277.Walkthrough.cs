@@ -7,12 +7,11 @@ static partial class Walkthroughs
         player.Tap("bush");
         // The bone only makes the dog lick its lips.
         player.Drag("bone", to: "dog");
-        // A quick touch of the cap is not enough: it slides back, and the trail fades.
-        player.Drag("cap", to: "dog");
+        // Dropped away from the dog, the cap slides back, and the trail fades.
+        player.Drag("cap", to: "officer");
         player.ExpectNoWin();
-        player.Press("cap");
-        player.MoveTo("dog picture");
+        // Let go on the dog, it lies against the nose and the dog goes on sniffing.
+        player.Drag("cap", to: "dog picture");
         player.Wait(2);
-        player.Release();
     }
 }

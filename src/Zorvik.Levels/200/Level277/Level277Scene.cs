@@ -4,13 +4,13 @@ namespace Zorvik.Levels;
 /// A park after a theft: the officer scratches his head over footprints that run every way, three bushes stand at
 /// the back, and the thief, in his hurry, has dropped his cap on the grass. The police dog sits waiting. Held to the
 /// dog, the cap gives it the scent, and the longer it sniffs, the further the trail shows; at a second and a half it
-/// runs along it to the middle bush, and the thief comes out with his hands up. Let go sooner, the cap slides back
-/// and the trail fades.
+/// runs along it to the middle bush, and the thief comes out with his hands up. Let go on or by the dog, the cap
+/// lies against its nose and goes on being sniffed; let go anywhere else, it slides back and the trail fades.
 /// </summary>
 sealed class Level277Scene : LevelScene
 {
-    const float DogX = -140, DogFeet = -640, DogHeight = 310, BushFeet = -395, TrailDots = 14;
-    static readonly Vec CapAt = (330, -590), BoneAt = (90, -640), Nose = (DogX + 10, -445), HidingBush = (225, BushFeet);
+    const float DogX = -140, DogFeet = -640, DogHeight = 310, BushFeet = -395, TrailDots = 14, ByTheNose = 160;
+    static readonly Vec CapAt = (330, -590), BoneAt = (90, -640), Nose = (DogX + 10, -445), HidingBush = (225, BushFeet), CapOnNose = (45, -25);
     static readonly Person Thief = Cast.Thief with { Hat = Hat.None, Hair = Hair.Spiky, HairColor = HairColors.Black };
 
     protected override void Build(Stage stage)
@@ -76,10 +76,13 @@ sealed class Level277Scene : LevelScene
         var level = new Level277 { dog = scent, bg = park, di = cap.Node.Get<DraggableItem>() };
         stage.Add(level);
 
-        // Let go before the dog has the scent, the cap slides back to where it lay.
+        // Let go on or by the dog, the cap settles against its nose, where the sniffing goes on; let go anywhere
+        // else before the dog has the scent, it slides back to where it lay.
         cap.Node.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
-            if (!level.over) cap.MoveTo(CapAt, 0.4f);
+            if (level.over) return;
+            if (level.isTouching || cap.Node.WorldPosition.DistanceTo(Nose) < ByTheNose) cap.MoveTo(Nose + CapOnNose, 0.25f);
+            else cap.MoveTo(CapAt, 0.4f);
         });
 
         var sniffing = false;
