@@ -47,33 +47,62 @@ sealed class Level289Scene : LevelScene
         var (drag, pinch) = (log.Get<DraggableItem>(), log.Get<PinchableItem>());
         drag.DragStartedEvent.AddListener(Sounds.Rub.Play);
 
-        // Let go, the log drops onto the bank below it, or into the river, which carries it back to the boy.
+        // Let go over the gorge, a short log first lies across it, caught by one end on the far edge, and tips
+        // until it slips off into the river; it bobs there a moment before the river carries it back to the boy.
+        // Let go anywhere else, it slides back to the boy's feet.
         void Hold(bool held) => drag.Enabled = pinch.Enabled = !held;
+        Vec Home() => LogHome + (0, LogHeight / 2 * (log.Node.Scale.Y - 1));
+        void Splash()
+        {
+            var node = log.Node;
+            Sounds.Splash.Play();
+            boy.Wiggle(Sounds.Groan);
+            log.PunchPosition((0, 18), 0.7f, swings: 3).OnComplete(() => log.FadeTo(0, 0.25f).OnComplete(() =>
+            {
+                node.Position = Home();
+                node.Opacity = 1;
+                log.PopIn(0.3f).OnStart(Sounds.Pop.Play).OnComplete(() => Hold(false));
+            }));
+        }
+        void Plunge(float seconds)
+        {
+            log.MoveY(RiverY, seconds).Ease(Ease.InQuad).OnComplete(Splash);
+            log.RotateTo(0, seconds);
+        }
         drag.DragEndedEvent.AddListener(() =>
         {
             if (!relay.Enabled) return;
             var node = log.Node;
-            var overGorge = MathF.Abs(node.X) < GapHalf;
-            var rest = overGorge ? RiverY : BankY + LogHeight / 2 * node.Scale.Y - 8;
-            if (node.Y <= rest + 1) return;
-            Hold(true);
-            var fall = log.MoveY(rest, 0.15f + (node.Y - rest) / 1800).Ease(Ease.InQuad);
-            fall.OnComplete(() =>
+            if (MathF.Abs(node.X) >= GapHalf)
             {
-                if (!overGorge)
+                // A pinch at the boy's feet lets go of it too, where it lies.
+                if ((node.Position - Home()).Length < 40) return;
+                Hold(true);
+                log.MoveTo(Home(), 1).Ease(Ease.InOutQuad).OnComplete(() =>
                 {
                     Sounds.Thud.Play();
                     Hold(false);
-                    return;
-                }
-                Sounds.Splash.Play();
-                boy.Wiggle(Sounds.Groan);
-                log.PunchPosition((0, 18), 0.8f, swings: 3).OnComplete(() => log.FadeTo(0, 0.3f).OnComplete(() =>
-                {
-                    node.Position = LogHome + (0, LogHeight / 2 * (node.Scale.Y - 1));
-                    node.Opacity = 1;
-                    log.PopIn(0.35f).OnStart(Sounds.Pop.Play).OnComplete(() => Hold(false));
-                }));
+                });
+                return;
+            }
+            Hold(true);
+            var ledge = BankY + LogHeight / 2 * node.Scale.Y - 8;
+            // One large enough to span the gorge falls straight, to be met on its way down by the gap.
+            if (node.Y < ledge - 40 || node.Scale.X >= 1.4f)
+            {
+                Plunge(0.15f + (node.Y - RiverY) / 1800);
+                return;
+            }
+            // The far edge holds it by one end, on the side away from where it was let go.
+            var side = node.X <= 0 ? 1 : -1;
+            var pivot = new Vec(side * GapHalf, ledge);
+            var arm = new Vec(-side * (LogWidth / 2 * node.Scale.X - 14), 0);
+            log.MoveTo(pivot + arm, 0.15f + MathF.Max(0, node.Y - ledge) / 1800).Ease(Ease.InQuad).OnComplete(() =>
+            {
+                Sounds.Thud.Play();
+                log.RotateTo(side * 16, 1).Ease(Ease.InQuad)
+                    .OnUpdate(() => node.Position = pivot + arm.Rotate(node.Rotation))
+                    .OnComplete(() => Plunge(0.35f));
             });
         });
 
@@ -82,6 +111,7 @@ sealed class Level289Scene : LevelScene
         {
             Tweens.Kill(log.Node);
             log.Node.Opacity = 1;
+            log.Node.Rotation = 0;
             boy.Sprite = Boy.Look(Mood.Happy, Pose.Walk);
             girl.Sprite = Girl.Look(Mood.Happy, Pose.Walk);
             Sounds.Steps.Play(0.2f);
