@@ -1,0 +1,13 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level342(Player player)
+    {
+        player.Tap("girl");
+        player.Drag("ice-cream", to: "girl");
+        player.DragBy("girl", (0, -220));
+        player.ExpectNoWin(1.5f);
+        player.DragBy("girl", (0, 240));
+    }
+}
