@@ -1,0 +1,61 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// A boy in trunks stands at the end of the jetty, too scared to jump, while his friend calls from the water.
+/// Nothing coaxes him in, not even a ring; a swipe towards the water is the push he needs, and in he goes.
+/// </summary>
+sealed class Level344Scene : LevelScene
+{
+    const float Deck = -385, Surface = -470;
+    static readonly Vec Edge = (10, Deck), Landing = (250, Surface);
+    static readonly Person Boy = Cast.Boy with { Clothes = Clothes.Trunks, Bottom = Palette.Coral };
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Drawn.Backdrop.Lake);
+        stage.Picture(Stock.Sun, (-330, 370), height: 150).Named("sun").Decoy(Sounds.Sparkle);
+        stage.Picture(Drawn.Level344.Jetty, (-130, Deck - 80), width: 440).Named("jetty").Decoy(Sounds.Creak);
+
+        var friend = stage.Picture(Stock.PersonSwimming, (330, -560), height: 170).Named("friend");
+        friend.MoveY(12, 1).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine);
+        friend.WhenPressed(() => friend.Wiggle(Sounds.Splash));
+
+        var scared = Boy.Look(Mood.Scared, Pose.Stand);
+        var kid = stage.Stand(scared, Edge.X, Edge.Y, height: 420).Named("boy").PressedWithin(0.7f);
+        kid.WhenPressed(() =>
+        {
+            kid.Wiggle(Sounds.Nope);
+            kid.Sprite = Boy.Look(Mood.Scared, Pose.Shrug);
+            kid.After(1, () => kid.Sprite = kid.Sprite == Boy.Look(Mood.Scared, Pose.Shrug) ? scared : kid.Sprite);
+        });
+        var push = kid.Node.Add(new SwipeableItemV2
+        {
+            swipeOptions = [new() { angleMin = -50, angleMax = 40, dragSize = 130 }],
+        });
+
+        // A ring brought to him only makes him shake his head: he won't go in.
+        stage.Stand(Stock.RingBuoy, -380, Deck - 5, height: 130).Named("ring").Draggable().Homing()
+            .Rebuffed(kid, Sounds.Nope);
+
+        var splash = stage.Picture(Drawn.Level344.Splash, Landing + (0, 60), width: 300).Named("splash").Hidden();
+        var head = stage.Picture(Boy.Head(Mood.Laughing), Landing + (0, -20), height: 150).Named("swimmer").Hidden();
+        var rules = stage.Group("rules", (-180, 170));
+        var level = rules.Add(new Level344 { fallAudio = Sounds.Fall, kid = push });
+        rules.Add(new Animator("push") { Enabled = false, ["push"] = Plunge(kid, splash.Node, head.Node, level) });
+    }
+
+    /// <summary>He tips over the edge, drops into the lake with a splash, and comes up laughing.</summary>
+    static Timeline Plunge(Image kid, Node splash, Node head, Level344 level) => new Timeline()
+        .Look(kid, (0, Boy.Look(Mood.Scared, Pose.Jump)))
+        .Rotate(kid, (0, 0), (0.7f, 300))
+        .Eased(Ease.Linear).Value(t => kid.Node.Position = Vec.Lerp(Edge, Landing, t) + Vec.Up * (500 * t * (1 - t)),
+            (0, 0), (0.7f, 1))
+        .Active(kid.Node, (0, true), (0.7f, false))
+        .Active(splash, (0, false), (0.7f, true), (1.5f, false))
+        .Scale(splash, (0.7f, 0.3f), (0.9f, 1.1f), (1.5f, 0.6f))
+        .Event(0.7f, Sounds.Splash.Play)
+        .Active(head, (0, false), (1.3f, true))
+        .Move(head, (1.3f, Landing + (0, -70)), (1.6f, Landing + (0, -20)))
+        .Event(1.7f, Sounds.Giggle.Play)
+        .Event(1.8f, level.Win);
+}
