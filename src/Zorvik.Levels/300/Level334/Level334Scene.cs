@@ -6,7 +6,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level334Scene : LevelScene
 {
-    const float VanX = 230, StartX = -100, PartyX = -330;
+    const float VanX = 265, StartX = -30, PartyX = -370;
 
     protected override void Build(Stage stage)
     {
@@ -23,9 +23,9 @@ sealed class Level334Scene : LevelScene
         var cake = stage.Stand(Stock.BirthdayCake, PartyX, Stage.Ground + 215, height: 150).Named("cake").Decoy(Sounds.Yum);
         friend.WhenPressed(() => friend.Wiggle(Sounds.Giggle));
         granny.WhenPressed(() => granny.Wiggle(Sounds.Nope));
-        var target = stage.Group("party", (PartyX + 120, Stage.Ground));
+        var target = stage.Group("party", (PartyX + 90, Stage.Ground));
 
-        var van = stage.Stand(Drawn.Level334.AmbulanceOpen, VanX, Stage.Ground - 30, height: 300).Named("ambulance")
+        var van = stage.Stand(Drawn.Level334.AmbulanceOpen, VanX, Stage.Ground - 30, height: 270).Named("ambulance")
             .DraggableBetween((-150, Stage.Ground - 30), (440, Stage.Ground - 30));
         var vanDrag = van.Get<DraggableItem>();
         vanDrag.Enabled = false;
@@ -33,7 +33,7 @@ sealed class Level334Scene : LevelScene
         {
             if (!vanDrag.Enabled) van.Wiggle(Sounds.Horn);
         });
-        var doorway = van.With(new Collider { Area = Rect.Around((-100, 150), (200, 260)) }).Get<Collider>();
+        var doorway = van.With(new Collider { Area = Rect.Around((-120, 140), (200, 240)) }).Get<Collider>();
         doorway.Enabled = false;
 
         var boy = Cast.Boy with { Top = Palette.Leaf };
@@ -45,7 +45,7 @@ sealed class Level334Scene : LevelScene
         var level = stage.Group("rules", (-160, 230)).Add(new Level334
         {
             doorAudio = Sounds.Creak, door = van, doorOpenSprite = Drawn.Level334.AmbulanceOpen,
-            doorCloseSprite = Drawn.Level334.AmbulanceShut, sick = emitter, sickTarget = target,
+            doorCloseSprite = Drawn.Level334.AmbulanceShut, sick = emitter, sickTarget = target, sickSpeed = 60,
         });
 
         // The first time he is put in, he wriggles straight back out; after that he goes quietly.
