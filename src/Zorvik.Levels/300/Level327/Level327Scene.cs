@@ -1,0 +1,58 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// Mia is stuck up a tree, and a rescue net waits below with a handle at each end. The megaphone tells her to jump;
+/// the net holds only if both handles are held as she lands, so one finger stays down on each.
+/// </summary>
+sealed class Level327Scene : LevelScene
+{
+    static readonly Vec Net = (165, -430), Branch = (-215, 215);
+    const float HandleX = 262, Lift = 28;
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Drawn.Backdrop.Meadow);
+        stage.Stand(Drawn.Prop.Tree, -270, height: 960).Named("tree").Decoy(Sounds.Rub);
+        var girl = stage.Picture(Cast.Girl.Look(Mood.Scared, Pose.Sit), Branch, height: 230).Named("mia");
+        girl.WhenPressed(() => girl.Wiggle(Sounds.Scream));
+        var happy = stage.Stand(Cast.Girl.Look(Mood.Laughing, Pose.Cheer), Net.X, Net.Y + 10, height: 270)
+            .Named("mia safe").Hidden();
+        happy.WhenShown(() => Sounds.Cheer.Play());
+
+        var slack = stage.Picture(Drawn.Level327.NetSlack, (Net.X, Stage.Ground + 30), width: 560).Named("dropped net")
+            .Hidden();
+        var bush = stage.Picture(Drawn.Prop.Bush, (Net.X, Stage.Ground - 10), width: 420).Named("bush").Hidden();
+
+        // The net's two handles lift it taut when they are held; let go, that end sags.
+        var net = stage.Group("net", Net);
+        var cloth = net.Picture(Drawn.Level327.Net, Vec.Zero, width: 510).Named("net picture");
+        ButtonExtended Handle(string name, float x)
+        {
+            var handle = net.Picture(Drawn.Level327.Handle, (x, 0), height: 140).Named(name);
+            var hold = handle.Holdable();
+            hold.onPress.AddListener(Sounds.Creak.Play);
+            return hold;
+        }
+        var (left, right) = (Handle("handle left", -HandleX), Handle("handle right", HandleX));
+        net.EachFrame(() =>
+        {
+            var (l, r) = (left.isPressing ? Lift : 0, right.isPressing ? Lift : 0);
+            left.Node.Y = l;
+            right.Node.Y = r;
+            cloth.Node.Y = (l + r) / 2 - Lift / 2;
+            cloth.Node.Rotation = float.RadiansToDegrees(MathF.Atan2(r - l, 2 * HandleX));
+        });
+
+        var megaphone = stage.Picture(Stock.Megaphone, (-400, -585), height: 160).Named("megaphone").Rotated(15);
+        var call = megaphone.Clickable().OnClick(Sounds.Horn.Play);
+
+        stage.Group("tick spot", (270, 230)).Add(new Level327
+        {
+            jumpAudio = Sounds.Whoosh, successAudio = Sounds.Boing, failAudio = Sounds.Fall, screamAudio = Sounds.Scream,
+            curve = Ease.Curve((0, 0), (0.3f, 1), (0.6f, 0), (0.8f, 0.3f), (1, 0)),
+            jumpBtn = call, btn1 = left, btn2 = right, girl = girl.Node, net = net, girlHappy = happy.Node,
+            girlTargetPos = stage.Group("landing", Net + (0, 95)), girlTargetPosFail = stage.Group("ground", (Net.X, -545)),
+            net2 = [slack.Node, bush.Node],
+        });
+    }
+}
