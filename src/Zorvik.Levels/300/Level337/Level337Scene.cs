@@ -6,15 +6,15 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level337Scene : LevelScene
 {
-    static readonly Vec Gap = (150, -430), Pond = (390, -430);
+    static readonly Vec Gap = (150, -430), Pond = (340, -430);
     static readonly Vec[] Chicks = [(-350, -430), (-300, -170), (-330, -640)];
     static readonly Vec[] Stones = [(-120, -40), (60, -660), (-420, 80)];
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
-        stage.Oval(Palette.Sky, Pond + (40, -20), (330, 200)).Named("pond").Decoy(Sounds.Splash);
-        stage.Picture(Stock.Duck, Pond + (90, 10), height: 150).Named("mother duck").Decoy(Sounds.Chirp);
+        stage.Oval(Palette.Sky, Pond + (10, -20), (280, 190)).Named("pond").Decoy(Sounds.Splash);
+        stage.Picture(Stock.Duck, Pond + (60, 10), height: 130).Named("mother duck").Decoy(Sounds.Chirp);
         foreach (var y in new[] { -300f, -560f })
             stage.Stand(Drawn.Prop.Bush, Gap.X + 20, y, height: 130).Named("reeds").Decoy(Sounds.Rub);
 
