@@ -90,6 +90,13 @@ sealed class Level322Scene : LevelScene
                         Sounds.Squeak.Play(0.35f);
                         mouse.Sprite = Pets.Mouse.Look(PetMood.Scared, PetPose.Stand);
                         mouse.Node.PunchPosition((-30, 0), 0.6f);
+                        // Once the level has taken the mouse back, the cat goes and the door shuts.
+                        door.After(1.1f, () =>
+                        {
+                            leaf.Show();
+                            cat.Hide();
+                            mouse.Sprite = Pets.Mouse.Look(PetMood.Calm, PetPose.Stand);
+                        });
                     });
                 }
             }
