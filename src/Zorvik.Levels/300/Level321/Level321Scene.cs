@@ -11,8 +11,8 @@ sealed class Level321Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Room);
-        var mum = Cast.Woman with { Hat = Hat.Party, HatColor = Palette.Sky };
-        var host = stage.Stand(mum.Look(), 0, -700, height: 1100).Decoy(Sounds.Giggle);
+        var mum = Cast.Woman with { Top = Palette.Leaf };
+        var host = stage.Stand(mum.Look(), 0, -700, height: 1200).Decoy(Sounds.Giggle);
         Balloon(stage, "4", (-330, 300), Palette.Coral, -8);
         Balloon(stage, "5", (330, 290), Palette.Sky, 8);
         stage.Stand(Drawn.Prop.Table, 0, -690, height: 250).Sized((1000, 250));
