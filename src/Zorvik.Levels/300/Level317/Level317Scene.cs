@@ -80,8 +80,10 @@ sealed class Level317Scene : LevelScene
         photo.Box(Palette.Leaf.Lighten(0.35f), (0, -80), (photo.Size.X, 110), 0).Named("grass");
         scene(photo);
         card.Oval(Palette.Coral, (0, TileSize.Y / 2 - 18), (30, 30)).Named("pin");
-        var drag = card.With(new DraggableItemV2 { moveFrontOnDrag = true, constrainPosition = true, constaintsRect = area })
-            .Get<DraggableItemV2>();
+        var drag = card.Node.Add(new DraggableItemV2
+        {
+            moveFrontOnDrag = true, constrainPosition = true, constaintsRect = area,
+        });
         // Picked up while it still slides, it finishes its slide at once, so that its place is settled.
         drag.DragStartedEvent.AddListener(() => Tweens.Complete(card.Node));
         card.Trigger(0.5f).Relay();

@@ -49,7 +49,12 @@ sealed class Level319Scene : LevelScene
         glassFront.TakesPresses = false;
         glassFront.EachFrame(glassFront.Node.BringToFront);
         jar.Relay();
-        jar.WhenPressed(() => Sounds.Ding.Play());
+        // Tapped, the glass rings, and swells a little, as if it could take more.
+        jar.WhenPressed(() =>
+        {
+            Sounds.Ding.Play();
+            if (!Tweens.IsTweening(jar.Node)) jar.PunchScale(0.12f, 0.5f);
+        });
         ghost.MeetsOnly(jar, sun);
         sun.MeetsOnly(jar, ghost);
         jar.MeetsOnly(ghost, sun);

@@ -14,11 +14,13 @@ sealed class Level320 : Component
     float timer;
     bool over;
 
+    bool OnMark(float x, float mark) => x >= mark - threshold && x <= mark + threshold;
+
     protected override void Update()
     {
         foreach (var item in items) item.Get<DraggableItemV2>().ConstraintUpdate();
         if (over) return;
-        if (!items.Take(3).Select((item, i) => item.X >= poses[i] - threshold && item.X <= poses[i] + threshold).All(on => on))
+        if (!items.Take(3).Select((item, i) => OnMark(item.X, poses[i])).All(on => on))
         {
             timer = 0;
             return;

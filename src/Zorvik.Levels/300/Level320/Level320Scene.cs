@@ -31,7 +31,8 @@ sealed class Level320Scene : LevelScene
         };
 
         // The cuts between the strips, across the page.
-        foreach (var cut in new[] { neck, waist }) book.Box(Palette.Grape.Lighten(0.45f), (BookX, cut), (460, Gap), 0).Named("cut");
+        foreach (var cut in new[] { neck, waist })
+            book.Box(Palette.Grape.Lighten(0.45f), (BookX, cut), (460, Gap), 0).Named("cut");
 
         // Put together, the king shines out of the book, and the page lights up while he stands whole.
         var whole = stage.Stand(King.Look(Mood.Laughing, Pose.Cheer), BookX, Feet, height: King.Look().Size.Y * Scale)
@@ -57,7 +58,8 @@ sealed class Level320Scene : LevelScene
         stage.Stand(Pets.Cat.Look(PetMood.Calm), 350, -640, height: 220).Named("cat").Decoy(Sounds.Meow);
 
         // The tick comes on the wall beside the book, clear of the king.
-        stage.Group("rules", (350, -120)).Add(new Level320 { poses = marks, items = [.. strips.Select(strip => strip.Node)] });
+        stage.Group("rules", (350, -120))
+            .Add(new Level320 { poses = marks, items = [.. strips.Select(strip => strip.Node)] });
         stage.WhenWon(() =>
         {
             foreach (var strip in strips) strip.Enabled = false;
