@@ -1,6 +1,6 @@
 namespace Zorvik.Levels;
 
-/// <summary>Three tiles in three slots: one dragged onto another swaps slots with it, until they read 2, 0, 1.</summary>
+/// <summary>Three tiles in three slots: one dragged onto another swaps slots with it, till they read 2, 0, 1.</summary>
 sealed class Level317 : Component
 {
     const float SlideSeconds = 0.5f;
