@@ -11,7 +11,7 @@ static partial class Walkthroughs
         // A first shake over the floor, lifted off too soon, and a second one that is left to pour.
         player.Press("flour bag");
         player.MoveTo((0, -520));
-        player.Wait(1.5f);
+        player.Wait(0.5f);
         player.MoveTo((200, 150));
         player.ExpectNoWin(1);
         player.MoveTo((-100, -540));

@@ -33,10 +33,10 @@ sealed class Level329Scene : LevelScene
         // The flour bag: upright on the shelf, tipped and pouring over the floor.
         stage.Picture(Drawn.Prop.Shelf, (330, -230), width: 300);
         var bag = stage.Group("flour bag", BagHome, (240, 420)).Draggable().Trigger(0.8f);
-        bag.Get<Collider>().Area = Rect.Around((0, -150), (140, 120));
+        bag.Get<Collider>().Area = Rect.Around((0, -120), (130, 80));
         var upright = bag.Picture(Drawn.Level329.FlourBag, (0, -70), height: 240);
         var pouring = bag.Picture(Drawn.Level329.FlourPour, (-20, -30), height: 380).Hidden();
-        var floor = stage.Group("floor", (0, (floorTop - 500) / 2), (1000, -500 - floorTop + 60)).Trigger(1);
+        var floor = stage.Group("floor", (0, (floorTop - 720) / 2), (1000, floorTop + 660)).Trigger(1);
         bag.MeetsOnly(floor, jar, table).WhenTouched(other =>
         {
             if (other.Node != floor) other.Node.Wiggle(Sounds.Nope);
