@@ -9,7 +9,11 @@ sealed class Level330 : Component
     /// <summary>How far from the sides, and how far beyond the top or the bottom, birds set out.</summary>
     const float Margin = 150;
 
-    public required Func<Node, AutoDestroySelf> correctPrefab;
+    /// <summary>The level's own success effect, made under the level, with its tick at <see cref="tickAt"/>.</summary>
+    public Func<Node, Node?, AutoDestroySelf> correctPrefab = Effects.Success;
+
+    public Node? tickAt;
+
     public required Func<Node, Level7_Apple> applePrefab;
     /// <summary>Shown on the bird's part named "bird picture".</summary>
     public required Sprite[] birdSprites;
@@ -61,7 +65,7 @@ sealed class Level330 : Component
         catchReq += !falling && or == DeviceOrientation.LandscapeRight ? -1 : 1;
         if (catchReq != 0) return;
         gameOver = true;
-        correctPrefab(Node).WinOnDestroyed();
+        correctPrefab(Node, tickAt).WinOnDestroyed();
     }
 
     void ShowQuestion()

@@ -26,11 +26,11 @@ sealed class Level330Scene : LevelScene
             .Decoy(Sounds.Giggle);
 
         var air = sky.Group("air", Stage.Area.Centre, Stage.Area.Size / Zoom).Scaled(Zoom);
-        var level = air.Add(new Level330
+        air.Add(new Level330
         {
             applePrefab = Bird, birdSprites = [Stock.Bird, Stock.Dove],
             questionTextField = stage.Frame.Question,
-            correctPrefab = parent => Effects.Success(parent, at: stage.Group("tick spot", (-250, 200))),
+            tickAt = stage.Group("tick spot", (-250, 200)),
         });
         stage.WhenWon(() =>
         {
