@@ -16,19 +16,19 @@ sealed class Level329Scene : LevelScene
         var thief = kitchen.Picture(Pets.Mouse.Look(), (400, floorTop + 40), height: 90).Hidden();
 
         // The floor takes the flour; it stays as white as it has got between pourings.
-        var dust = kitchen.Box(Color.White.WithAlpha(0), (0, (floorTop - 690) / 2), (1000, -690 - floorTop), 0);
-        var feet = Enumerable.Range(0, 6).Select(i =>
-        {
-            var t = i / 5f;
-            var spot = Vec.Lerp((-250, -640), (370, floorTop - 20), t) + (0, 40 * MathF.Sin(t * 7));
-            return kitchen.Picture(Stock.PawPrints, spot, height: 95).Rotated(-60 + 25 * t).Tinted(Color.White.WithAlpha(0));
-        }).ToArray();
+        var dust = kitchen.Box(Color.White.WithAlpha(0), (0, (floorTop - 690) / 2), (1000, floorTop + 690), 0);
+        // The tracks run from under the table along the front of the floor to the hole.
+        (Vec At, float Turn)[] steps =
+            [((-300, -560), -40), ((-190, -630), -70), ((-60, -660), -85), ((70, -665), -95), ((200, -640), -110),
+                ((310, -570), -140), ((380, -480), -160)];
+        var feet = steps.Select(step => kitchen.Picture(Stock.PawPrints, step.At, height: 80).Rotated(step.Turn)
+            .Tinted(Color.White.WithAlpha(0))).ToArray();
 
         var table = stage.Stand(Drawn.Prop.Table, -250, -600, height: 300);
         var jar = stage.Picture(Stock.Jar, (-250, -220), height: 170).Decoy(Sounds.Knock).Trigger(0.8f);
         stage.Picture(Stock.Cookie, (-200, -300), height: 40).Rotated(30);
-        var dog = stage.Stand(Pets.Dog.Look(PetMood.Sad), -30, -640, height: 230).Mirrored().Decoy(Sounds.Bark);
-        var cat = stage.Stand(Pets.Cat.Look(PetMood.Sad), 170, -640, height: 210).Decoy(Sounds.Meow);
+        var dog = stage.Stand(Pets.Dog.Look(PetMood.Sad), -40, -540, height: 220).Mirrored().Decoy(Sounds.Bark);
+        var cat = stage.Stand(Pets.Cat.Look(PetMood.Sad), 160, -540, height: 200).Decoy(Sounds.Meow);
 
         // The flour bag: upright on the shelf, tipped and pouring over the floor.
         stage.Picture(Drawn.Prop.Shelf, (330, -230), width: 300);
