@@ -1,0 +1,72 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// A boy has jam on his mouth, and the mirror beside him shows more on the cheek that faces away. Once his mouth is
+/// clean he can be turned with a sideways swipe of his face, and the sponge reaches the hidden smear.
+/// </summary>
+sealed class Level328Scene : LevelScene
+{
+    static readonly Vec HeadAt = (-90, -40), SideStain = (40, -40);
+    const float HeadHeight = 640;
+
+    protected override void Build(Stage stage)
+    {
+        var room = stage.Backdrop(Drawn.Backdrop.Room);
+
+        // The mirror shows his head from the side, with the smear that the player can't see yet.
+        var mirror = room.Picture(Drawn.Level328.Mirror, (330, 250), height: 330).Decoy(Sounds.Ding);
+        mirror.Picture(Drawn.Level328.FaceSide, (4, -10), height: 250).Mirrored();
+        var smearSeen = mirror.Picture(Drawn.Level328.Jam, (4 - SideStain.X * 250 / HeadHeight, -10 + SideStain.Y * 250 / HeadHeight), height: 34);
+
+        var front = stage.Picture(Drawn.Level328.Face, HeadAt, height: HeadHeight);
+        var swipe = front.Node.Add(new SwipeableItemV2
+        {
+            Enabled = false,
+            swipeOptions = [new() { angleMin = -50, angleMax = 50, dragSize = 110 },
+                new() { angleMin = 130, angleMax = 230, dragSize = 110 }],
+        });
+        // A poke only tickles; so does a rub where there is no jam.
+        front.WhenPressed(() => front.Wiggle(Sounds.Giggle));
+        front.Trigger(0.7f);
+        var mouthJam = front.Picture(Drawn.Level328.Jam, (50, -90), height: 70).Named("leke1").Rotated(-12).Trigger(0.9f);
+
+        var side = stage.Picture(Drawn.Level328.FaceSide, HeadAt, height: HeadHeight).Hidden();
+        side.Trigger(0.7f);
+        var cheekJam = side.Picture(Drawn.Level328.Jam, SideStain, height: 80).Named("leke2").Trigger(0.9f);
+        var shine = side.Picture(Stock.Sparkles, SideStain + (10, 10), height: 150).Hidden();
+        side.WhenShown(() => side.PunchScale(0.04f, 0.35f));
+
+        // The wash stand, with the sponge in its dish and a cake of soap.
+        stage.Box(Palette.Wood, (0, -560), (1000, 260), 0);
+        stage.Box(Palette.Wood.Shade(0.2f), (0, -436), (1000, 24), 0);
+        stage.Picture(Drawn.Prop.Plate, (300, -470), height: 70);
+        var soap = stage.Picture(Stock.Soap, (90, -470), height: 130).Draggable().Homing()
+            .Rebuffed(front, Sounds.Giggle).WhenPressed(Sounds.Pop.Play);
+
+        var sponge = stage.Picture(Stock.Sponge, (300, -450), height: 150).Draggable().Homing().Trigger(0.6f)
+            .WhenPressed(Sounds.Rub.Play);
+        sponge.MeetsOnly(mouthJam, cheekJam, front, side).WhenTouched(other =>
+        {
+            if (other.Node == front.Node || other.Node == side.Node) other.Node.Wiggle(Sounds.Giggle);
+        });
+        // It wipes only in the hand, not on its way back to the dish.
+        var pad = sponge.Get<Collider>();
+        pad.Enabled = false;
+        var hand = sponge.Get<DraggableItem>();
+        hand.DragStartedEvent.AddListener(() => pad.Enabled = true);
+        hand.DragEndedEvent.AddListener(() => pad.Enabled = false);
+
+        // The tick comes on the wall above his head, clear of the cheek.
+        stage.Group("rules", (-360, 330)).Add(new Level328
+        {
+            wipeAudio = Sounds.Rub, wipe = sponge.Get<TriggerEmitter>(), face = swipe, face2 = side,
+        });
+        stage.WhenWon(() =>
+        {
+            smearSeen.Hide();
+            shine.PopIn(0.5f);
+            Sounds.Sparkle.Play();
+        });
+    }
+
+}
