@@ -46,7 +46,7 @@ public sealed class TextCheck
         if (check.CheckKeys(levels))
         {
             tour.Run();
-            check.faults.AddRange(check.texts.Keys.Except(check.seen).Where(key => IsShown(key, levels))
+            check.faults.AddRange(check.texts.Keys.Except(check.seen).Where(key => check.IsShown(key, levels))
                 .Select(key => $"{key} was never seen in a label"));
         }
         return [.. check.faults.Distinct()];
@@ -92,10 +92,13 @@ public sealed class TextCheck
         if (!sighting.Fits) faults.Add($"{what} doesn't fit its box of {sighting.Box.X} × {sighting.Box.Y} in {sighting.Place}");
     }
 
-    /// <summary>Notifications and mails are shown by the system, and a language may leave a level out.</summary>
-    static bool IsShown(string key, HashSet<int?> levels) => LevelKey.Match(key) is { Success: true } match
+    /// <summary>Notifications and mails are shown by the system, a language may leave a level out, and a weekly
+    /// list whose levels are all built has none to call unavailable.</summary>
+    bool IsShown(string key, HashSet<int?> levels) => LevelKey.Match(key) is { Success: true } match
         ? levels.Contains(int.Parse(match.Groups[1].Value))
-        : !SystemKey.IsMatch(key);
+        : key == "weekly_unavailable"
+            ? WeeklyManager.weeklyPuzzlesLanguages[language].Any(level => !Scenes.CanLoad(LevelScenes.Name(level)))
+            : !SystemKey.IsMatch(key);
 
     static string Unbroken(string text) => text.Replace(WordBreak, "").Replace(WordJoiner, "");
     static IEnumerable<string> Tags(string text) => Tag.Matches(text).Select(tag => tag.Value).Order(StringComparer.Ordinal);

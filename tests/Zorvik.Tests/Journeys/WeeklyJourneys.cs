@@ -11,20 +11,26 @@ public class WeeklyJourneys : MenuJourney
     static string FirstKey => $"weekly {First + 1}";
 
     [Fact]
-    public void TheFirstFourLevelsOpenInTurnAndEachPays()
+    public void TheFirstSixteenWeeksOpenInTurnAndEachPaysOnce()
     {
         Begin("StartScreen");
         Tap("weekly");
-        foreach (var (index, level) in new[] { 299, 306, 307, 308 }.Index())
+        foreach (var (index, level) in WeeklyManager.weeklyPuzzles.Take(16).Index())
         {
-            Tap($"weekly {index + 2}");
-            Assert.Equal("WeeklyLevels", Scenes.Name);
+            if (player.Sees($"weekly {index + 2}"))
+            {
+                Tap($"weekly {index + 2}");
+                Assert.Equal("WeeklyLevels", Scenes.Name);
+            }
             Tap($"weekly {index + 1}");
             Assert.Equal($"Level{level}", Scenes.Name);
             Win();
             ExpectCoins(Purse + (index + 1) * WeeklyManager.reward);
             Tap("next");
         }
+        Tap("weekly 16");
+        Win();
+        ExpectCoins(Purse + 16 * WeeklyManager.reward);
     }
 
     [Fact]
