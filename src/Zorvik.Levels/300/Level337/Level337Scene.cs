@@ -1,41 +1,106 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// Three chicks head for the pond from three sides, all on a course for the same gap in the reeds at the same moment.
-/// A stone set in a chick's way makes it wait, so that they can be let through one after another.
+/// Three eggs hatch on three trails that meet at one gap in the reeds, and the chicks, hurrying to their mother,
+/// would all reach it at the same moment. A stone set on a chick's trail makes it wait, so that they can be let
+/// through one after another.
 /// </summary>
 sealed class Level337Scene : LevelScene
 {
     static readonly Vec Gap = (150, -430), Pond = (340, -430);
-    static readonly Vec[] Chicks = [(-350, -430), (-300, -170), (-330, -640)];
-    static readonly Vec[] Stones = [(-120, -40), (60, -660), (-420, 80)];
+    static readonly Vec[] Chicks = [(-350, -430), (-300, -170), (-330, -615)];
+    static readonly Vec[] Stones = [(-450, -290), (-450, -560), (20, -615)];
+    const float HatchSeconds = 2.6f;
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
+        // The trails are worn into the grass, so that it can be seen where they meet.
+        var trail = Palette.Paper.WithAlpha(0.45f);
+        foreach (var at in Chicks) stage.Stroke(trail, at, Gap, 56);
+        stage.Stroke(trail, Gap, Pond, 56);
         stage.Oval(Palette.Sky, Pond + (10, -20), (280, 190)).Named("pond").Decoy(Sounds.Splash);
-        stage.Picture(Stock.Duck, Pond + (60, 10), height: 130).Named("mother duck").Decoy(Sounds.Chirp);
+        var mother = stage.Picture(Stock.Duck, Pond + (60, 10), height: 130).Named("mother duck").Decoy(Sounds.Chirp);
         foreach (var y in new[] { -300f, -560f })
             stage.Stand(Drawn.Prop.Bush, Gap.X + 20, y, height: 130).Named("reeds").Decoy(Sounds.Rub);
 
+        // A chick that reaches the pond swims after its mother.
+        var swimmers = new[] { (-70f, -10f), (-130f, -40f), (-190f, -15f) }.Select(at => stage
+            .Picture(Stock.BabyChick, Pond + (60, 10) + at, height: 70).Named("swimming chick").Mirrored().Hidden())
+            .ToArray();
         var yard = stage.Group("yard");
         var waypoints = new[] { yard.Group("gap", Gap), yard.Group("pond's edge", Pond) };
+        var shells = Chicks.Select(at => yard.Picture(Drawn.Level337.Shell, at + (0, -40), height: 45)
+            .Named("shell").Hidden()).ToArray();
         var chicks = Chicks.Select((at, i) => yard.Picture(Stock.BabyChick, at, height: 110)
-            .Named($"human chick {i + 1}").Trigger(0.7f, round: true).Node).ToArray();
-        var stones = Stones.Select((at, i) => yard.Picture(Stock.Rock, at, height: 130)
-            .Named($"stone item {i + 1}").Draggable().Trigger(0.8f, round: true).MeetsOnly(chicks)).ToArray();
-        foreach (var chick in chicks)
+            .Named($"human chick {i + 1}").Trigger(0.55f, round: true).Node).ToArray();
+        var eggs = Chicks.Select(at => yard.Picture(Drawn.Level337.Egg, at + (0, 5), height: 130).Named("egg")
+            .Decoy(Sounds.Knock)).ToArray();
+        var stones = Stones.Select((at, i) => yard.Picture(Stock.Rock, at, height: 105)
+            .Named($"stone item {i + 1}").Draggable().Trigger(0.6f, round: true).MeetsOnly(chicks)).ToArray();
+        // Which stones each chick stands against, so that a chick held back at the hatching stays held.
+        var against = chicks.Select(_ => new HashSet<Node>()).ToArray();
+        for (var i = 0; i < chicks.Length; i++)
         {
+            var (chick, held) = (chicks[i], against[i]);
             chick.Get<Collider>().Meets = other => stones.Any(stone => stone.Node == other.Node);
-            chick.Relay();
+            var emitter = chick.Relay();
+            emitter.OnTriggerEnter2d.AddListener(other => held.Add(other.Node));
+            emitter.OnTriggerExit2d.AddListener(other => held.Remove(other.Node));
         }
         foreach (var stone in stones) stone.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Rub.Play);
 
-        stage.Group("rules", (-250, 300)).Add(new Level337
+        var rules = stage.Group("rules", (-250, 300));
+        var level = rules.Add(new Level337
         {
             stones = [.. stones.Select(stone => stone.Get<DraggableItem>())], enterAudio = Sounds.Splash,
             speed = 120, humans = chicks, targets = waypoints,
             items = [.. chicks, .. stones.Select(stone => stone.Node)],
+        });
+
+        // Nobody walks before the eggs have hatched: they rock, then crack, and the mother calls her chicks.
+        var (hatched, tumbled) = (false, false);
+        yard.After(HatchSeconds - 1, () => { foreach (var egg in eggs) egg.Wiggle(); });
+        yard.After(HatchSeconds, () =>
+        {
+            hatched = true;
+            for (var i = 0; i < chicks.Length; i++)
+            {
+                eggs[i].Hide();
+                shells[i].Show();
+                chicks[i].PopIn();
+                if (against[i].Count == 0) Tweens.Play(chicks[i]);
+            }
+            mother.Wiggle(Sounds.Chirp);
+        });
+        var swum = 0;
+        yard.EachFrame(() =>
+        {
+            if (chicks.Count(chick => !chick.Active) > swum)
+            {
+                swimmers[swum++].Show();
+                swimmers[swum - 1].PopIn();
+            }
+            if (!hatched)
+                foreach (var chick in chicks) Tweens.Pause(chick);
+            // The cross is shown just above where two chicks came closest, and those two tumble over.
+            var (closest, a, b) = (float.MaxValue, -1, -1);
+            for (var i = 0; i < chicks.Length; i++)
+            for (var j = i + 1; j < chicks.Length; j++)
+                if (chicks[i].Active && chicks[j].Active && chicks[i].Position.DistanceTo(chicks[j].Position) is var d
+                    && d < closest)
+                    (closest, a, b) = (d, i, j);
+            if (a < 0 || tumbled) return;
+            if (!level.over)
+            {
+                rules.Position = (chicks[a].Position + chicks[b].Position) / 2 + (0, 190);
+                return;
+            }
+            tumbled = true;
+            var side = chicks[a].X < chicks[b].X ? 1 : -1;
+            chicks[a].RotateTo(side * 80, 0.3f);
+            chicks[b].RotateTo(-side * 80, 0.3f);
+            Sounds.Thud.Play();
         });
     }
 }

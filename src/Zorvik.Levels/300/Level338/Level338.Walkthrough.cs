@@ -8,13 +8,10 @@ static partial class Walkthroughs
         player.Drag("burger", to: "boy");
         player.ExpectFailure();
         player.Wait(0.5f);
-        // Held away from him, it keeps him running until he is fit: round the stool, out of his reach.
-        player.Press("burger");
-        foreach (var spot in new Vec[] { (400, -280), (420, -500), (250, -520), (420, -400) })
-        {
-            player.MoveTo(spot, 300);
-            player.Wait(0.6f);
-        }
-        player.Release();
+        // Held above his reach, it keeps him running under it and jumping for it until he is fit.
+        player.Drag("burger", to: (250, 150));
+        player.Wait(2.5f);
+        player.Drag("burger", to: (-250, 120));
+        player.Wait(4);
     }
 }

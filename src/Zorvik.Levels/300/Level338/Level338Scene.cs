@@ -8,19 +8,21 @@ namespace Zorvik.Levels;
 sealed class Level338Scene : LevelScene
 {
     static readonly Person Boy = Cast.Boy with { Top = Palette.Sky };
+    const float RunY = -450, JumpHeight = 150, JumpSeconds = 0.7f;
 
     protected override void Build(Stage stage)
     {
         var room = stage.Backdrop(Drawn.Backdrop.Room);
         room.Stand(Stock.CouchAndLamp, -260, -430, height: 330).Decoy(Sounds.Thud);
-        room.Picture(Stock.Television, (160, -20), height: 220).Decoy(Sounds.Static);
+        room.Stand(Drawn.Level338.Cabinet, 60, -420, height: 150).Decoy(Sounds.Knock);
+        room.Stand(Stock.Television, 60, -290, height: 200).Decoy(Sounds.Static);
         room.Stand(Drawn.Prop.Stool, 330, -600, height: 200).Decoy(Sounds.Knock);
 
         var boy = stage.Picture(Boy.Look(Mood.Calm, Pose.Sit), (-250, -400), height: 300).Named("boy")
             .Decoy(Sounds.Yawn);
         boy.Picture(Stock.VideoGame, (40, -10), height: 90).Named("game pad").TakesPresses = false;
         var burger = stage.Picture(Stock.Hamburger, (330, -360), height: 150).Named("burger")
-            .DraggableBetween((-440, -520), (440, -260)).Trigger(0.7f);
+            .DraggableBetween((-420, -600), (420, 400)).Trigger(0.7f);
         var drag = burger.Get<DraggableItem>();
         drag.DragStartedEvent.AddListener(Sounds.Rub.Play);
         boy.Trigger(0.5f).MeetsOnly(burger).Relay();
@@ -28,7 +30,7 @@ sealed class Level338Scene : LevelScene
 
         var rules = stage.Group("rules", (0, 260));
         rules.Voice(Sounds.Steps, loop: true);
-        rules.Add(new Level338
+        var level = rules.Add(new Level338
         {
             burger = drag, boy = boy,
             boySprites =
@@ -39,11 +41,29 @@ sealed class Level338Scene : LevelScene
 
         // Up he gets, game pad dropped, as soon as the burger moves.
         drag.DragStartedEvent.AddListener(() => boy.Part("game pad").Hide());
-        // Caught, the burger is eaten on the spot.
+        // He runs along the floor, never through the air: the chase leans him towards the burger, and here his feet
+        // are kept on the boards. Under it, he jumps for it, and a burger above his reach stays out of it.
+        var (x, hop, caught) = (boy.Node.X, 0f, false);
+        boy.EachFrame(() =>
+        {
+            if (!level.started || caught) return;
+            if (!level.over)
+            {
+                var dx = burger.Node.X - x;
+                x += Math.Clamp(dx, -level.speed * Clock.Delta, level.speed * Clock.Delta);
+                hop = Math.Abs(dx) < 60 ? (hop + Clock.Delta / JumpSeconds) % 1 : 0;
+            }
+            else hop = 0;
+            boy.Node.Position = (x, RunY + JumpHeight * MathF.Sin(MathF.PI * hop));
+        });
+        // Caught, the burger is in his hands and being eaten.
         boy.WhenTouched(_ =>
         {
-            burger.Hide();
-            boy.Sprite = Boy.Look(Mood.Happy, Pose.Sit);
+            caught = true;
+            boy.Node.Position = (boy.Node.X, RunY);
+            boy.Sprite = Boy.Look(Mood.Happy, Pose.Hold);
+            burger.MoveTo(boy.Node.Position + (0, 10), 0.2f);
+            burger.ScaleTo(0.7f, 0.2f);
             Sounds.Munch.Play();
         });
         stage.WhenWon(() =>
