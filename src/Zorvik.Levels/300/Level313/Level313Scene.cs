@@ -18,8 +18,14 @@ sealed class Level313Scene : LevelScene
         stage.Stroke(Palette.Wood, (75, 330), Tip, 12).Named("rod");
         stage.Stand(Drawn.Level313.Boat, 0, 215, height: 110).Named("boat").Decoy(Sounds.Splash);
         stage.Stroke(Palette.Ink.Lighten(0.35f), Tip, HookAt + (0, 40), 4).Named("line");
-        var hook = stage.Picture(Stock.Hook, HookAt, height: 110).Named("hook").Trigger(0.9f);
-        hook.WhenPressed(() => hook.Wiggle(Sounds.Tick));
+        // The hook hangs from its top, and swings on the line when touched.
+        var hook = stage.Picture(Stock.Hook, HookAt + (0, 55), height: 110).Pivoted((0.5f, 1)).Named("hook").Trigger(0.9f);
+        hook.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(hook.Node)) return;
+            Sounds.Tick.Play();
+            hook.PunchRotation(22, 1, 4);
+        });
 
         var area = stage.Group("sea", (0, -230), (940, 860));
         Node Creature(Sprite sprite, Vec at, float width, AudioClip cry, bool mirrored = false)
@@ -27,18 +33,41 @@ sealed class Level313Scene : LevelScene
             var creature = stage.Picture(sprite, at, width: width)
                 .With(new DraggableItemV2 { constrainPosition = true, constaintsRect = area });
             if (mirrored) creature.Mirrored();
+            var rest = creature.Node.Scale;
             var drag = creature.Get<DraggableItemV2>();
-            drag.DragStartedEvent.AddListener(cry.Play);
-            // Brought to the hook, it is no fish: it shakes itself free, and the boy shakes his head.
-            drag.DragEndedEvent.AddListener(() =>
+            // Picked up, it swells a little, as if lifted out of the water towards the player.
+            drag.DragStartedEvent.AddListener(() =>
             {
-                if (creature.Node.Position.DistanceTo(HookAt) > 170 || !drag.Enabled) return;
-                creature.PunchRotation(18, 0.9f, 6);
-                Sounds.Nope.Play();
-                boy.Sprite = Cast.Boy.Look(Mood.Sad, Pose.Shrug);
-                boy.After(1.2f, () => boy.Sprite = Cast.Boy.Look(Mood.Happy, Pose.Hold));
+                cry.Play();
+                creature.Node.Scale = rest * 1.1f;
+                var from = creature.Node.Position;
+                drag.DragEndedEvent.AddListenerOnce(() => Landed(creature, rest, creature.Node.Position.DistanceTo(from) < 20));
             });
             return creature.Node;
+        }
+
+        // Heard after the creature has turned for home, so that its shaking can hold it back for a while.
+        void Landed(Image creature, Vec rest, bool tapped)
+        {
+            creature.Node.Scale = rest;
+            if (!creature.Get<DraggableItemV2>().Enabled) return;
+            if (tapped)
+            {
+                creature.PunchScale(0.15f, 0.9f);
+                return;
+            }
+            if (creature.Node.Position.DistanceTo(HookAt) > 170) return;
+            // Brought to the hook, it is no fish: it shakes itself free, and the boy shrugs, before it swims home.
+            Tweens.Pause(creature.Node);
+            creature.PunchRotation(20, 1.1f, 7).OnComplete(() => Tweens.Play(creature.Node));
+            creature.PunchPosition((25, 0), 1.1f, 7);
+            hook.PunchRotation(22, 1, 4);
+            Sounds.Nope.Play();
+            boy.Sprite = Cast.Boy.Look(Mood.Sad, Pose.Shrug);
+            boy.After(1.4f, () =>
+            {
+                if (boy.Sprite == Cast.Boy.Look(Mood.Sad, Pose.Shrug)) boy.Sprite = Cast.Boy.Look(Mood.Happy, Pose.Hold);
+            });
         }
 
         Node[] others =

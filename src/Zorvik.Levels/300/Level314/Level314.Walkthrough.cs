@@ -4,6 +4,9 @@ static partial class Walkthroughs
 {
     static void Level314(Player player)
     {
+        player.Tap("envelope");
+        player.Tap("boy");
+        player.Drag("kite", to: (120, 150));
         player.Drag("torch", to: "kite");
         // Taken away too soon, the balloon sags again.
         player.Press("torch");

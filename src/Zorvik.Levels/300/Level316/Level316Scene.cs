@@ -13,7 +13,15 @@ sealed class Level316Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var night = stage.Backdrop(Drawn.Backdrop.Night);
-        night.Picture(Stock.FullMoon, (300, 330), height: 170).Decoy(Sounds.Sparkle);
+        var moon = night.Picture(Stock.FullMoon, (300, 330), height: 170).Named("moon");
+        // The moon gives light enough to see by, and no more: it twinkles, and stays up there.
+        moon.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(moon.Node)) return;
+            Sounds.Sparkle.Play();
+            moon.PunchScale(0.15f, 1, 4);
+            moon.PunchRotation(10, 1, 5);
+        });
         var beam = night.Picture(Drawn.Level316.Beam, Headlight, height: 420).Pivoted((0, 0.5f)).Mirrored().Hidden();
 
         var driver = stage.Stand(Driver.Look(Mood.Thinking, Pose.Think), -330, height: 430).Named("driver");
@@ -26,10 +34,20 @@ sealed class Level316Scene : LevelScene
         socket.WhenPressed(() => socket.Wiggle(Sounds.Knock));
         var far = stage.Picture(Drawn.Level316.Headlamp, Headlight, height: 62).Named("lit headlight").Hidden();
 
-        // The torch is there to be tried: its switch clicks, and brought to the headlight it gives no light.
+        // The torch is there to be tried: its switch clicks, and brought to the headlight it doesn't fit. It bumps
+        // off the rim with a click, the driver shakes his head, and it slides back to the roof.
         var torch = stage.Picture(Stock.Flashlight, (250, -250), height: 130).Named("torch").Rotated(-30)
-            .Draggable().Homing().Rebuffed(socket, Sounds.Switch);
+            .Draggable().Homing(0.9f).Trigger(0.6f).MeetsOnly(socket);
         torch.WhenPressed(Sounds.Switch.Play);
+        torch.WhenTouched(_ =>
+        {
+            torch.Get<DraggableItem>().OnPointerUp(null);
+            Sounds.Knock.Play();
+            Sounds.Switch.Play();
+            socket.Wiggle();
+            torch.PunchRotation(35, 1, 5);
+            Shrug(driver);
+        });
 
         var bulb = stage.Picture(Stock.LightBulb, (-250, 165), height: 140).Named("bulb").Trigger(0.6f).MeetsOnly(socket)
             .With(new DraggableItemV2
@@ -58,6 +76,7 @@ sealed class Level316Scene : LevelScene
         if (Tweens.IsTweening(driver.Node)) return;
         Sounds.Grumble.Play();
         driver.Sprite = Driver.Look(Mood.Thinking, Pose.Shrug);
+        driver.PunchRotation(4, 1, 4);
         driver.PunchScale(0.04f, 1).OnComplete(() =>
         {
             if (driver.Sprite == Driver.Look(Mood.Thinking, Pose.Shrug)) driver.Sprite = Driver.Look(Mood.Thinking, Pose.Think);
