@@ -66,6 +66,16 @@ public class PhoneTests : WorldTest
     }
 
     [Fact]
+    public void TheWheelPinchesWhatWobblesWhenPressed()
+    {
+        var jar = Square("jar").With(new PinchableItem { scaleMax = 3 });
+        jar.Add(new ButtonExtended()).onPress.AddListener(() => jar.PunchScale(0.12f, 0.5f));
+        phone.Wheel(5, At(Vec.Zero));
+        Expect("", after: 200);
+        Assert.Equal(2.01f, jar.Scale.X, 0.02f);
+    }
+
+    [Fact]
     public void OnlyAShakeReadsAsAShake()
     {
         var shaken = false;

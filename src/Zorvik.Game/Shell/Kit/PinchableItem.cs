@@ -14,7 +14,10 @@ public sealed class PinchableItem : KitComponent, IPointerHandler
     protected override void Update() => pinch.Scale(Node, scaleMin, scaleMax, isPressing);
 }
 
-/// <summary>The sum behind every pinch. One that has no starting distance yet changes nothing.</summary>
+/// <summary>
+/// The sum behind every pinch. One that has no starting distance yet changes nothing; one that takes hold stops the
+/// node's own tweens.
+/// </summary>
 public sealed class Pinch
 {
     float initialFingersDistance;
@@ -30,7 +33,12 @@ public sealed class Pinch
         }
         var distance = first.Position.DistanceTo(second.Position);
         if (first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began || initialFingersDistance == 0)
+        {
+            // The fingers take hold of it, as a drag does: a tween of its own, such as the wobble that a press
+            // starts, would otherwise write over the pinch in every frame.
+            Tweens.Kill(node);
             (initialFingersDistance, initialScale) = (distance, node.Scale);
+        }
         else if (first.Phase == TouchPhase.Moved || second.Phase == TouchPhase.Moved)
         {
             var scale = initialScale * (distance / initialFingersDistance);

@@ -45,6 +45,10 @@ sealed class Level319Scene : LevelScene
         var jar = stage.Picture(Stock.Jar, JarAt, height: 140).Named("jar").Trigger(0.8f)
             .With(new PinchableItem { scaleMin = 1, scaleMax = 3 })
             .With(new DraggableItemV2 { Enabled = false, constrainPosition = true, constaintsRect = area });
+        // A plus on its label: a jar that could be made larger.
+        var plus = jar.Group("plus", (0, -4), (40, 40));
+        plus.Box(Palette.Paper, Vec.Zero, (36, 11), 5).TakesPresses = false;
+        plus.Box(Palette.Paper, Vec.Zero, (11, 36), 5).TakesPresses = false;
         var glassFront = jar.Picture(Stock.Jar, height: 140).Named("glass front").Faded(0.35f);
         glassFront.TakesPresses = false;
         glassFront.EachFrame(glassFront.Node.BringToFront);
@@ -62,7 +66,12 @@ sealed class Level319Scene : LevelScene
         // Brought to the small jar, the ghost doesn't fit, and bumps off it.
         ghost.WhenTouched(other =>
         {
-            if (other.Node == jar.Node && jar.Node.Scale.X <= 2) Bump(jar.Node, Sounds.Boing);
+            if (other.Node == jar.Node && jar.Node.Scale.X <= 2)
+            {
+                Bump(jar.Node, Sounds.Boing);
+                if (!Tweens.IsTweening(body.Node)) body.PunchScale(-0.15f, 1);
+                if (!Tweens.IsTweening(plus)) plus.PunchScale(0.5f, 1);
+            }
             // The sun is too much for a ghost: it cowers and wails.
             if (other.Node == sun) Bump(body.Node, Sounds.Scream);
         });
@@ -74,6 +83,8 @@ sealed class Level319Scene : LevelScene
         stage.WhenWon(() =>
         {
             shivering = false;
+            // The jar settles low enough, and far enough right, that it stays whole in the picture, clear of the tick.
+            jar.MoveTo((340, 250), 0.5f);
             sun.ScaleTo(sun.Scale * 0.55f, 0.5f).Ease(Ease.OutBack);
             sun.MoveTo((-22, 28), 0.5f);
             ghost.MoveTo((14, -16), 0.5f);

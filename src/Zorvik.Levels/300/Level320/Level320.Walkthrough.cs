@@ -8,6 +8,8 @@ static partial class Walkthroughs
         player.DragBy((-70, -140), (420, 0));
         player.DragBy((-70, -420), (410, 0));
         player.Tap("head strip left arrow");
+        // The heads go no further left: the strip only bumps.
+        player.Tap("head strip left arrow");
         player.ExpectNoWin(3);
         // Two people along the heads is the king's.
         player.DragBy((-70, 100), (-830, 0));

@@ -100,18 +100,31 @@ sealed class Level320Scene : LevelScene
         }
         slide.DragEndedEvent.AddListener(() => SettleAt((int)MathF.Round(-row.X / Column)));
 
-        // An arrow at each end nudges the strip by one person.
+        // An arrow at each end nudges the strip by one person. Where the strip has no one further that way, its arrow
+        // is dimmed, and pressed, the strip bumps against its end with a knock.
         foreach (var way in new[] { -1, 1 })
         {
             var arrow = book.Picture(Drawn.Menu.Chevron, (BookX + way * 285, middle), height: 90)
                 .Named($"{name} {(way < 0 ? "left" : "right")} arrow")
                 .Tinted(Palette.Grape);
             if (way < 0) arrow.Mirrored();
+            int Next() => (int)MathF.Round(-row.X / Column) + way;
+            bool AtEnd() => Next() < 0 || Next() >= people.Length;
+            arrow.EachFrame(() => arrow.Node.Opacity = AtEnd() ? 0.3f : 1);
             arrow.WhenPressed(() =>
             {
                 if (!slide.Enabled) return;
-                arrow.Wiggle();
-                SettleAt((int)MathF.Round(-row.X / Column) + way);
+                if (!AtEnd())
+                {
+                    arrow.Wiggle();
+                    SettleAt(Next());
+                }
+                else if (!Tweens.IsTweening(row))
+                {
+                    Sounds.Knock.Play();
+                    row.PunchPosition((way * -40, 0), 1, 4);
+                    arrow.PunchScale(0.2f, 1);
+                }
             });
         }
         return slide;

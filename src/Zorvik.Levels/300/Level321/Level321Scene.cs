@@ -5,8 +5,14 @@ sealed class Level321Scene : LevelScene
 {
     const float CakeTop = -215, Spacing = 106;
 
-    /// <summary>Where each candle, by its digit, stands along the cake: mixed, so that the row reads as no number.</summary>
-    static readonly int[] Places = [6, 2, 8, 4, 0, 7, 1, 5, 3];
+    /// <summary>Where each candle, in turn, stands along the cake: mixed, so that the row reads as no number, but with the 4 before the 5.</summary>
+    static readonly int[] Places = [5, 1, 8, 2, 6, 0, 7, 4, 3];
+
+    /// <summary>
+    /// The digit on each candle: nought to eight, so that all of them lit add up to less than her age, and the fourth and
+    /// fifth carry the 4 and the 5.
+    /// </summary>
+    static readonly int[] Digits = [1, 2, 3, 4, 5, 6, 7, 8, 0];
 
     protected override void Build(Stage stage)
     {
@@ -19,17 +25,18 @@ sealed class Level321Scene : LevelScene
         stage.Stand(Drawn.Level321.Cake, 0, -445, height: 270).Sized((1000, 270)).Decoy(Sounds.Yum);
 
         var flames = new Image[9];
-        foreach (var (digit, place) in Places.Index())
+        foreach (var (index, place) in Places.Index())
         {
+            var digit = Digits[index];
             var x = (place - 4) * Spacing;
-            var flame = stage.Picture(Drawn.Level321.Flame, (x, CakeTop + 205), height: 80).Named($"candle {digit + 1}")
+            var flame = stage.Picture(Drawn.Level321.Flame, (x, CakeTop + 205), height: 80).Named($"candle {digit}")
                 .Tinted(Color.White.WithAlpha(0));
             // The whole candle takes the press, not only its flame, which is invisible while it is out.
             flame.PressArea = Rect.Around(flame.Node.Rect.Centre - (0, 110), (Spacing - 4, 310));
             var candle = flame.Picture(Drawn.Level321.Candle, (0, -130), height: 190);
-            candle.Label($"{digit + 1}", (-4, -10), size: 54, box: (70, 80), color: Palette.Coral);
+            candle.Label($"{digit}", (-4, -10), size: 54, box: (70, 80), color: Palette.Coral);
             flame.Holdable().onPress.AddListener(() => flame.Node.PunchScale(0.15f, 0.25f));
-            flames[digit] = flame;
+            flames[index] = flame;
         }
         var right = new[] { 3, 4 };
         var shown = Mood.Calm;
@@ -44,8 +51,8 @@ sealed class Level321Scene : LevelScene
             host.Sprite = mum.Look(mood, mood == Mood.Laughing ? Pose.Cheer : Pose.Stand);
         });
 
-        // The tick comes on the wall below the first balloon, clear of the flames and of her face.
-        stage.Group("rules", (-330, 80)).Add(new Level321 { btns = flames });
+        // The tick comes over the first balloon, and steps aside onto the wall below it, still high above the flames.
+        stage.Group("rules", (-380, 275)).Add(new Level321 { btns = flames });
     }
 
     static void Balloon(Stage stage, string digit, Vec at, Color color, float tilt)

@@ -19,20 +19,34 @@ sealed class Level323Scene : LevelScene
         {
             autoResetPosOnRelease = home, autoResetDur = 0.6f, constrainPosition = true, constaintsRect = range,
         });
-        // Light birds let go over the stool only make it rock, and go home.
+        // A light bird let go over or near the stool sits on it a moment: the stool rocks with a thud and a creak, and
+        // the bird shrugs and goes home.
         DraggableItemV2 Light(Sprite look, Vec at, float height, AudioClip voice)
         {
             var bird = stage.Picture(look, at, height).Standing();
             var drag = Loose(bird);
+            var size = bird.Node.Scale;
             drag.DragStartedEvent.AddListener(voice.Play);
+            // Picked up mid-shrug, it is its own size again.
+            drag.DragStartedEvent.AddListener(() => bird.Node.Scale = size);
             drag.DragEndedEvent.AddListener(() =>
             {
-                if (bird.Node.Position.DistanceTo(stool.Node.Position + (0, 200)) < 170) stool.Wiggle(Sounds.Thud);
+                if (bird.Node.WorldRect.Centre.DistanceTo(stool.Node.WorldRect.Centre) > 280) return;
+                Sounds.Thud.Play();
+                Sounds.Creak.Play(0.3f);
+                if (!Tweens.IsTweening(stool.Node)) stool.PunchRotation(8, 1.1f, 4);
+                bird.ScaleY(size.Y * 0.85f, 0.25f).Loops(4, yoyo: true).Ease(Ease.InOutSine);
+                drag.autoResetPosOnRelease = false;
+                bird.After(1, () =>
+                {
+                    drag.autoResetPosOnRelease = true;
+                    if (!drag.dragging) drag.ResetPosition();
+                });
             });
             return drag;
         }
         var rooster = Light(Stock.Rooster, (-310, Ground), 320, Sounds.Chirp);
-        var hen = Light(Stock.Chicken, (-170, Ground - 40), 220, Sounds.Chirp);
+        var hen = Light(Drawn.Level323.Hen, (-170, Ground - 40), 220, Sounds.Chirp);
         var chick = Light(Stock.BabyChick, (150, Ground - 50), 120, Sounds.Chirp);
 
         var sleeper = stage.Picture(Drawn.Level323.HenAsleep, (320, Ground + 140)).Standing().Named("sleeping hen");
