@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level341Scene : LevelScene
 {
-    static readonly Vec ClockHome = (-330, 95), Head = (300, 200);
+    static readonly Vec ClockHome = (-330, 95), Head = (300, 200), Ear = (140, -340);
     static readonly Person Boy = Cast.Boy with { Clothes = Clothes.Pyjamas, Top = Palette.Sky };
 
     protected override void Build(Stage stage)
@@ -27,29 +27,65 @@ sealed class Level341Scene : LevelScene
         snooze.MoveY(16, 1.2f).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine);
         var feet = bed.Group("feet", (-200, 255), (180, 140)).Trigger(1);
 
+        // Awake, he sits up where his hair was, on the same bed and under the same blanket, socks still on the pillow.
         var kid2 = bed.Group("awake").Hidden();
-        var boy = kid2.Stand(Boy.Look(Mood.Surprised, Pose.SitOnFloor), Head.X - 30, 110, height: 330)
-            .Named("boy").Mirrored();
-        kid2.Stand(Drawn.Level341.Blanket, -40, 125);
+        var boy = kid2.Stand(Boy.Look(Mood.Surprised, Pose.SitOnFloor), Head.X - 75, 125, height: 330)
+            .Named("boy").Mirrored().Hidden();
+        kid2.Stand(Drawn.Level341.Blanket, 10, 115).Named("blanket");
+        var tuft = kid2.Stand(Drawn.Level341.Hair, 290, 155, height: 130).Named("tuft");
 
         var trig = bed.Group("trig", Head, (180, 180)).Trigger(1);
         var clock = stage.Picture(Stock.AlarmClock, ClockHome, height: 150).Named("alarm clock")
-            .Draggable().Homing(0.5f).Trigger(0.6f).MeetsOnly(trig, feet).WhenPressed(Sounds.Clock.Play);
+            .Draggable().Homing(0.5f).Trigger(0.6f).MeetsOnly(trig, feet);
+        var lines = stage.Picture(Drawn.Level341.Ringing, ClockHome, height: 150).Named("ringing").Hidden();
+        lines.TakesPresses = false;
+        // It rings, shaking between its lines, until then; forever once it has woken him.
+        var ringsUntil = 0.0;
+        void Ring(double seconds)
+        {
+            ringsUntil = Math.Max(ringsUntil, Clock.Time + seconds);
+            Sounds.Alarm.Play();
+        }
+        clock.EachFrame(() =>
+        {
+            var ringing = Clock.Time < ringsUntil;
+            clock.Node.Rotation = ringing ? 9 * MathF.Sin((float)Clock.Time * 50) : 0;
+            lines.Node.Position = clock.Node.Position + (0, 10);
+            if (ringing != lines.Node.Active)
+            {
+                if (ringing) lines.Show();
+                else lines.Hide();
+            }
+        });
+        // Rung anywhere but at his ear, it rings on and he snores through it.
+        clock.WhenPressed(() =>
+        {
+            Ring(1.2);
+            kid1.Wiggle();
+            Sounds.Snore.Play(0.4f);
+        });
         feet.MeetsOnly(clock).WhenTouched(_ =>
         {
+            Ring(1.2);
             kid1.Wiggle(Sounds.Giggle);
             Sounds.Snore.Play(0.6f);
         });
         trig.MeetsOnly(clock);
-        // Once it has woken him, the clock stays by his ear and rings on.
+        // At his ear it rings on by his hair until he sits up, and it stays there ringing.
         kid2.WhenShown(() =>
         {
             snooze.Hide();
-            boy.JumpTo(boy.Node.Position, 50, 0.5f);
+            Ring(double.PositiveInfinity);
             var drag = clock.Get<DraggableItem>();
             (drag.dragging, drag.Enabled) = (false, false);
-            clock.MoveTo((150, -430), 0.3f);
-            clock.EachFrame(() => clock.Node.Rotation = 8 * MathF.Sin((float)Clock.Time * 50));
+            clock.MoveTo(Ear, 0.3f);
+            kid2.After(0.6f, () =>
+            {
+                tuft.Hide();
+                boy.Show();
+                boy.JumpTo(boy.Node.Position, 50, 0.5f);
+                Sounds.Yawn.Play();
+            });
         });
 
         // The tick comes on the wall, over the pillow end, clear of the boy who sits up.

@@ -6,6 +6,7 @@ static partial class Walkthroughs
     {
         player.Tap("boy");
         player.Drag("ring", to: "boy");
+        player.ExpectNoWin(1.5f);
         player.DragBy("boy", (-200, 0));
         player.ExpectNoWin(1.5f);
         player.DragBy("boy", (220, 0));

@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 sealed class Level344Scene : LevelScene
 {
     const float Deck = -385, Surface = -470;
-    static readonly Vec Edge = (10, Deck), Landing = (250, Surface);
+    static readonly Vec Edge = (10, Deck), Landing = (185, Surface), FriendAt = (380, -540);
     static readonly Person Boy = Cast.Boy with { Clothes = Clothes.Trunks, Bottom = Palette.Coral };
 
     protected override void Build(Stage stage)
@@ -16,9 +16,14 @@ sealed class Level344Scene : LevelScene
         stage.Picture(Stock.Sun, (-330, 370), height: 150).Named("sun").Decoy(Sounds.Sparkle);
         stage.Picture(Drawn.Level344.Jetty, (-130, Deck - 80), width: 440).Named("jetty").Decoy(Sounds.Creak);
 
-        var friend = stage.Picture(Stock.PersonSwimming, (330, -560), height: 170).Named("friend");
+        // His friend treads water out in the lake and waves him in.
+        var friend = stage.Group("friend", FriendAt, (220, 240));
+        var arm = friend.Picture(Drawn.Level344.Arm, (-80, 20), height: 130).Named("arm").Pivoted((0.5f, 0)).Rotated(20);
+        arm.RotateTo(-10, 0.6f).Loops(-1, yoyo: true).Ease(Ease.InOutSine);
+        friend.Picture(Cast.Girl.Head(Mood.Happy), (0, 40), height: 150).Named("friend's head");
+        friend.Picture(Drawn.Level344.RippleDeep, (0, -40), width: 200).Named("ripple");
         friend.MoveY(12, 1).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine);
-        friend.WhenPressed(() => friend.Wiggle(Sounds.Splash));
+        friend.Trigger(1).WhenPressed(() => friend.Wiggle(Sounds.Splash));
 
         var scared = Boy.Look(Mood.Scared, Pose.Stand);
         var kid = stage.Stand(scared, Edge.X, Edge.Y, height: 420).Named("boy").PressedWithin(0.7f);
@@ -33,15 +38,42 @@ sealed class Level344Scene : LevelScene
             swipeOptions = [new() { angleMin = -50, angleMax = 40, dragSize = 130 }],
         });
 
-        // A ring brought to him only makes him shake his head: he won't go in.
-        stage.Stand(Stock.RingBuoy, -380, Deck - 5, height: 130).Named("ring").Draggable().Homing()
-            .Rebuffed(kid, Sounds.Nope);
+        // A ring, brought to him or tapped, only makes him shake his head: he won't go in. For the while he
+        // shakes it, a figure of him with a head of its own stands in for his picture.
+        var shaking = stage.Group("shaking boy", Edge).Scaled(420 / scared.Size.Y).Hidden();
+        var figure = shaking.Add(new Figure(Boy) { Mood = Mood.Scared });
+        var sweat = stage.Picture(Drawn.Prop.Sweat, Edge + (95, 360), height: 70).Named("sweat").Hidden();
+        sweat.TakesPresses = false;
+        var shakes = 0;
+        void ShakeHead()
+        {
+            if (!kid.Node.Active && !shaking.Active) return;
+            var shake = ++shakes;
+            kid.Hide();
+            shaking.Show();
+            sweat.Show();
+            figure.Head.PunchRotation(14, 1.1f, swings: 6);
+            Sounds.Nope.Play();
+            shaking.After(1.2f, () =>
+            {
+                if (shake != shakes || push.isEventSent) return;
+                shaking.Hide();
+                sweat.Hide();
+                kid.Show();
+            });
+        }
+        var ring = stage.Stand(Stock.RingBuoy, -380, Deck - 5, height: 130).Named("ring").Draggable().Homing();
+        ring.Trigger(0.6f).MeetsOnly(kid).WhenTouched(_ => ShakeHead());
+        ring.Holdable().onRelease.AddListener(ShakeHead);
+        kid.Trigger(0.6f);
 
         var splash = stage.Picture(Drawn.Level344.Splash, Landing + (0, 60), width: 300).Named("splash").Hidden();
-        var head = stage.Picture(Boy.Head(Mood.Laughing), Landing + (0, -20), height: 150).Named("swimmer").Hidden();
+        var head = stage.Group("swimmer", Landing).Hidden();
+        head.Picture(Boy.Head(Mood.Laughing), (0, 40), height: 150).Named("swimmer's head");
+        head.Picture(Drawn.Level344.RippleShallow, (0, -40), width: 200).Named("his ripple");
         var rules = stage.Group("rules", (-180, 170));
         var level = rules.Add(new Level344 { fallAudio = Sounds.Fall, kid = push });
-        rules.Add(new Animator("push") { Enabled = false, ["push"] = Plunge(kid, splash.Node, head.Node, level) });
+        rules.Add(new Animator("push") { Enabled = false, ["push"] = Plunge(kid, splash.Node, head, level) });
     }
 
     /// <summary>He tips over the edge, drops into the lake with a splash, and comes up laughing.</summary>
@@ -55,7 +87,7 @@ sealed class Level344Scene : LevelScene
         .Scale(splash, (0.7f, 0.3f), (0.9f, 1.1f), (1.5f, 0.6f))
         .Event(0.7f, Sounds.Splash.Play)
         .Active(head, (0, false), (1.3f, true))
-        .Move(head, (1.3f, Landing + (0, -70)), (1.6f, Landing + (0, -20)))
+        .Move(head, (1.3f, Landing + (0, -50)), (1.6f, Landing))
         .Event(1.7f, Sounds.Giggle.Play)
         .Event(1.8f, level.Win);
 }
