@@ -51,7 +51,7 @@ sealed class Level328Scene : LevelScene
             foam.Node.Position = at;
             foam.Node.BringToFront();
             Tweens.Kill(foam.Node);
-            foam.Node.Get<Graphic>().Alpha = 1;
+            foam.Node.Opacity = 1;
             foam.PopIn(0.3f);
             foam.MoveY(at.Y + 90, 1.1f);
             foam.FadeTo(0, 1.1f).Ease(Ease.InQuad).OnComplete(foam.Hide);
@@ -80,7 +80,7 @@ sealed class Level328Scene : LevelScene
             {
                 Sounds.Squeak.Play();
                 Tweens.Kill(gleam.Node);
-                gleam.Node.Get<Graphic>().Alpha = 1;
+                gleam.Node.Opacity = 1;
                 gleam.PopIn(0.4f);
                 gleam.FadeTo(0, 0.6f).Delay(0.8f).OnComplete(gleam.Hide);
                 smearSeen.PunchScale(0.25f, 1f, 4);
