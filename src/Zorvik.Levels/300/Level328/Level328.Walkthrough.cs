@@ -4,8 +4,16 @@ static partial class Walkthroughs
 {
     static void Level328(Player player)
     {
-        // A swipe before the mouth is clean, and a rub on his forehead, only make him giggle.
-        player.DragBy("face", (260, 0));
+        // A swipe before the mouth is clean, the soap, the jam in the mirror and a rub on his forehead only make
+        // him giggle, squeak or shine.
+        player.Press("face");
+        player.MoveBy((140, 0), speed: 300);
+        player.Release();
+        player.Wait(1);
+        player.Tap("soap");
+        player.Wait(1);
+        player.Drag("sponge", to: "mirror");
+        player.Wait(1);
         player.Drag("sponge", to: (-90, 170), via: (330, 170));
         player.Drag("sponge", to: "leke1");
         player.ExpectNoWin();

@@ -14,7 +14,8 @@ sealed class Level328Scene : LevelScene
         var room = stage.Backdrop(Drawn.Backdrop.Room);
 
         // The mirror shows his head from the side, with the smear that the player can't see yet.
-        var mirror = room.Picture(Drawn.Level328.Mirror, (330, 250), height: 330).Decoy(Sounds.Ding);
+        var mirror = room.Picture(Drawn.Level328.Mirror, (330, 250), height: 330).Decoy(Sounds.Ding).Trigger(0.8f);
+        var gleam = mirror.Picture(Stock.Sparkles, (-20, 40), height: 220).Hidden();
         mirror.Picture(Drawn.Level328.FaceSide, (4, -10), height: 250).Mirrored();
         var smearSeen = mirror.Picture(Drawn.Level328.Jam, (4 - SideStain.X * 250 / HeadHeight, -10 + SideStain.Y * 250 / HeadHeight), height: 34);
 
@@ -28,6 +29,8 @@ sealed class Level328Scene : LevelScene
         // A poke only tickles; so does a rub where there is no jam.
         front.WhenPressed(() => front.Wiggle(Sounds.Giggle));
         front.Trigger(0.7f);
+        // Dragged across while his mouth is still sticky, he only turns his head a little and back, giggling.
+        var nudge = front.Node.Add(new HeadNudge { turnable = swipe });
         var mouthJam = front.Picture(Drawn.Level328.Jam, (50, -90), height: 70).Named("leke1").Rotated(-12).Trigger(0.9f);
 
         var side = stage.Picture(Drawn.Level328.FaceSide, HeadAt, height: HeadHeight).Hidden();
@@ -40,14 +43,48 @@ sealed class Level328Scene : LevelScene
         stage.Box(Palette.Wood, (0, -560), (1000, 260), 0);
         stage.Box(Palette.Wood.Shade(0.2f), (0, -436), (1000, 24), 0);
         stage.Picture(Drawn.Prop.Plate, (300, -470), height: 70);
-        var soap = stage.Picture(Stock.Soap, (90, -470), height: 130).Draggable().Homing()
-            .Rebuffed(front, Sounds.Giggle).WhenPressed(Sounds.Pop.Play);
+        // The soap squeaks and foams wherever it goes, and takes no jam off.
+        var soap = stage.Picture(Stock.Soap, (90, -470), height: 130).Draggable().Homing();
+        var foam = stage.Picture(Stock.Bubbles, (90, -400), height: 180).Hidden();
+        void Foam(Vec at)
+        {
+            foam.Node.Position = at;
+            foam.Node.BringToFront();
+            Tweens.Kill(foam.Node);
+            foam.Node.Opacity = 1;
+            foam.PopIn(0.3f);
+            foam.MoveY(at.Y + 90, 1.1f);
+            foam.FadeTo(0, 1.1f).Ease(Ease.InQuad).OnComplete(foam.Hide);
+        }
+        soap.WhenPressed(() =>
+        {
+            soap.Node.PunchRotation(14, 1f, 6).Id("squeak");
+            Sounds.Squeak.Play();
+            Foam(soap.Node.Position + (0, 60));
+        });
+        soap.Trigger(0.6f).MeetsOnly(front, side).WhenTouched(other =>
+        {
+            other.Node.PunchScale(0.05f, 0.9f);
+            Sounds.Squeak.Play();
+            Sounds.Giggle.Play();
+            Foam(soap.Node.Position + (0, 40));
+        });
 
         var sponge = stage.Picture(Stock.Sponge, (300, -450), height: 150).Draggable().Homing().Trigger(0.6f)
             .WhenPressed(Sounds.Rub.Play);
-        sponge.MeetsOnly(mouthJam, cheekJam, front, side).WhenTouched(other =>
+        sponge.MeetsOnly(mouthJam, cheekJam, front, side, mirror).WhenTouched(other =>
         {
             if (other.Node == front.Node || other.Node == side.Node) other.Node.Wiggle(Sounds.Giggle);
+            // The glass comes up shining, and the jam in it stays: it is only a reflection.
+            if (other.Node == mirror.Node)
+            {
+                Sounds.Squeak.Play();
+                Tweens.Kill(gleam.Node);
+                gleam.Node.Opacity = 1;
+                gleam.PopIn(0.4f);
+                gleam.FadeTo(0, 0.6f).Delay(0.8f).OnComplete(gleam.Hide);
+                smearSeen.PunchScale(0.25f, 1f, 4);
+            }
         });
         // It wipes only in the hand, not on its way back to the dish.
         var pad = sponge.Get<Collider>();
@@ -69,4 +106,39 @@ sealed class Level328Scene : LevelScene
         });
     }
 
+    /// <summary>A sideways drag on his face that doesn't turn him makes him turn his head a little and back.</summary>
+    sealed class HeadNudge : Component
+    {
+        const float Reach = 50;
+
+        public required SwipeableItemV2 turnable;
+
+        Vec? pressedAt;
+        bool nudged;
+        float home;
+
+        protected override void Start() => home = Node.X;
+
+        protected override void Update()
+        {
+            var hand = Node.Get<ButtonExtended>();
+            if (!hand.isPressing)
+            {
+                (pressedAt, nudged) = (null, false);
+                return;
+            }
+            pressedAt ??= Input.Position;
+            var across = Input.Position.X - pressedAt.Value.X;
+            if (nudged || turnable.Enabled || MathF.Abs(across) < Reach) return;
+            nudged = true;
+            var side = MathF.Sign(across);
+            Tweens.Kill(Node);
+            (Node.X, Node.Scale) = (home, Vec.One);
+            Node.MoveX(home + 34 * side, 0.3f).Ease(Ease.OutQuad)
+                .OnComplete(() => Node.MoveX(home, 0.55f).Delay(0.25f).Ease(Ease.InOutQuad));
+            Node.ScaleX(0.9f, 0.3f).Ease(Ease.OutQuad)
+                .OnComplete(() => Node.ScaleX(1, 0.55f).Delay(0.25f).Ease(Ease.InOutQuad));
+            Sounds.Giggle.Play();
+        }
+    }
 }

@@ -12,23 +12,53 @@ sealed class Level329Scene : LevelScene
     {
         var kitchen = stage.Backdrop(Drawn.Backdrop.Kitchen);
         var floorTop = stage.Floor;
-        var hole = kitchen.Picture(Drawn.Level329.MouseHole, (400, floorTop + 50), height: 110).Decoy(Sounds.Squeak);
+        var hole = kitchen.Picture(Drawn.Level329.MouseHole, (400, floorTop + 50), height: 110);
+        // Someone is at home in the hole: a tap makes it squeak and blink.
+        var eyes = kitchen.Group("eyes in the hole", (400, floorTop + 40), (60, 24)).Hidden();
+        eyes.Oval(Palette.Paper, (-14, 0), (16, 20));
+        eyes.Oval(Palette.Paper, (14, 0), (16, 20));
+        hole.WhenPressed(() =>
+        {
+            if (eyes.Active) return;
+            Sounds.Squeak.Play();
+            eyes.Show();
+            eyes.Scale = Vec.One;
+            eyes.ScaleY(0.1f, 0.1f).Delay(0.45f).Loops(2, yoyo: true)
+                .OnComplete(() => eyes.ScaleY(1, 0.55f).OnComplete(eyes.Hide));
+        });
         var thief = kitchen.Picture(Pets.Mouse.Look(), (400, floorTop + 40), height: 90).Hidden();
+        thief.Oval(Color.Hex(0xD9A066), (-34, -14), (22, 18));
 
         // The floor takes the flour; it stays as white as it has got between pourings.
         var dust = kitchen.Box(Color.White.WithAlpha(0), (0, (floorTop - 690) / 2), (1000, floorTop + 690), 0);
-        // The tracks run from under the table along the front of the floor to the hole.
-        (Vec At, float Turn)[] steps =
-            [((-300, -560), -40), ((-190, -630), -70), ((-60, -660), -85), ((70, -665), -95), ((200, -640), -110),
-                ((310, -570), -140), ((380, -480), -160)];
-        var feet = steps.Select(step => kitchen.Picture(Stock.PawPrints, step.At, height: 80).Rotated(step.Turn)
+        // The tracks run from the foot of the cookie table straight across the back of the floor to the hole.
+        var trail = new Vec[] { (-40, -466), (55, -450), (145, -434), (230, -416), (300, -400), (360, -382) };
+        foreach (var (i, crumb) in new Vec[] { (10, -478), (100, -462), (190, -445), (270, -428) }.Index())
+            kitchen.Oval(Color.Hex(0xD9A066), crumb, i % 2 == 0 ? (12, 9) : (9, 7)).Faded(0.8f);
+        var feet = trail.Select((at, i) => kitchen.Picture(Stock.PawPrints, at, height: 70).Rotated(-70 + 4 * i)
             .Tinted(Color.White.WithAlpha(0))).ToArray();
 
         var table = stage.Stand(Drawn.Prop.Table, -250, -600, height: 300);
-        var jar = stage.Picture(Stock.Jar, (-250, -220), height: 170).Decoy(Sounds.Knock).Trigger(0.8f);
-        stage.Picture(Stock.Cookie, (-200, -300), height: 40).Rotated(30);
-        var dog = stage.Stand(Pets.Dog.Look(PetMood.Sad), -40, -540, height: 220).Mirrored().Decoy(Sounds.Bark);
-        var cat = stage.Stand(Pets.Cat.Look(PetMood.Sad), 160, -540, height: 200).Decoy(Sounds.Meow);
+        var jar = stage.Picture(Stock.Jar, (-250, -220), height: 170).Trigger(0.8f);
+        // Shaken, the jar rattles with nothing in it.
+        jar.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(jar.Node)) return;
+            jar.ShakePosition(10, 1f);
+            Sounds.Rattle.Play();
+        });
+        var cookie = stage.Picture(Stock.Cookie, (-200, -300), height: 40).Rotated(30);
+        cookie.WhenPressed(() => cookie.Wiggle(Sounds.Munch));
+        // The pets sit at the front, and each shakes its head at a tap: not me!
+        var dog = stage.Stand(Pets.Dog.Look(PetMood.Sad), -330, -660, height: 220).Mirrored();
+        var cat = stage.Stand(Pets.Cat.Look(PetMood.Sad), -110, -665, height: 200);
+        foreach (var (pet, voice) in new[] { (dog, Sounds.Bark), (cat, Sounds.Meow) })
+            pet.WhenPressed(() =>
+            {
+                if (Tweens.IsTweening(pet.Node)) return;
+                pet.PunchRotation(10, 1.1f, 6);
+                voice.Play();
+            });
 
         // The flour bag: upright on the shelf, tipped and pouring over the floor.
         stage.Picture(Drawn.Prop.Shelf, (330, -230), width: 300);
@@ -44,9 +74,18 @@ sealed class Level329Scene : LevelScene
         var drag = bag.Get<DraggableItem>();
         drag.DragStartedEvent.AddListener(Sounds.Rub.Play);
         // Let go over the floor, it lies there pouring; anywhere else it goes back to its shelf.
+        var puff = stage.Picture(Stock.Cloud, BagHome, height: 120).Hidden();
         drag.DragEndedEvent.AddListener(() =>
         {
-            if (!pouring.Node.Active) bag.MoveTo(BagHome, 0.4f);
+            if (pouring.Node.Active || bag.Position.DistanceTo(BagHome) < 20) return;
+            puff.Node.Position = bag.Position + (0, -140);
+            puff.Node.BringToFront();
+            Tweens.Kill(puff.Node);
+            puff.Node.Opacity = 1;
+            puff.PopIn(0.3f);
+            puff.FadeTo(0, 0.9f).Delay(0.2f).OnComplete(puff.Hide);
+            Sounds.Whoosh.Play();
+            bag.MoveTo(BagHome, 1.1f).Ease(Ease.InOutQuad);
         });
 
         stage.Group("rules", (-300, 250)).Add(new Level329

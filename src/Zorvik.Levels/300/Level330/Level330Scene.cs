@@ -25,11 +25,28 @@ sealed class Level330Scene : LevelScene
         var girl = sky.Picture(Cast.Girl.Look(Mood.Thinking, Pose.Think), (300, -560), height: 300).Rotated(90)
             .Decoy(Sounds.Giggle);
 
+        // A wrong tap answers loudly: the bird squawks off in a puff of feathers and the number flashes red.
+        var question = stage.Frame.Question;
+        void Wrong(Vec worldAt)
+        {
+            Sounds.Nope.Play();
+            Sounds.Squeak.Play();
+            question.Color = Palette.Coral;
+            Tweens.Kill(question.Node);
+            question.Node.Scale = Vec.One;
+            question.ColorTo(Palette.Ink, 0.5f).Delay(0.6f);
+            question.Node.PunchScale(0.18f, 0.9f, 4);
+            var puff = stage.Picture(Stock.Feather, height: 110).Rotated(Dice.Range(-30, 30));
+            puff.Node.WorldPosition = worldAt;
+            puff.MoveY(puff.Node.Y - 120, 1.1f).Ease(Ease.OutQuad);
+            puff.FadeTo(0, 1.1f).Ease(Ease.InQuad).OnComplete(() => puff.Node.Destroy());
+        }
+
         var air = sky.Group("air", Stage.Area.Centre, Stage.Area.Size / Zoom).Scaled(Zoom);
         air.Add(new Level330
         {
-            applePrefab = Bird, birdSprites = [Stock.Bird, Stock.Dove],
-            questionTextField = stage.Frame.Question,
+            applePrefab = node => Bird(node, Wrong), birdSprites = [Drawn.Level330.BirdBlue, Drawn.Level330.BirdCoral],
+            questionTextField = question,
             tickAt = stage.Group("tick spot", (-250, 200)),
         });
         stage.WhenWon(() =>
@@ -39,13 +56,19 @@ sealed class Level330Scene : LevelScene
         });
     }
 
-    static Level7_Apple Bird(Node air)
+    static Level7_Apple Bird(Node air, Action<Vec> wrong)
     {
         var body = air.Group("bird", size: (440, 560)).Holdable();
-        // Drawn beak up and back to the right: a rising bird is mirrored, so its back is to the left, which is up
-        // once the phone lies on its right side.
-        body.Picture(Stock.Bird, height: 300).Named("bird picture").Rotated(-90);
+        // Drawn head up, back to the right and feet to the left: a rising bird is mirrored, so its back is to the
+        // left, which is up once the phone lies on its right side. A falling bird is turned head down, so it flies
+        // head first on its back.
+        var look = body.Picture(Drawn.Level330.BirdBlue, height: 460).Named("bird picture");
         var bird = body.Add(new Level7_Apple { deleteSound = Sounds.Chirp });
+        bird.OnClicked(() =>
+        {
+            if (bird.speed < 0 || GameManager.orientation != DeviceOrientation.LandscapeRight)
+                wrong(body.Node.WorldPosition);
+        });
         return bird.WhenShown(() =>
         {
             var way = MathF.Sign(bird.speed);
@@ -54,7 +77,7 @@ sealed class Level330Scene : LevelScene
                 (Width / 2, MathF.Max(ahead, behind)));
             if (bird.speed < 0)
             {
-                bird.OnClicked(Sounds.Nope.Play);
+                look.Node.Scale = (1, -1);
                 return;
             }
             body.Node.SiblingIndex = 0;
