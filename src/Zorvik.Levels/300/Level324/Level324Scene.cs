@@ -10,7 +10,7 @@ sealed class Level324Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Street);
         var dandy = Cast.Man with { Hair = Hair.Parted, HairColor = HairColors.Black, Clothes = Clothes.Suit, Top = Palette.Grape };
         var him = stage.Stand(dandy.Look(Mood.Sly, Pose.HandsOnHips), -290, height: 700).Named("him").Decoy(Sounds.Kiss);
-        var bin = stage.Stand(Stock.Wastebasket, -410, -690, height: 190).Named("trash").Trigger(1.1f);
+        var bin = stage.Stand(Stock.Wastebasket, -375, -640, height: 180).Named("trash").Trigger(1.1f);
 
         Person[] fans =
         [
@@ -60,7 +60,35 @@ sealed class Level324Scene : LevelScene
                 autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
                 constaintsRect = stage.Group($"{name} range", (0, -100), (900, 1100)),
             });
-            thing.Node.Get<DraggableItemV2>().DragStartedEvent.AddListener(Sounds.Jingle.Play);
+            var drag = thing.Node.Get<DraggableItemV2>();
+            drag.DragStartedEvent.AddListener(Sounds.Jingle.Play);
+            // Offered to a girl, it is not what she wants from him: she shakes her head. Handed back, he shows off.
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                if (!drag.Enabled) return;
+                var at = thing.Node.WorldPosition;
+                if (girls.Select((girl, i) => (girl, i)).FirstOrDefault(g => g.girl.Node.WorldRect.Contains(at)) is
+                    { girl: { } girl, i: var i } && girl.Sprite != cooled[i])
+                {
+                    Sounds.Nope.Play();
+                    girl.PunchRotation(7, 1, 5);
+                    girl.Sprite = fans[i].Look(Mood.Calm, Pose.Shrug);
+                    girl.After(1.1f, () =>
+                    {
+                        if (girl.Sprite != cooled[i]) girl.Sprite = fans[i].Look(Mood.InLove);
+                    });
+                }
+                else if (him.Node.WorldRect.Contains(at) && !jilted)
+                {
+                    Sounds.Kiss.Play();
+                    him.Sprite = dandy.Look(Mood.Sly, Pose.Wave);
+                    him.PunchScale(0.06f, 0.8f);
+                    him.After(1.1f, () =>
+                    {
+                        if (!jilted) him.Sprite = dandy.Look(Mood.Sly, Pose.HandsOnHips);
+                    });
+                }
+            });
             return thing.Trigger(0.7f).MeetsOnly(bin).Relay();
         }
         var keys = Thing(Stock.Key, (-230, -420), 120, "keys");

@@ -1,8 +1,8 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A giraffe strolls to and fro behind a tall fence. Ada, in one of four crates on the grass, can't see over it; only a
-/// tower of all four, with her crate on top, lifts her to the giraffe's head.
+/// A giraffe strolls to and fro behind a tall fence. Ada rides in one of four crates on the grass and can't see over
+/// it; only a tower of all four, with her crate on top, lifts her to the giraffe's head.
 /// </summary>
 sealed class Level325Scene : LevelScene
 {
@@ -11,23 +11,22 @@ sealed class Level325Scene : LevelScene
     /// <summary>From the middle of Ada's crate up to where she is measured.</summary>
     const float Seat = 80;
 
+    /// <summary>Where her feet are in the crate, from where she is measured.</summary>
+    const float Feet = -60;
+
     protected override void Build(Stage stage)
     {
-        stage.Backdrop(Drawn.Backdrop.Meadow);
+        var meadow = stage.Backdrop(Drawn.Backdrop.Meadow);
         // The yard holds whatever falls: grass under it and a wall at each side.
         stage.Group("floor", (0, Floor - 50), (1300, 100)).Solid();
         stage.Group("left wall", (-550, 0), (100, 2000)).Solid();
         stage.Group("right wall", (550, 0), (100, 2000)).Solid();
 
-        // It walks left first, so it starts facing left; the script turns it round at each end.
-        var giraffe = stage.Picture(Stock.Giraffe, (220, Floor + 380), height: 760).Named("giraffe").Mirrored()
+        // It walks left first; the script turns it round at each end.
+        var giraffe = meadow.Picture(Stock.Giraffe, (220, Floor + 380), height: 760).Named("giraffe").Mirrored()
             .WhenPressed(Sounds.Munch.Play);
-        stage.Picture(Drawn.Level325.Fence, (0, Floor + 250), width: 1040).Named("fence").Decoy(Sounds.Knock);
-
-        var kid = stage.Group("kid", Vec.Zero);
-        var sad = kid.Stand(Cast.Girl.Look(Mood.Sad, Pose.Reach), 0, -100, height: 250).Named("ada");
-        var glad = kid.Stand(Cast.Girl.Look(Mood.Laughing, Pose.Cheer), 0, -100, height: 250).Named("ada").Hidden();
-        sad.WhenPressed(() => kid.Wiggle(Sounds.Giggle));
+        var walk = giraffe.Node;
+        meadow.Picture(Drawn.Level325.Fence, (0, Floor + 250), width: 1000).Named("fence").Decoy(Sounds.Knock);
 
         Body Box(string name, float x)
         {
@@ -43,29 +42,99 @@ sealed class Level325Scene : LevelScene
         }
         var boxes = new[] { Box("box 1", -370), Box("box with Ada", -130), Box("box 2", 120), Box("box 3", 370) };
         var seat = boxes[1].Node;
-        kid.EachFrame(() => kid.Position = seat.Position + (0, Seat));
-        kid.Position = seat.Position + (0, Seat);
+
+        // She stands in her crate: its front hides her legs, her head and arms are over the rim, and she is drawn
+        // over the other crates wherever hers goes.
+        var kid = stage.Group("kid", seat.Position + (0, Seat));
+        var ada = Cast.Girl;
+        var reaching = ada.Look(Mood.Sad, Pose.Reach);
+        var sad = kid.Stand(reaching, 0, Feet, height: 250).Named("ada");
+        var glad = kid.Stand(ada.Look(Mood.Laughing, Pose.Reach), 0, Feet, height: 250).Named("ada").Hidden();
+        kid.Picture(Drawn.Level325.Crate, (0, -Seat), height: Crate).Named("crate front");
+        sad.WhenPressed(() => kid.Wiggle(Sounds.Giggle));
+        kid.EachFrame(() =>
+        {
+            kid.Position = seat.Position + (0, Seat);
+            kid.BringToFront();
+        });
+
+        var rules = new Level325 { band = walk, kid = kid, face1 = [sad.Node], face2 = [glad.Node], boxes = boxes };
+        bool busy = false, greeting = false;
+        void Act(float seconds) { busy = true; kid.After(seconds, () => busy = false); }
 
         seat.Get<TriggerEmitter>().OnCollisionEnter2d.AddListener(hit =>
         {
-            if (!hit.Other.Name.Contains("box")) return;
-            // A crate dropped on hers squashes her; standing on a pile too low, she still can't reach.
-            if (hit.Other.Node.Y > seat.Y + 75) kid.Wiggle(Sounds.Groan);
-            else if (seat.Y > hit.Other.Node.Y + 75)
-                kid.After(1.3f, () =>
+            if (!hit.Other.Name.Contains("box") || greeting || LevelOutcome.Current.IsWon) return;
+            var other = hit.Other.Node;
+            if (seat.Y > other.Y + 75 && kid.Position.Y >= rules.kidY)
+            {
+                // High enough: the giraffe comes over to her before anything else is said.
+                greeting = true;
+                kid.After(2, () => greeting = false);
+                Greet();
+            }
+            else if (busy) return;
+            else if (other.Y > seat.Y + 75)
+            {
+                // A crate dropped on hers: she ducks, groans and shoves it off.
+                Act(1.2f);
+                Sounds.Groan.Play();
+                sad.Sprite = ada.Look(Mood.Angry, Pose.Cheer);
+                sad.ScaleTo(new Vec(1.1f, 0.8f), 0.15f).OnComplete(() => sad.ScaleTo(Vec.One, 0.3f));
+                var side = other.X >= seat.X ? 1 : -1;
+                var shoved = other.Get<Body>();
+                kid.After(0.05f, () => shoved.Velocity = (side * 380, 620));
+                kid.After(1.1f, () => sad.Sprite = reaching);
+            }
+            else if (seat.Y > other.Y + 75)
+            {
+                // Too low: up on tiptoe, still short of the giraffe, and a sigh.
+                Act(1.4f);
+                kid.After(0.3f, () =>
                 {
-                    if (!LevelOutcome.Current.IsWon) kid.Wiggle(Sounds.Grumble);
+                    sad.Node.MoveY(Feet + 45, 0.25f).OnComplete(() => sad.Node.MoveY(Feet, 0.3f).Delay(0.3f));
+                    kid.After(0.9f, () =>
+                    {
+                        Sounds.Grumble.Play();
+                        sad.Sprite = ada.Look(Mood.Sad, Pose.Shrug);
+                        kid.After(1, () => sad.Sprite = reaching);
+                    });
                 });
+            }
         });
+
+        void Greet()
+        {
+            var side = seat.X < 0 ? 1 : -1;
+            Tweens.Pause(walk);
+            var strolling = walk.Scale;
+            // Facing her, its head comes level with hers.
+            walk.Scale = (side, 1);
+            walk.MoveTo((seat.X + side * 300, kid.Position.Y - 220), 0.7f).OnComplete(() =>
+            {
+                sad.Sprite = glad.Sprite;
+                sad.Node.Scale = (side, 1);
+                glad.Node.Scale = (side, 1);
+                Sounds.Giggle.Play();
+                sad.PunchRotation(-side * 6, 0.6f, 3);
+            });
+            // Should the pile not count after all, it goes back to its walk.
+            kid.After(1.6f, () =>
+            {
+                if (LevelOutcome.Current.IsWon) return;
+                sad.Sprite = reaching;
+                sad.Node.Scale = glad.Node.Scale = Vec.One;
+                walk.Scale = strolling;
+                Tweens.Play(walk);
+            });
+        }
 
         stage.WhenWon(() =>
         {
             Sounds.Cheer.Play();
-            giraffe.PunchScale(0.08f, 0.6f);
+            glad.Node.PunchRotation(6, 0.8f, 4);
+            giraffe.Node.PunchScale(0.06f, 0.6f);
         });
-        stage.Group("tick spot", (0, 360)).Add(new Level325
-        {
-            band = giraffe.Node, kid = kid, face1 = [sad.Node], face2 = [glad.Node], boxes = boxes,
-        });
+        stage.Group("tick spot", (0, 360)).Add(rules);
     }
 }
