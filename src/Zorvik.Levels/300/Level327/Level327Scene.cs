@@ -7,25 +7,37 @@ namespace Zorvik.Levels;
 sealed class Level327Scene : LevelScene
 {
     static readonly Vec Net = (165, -430), Branch = (-215, 215);
-    const float HandleX = 262, Lift = 28;
+    const float HandleX = 262, Lift = 60, Slide = 140;
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
         stage.Stand(Drawn.Prop.Tree, -270, height: 960).Named("tree").Decoy(Sounds.Rub);
         var girl = stage.Picture(Cast.Girl.Look(Mood.Scared, Pose.Sit), Branch, height: 230).Named("mia");
-        girl.WhenPressed(() => girl.Wiggle(Sounds.Scream));
+        girl.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(girl.Node)) return;
+            girl.PunchRotation(8, 1);
+            Sounds.Scream.Play();
+        });
         var happy = stage.Stand(Cast.Girl.Look(Mood.Laughing, Pose.Cheer), Net.X, Net.Y + 10, height: 270)
             .Named("mia safe").Hidden();
         happy.WhenShown(() => Sounds.Cheer.Play());
 
         var slack = stage.Picture(Drawn.Level327.NetSlack, (Net.X, Stage.Ground + 30), width: 560).Named("dropped net")
             .Hidden();
-        var bush = stage.Picture(Drawn.Prop.Bush, (Net.X, Stage.Ground - 10), width: 420).Named("bush").Hidden();
+        // The bush grows under the net from the start; she lands in it, in front, when the net gives way.
+        var bush = stage.Picture(Drawn.Prop.Bush, (Net.X, Stage.Ground - 10), width: 420).Named("bush");
 
-        // The net's two handles lift it taut when they are held; let go, that end sags.
+        // The net's two handles lift it taut when they are held; let go, that end sags slowly back down.
         var net = stage.Group("net", Net);
         var cloth = net.Picture(Drawn.Level327.Net, Vec.Zero, width: 510).Named("net picture");
+        cloth.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(net)) return;
+            net.PunchRotation(6, 1);
+            Sounds.Creak.Play();
+        });
         ButtonExtended Handle(string name, float x)
         {
             var handle = net.Picture(Drawn.Level327.Handle, (x, 0), height: 140).Named(name);
@@ -34,13 +46,27 @@ sealed class Level327Scene : LevelScene
             return hold;
         }
         var (left, right) = (Handle("handle left", -HandleX), Handle("handle right", HandleX));
+        float Raise(ButtonExtended handle) =>
+            handle.isPressing ? Lift : MathF.Max(0, handle.Node.Y - Lift * GameClock.Step);
         net.EachFrame(() =>
         {
-            var (l, r) = (left.isPressing ? Lift : 0, right.isPressing ? Lift : 0);
+            var (l, r) = (Raise(left), Raise(right));
             left.Node.Y = l;
             right.Node.Y = r;
             cloth.Node.Y = (l + r) / 2 - Lift / 2;
             cloth.Node.Rotation = float.RadiansToDegrees(MathF.Atan2(r - l, 2 * HandleX));
+        });
+
+        // Held by one end only, the net tips as she lands, and she slides off its low side.
+        var ground = stage.Group("ground", (Net.X, -545));
+        int Tipped() => left.isPressing == right.isPressing ? 0 : left.isPressing ? 1 : -1;
+        ground.EachFrame(() => ground.X = Net.X + Slide * Tipped());
+        slack.WhenShown(() =>
+        {
+            var tip = Tipped();
+            (slack.Node.Position, slack.Node.Rotation) = (Net, -12 * tip);
+            slack.MoveTo((Net.X + 40 * tip, Stage.Ground + 30), 0.5f).Ease(Ease.InQuad);
+            slack.RotateTo(-4 * tip, 0.5f);
         });
 
         var megaphone = stage.Picture(Stock.Megaphone, (-400, -585), height: 160).Named("megaphone").Rotated(15);
@@ -51,7 +77,7 @@ sealed class Level327Scene : LevelScene
             jumpAudio = Sounds.Whoosh, successAudio = Sounds.Boing, failAudio = Sounds.Fall, screamAudio = Sounds.Scream,
             curve = Ease.Curve((0, 0), (0.3f, 1), (0.6f, 0), (0.8f, 0.3f), (1, 0)),
             jumpBtn = call, btn1 = left, btn2 = right, girl = girl.Node, net = net, girlHappy = happy.Node,
-            girlTargetPos = stage.Group("landing", Net + (0, 95)), girlTargetPosFail = stage.Group("ground", (Net.X, -545)),
+            girlTargetPos = stage.Group("landing", Net + (0, 95)), girlTargetPosFail = ground,
             net2 = [slack.Node, bush.Node],
         });
     }

@@ -4,6 +4,9 @@ static partial class Walkthroughs
 {
     static void Level335(Player player)
     {
+        // A germ poked by hand only puffs up and grumbles.
+        player.Tap("virus4");
+        player.Wait(1);
         // A microbe bigger than the antidote swallows it.
         player.Drag("antidote", to: "virus3");
         player.ExpectFailure();

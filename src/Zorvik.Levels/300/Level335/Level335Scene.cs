@@ -14,20 +14,59 @@ sealed class Level335Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Box(Palette.Ink, Stage.Area.Centre, Stage.Area.Size, 48).Named("eyepiece");
-        stage.Picture(Drawn.Level335.Lens, Lens, height: 1000).Named("lens").TakesPresses = false;
-        stage.Picture(Stock.Microscope, (-400, 390), height: 150).Decoy(Sounds.Click);
+        var lens = stage.Picture(Drawn.Level335.Lens, Lens, height: 1000).Named("lens");
+        lens.TakesPresses = false;
+
+        // Its knob turned, the microscope's lamp flickers and the view dims a moment.
+        var microscope = stage.Picture(Stock.Microscope, (-400, 390), height: 150).Named("microscope");
+        microscope.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(microscope)) return;
+            microscope.PunchRotation(10, 1);
+            new Sequence().Append(lens.FadeTo(0.55f, 0.25f)).Append(lens.FadeTo(1, 0.75f));
+            Sounds.Click.Play();
+        });
 
         var antidote = stage.Picture(Drawn.Level335.Antidote, Start, height: 250).Named("antidote").Scaled(0.4f)
             .Draggable().Trigger(0.8f, round: true);
-        antidote.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Squeak.Play);
         var relay = antidote.Relay();
+
+        // The little antidote rocks and twinkles where it waits; a touch tickles it, and it squirms with a squeak.
+        var shine = antidote.Picture(Stock.Sparkles, (110, 110), height: 170).Named("shine");
+        shine.TakesPresses = false;
+        var (clock, tickled, pressedAt) = (0f, 0f, Vec.Zero);
+        var drag = antidote.Get<DraggableItem>();
+        antidote.WhenPressed(() =>
+        {
+            (tickled, pressedAt) = (1, antidote.Node.Position);
+            if (antidote.Sprite == Drawn.Level335.Antidote) antidote.Sprite = Drawn.Level335.AntidoteTickled;
+            Sounds.Squeak.Play();
+        });
+        antidote.EachFrame(() =>
+        {
+            clock += GameClock.Step;
+            tickled = MathF.Max(0, tickled - GameClock.Step);
+            // Carried off, it stops giggling and looks where it is going.
+            if (drag.dragging && antidote.Node.Position.DistanceTo(pressedAt) > 30) tickled = 0;
+            if (tickled == 0 && antidote.Sprite == Drawn.Level335.AntidoteTickled) antidote.Sprite = Drawn.Level335.Antidote;
+            antidote.Node.Rotation = MathF.Sin(clock * (2.5f + 14 * tickled)) * (9 + 16 * tickled);
+            shine.Node.Opacity = 0.6f + 0.4f * MathF.Sin(clock * 3);
+        });
 
         var microbes = Microbes.Select((microbe, i) =>
         {
             var group = stage.Group($"virus{i + 1}", microbe.At, (microbe.Height, microbe.Height))
                 .Trigger(0.7f, round: true).MeetsOnly(antidote);
-            group.Picture(Stock.Microbe, height: microbe.Height).Named("microbe").Rotated(i * 70)
-                .Decoy(Sounds.Grumble);
+            // Poked, a germ puffs up and shudders, grumbling, for a good second.
+            var germ = group.Picture(Stock.Microbe, height: microbe.Height).Named("microbe").Rotated(i * 70);
+            germ.WhenPressed(() =>
+            {
+                if (Tweens.IsTweening(germ)) return;
+                new Sequence().Append(germ.ScaleTo(1.3f, 0.15f).Ease(Ease.OutBack)).Wait(0.6f)
+                    .Append(germ.ScaleTo(1, 0.35f).Ease(Ease.InOutQuad));
+                germ.PunchRotation(14, 1.1f, swings: 7);
+                Sounds.Grumble.Play();
+            });
             return group;
         }).ToArray();
         antidote.MeetsOnly(microbes);

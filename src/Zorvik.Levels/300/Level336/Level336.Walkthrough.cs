@@ -4,6 +4,10 @@ static partial class Walkthroughs
 {
     static void Level336(Player player)
     {
+        // A falling thing can't be caught by hand: it spins off the fingers, and the puppy barks.
+        player.WaitUntil(() => player.All("chocolate").Any(thing => thing.Y is < 400 and > 0));
+        player.Tap(player.All("chocolate").First(thing => thing.Y is < 400 and > 0));
+        player.Wait(0.5f);
         // Chocolate is bad for a dog.
         Catch(player, "chocolate");
         player.ExpectFailure();
