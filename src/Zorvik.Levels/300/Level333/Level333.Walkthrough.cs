@@ -6,9 +6,12 @@ static partial class Walkthroughs
     {
         player.Tap("monkey");
         player.Tap("boulder");
-        // A rock let go beside the jar only drops to the ground.
-        player.Drag("rock 1", to: (-420, 100));
-        player.ExpectNoWin(1);
+        player.Wait(1);
+        player.Tap("coconut");
+        player.Wait(1);
+        // A rock let go at the jar's side knocks on the glass and drops to the ground.
+        player.Drag("rock 1", to: (190, 100), via: (-440, 100));
+        player.ExpectNoWin(1.5f);
         foreach (var rock in new[] { "rock 1", "rock 2", "rock 3" })
         {
             var at = player.Find(rock).Position;

@@ -13,15 +13,28 @@ sealed class Level333Scene : LevelScene
 
     protected override void Build(Stage stage)
     {
-        stage.Backdrop(Drawn.Backdrop.Savanna);
+        var backdrop = stage.Backdrop(Drawn.Backdrop.Savanna);
         // Whatever falls lands on the ground, inside the screen.
         stage.Group("ground", (0, Stage.Ground - 50), (1200, 100)).Solid();
         stage.Group("left wall", (-550, 0), (100, 1800)).Solid();
         stage.Group("right wall", (550, 0), (100, 1800)).Solid();
 
-        stage.Stand(Stock.PalmTree, -330, Stage.Horizon - 40, height: 560).Named("palm").Decoy(Sounds.Rattle);
-        var boulder = stage.Stand(Stock.Rock, -300, Stage.Ground, height: 200).Named("boulder");
-        boulder.WhenPressed(() => boulder.Wiggle(Sounds.Groan));
+        // The palm stands in the backdrop, so that its leaves end at the frame.
+        var palm = backdrop.Stand(Stock.PalmTree, -300, Stage.Horizon - 40, height: 500).Named("palm");
+        palm.WhenPressed(() =>
+        {
+            Sounds.Rattle.Play();
+            if (!Tweens.IsTweening(palm.Node)) palm.PunchRotation(5, 1.1f, 4);
+        });
+        // Far too heavy to lift: it rocks on the spot and groans.
+        var boulder = stage.Stand(Stock.Rock, -330, Stage.Ground, height: 200).Named("boulder");
+        boulder.WhenPressed(() =>
+        {
+            Sounds.Groan.Play();
+            if (Tweens.IsTweening(boulder.Node)) return;
+            boulder.PunchRotation(6, 1.1f, 4);
+            boulder.PunchScale(-0.06f, 1.1f, 2);
+        });
 
         var jar = stage.Picture(Drawn.Level333.Jar, (JarX + 40, Stage.Ground + 5 + 270), height: 540).Named("jar");
         jar.Decoy(Sounds.Knock);
@@ -40,7 +53,12 @@ sealed class Level333Scene : LevelScene
 
         var fall = stage.Picture(Drawn.Level333.Stream, (228, -318), height: 440).Named("waterfall").Hidden();
         fall.WhenShown(() => fall.ScaleTo((1, 0), 0.4f).From().Ease(Ease.OutQuad));
-        stage.Stand(Stock.Coconut, 262, Stage.Ground, height: 100).Named("coconut");
+        var coconut = stage.Stand(Stock.Coconut, 262, Stage.Ground, height: 100).Named("coconut");
+        coconut.WhenPressed(() =>
+        {
+            Sounds.Knock.Play();
+            if (!Tweens.IsTweening(coconut.Node)) coconut.PunchPosition((0, 50), 1, 3);
+        });
         var splash = stage.Picture(Drawn.Level333.Splash, (262, Stage.Ground + 110), width: 130).Hidden();
         fall.WhenShown(() => splash.After(0.4f, () => splash.PopIn(0.3f)));
 
@@ -64,7 +82,8 @@ sealed class Level333Scene : LevelScene
 
         var rocks = new List<Level333.Rock>();
         var range = stage.Group("rock range", Stage.Area.Centre, Stage.Area.Size - (120, 120));
-        Vec[] spots = [(-440, Stage.Ground + RockSize / 2), (-300, Stage.Ground + 180 + RockSize / 2), (-200, Stage.Ground + RockSize / 2)];
+        // The rock nearest the jar keeps clear of the water's edge, which would count it as dropped in.
+        Vec[] spots = [(-440, Stage.Ground + RockSize / 2), (-330, Stage.Ground + 180 + RockSize / 2), (-232, Stage.Ground + RockSize / 2)];
         foreach (var (i, spot) in spots.Index())
         {
             var rock = stage.Picture(Stock.Rock, spot, height: RockSize)
@@ -75,9 +94,17 @@ sealed class Level333Scene : LevelScene
                 Sounds.Pop.Play();
                 rock.Node.BringToFront();
             });
+            // A rock that lands outside the water knocks and hops, and the jar shivers if it hit the glass.
             rock.Node.Add(new TriggerEmitter()).OnCollisionEnter2d.AddListener(hit =>
             {
-                if (hit.RelativeVelocity.Length > 250) Sounds.Knock.Play();
+                if (hit.RelativeVelocity.Length <= 250) return;
+                Sounds.Knock.Play();
+                if (hit.RelativeVelocity.Length < 500 || rock.Node.SiblingIndex < inside.SiblingIndex
+                    || hit.Other.Name is not ("ground" or "glass")) return;
+                var body = rock.Node.Get<Body>();
+                body.Velocity = (rock.Node.Position.X < JarX ? -50 : 50, 260);
+                rock.PunchScale(-0.12f, 0.4f, 2);
+                if (hit.Other.Name == "glass") jar.PunchRotation(2, 0.6f, 4);
             });
             rocks.Add(new() { DI = drag });
         }
