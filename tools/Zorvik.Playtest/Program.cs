@@ -77,12 +77,18 @@ static class Program
         Steps.Play(player, options.Words.Skip(1));
         player.Wait(0.3f);
 
-        // The picture shows what the last step did; a win that is on its way may take longer to be sure of.
+        // The picture shows what the last step did; a win that is on its way may take longer to be sure of, and
+        // what comes after the picture is told apart, so that nobody takes it for what the picture shows.
         session.Picture().Save(file);
-        for (var left = 6f; left > 0 && session.Passes == 0; left -= 0.5f) player.Wait(0.5f);
-        Console.WriteLine(session.Passes > 0 ? "won" : session.Failures > 0 ? "failed" : "open");
+        var shown = Outcome(session);
+        var waited = 0f;
+        for (; waited < 6 && session.Passes == 0; waited += 0.5f) player.Wait(0.5f);
+        var later = Outcome(session);
+        Console.WriteLine(later == shown ? shown : $"{shown} in the picture, then {later} within {waited:0.#} s");
         return 0;
     }
+
+    static string Outcome(Session session) => session.Passes > 0 ? "won" : session.Failures > 0 ? "failed" : "open";
 
     static int Report<T>(IReadOnlyList<T> subjects, Action<T> trial)
     {
