@@ -41,10 +41,13 @@ public static class Words
             return parent.ScaleTo(0, seconds).From().Ease(Ease.OutBack);
         }
 
-        /// <summary>A short wobble, for something that was touched.</summary>
+        /// <summary>
+        /// A wobble for something that was touched, of a few slow swings, so that it is still plain to see a moment after
+        /// the finger has lifted.
+        /// </summary>
         public void Wiggle()
         {
-            if (!Tweens.IsTweening(parent.Node)) parent.PunchRotation(7, 0.45f).Id(Wobble);
+            if (!Tweens.IsTweening(parent.Node)) parent.PunchRotation(10, 0.9f, swings: 3).Id(Wobble);
         }
 
         /// <summary>The wobble with a sound: a thing's answer to being pressed or touched to no avail.</summary>

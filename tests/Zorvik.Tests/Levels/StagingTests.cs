@@ -62,6 +62,18 @@ public class StagingTests
         player.Release();
     }
 
+    /// <summary>A tap's answer is looked for after the finger lifts: the wobble must still show then.</summary>
+    [Fact]
+    public void ADecoyStillWobblesHalfASecondAfterItWasPressed()
+    {
+        using var session = Session.At("Level16");
+        var player = new Player(session);
+        var radio = player.Find("radio");
+        player.Tap(radio);
+        player.Wait(0.3f);
+        Assert.InRange(MathF.Abs(radio.Rotation - (radio.Rotation > 180 ? 360 : 0)), 4, 10);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5f)]
