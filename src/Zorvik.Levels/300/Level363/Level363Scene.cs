@@ -1,0 +1,93 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// A little boy cries over a bottle of fizzy water whose cap is stuck fast. Neither he nor the player can twist it
+/// off; but the bottle shaken hard, up and down, builds its fizz until the cap shoots off on a fountain of foam, and
+/// he laughs in the spray.
+/// </summary>
+sealed class Level363Scene : LevelScene
+{
+    const float Low = -170, High = 40, Height = 380;
+    static readonly Vec ShakerAt = (30, 40);
+    static readonly Person Boy = Cast.Boy with { Top = Palette.Sky };
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Drawn.Backdrop.Kitchen);
+        stage.Stand(Drawn.Prop.Table, 120, Stage.Ground, height: 300).Named("table").Decoy(Sounds.Knock);
+        var rules = stage.Group("rules", (-250, 300));
+
+        var boy = stage.Stand(Boy.Look(Mood.Crying, Pose.Stand), -300, Stage.Ground, height: 560).Named("boy")
+            .PressedWithin(0.7f);
+        var tears = stage.Picture(Drawn.Prop.Sweat, (-250, -100), height: 90).Named("tear");
+        tears.TakesPresses = false;
+        tears.MoveY(-40, 0.9f).Relative().Loops(Tween.Forever);
+        boy.WhenPressed(() =>
+        {
+            Sounds.BabyCry.Play();
+            boy.PunchScale(0.06f, 1f, swings: 4);
+        });
+
+        // The bottle slides up and down its slant; it rests low, on the table.
+        var shaker = stage.Group("shaker", ShakerAt);
+        const float Mid = (Low + High) / 2;
+        var range = shaker.Group("drag range", (Mid.Map(-71, -37.8f, 45.9f, 16.6f), Mid), (260, High - Low));
+        var bottle = shaker.Group("bottle", (Low.Map(-71, -37.8f, 45.9f, 16.6f), Low), (160, Height))
+            .Draggable(DraggableItem.DragType.Vertical, within: range);
+        var glass = bottle.Picture(Drawn.Level363.Bottle, Vec.Zero, height: Height).Named("bottle picture");
+        var cap = bottle.Picture(Drawn.Level363.Cap, (0, Height / 2 - 6), width: 64).Named("cap");
+
+        // The fizz rises with every shake counted in the window, and settles again when it lapses.
+        var bubbles = Enumerable.Range(0, 6).Select(i => bottle.Oval(Palette.Paper, (i % 2 == 0 ? -22 : 22, -150 + 45 * i),
+            (26 - i, 26 - i)).Named("fizz").Faded(0.8f)).ToArray();
+        foreach (var bubble in bubbles) bubble.TakesPresses = false;
+
+        // Twisted, the cap won't turn: the bottle only jerks, and the boy sobs.
+        cap.WhenPressed(() =>
+        {
+            Sounds.Creak.Play();
+            cap.PunchRotation(10, 1f, swings: 6);
+            Sounds.Grumble.Play(0.3f);
+        });
+
+        // The burst, then a fountain that stays on the bottle wherever it is shaken, and the cap flying off.
+        var burst = bottle.Group("burst", (0, Height / 2 + 40)).Hidden();
+        var flash = burst.Picture(Drawn.Level363.Fountain, (0, 90), height: 220).Named("foam burst");
+        var exp = burst.Add(new ExplosionFX());
+        burst.Add(new Animator("pop")
+        {
+            ["pop"] = new Timeline()
+                .Scale(flash.Node, (0, 0.2f), (0.3f, 1.15f), (0.5f, 1f))
+                .Event(0.5f, exp._InternalExploded),
+        });
+        var fountain = bottle.Picture(Drawn.Level363.Fountain, (0, Height / 2 + 120), height: 250).Named("fountain").Hidden();
+        fountain.WhenShown(() => fountain.ScaleY(1.08f, 0.3f).Loops(Tween.Forever, yoyo: true).Ease(Ease.InOutSine));
+        var flyingCap = stage.Picture(Drawn.Level363.Cap, (0, 420), width: 64).Named("flying cap").Hidden();
+        flyingCap.WhenShown(() =>
+        {
+            flyingCap.Node.WorldPosition = cap.Node.WorldPosition;
+            flyingCap.JumpTo((380, -300), 380, 1.2f);
+            flyingCap.RotateTo(720, 1.2f);
+        });
+        var soaked = stage.Stand(Boy.Look(Mood.Laughing, Pose.Cheer), -300, Stage.Ground, height: 560).Named("boy").Hidden();
+        soaked.WhenShown(() =>
+        {
+            soaked.JumpTo(soaked.Node.Position, 70, 0.5f);
+            Sounds.Giggle.Play(0.2f);
+        });
+
+        var level = rules.Add(new Level363
+        {
+            expAudio = Sounds.Bang, sallaAudio = Sounds.Fizz, aglamaAudio = Sounds.BabyCry,
+            items1 = [boy.Node, tears.Node, cap.Node, .. bubbles.Select(bubble => bubble.Node)],
+            exp = exp,
+            items2 = [fountain.Node, flyingCap.Node, soaked.Node],
+            cola = bottle, wasUp = false,
+        });
+        bottle.EachFrame(() =>
+        {
+            for (var i = 0; i < bubbles.Length; i++) bubbles[i].Node.Opacity = i < level.count ? 0.85f : 0.15f;
+            glass.Node.Rotation = level.count is > 0 and < 6 ? 3 * MathF.Sin(level.count * 1.7f) * MathF.Min(level.count, 3) : 0;
+        });
+    }
+}

@@ -1,0 +1,79 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// A puppy waits for its ball, which sits in the cup of a turning wheel high on the wall. One red button starts and
+/// stops the wheels. Stopped upside down, over the second wheel, the first drops the ball into the second's cup; the
+/// second, stopped with its cup at the top of the slide, rolls the ball down into the puppy's basket.
+/// </summary>
+sealed class Level364Scene : LevelScene
+{
+    const float Radius = 150, Cup = 100, Aim = 56;
+    static readonly Vec Wheel1 = (-210, 270), Wheel2 = (-210, -140);
+    static readonly Vec Cup2 = Vec.Down.Rotate(Aim) * Radius;
+    static readonly Vec Goal = Wheel2 + Vec.Down.Rotate(Aim) * 390;
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Drawn.Backdrop.Room);
+
+        // The two slides that show the way: straight down from the first wheel, and from the second to the basket.
+        stage.Stroke(Palette.Line, Wheel1 + (-80, -140), Wheel2 + (-80, 140), 18).TakesPresses = false;
+        stage.Stroke(Palette.Line, Wheel1 + (80, -140), Wheel2 + (80, 140), 18).TakesPresses = false;
+        var slideFrom = Wheel2 + Cup2 * 1.15f;
+        var slide = stage.Stroke(Palette.Wood, slideFrom, Goal + (20, 20), 40).Named("slide");
+        slide.TakesPresses = false;
+        stage.Stroke(Palette.Wood.Shade(0.2f), slideFrom + (8, -26), Goal + (28, -6), 12).TakesPresses = false;
+
+        var basket = stage.Stand(Stock.Basket, Goal.X + 30, Goal.Y - 130, height: 210).Named("basket");
+        var dog = stage.Stand(Pets.Dog.Look(PetMood.Sad, PetPose.Sit), 340, Stage.Ground, height: 340).Named("dog");
+        dog.WhenPressed(() =>
+        {
+            Sounds.Howl.Play();
+            dog.PunchScale(0.08f, 1f, swings: 3);
+        });
+        basket.WhenPressed(() => basket.Wiggle(Sounds.Rub));
+
+        var item1 = stage.Picture(Drawn.Level364.Wheel, Wheel1, height: 2 * Radius + 10).Named("top wheel");
+        // The lower wheel's cup hangs at the bottom to begin with.
+        var item2 = stage.Group("bottom wheel", Wheel2, Vec.One * (2 * Radius + 10));
+        item2.Picture(Drawn.Level364.Wheel, Vec.Zero, height: 2 * Radius + 10).Named("bottom wheel picture").Rotated(180);
+        var landing = item2.Group("landing", (0, -Cup));
+        var ball = item1.Picture(Stock.Basketball, (0, Cup) / item1.Node.Scale, height: 100).Named("ball");
+
+        // The red button dips at every press, even while the ball is on its way.
+        var button = stage.Group("button", (280, 170), (240, 240));
+        button.Oval(Palette.Coral.Shade(0.25f), (0, -16), (240, 220));
+        var cap = button.Oval(Palette.Coral, (0, 6), (240, 220)).Named("button top");
+        cap.Node.Oval(Color.White, (-40, 40), (50, 30)).Faded(0.5f);
+        button.WhenPressed(() =>
+        {
+            Sounds.Click.Play();
+            cap.PunchPosition((0, -16), 0.25f);
+        });
+
+        var rules = stage.Group("home", Goal);
+        var level = rules.Add(new Level364
+        {
+            moveAudio = Sounds.Whoosh, rollAudio = rules.Voice(Sounds.Clock, loop: true), btn = button.Holdable(),
+            ball = ball.Node, item1 = item1.Node, item2 = item2, item2BallPos = landing, turnSpeed = 40,
+        });
+
+        // A stop at the wrong angle: the wheel clunks and the ball rattles in its cup, going nowhere.
+        var wasMoving = false;
+        rules.EachFrame(() =>
+        {
+            if (wasMoving && !level.moving && level.count >= 0)
+            {
+                Sounds.Rattle.Play();
+                ball.PunchPosition((12, 0), 1f, swings: 8);
+            }
+            wasMoving = level.moving;
+        });
+        stage.WhenWon(() =>
+        {
+            dog.Sprite = Pets.Dog.Look(PetMood.Happy, PetPose.Sit);
+            dog.JumpTo(dog.Node.Position, 60, 0.5f);
+            Sounds.Bark.Play();
+        });
+    }
+}

@@ -1,0 +1,85 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// Nine fans in three rows of the stand before a match. The little ones can't see past the grown-ups unless they sit
+/// in the front row, and the red caps and the blue caps glare at each other whenever they share a row. Swapping seats
+/// until all nine smile is a small logic riddle: the children in front, the reds in one row, the blues in another.
+/// </summary>
+sealed class Level366Scene : LevelScene
+{
+    const float Face = 170;
+    static readonly float[] Rows = [160, -80, -320], Cols = [-300, 0, 300];
+
+    /// <summary>Who sits where at first: a kid, a red cap, a blue cap or neither; skin; hair.</summary>
+    static readonly (char Kind, Color Skin, Color Hair)[] Fans =
+    [
+        ('-', Skins.Fair, HairColors.Brown), ('k', Skins.Tan, HairColors.Ginger), ('r', Skins.Fair, HairColors.Black),
+        ('r', Skins.Brown, HairColors.Black), ('b', Skins.Fair, HairColors.Brown), ('k', Skins.Brown, HairColors.Black),
+        ('k', Skins.Fair, HairColors.Blond), ('b', Skins.Tan, HairColors.Brown), ('-', Skins.Dark, HairColors.Grey),
+    ];
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Drawn.Backdrop.Meadow);
+
+        // The pitch beyond the front row, and the three benches of the stand.
+        var pitch = stage.Box(Palette.Leaf, (0, 400), (1000, 200), 0).Named("pitch");
+        pitch.Box(Color.White, Vec.Zero, (8, 200), 0).TakesPresses = false;
+        pitch.Oval(Color.White, Vec.Zero, (110, 110)).Faded(0.6f).TakesPresses = false;
+        stage.Picture(Stock.GoalNet, (-380, 400), height: 150).Named("goal").Decoy(Sounds.Whoosh);
+        stage.Picture(Stock.SoccerBall, (120, 400), height: 70).Named("football").Decoy(Sounds.Boing);
+        foreach (var y in Rows)
+        {
+            stage.Box(Palette.Wood.Shade(0.25f), (0, y - 110), (960, 40), 14).TakesPresses = false;
+            stage.Box(Palette.Wood, (0, y - 96), (960, 30), 14).TakesPresses = false;
+        }
+
+        var area = stage.Group("stand", (0, -60), (1000, 780));
+        var anger = new List<(int Fan, Image Mark)>();
+        var items = Fans.Select((fan, k) =>
+        {
+            var item = stage.Group("fan", (Cols[k % 3], Rows[k / 3]), Vec.One * Face);
+            item.Picture(Drawn.Level366.FaceHappy, Vec.Zero, height: Face).Named("face").Tinted(fan.Skin);
+            var top = fan.Kind is 'r' or 'b'
+                ? item.Picture(Drawn.Level366.Cap, (0, Face * 0.42f), width: Face * 1.05f).Named("cap")
+                    .Tinted(fan.Kind == 'r' ? Palette.Coral : Palette.Sky)
+                : item.Picture(Drawn.Level366.Hair, (0, Face * 0.36f), width: Face * 1.05f).Named("hair").Tinted(fan.Hair);
+            top.TakesPresses = false;
+            if (fan.Kind == 'k') item.Scale = Vec.One * 0.72f;
+            if (fan.Kind is 'r' or 'b')
+            {
+                var mark = item.Picture(Drawn.Prop.Anger, (Face * 0.45f, Face * 0.45f), height: 70).Named("anger").Hidden();
+                mark.TakesPresses = false;
+                anger.Add((k, mark));
+            }
+            item.With(new DraggableItemV2 { moveFrontOnDrag = true, constrainPosition = true, constaintsRect = area });
+            item.Get<DraggableItemV2>().DragStartedEvent.AddListener(() => Sounds.Pop.Play());
+            return item.Trigger(0.45f, round: true).Relay();
+        }).ToArray();
+        foreach (var item in items) item.MeetsOnly([.. items]);
+
+        var rules = stage.Group("rules", (-150, 400));
+        var level = rules.Add(new Level366
+        {
+            swipeAudio = Sounds.Swish, items = items,
+            faceSad = Drawn.Level366.FaceSad, faceHappy = Drawn.Level366.FaceHappy,
+        });
+
+        // A red and a blue cap in one row glare at each other, and grumble as they meet.
+        rules.EachFrame(() =>
+        {
+            if (level.poses.Count < items.Length) return;
+            int Row(int k) => level.poses[items[k].Node] / 3;
+            foreach (var (fan, mark) in anger)
+            {
+                var glaring = anger.Any(other => Fans[other.Fan].Kind != Fans[fan].Kind && Row(other.Fan) == Row(fan));
+                if (glaring != mark.Node.Active) mark.Node.Active = glaring;
+            }
+        });
+        stage.WhenWon(() =>
+        {
+            Sounds.Cheer.Play();
+            foreach (var item in items) item.Node.PunchPosition((0, 30), 0.6f, swings: 2);
+        });
+    }
+}
