@@ -9,7 +9,8 @@ sealed class Level359 : Component
     public required AudioClip whisperAudio;
     public int maxLength = 5;
     public string correctAnswer = "6";
-    public required Func<IHasNode, IHasNode?, AutoDestroySelf> wrongIconPrefab, correctIconPrefab;
+    /// <summary>The level's own icons, made under the level at the display.</summary>
+    public Func<IHasNode, IHasNode?, AutoDestroySelf> wrongIconPrefab = Effects.Failure, correctIconPrefab = Effects.Success;
     public required Label inputField;
     public required Button[] numpadButtons;
 

@@ -46,7 +46,6 @@ sealed class Level359Scene : LevelScene
         stage.Add(new Level359
         {
             whisperAudio = Sounds.Squeak, maxLength = Code.Length, correctAnswer = Code,
-            wrongIconPrefab = Effects.Failure, correctIconPrefab = Effects.Success,
             inputField = pad.inputField, numpadButtons = pad.numpadButtons,
         });
         stage.WhenWon(() =>
