@@ -1,0 +1,12 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level370(Player player)
+    {
+        player.Tap("toy dinosaur");
+        player.Drag("dot", to: "cake");
+        player.ExpectNoWin(1.5f);
+        player.Drag("dot", to: "dotSnapped");
+    }
+}
