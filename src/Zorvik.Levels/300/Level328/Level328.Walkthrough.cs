@@ -17,7 +17,15 @@ static partial class Walkthroughs
         player.Drag("sponge", to: (-90, 170), via: (330, 170));
         player.Drag("sponge", to: "leke1");
         player.ExpectNoWin();
-        player.DragBy("face", (-260, 0));
+        // Turned the wrong way, he springs back.
+        player.Press("face");
+        player.MoveBy((200, 0), speed: 300);
+        player.Release();
+        player.Wait(1);
+        player.Press("face");
+        player.MoveBy((-200, 0), speed: 300);
+        player.Release();
+        player.Wait(0.5f);
         player.Drag("sponge", to: "leke2");
     }
 }

@@ -1,12 +1,13 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A boy has jam on his mouth, and the mirror beside him shows more on the cheek that faces away. Once his mouth is
-/// clean he can be turned with a sideways swipe of his face, and the sponge reaches the hidden smear.
+/// A boy has jam on his mouth, and the mirror beside him shows more behind his ear, where nobody facing him can see.
+/// Once his mouth is clean he can be turned with a swipe of his face towards the left, and the sponge reaches the hidden
+/// smear.
 /// </summary>
 sealed class Level328Scene : LevelScene
 {
-    static readonly Vec HeadAt = (-90, -40), SideStain = (40, -40);
+    static readonly Vec HeadAt = (-90, -40), SideStain = (172, 0);
     const float HeadHeight = 640;
 
     protected override void Build(Stage stage)
@@ -23,14 +24,16 @@ sealed class Level328Scene : LevelScene
         var swipe = front.Node.Add(new SwipeableItemV2
         {
             Enabled = false,
-            swipeOptions = [new() { angleMin = -50, angleMax = 50, dragSize = 110 },
-                new() { angleMin = 130, angleMax = 230, dragSize = 110 }],
+            // Turned to the left, he shows the ear nearest the mirror, the one that has the jam behind it.
+            swipeOptions = [new() { angleMin = 130, angleMax = 230, dragSize = 110 }],
         });
         // A poke only tickles; so does a rub where there is no jam.
         front.WhenPressed(() => front.Wiggle(Sounds.Giggle));
         front.Trigger(0.7f);
-        // Dragged across while his mouth is still sticky, he only turns his head a little and back, giggling.
-        var nudge = front.Node.Add(new HeadNudge { turnable = swipe });
+        // Dragged across while his mouth is still sticky, or the other way, he turns his head a little and springs
+        // straight back, with swish lines showing the way he went.
+        var swish = stage.Picture(Drawn.Level328.Swish, HeadAt, height: 200).Hidden();
+        front.Node.Add(new HeadNudge { turnable = swipe, swish = swish.Node });
         var mouthJam = front.Picture(Drawn.Level328.Jam, (50, -90), height: 70).Named("leke1").Rotated(-12).Trigger(0.9f);
 
         var side = stage.Picture(Drawn.Level328.FaceSide, HeadAt, height: HeadHeight).Hidden();
@@ -106,12 +109,16 @@ sealed class Level328Scene : LevelScene
         });
     }
 
-    /// <summary>A sideways drag on his face that doesn't turn him makes him turn his head a little and back.</summary>
+    /// <summary>
+    /// A sideways drag on his face that can't turn him makes him jerk his head that way and spring straight back, so he
+    /// is never left half turned; swish lines by his head show the way he went for a second.
+    /// </summary>
     sealed class HeadNudge : Component
     {
         const float Reach = 50;
 
         public required SwipeableItemV2 turnable;
+        public required Node swish;
 
         Vec? pressedAt;
         bool nudged;
@@ -129,15 +136,27 @@ sealed class Level328Scene : LevelScene
             }
             pressedAt ??= Input.Position;
             var across = Input.Position.X - pressedAt.Value.X;
-            if (nudged || turnable.Enabled || MathF.Abs(across) < Reach) return;
+            if (nudged || MathF.Abs(across) < Reach) return;
+            // A drag to the left on a clean face is the turn itself.
+            if (turnable.Enabled && across < 0) return;
             nudged = true;
             var side = MathF.Sign(across);
             Tweens.Kill(Node);
-            (Node.X, Node.Scale) = (home, Vec.One);
-            Node.MoveX(home + 34 * side, 0.3f).Ease(Ease.OutQuad)
-                .OnComplete(() => Node.MoveX(home, 0.55f).Delay(0.25f).Ease(Ease.InOutQuad));
-            Node.ScaleX(0.9f, 0.3f).Ease(Ease.OutQuad)
-                .OnComplete(() => Node.ScaleX(1, 0.55f).Delay(0.25f).Ease(Ease.InOutQuad));
+            (Node.X, Node.Scale, Node.Rotation) = (home, Vec.One, 0);
+            Node.MoveX(home + 40 * side, 0.12f).Ease(Ease.OutQuad)
+                .OnComplete(() => Node.MoveX(home, 0.3f).Ease(Ease.OutBack));
+            Node.ScaleX(0.88f, 0.12f).Ease(Ease.OutQuad)
+                .OnComplete(() => Node.ScaleX(1, 0.3f).Ease(Ease.OutBack));
+
+            Tweens.Kill(swish);
+            swish.Position = (home + side * 300, Node.Y + 40);
+            swish.Scale = (side, 1);
+            swish.Opacity = 1;
+            swish.Active = true;
+            swish.BringToFront();
+            swish.MoveX(home + side * 330, 1.1f).Ease(Ease.OutQuad);
+            swish.FadeTo(0, 0.5f).Delay(0.7f).OnComplete(() => swish.Active = false);
+            Sounds.Swish.Play();
             Sounds.Giggle.Play();
         }
     }

@@ -8,6 +8,8 @@ static partial class Walkthroughs
         // its shelf.
         player.Tap("dog");
         player.Wait(1);
+        player.Tap("cat");
+        player.Wait(1.2f);
         player.Tap("jar");
         player.Wait(1);
         player.Tap("mouse-hole");
