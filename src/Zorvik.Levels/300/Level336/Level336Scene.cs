@@ -125,14 +125,6 @@ sealed class Level336Scene : LevelScene
                 if (dog.Sprite == calm) dog.Sprite = Pets.Dog.Look(PetMood.Sad, PetPose.Stand);
             });
         }
-        // Lost, the puppy lies fainted under the cross a little longer than a blink before the kitchen is set again.
-        var lingered = false;
-        rules.EachFrame(() =>
-        {
-            if (lingered || rules.Find(Effects.FailureName) is not { } cross) return;
-            lingered = true;
-            cross.Get<AutoDestroySelf>().SetTime(1.8f);
-        });
         // Fed, it sits down happily with its treats as soon as the last of the shower has fallen past its nose, and
         // what it kept clear of is swept away.
         void SitDown()
