@@ -3,6 +3,7 @@ namespace Zorvik.Levels;
 /// <summary>
 /// Treats rain down on a puppy in the kitchen: a bone, meat and a drumstick, but also chocolate and germs, which are
 /// bad for a dog. It must catch the bone and the meat as they come, and stay clear of all that would make it ill.
+/// What it catches goes straight into its mouth.
 /// </summary>
 sealed class Level336Scene : LevelScene
 {
@@ -91,12 +92,8 @@ sealed class Level336Scene : LevelScene
                 Eager();
             });
 
-        // What it catches, it keeps at its feet.
-        var kept = new[] { (-105f, 18f), (110f, 12f), (-55f, -6f) };
-        var pile = kitchen.Group("treats", (Start, Stage.Ground));
-        pile.EachFrame(() => pile.X = dog.Node.X);
-
-        // A good bite cheers it up; chocolate or a germ makes it faint; a treat let fall makes it sad.
+        // A good bite goes down the hatch with a chomp and cheers it up for a moment; chocolate or a germ makes it
+        // faint; a treat let fall bounces on the floor, spoilt and grey, and makes it sad.
         guy.OnTriggerEnter2d.AddListener(other =>
         {
             if (other.Name.Contains("virus") || other.Name == "chocolate")
@@ -105,17 +102,29 @@ sealed class Level336Scene : LevelScene
                 Sounds.Howl.Play();
                 return;
             }
-            dog.Sprite = Pets.Dog.Look(PetMood.Happy, PetPose.Jump);
-            dog.After(0.5f, () => dog.Sprite = script.resetted || sat ? dog.Sprite : calm);
-            var spot = kept[Math.Min(pile.Children.Count, kept.Length - 1)];
-            pile.Picture(other.Get<Image>().Sprite!, spot, height: 90).Named("kept " + other.Name).PopIn();
+            var happy = dog.Sprite = Pets.Dog.Look(PetMood.Happy, PetPose.Jump);
+            Sounds.Munch.Play();
+            dog.After(1.1f, () => dog.Sprite = script.resetted || sat || dog.Sprite != happy ? dog.Sprite : calm);
+            var size = dog.Node.Size;
+            var mouth = dog.Node.Position + (size.X * 0.36f, size.Y * 0.72f);
+            var bite = kitchen.Picture(other.Get<Image>().Sprite!, other.Node.Position, height: 120).Named("bite");
+            bite.TakesPresses = false;
+            bite.MoveTo(mouth, 0.25f).Ease(Ease.InQuad);
+            bite.ScaleTo(0.1f, 0.3f).Ease(Ease.InQuad).OnComplete(() => bite.Node.Destroy());
         });
-        foreach (var treat in new[] { items[2], items[5] })
+        foreach (var treat in new[] { items[2], items[5], items[6] })
+        {
+            var spoilt = false;
             treat.EachFrame(() =>
             {
-                if (treat.Y <= Landing && treat.Get<Image>().Enabled && dog.Sprite == calm)
-                    dog.Sprite = Pets.Dog.Look(PetMood.Sad, PetPose.Stand);
+                if (spoilt || treat.Y > Landing || !treat.Get<Image>().Enabled) return;
+                spoilt = true;
+                treat.Get<Image>().Color = new Color(0.62f, 0.62f, 0.66f, 1);
+                treat.PunchPosition((0, 60), 0.8f, swings: 3);
+                Sounds.Thud.Play();
+                if (dog.Sprite == calm) dog.Sprite = Pets.Dog.Look(PetMood.Sad, PetPose.Stand);
             });
+        }
         // Fed, it sits down happily with its treats as soon as the last of the shower has fallen past its nose, and
         // what it kept clear of is swept away.
         void SitDown()

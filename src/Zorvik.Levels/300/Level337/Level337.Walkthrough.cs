@@ -11,6 +11,8 @@ static partial class Walkthroughs
         player.Drag("stone item 1", to: (-210, -222));
         player.Drag("stone item 2", to: (-236, -577));
         player.WaitUntil(() => !player.Sees("human chick 1"));
+        // A waiting chick pressed only peeps and flaps its wings.
+        player.Tap("human chick 2");
         player.Wait(0.5f);
         player.Drag("stone item 1", to: (-440, -300));
         player.WaitUntil(() => !player.Sees("human chick 2"));

@@ -10,6 +10,8 @@ sealed class Level337Scene : LevelScene
     static readonly Vec Gap = (150, -430), Pond = (340, -430);
     static readonly Vec[] Chicks = [(-350, -430), (-300, -170), (-330, -615)];
     static readonly Vec[] Stones = [(-450, -290), (-450, -560), (20, -615)];
+    /// <summary>The meadow, which a stone can't be carried out of: not into the sky, nor past the frame.</summary>
+    static readonly Vec MeadowMin = (-450, -640), MeadowMax = (450, -190);
     const float HatchSeconds = 2.6f;
 
     protected override void Build(Stage stage)
@@ -24,10 +26,14 @@ sealed class Level337Scene : LevelScene
         foreach (var y in new[] { -300f, -560f })
             stage.Stand(Drawn.Prop.Bush, Gap.X + 20, y, height: 130).Named("reeds").Decoy(Sounds.Rub);
 
-        // A chick that reaches the pond swims after its mother.
-        var swimmers = new[] { (-70f, -10f), (-130f, -40f), (-190f, -15f) }.Select(at => stage
-            .Picture(Stock.BabyChick, Pond + (60, 10) + at, height: 70).Named("swimming chick").Mirrored().Hidden())
+        // A chick that reaches the pond swims after its mother, well out on the water and clear of the reeds.
+        var swimmers = new Vec[] { (-40, -50), (30, -80), (100, -50) }.Select(at => stage
+            .Picture(Stock.BabyChick, Pond + at, height: 70).Named("swimming chick").Mirrored().Hidden())
             .ToArray();
+        // Each stone lies loose on the grass over its own shadow, which it leaves behind when it is lifted.
+        var shade = stage.Group("stone shadows");
+        var shadows = Stones.Select(at => shade.Oval(Palette.Ink.WithAlpha(0.22f), at + (0, -40), (110, 30))
+            .Named("stone shadow")).ToArray();
         var yard = stage.Group("yard");
         var waypoints = new[] { yard.Group("gap", Gap), yard.Group("pond's edge", Pond) };
         var shells = Chicks.Select(at => yard.Picture(Drawn.Level337.Shell, at + (0, -40), height: 45)
@@ -37,7 +43,27 @@ sealed class Level337Scene : LevelScene
         var eggs = Chicks.Select(at => yard.Picture(Drawn.Level337.Egg, at + (0, 5), height: 130).Named("egg")
             .Decoy(Sounds.Knock)).ToArray();
         var stones = Stones.Select((at, i) => yard.Picture(Stock.Rock, at, height: 105)
-            .Named($"stone item {i + 1}").Draggable().Trigger(0.6f, round: true).MeetsOnly(chicks)).ToArray();
+            .Named($"stone item {i + 1}").DraggableBetween(MeadowMin, MeadowMax).Trigger(0.6f, round: true)
+            .MeetsOnly(chicks)).ToArray();
+        for (var i = 0; i < stones.Length; i++)
+        {
+            var (stone, shadow) = (stones[i], shadows[i]);
+            var drag = stone.Get<DraggableItem>();
+            drag.DragStartedEvent.AddListener(() =>
+            {
+                stone.ScaleTo(1.18f, 0.15f).Ease(Ease.OutBack);
+                shadow.ScaleTo(0.7f, 0.15f);
+                shadow.FadeTo(0.6f, 0.15f);
+            });
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                stone.ScaleTo(1, 0.15f);
+                shadow.ScaleTo(1, 0.15f);
+                shadow.FadeTo(1, 0.15f);
+            });
+            // Carried, the stone rides a little above its shadow; set down, it sits on it.
+            shadow.EachFrame(() => shadow.Node.Position = stone.Node.Position + (0, stone.Node.Scale.Y > 1.01f ? -75 : -40));
+        }
         // Which stones each chick stands against, so that a chick held back at the hatching stays held.
         var against = chicks.Select(_ => new HashSet<Node>()).ToArray();
         for (var i = 0; i < chicks.Length; i++)
@@ -50,6 +76,31 @@ sealed class Level337Scene : LevelScene
         }
         foreach (var stone in stones) stone.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Rub.Play);
 
+        // A pressed chick peeps and flaps its little wings for a moment, but it keeps on walking.
+        foreach (var chick in chicks)
+        {
+            var wings = new[] { -1, 1 }.Select(side => chick.Oval(Palette.Sun.Shade(0.12f), (side * 24, -8), (40, 24))
+                .Pivoted((side < 0 ? 1 : 0, 0.5f)).Named("wing").Hidden()).ToArray();
+            var flapping = false;
+            chick.WhenPressed(() =>
+            {
+                Sounds.Chirp.Play();
+                if (flapping) return;
+                flapping = true;
+                for (var w = 0; w < wings.Length; w++)
+                {
+                    wings[w].Show();
+                    wings[w].Node.Rotation = 0;
+                    wings[w].PunchRotation(w == 0 ? -40 : 40, 1, swings: 6);
+                }
+                chick.After(1, () =>
+                {
+                    flapping = false;
+                    foreach (var wing in wings) wing.Hide();
+                });
+            });
+        }
+
         var rules = stage.Group("rules", (-250, 300));
         var level = rules.Add(new Level337
         {
@@ -60,7 +111,13 @@ sealed class Level337Scene : LevelScene
 
         // Nobody walks before the eggs have hatched: they rock, then crack, and the mother calls her chicks.
         var (hatched, tumbled) = (false, false);
-        yard.After(HatchSeconds - 1, () => { foreach (var egg in eggs) egg.Wiggle(); });
+        // The stones rock too as the eggs do, which shows them loose.
+        yard.After(HatchSeconds - 1, () =>
+        {
+            foreach (var egg in eggs) egg.Wiggle();
+            foreach (var stone in stones) stone.Wiggle();
+        });
+        yard.After(0.2f, () => { foreach (var stone in stones) stone.Wiggle(); });
         yard.After(HatchSeconds, () =>
         {
             hatched = true;
