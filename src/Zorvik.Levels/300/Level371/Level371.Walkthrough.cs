@@ -1,0 +1,12 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level371(Player player)
+    {
+        player.Tap("wrong cat");
+        player.Drag("wrong rabbit", to: "spot");
+        player.ExpectFailure();
+        player.Drag("corr", to: "spot");
+    }
+}

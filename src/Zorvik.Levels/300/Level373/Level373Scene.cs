@@ -1,0 +1,56 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// Five number cards lie on the table: 9, 10, 2, 8 and 4. Counting by twos wants 2, 4, 6, 8, 10, and the "9" is a 6
+/// lying upside down: its underline sits on top. It turns only under two fingers.
+/// </summary>
+sealed class Level373Scene : LevelScene
+{
+    const float Row = 200;
+    static readonly Vec CardSize = (170, 240);
+
+    protected override void Build(Stage stage)
+    {
+        stage.Felt();
+        var area = stage.Group("card area", (0, -100), (960, 1100));
+        Image? upsideDown = null;
+        var cards = new List<Image>();
+        foreach (var (k, number) in new[] { "6", "10", "2", "8", "4" }.Index())
+        {
+            var card = stage.Card((-360 + 180 * k, Row), CardSize).Named(k == 0 ? "upside-down card" : $"card {number}");
+            var face = card.Group("face", Vec.Zero, CardSize).Rotated(k == 0 ? 180 : 0);
+            face.Label(number, (0, 16), size: 120, box: (150, 150));
+            face.Box(Palette.Coral, (0, -80), (90, 14), 7).Named("underline");
+            card.Trigger(0.5f).With(new DraggableItemV2 { moveFrontOnDrag = true, constrainPosition = true, constaintsRect = area });
+            card.WhenPressed(() => card.Wiggle(Sounds.Flip));
+            cards.Add(card);
+            if (k == 0) upsideDown = card;
+        }
+        foreach (var card in cards) card.MeetsOnly([.. cards.Where(other => other != card)]);
+
+        // Sorted as they read, 2, 4, 8, 9, 10, the row is in order but doesn't count by twos: the 9 shakes its head.
+        foreach (var card in cards)
+            card.Get<DraggableItemV2>().DragEndedEvent.AddListener(() => card.After(0.7f, () =>
+            {
+                var row = cards.OrderBy(c => c.Node.Position.X).Select(c => c.Node.Name).ToArray();
+                if (row is ["card 2", "card 4", "card 8", "upside-down card", "card 10"]) upsideDown!.Wiggle(Sounds.Nope);
+            }));
+
+        stage.WhenWon(() =>
+        {
+            foreach (var (k, card) in cards.OrderBy(c => c.Node.Position.X).Index())
+                card.After(0.15f * k, () =>
+                {
+                    card.PunchScale(0.12f, 0.5f);
+                    Sounds.ChimeC.Play();
+                });
+        });
+
+        stage.Add(new Level373
+        {
+            swipeAudio = Sounds.Swish,
+            items = [.. cards.Select(card => card.Relay())],
+            mask = upsideDown!.Node.Add(new RotateableItem { Enabled = false }),
+        });
+    }
+}
