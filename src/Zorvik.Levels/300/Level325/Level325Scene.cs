@@ -14,6 +14,12 @@ sealed class Level325Scene : LevelScene
     /// <summary>Where her feet are in the crate, from where she is measured.</summary>
     const float Feet = -60;
 
+    /// <summary>Where the giraffe stands to be patted, from the middle of her crate and from her.</summary>
+    const float PatX = 345, PatY = 237;
+
+    /// <summary>How far she leans out of her crate towards the giraffe.</summary>
+    const float LeanOut = 40;
+
     protected override void Build(Stage stage)
     {
         var meadow = stage.Backdrop(Drawn.Backdrop.Meadow);
@@ -59,22 +65,34 @@ sealed class Level325Scene : LevelScene
         });
 
         var rules = new Level325 { band = walk, kid = kid, face1 = [sad.Node], face2 = [glad.Node], boxes = boxes };
-        bool busy = false, greeting = false;
+        var busy = false;
         void Act(float seconds) { busy = true; kid.After(seconds, () => busy = false); }
+
+        // Once her crate has landed up high, or come to rest there however it got there, the giraffe comes over to her
+        // and she pats its head; it goes back to its walk only if her crate is taken down again.
+        var (lift, rests) = (seat.Get<DraggableItem>(), seat.Get<Body>());
+        var greeted = false;
+        Tween? coming = null;
+        var strolling = Vec.One;
+        kid.EachFrame(() =>
+        {
+            if (LevelOutcome.Current.IsWon) return;
+            if (!greeted && kid.Position.Y >= rules.kidY && !lift.dragging && rests.Velocity.Length < 60) Greet();
+            else if (greeted && (lift.dragging || kid.Position.Y < rules.kidY - 20)) Part();
+        });
 
         seat.Get<TriggerEmitter>().OnCollisionEnter2d.AddListener(hit =>
         {
-            if (!hit.Other.Name.Contains("box") || greeting || LevelOutcome.Current.IsWon) return;
+            if (!hit.Other.Name.Contains("box") || greeted || LevelOutcome.Current.IsWon) return;
             var other = hit.Other.Node;
-            if (seat.Y > other.Y + 75 && kid.Position.Y >= rules.kidY)
+            if (kid.Position.Y >= rules.kidY)
             {
                 // High enough: the giraffe comes over to her before anything else is said.
-                greeting = true;
-                kid.After(2, () => greeting = false);
-                Greet();
+                if (seat.Y > other.Y + 75 && !lift.dragging) Greet();
+                return;
             }
-            else if (busy) return;
-            else if (other.Y > seat.Y + 75)
+            if (busy) return;
+            if (other.Y > seat.Y + 75)
             {
                 // A crate dropped on hers: she ducks, groans and shoves it off.
                 Act(1.2f);
@@ -105,34 +123,37 @@ sealed class Level325Scene : LevelScene
 
         void Greet()
         {
+            greeted = true;
             var side = seat.X < 0 ? 1 : -1;
             Tweens.Pause(walk);
-            var strolling = walk.Scale;
-            // Facing her, its head comes level with hers.
+            strolling = walk.Scale;
+            // Its head comes up beside her crate, and she leans out over the rim, laughing, to lay her hand on top of it.
             walk.Scale = (side, 1);
-            walk.MoveTo((seat.X + side * 300, kid.Position.Y - 220), 0.7f).OnComplete(() =>
+            coming = walk.MoveTo((seat.X + side * PatX, kid.Position.Y - PatY), 0.35f);
+            sad.Sprite = glad.Sprite;
+            foreach (var her in new[] { sad, glad })
             {
-                sad.Sprite = glad.Sprite;
-                sad.Node.Scale = (side, 1);
-                glad.Node.Scale = (side, 1);
-                Sounds.Giggle.Play();
-                sad.PunchRotation(-side * 6, 0.6f, 3);
-            });
-            // Should the pile not count after all, it goes back to its walk.
-            kid.After(1.6f, () =>
-            {
-                if (LevelOutcome.Current.IsWon) return;
-                sad.Sprite = reaching;
-                sad.Node.Scale = glad.Node.Scale = Vec.One;
-                walk.Scale = strolling;
-                Tweens.Play(walk);
-            });
+                her.Node.Scale = (side, 1);
+                her.Node.Position = (side * LeanOut, Feet);
+                her.Node.Rotation = -side * 10;
+            }
+            Sounds.Giggle.Play();
+        }
+
+        void Part()
+        {
+            greeted = false;
+            coming?.Kill();
+            sad.Sprite = reaching;
+            foreach (var her in new[] { sad, glad })
+                (her.Node.Scale, her.Node.Position, her.Node.Rotation) = (Vec.One, (0, Feet), 0);
+            walk.Scale = strolling;
+            Tweens.Play(walk);
         }
 
         stage.WhenWon(() =>
         {
             Sounds.Cheer.Play();
-            glad.Node.PunchRotation(6, 0.8f, 4);
             giraffe.Node.PunchScale(0.06f, 0.6f);
         });
         stage.Group("tick spot", (0, 360)).Add(rules);

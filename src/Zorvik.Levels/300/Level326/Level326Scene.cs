@@ -7,8 +7,10 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level326Scene : LevelScene
 {
-    const float BoyY = -470, BoyHeight = 520, CounterTop = -300;
-    static readonly Vec PotHome = (0, CounterTop + 70);
+    const float BoyY = -470, BoyHeight = 520, CounterTop = -300, FirstBoy = -265, Apart = 215;
+
+    /// <summary>The pot waits at the left end of the counter, clear of all four, so that it is carried past them.</summary>
+    static readonly Vec PotHome = (-415, CounterTop + 70);
 
     /// <summary>How near the carried pot must come to a face before it shows what it thinks of honey.</summary>
     const float Near = 330;
@@ -25,7 +27,7 @@ sealed class Level326Scene : LevelScene
         // The one who ate it stands third; the pot's collider meets the four faces and nothing else.
         string[] names = ["face2", "face3", "face1", "face4"];
         var faces = names.Select((name, i) =>
-            stage.Stand(look, -345 + 230 * i, BoyY, height: BoyHeight).Named(name).With(new Collider { Area = Head })).ToArray();
+            stage.Stand(look, FirstBoy + Apart * i, BoyY, height: BoyHeight).Named(name).With(new Collider { Area = Head })).ToArray();
         var thief = faces[2];
         // The bee is after the pot, not after any one of them: it drifts over all four heads.
         var bee = stage.Picture(Stock.Honeybee, (0, BoyY + BoyHeight + 60), height: 90).Named("bee").Decoy(Sounds.Buzz);
@@ -33,7 +35,7 @@ sealed class Level326Scene : LevelScene
         bee.EachFrame(() =>
         {
             buzzing += GameClock.Step;
-            bee.Node.Position = (MathF.Cos(0.8f * buzzing) * 380, BoyY + BoyHeight + 60 + MathF.Sin(3.2f * buzzing) * 40);
+            bee.Node.Position = (FirstBoy + 1.5f * Apart + MathF.Cos(0.8f * buzzing) * 380, BoyY + BoyHeight + 60 + MathF.Sin(3.2f * buzzing) * 40);
             bee.Node.Scale = (MathF.Sin(0.8f * buzzing) > 0 ? -1 : 1, 1);
         });
         foreach (var face in faces) face.WhenPressed(() => face.Wiggle(Sounds.Giggle));
@@ -56,11 +58,7 @@ sealed class Level326Scene : LevelScene
                 var near = carry.dragging && !LevelOutcome.Current.IsWon
                     && pot.Node.Position.DistanceTo(face.Node.Position + (0, BoyHeight * 0.8f)) < Near;
                 face.Sprite = near ? craving : look;
-                if (near && !wasNear)
-                {
-                    if (face == thief) Sounds.Gulp.Play();
-                    face.Node.PunchScale(0.04f, 0.4f);
-                }
+                if (near && !wasNear && face == thief) Sounds.Gulp.Play();
                 wasNear = near;
             });
         }
@@ -76,7 +74,7 @@ sealed class Level326Scene : LevelScene
         });
         stage.Group("tick spot", (0, 300)).Add(new Level326
         {
-            happyAudio = Sounds.Yum, blinkAudio = Sounds.Gulp, faceDist = 24, faces = [.. faces.Select(face => face.Node)],
+            happyAudio = Sounds.Yum, blinkAudio = Sounds.Gulp, faceDist = 12, faces = [.. faces.Select(face => face.Node)],
             honey = pot.Relay(), faceHappy = Cast.Boy.Look(Mood.Happy), faceSad = caught,
         });
     }
