@@ -18,17 +18,19 @@ sealed class Level358Scene : LevelScene
             .PressedWithin(0.7f);
         boy.WhenPressed(() => boy.Wiggle(Sounds.Grumble));
 
-        // Grapes and milk are already in; more of either only makes its own sound.
-        stage.Stand(Stock.Grapes, -395, TableTop, height: 130).Decoy(Sounds.Squeak);
-        stage.Stand(Stock.GlassOfMilk, 175, TableTop, height: 150).Decoy(Sounds.Drip);
-
-        var shaker = stage.Stand(Drawn.Level358.Shaker, ShakerX, TableTop, height: Tall);
+        var shaker = stage.Stand(Drawn.Level358.Shaker, ShakerX, TableTop, height: Tall).Trigger(0.9f);
         shaker.WhenPressed(() =>
         {
             Sounds.Pour.Play();
             if (!Tweens.IsTweening(shaker.Node)) shaker.PunchRotation(5, 1.1f, swings: 4);
         });
         var mixed = stage.Stand(Drawn.Level358.ShakerMixed, ShakerX, TableTop, height: Tall).Hidden();
+
+        // Grapes and milk are already in; more of either, brought to the shaker, only rocks it with its own sound.
+        stage.Stand(Stock.Grapes, -395, TableTop, height: 130).Draggable().Homing()
+            .Rebuffed(shaker, Sounds.Squeak).Decoy(Sounds.Squeak);
+        stage.Stand(Stock.GlassOfMilk, 175, TableTop, height: 150).Draggable().Homing()
+            .Rebuffed(shaker, Sounds.Drip).Decoy(Sounds.Drip);
 
         // A spoon can't get past the lid, and the layers stay as they are.
         stage.Stand(Stock.Spoon, -255, TableTop, height: 170).Rotated(-8).Draggable().Homing()
@@ -42,11 +44,21 @@ sealed class Level358Scene : LevelScene
             lid.MoveTo(LidShut, 0.08f);
             lid.RotateTo(0, 0.08f);
         });
+        // Let go, it springs up off the shaker and rocks before it settles, loose again; the boy looks up at it.
+        var hungry = boy.Sprite;
+        var looking = Cast.Boy.Look(Mood.Surprised, Pose.Stand);
         btn.onRelease.AddListener(() =>
         {
             Sounds.Boing.Play();
-            lid.MoveTo(LidLoose, 0.25f).Ease(Ease.OutBack);
-            lid.RotateTo(LidTilt, 0.25f);
+            Tweens.Kill(lid.Node);
+            lid.JumpTo(LidLoose, 110, 0.55f);
+            lid.RotateTo(LidTilt, 0.2f).OnComplete(() => lid.PunchRotation(14, 0.7f, swings: 3));
+            if (boy.Sprite != hungry) return;
+            boy.Sprite = looking;
+            boy.After(1.1f, () =>
+            {
+                if (boy.Sprite == looking) boy.Sprite = hungry;
+            });
         });
 
         // Shaken with the lid loose, the lid flies and the drink lands everywhere, the boy included.

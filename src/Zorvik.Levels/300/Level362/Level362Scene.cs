@@ -24,31 +24,34 @@ sealed class Level362Scene : LevelScene
         stage.Stand(Drawn.Prop.Stool, 360, Floor - 40, height: 230).Named("stool");
         var guitarist = stage.Stand(Guitarist.Look(Mood.Asleep, Pose.Sit), 370, Floor + 90, height: 520).Named("guitarist");
         var snore = stage.Picture(Drawn.Prop.Zzz, (240, 80), height: 150).Named("snore");
-        snore.ScaleTo(1.15f, 0.9f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         snore.TakesPresses = false;
         var zzz = stage.Picture(Drawn.Prop.Zzz, (-250, -40), height: 120).Named("snore");
-        zzz.ScaleTo(1.15f, 1.1f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         zzz.TakesPresses = false;
+        Snoring(snore, 0.9f);
+        Snoring(zzz, 1.1f);
 
-        // Poked, a sleeper only grumbles and turns over; a drum beat or one note only makes them stir.
+        // Poked, a sleeper only grumbles and turns over; a drum beat or one note only makes them stir and snore the
+        // louder, their snores puffing up for a moment.
+        void Snoring(Image z, float seconds) =>
+            z.ScaleTo(1.15f, seconds).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         void Stir(Image sleeper, AudioClip sound)
         {
             sound.Play();
-            if (!Tweens.IsTweening(sleeper.Node)) sleeper.PunchRotation(6, 1f, swings: 3);
-            Sounds.Snore.Play(0.5f);
+            if (!Tweens.IsTweening(sleeper.Node)) sleeper.PunchRotation(9, 1f, swings: 3);
+            var z = sleeper == guitarist ? snore : zzz;
+            Sounds.Snore.Play(0.4f);
+            Sounds.Snore.Play(0.9f);
+            if (z.Node.Scale.X > 1.2f) return;
+            Tweens.Kill(z.Node);
+            z.Node.Scale = Vec.One;
+            z.ScaleTo(1.7f, 0.3f).Ease(Ease.OutBack)
+                .OnComplete(() => z.ScaleTo(1, 0.4f).Delay(0.6f).OnComplete(() => Snoring(z, 1)));
         }
         foreach (var sleeper in new[] { drummer, player, guitarist }) sleeper.WhenPressed(() => Stir(sleeper, Sounds.Grumble));
         drum.WhenPressed(() =>
         {
             drum.PunchScale(0.12f, 0.5f, swings: 2);
             Stir(drummer, Sounds.Thud);
-        });
-        var clock = stage.Stand(Stock.AlarmClock, 40, Floor - 60, height: 140).Named("alarm clock");
-        clock.WhenPressed(() =>
-        {
-            Sounds.Alarm.Play();
-            clock.PunchRotation(12, 1.2f, swings: 8);
-            Stir(player, Sounds.Yawn);
         });
 
         // The two instruments that can wake them, played properly.
@@ -69,6 +72,14 @@ sealed class Level362Scene : LevelScene
             Sounds.ChimeC.Play();
             guitar.Wiggle();
             Stir(guitarist, Sounds.Groan);
+        });
+        // The clock stands in front of the guitar, clear of it, so that it reads as a clock.
+        var clock = stage.Stand(Stock.AlarmClock, 10, Floor - 70, height: 140).Named("alarm clock");
+        clock.WhenPressed(() =>
+        {
+            Sounds.Alarm.Play();
+            clock.PunchRotation(12, 1.2f, swings: 8);
+            Stir(player, Sounds.Yawn);
         });
         SwipeableItemV2 Sweep(Image instrument) => instrument.Node.Add(new SwipeableItemV2
         {

@@ -42,12 +42,24 @@ sealed class Level363Scene : LevelScene
             (26 - i, 26 - i)).Named("fizz").Faded(0.8f)).ToArray();
         foreach (var bubble in bubbles) bubble.TakesPresses = false;
 
-        // Twisted, the cap won't turn: the bottle only jerks, and the boy sobs.
+        // What the picture does besides the script: a rattle of the glass, and fizz that rises for a while without
+        // being a counted shake.
+        float jiggle = 0, fizzing = 0;
+        var baseY = bubbles.Select(bubble => bubble.Node.Y).ToArray();
+
+        // Twisted, the cap won't turn: it creaks and jerks, the bottle with it, and the boy strains in vain.
+        var straining = Boy.Look(Mood.Sweating, Pose.Reach);
+        var crying = boy.Sprite;
         cap.WhenPressed(() =>
         {
             Sounds.Creak.Play();
-            cap.PunchRotation(10, 1f, swings: 6);
+            if (!Tweens.IsTweening(cap.Node)) cap.PunchRotation(25, 1f, swings: 3);
+            jiggle = 1;
+            if (boy.Sprite == straining) return;
             Sounds.Grumble.Play(0.3f);
+            boy.Sprite = straining;
+            boy.PunchScale(0.05f, 1f, swings: 5);
+            boy.After(1.1f, () => boy.Sprite = crying);
         });
 
         // The burst, then a fountain that stays on the bottle wherever it is shaken, and the cap flying off.
@@ -84,10 +96,34 @@ sealed class Level363Scene : LevelScene
             items2 = [fountain.Node, flyingCap.Node, soaked.Node],
             cola = bottle, wasUp = false,
         });
+        // A shake of the phone rattles the bottle where it stands and stirs its fizz, as a hint at shaking it.
+        stage.Add(new ShakeDetector()).onShake.AddListener(() =>
+        {
+            if (jiggle <= 0.3f) Sounds.Rattle.Play();
+            if (fizzing <= 0.5f) Sounds.Fizz.Play(0.5f);
+            (jiggle, fizzing) = (1, 1.5f);
+        });
+
+        // Let go, the bottle settles back onto the table, fizzing on the way.
+        bottle.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        {
+            fizzing = MathF.Max(fizzing, 1.3f);
+            bottle.MoveY(Low, 1.1f).Ease(Ease.InOutSine);
+        });
+
+        var time = 0f;
         bottle.EachFrame(() =>
         {
-            for (var i = 0; i < bubbles.Length; i++) bubbles[i].Node.Opacity = i < level.count ? 0.85f : 0.15f;
-            glass.Node.Rotation = level.count is > 0 and < 6 ? 3 * MathF.Sin(level.count * 1.7f) * MathF.Min(level.count, 3) : 0;
+            time += Clock.Delta;
+            (jiggle, fizzing) = (MathF.Max(0, jiggle - Clock.Delta), MathF.Max(0, fizzing - Clock.Delta));
+            for (var i = 0; i < bubbles.Length; i++)
+            {
+                var node = bubbles[i].Node;
+                node.Opacity = i < level.count || fizzing > 0 ? 0.85f : 0.15f;
+                node.Y = fizzing > 0 ? baseY[0] + (baseY[i] - baseY[0] + 160 * time) % 250 : baseY[i];
+            }
+            var tilt = level.count is > 0 and < 6 ? 3 * MathF.Sin(level.count * 1.7f) * MathF.Min(level.count, 3) : 0;
+            glass.Node.Rotation = tilt + 5 * jiggle * MathF.Sin(time * 45);
         });
     }
 }
