@@ -2,8 +2,8 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// From the windowsill, the mother cat has lost sight of her kitten among four boxes. Paws and fish are only the
-/// paper they are wrapped in; the tip of a ginger tail that slips out from under the lid of the plain box with the
-/// air holes gives the kitten away.
+/// paper they are wrapped in. Only the plain box has air holes, and a look at them gives the kitten away: it breathes,
+/// and a whisker twitches out of one hole.
 /// </summary>
 sealed class Level354Scene : LevelScene
 {
@@ -34,9 +34,12 @@ sealed class Level354Scene : LevelScene
         kitten.onPress.AddListener(() =>
         {
             var box = kitten.Node;
-            box.Part("tail").Hide();
-            box.Part("lid").MoveTo((180, 260), 0.5f).Relative();
-            box.Part("lid").PunchRotation(40, 0.5f);
+            box.Part("whiskers").Hide();
+            // The lid is knocked off and lands flat on the floor in front of the box, on the side towards the middle.
+            var lid = box.Part("lid");
+            var side = box.X > 0 ? -1 : 1;
+            lid.JumpTo((side * 55, -62), 170, 0.7f);
+            lid.RotateTo(side * 5, 0.7f);
             var cub = box.Part("kitten");
             cub.PopIn(0.4f);
             cub.MoveY(120, 0.4f).Relative().Ease(Ease.OutBack);
@@ -51,18 +54,24 @@ sealed class Level354Scene : LevelScene
         level.Add(new Level354 { wrongs = [paws, fish, stripes], corr = kitten, tickSpot = tickSpot });
     }
 
-    /// <summary>A box with its lid on: a press anywhere on it lifts the lid. The kitten's box has a tail behind it.</summary>
+    /// <summary>A box with its lid on: a press anywhere on it lifts the lid. The kitten's box breathes, and one of its
+    /// air holes has a whisker poking out.</summary>
     static ButtonExtended Box(Stage stage, string name, Sprite body, Color lid, float x, bool hasKitten = false)
     {
         var box = stage.Group(name, (x, Feet), (BoxWidth, 200)).Pivoted((0.5f, 0));
         if (hasKitten) box.Stand(Pets.Cat.Look(PetMood.Happy, PetPose.Sit), 0, 40, height: 150).Named("kitten").Hidden();
-        box.Stand(body, 0, 0, height: BoxWidth * 220 / 300).Named($"{name} picture");
-        // The tail slips out from under the lid and sways.
+        var picture = box.Stand(body, 0, 0, height: BoxWidth * 220 / 300).Named($"{name} picture");
         if (hasKitten)
         {
-            var tail = box.Picture(Drawn.Level354.Tail, (60, 150), height: 175).Named("tail").Pivoted((0.2f, 0));
-            tail.Node.Rotation = -8;
-            tail.RotateTo(14, 1.1f).Loops(-1, yoyo: true).Ease(Ease.InOutSine);
+            // Slow and slight, like a sleeper's chest: the sides swell and settle.
+            picture.ScaleTo((1.025f, 1.04f), 1.3f).Loops(-1, yoyo: true).Ease(Ease.InOutSine);
+            // Three fine whiskers poke out of the right-hand hole and twitch now and then.
+            var whiskers = box.Group("whiskers", (56, 93), (10, 10)).Pivoted((0.5f, 0.5f));
+            foreach (var angle in new[] { 14f, 0f, -14f })
+                whiskers.Stroke(Palette.Paper, Vec.Zero, Vec.Right.Rotate(angle) * 48, 5).TakesPresses = false;
+            whiskers.Oval(Color.Hex(0xFF9BA8), Vec.Zero, (12, 10)).TakesPresses = false;
+            new Sequence().Wait(1.2f).Append(whiskers.RotateTo(12, 0.12f)).Append(whiskers.RotateTo(-6, 0.12f))
+                .Append(whiskers.RotateTo(0, 0.12f)).Loops(-1);
         }
         box.Stand(Drawn.Level354.Lid, 0, BoxWidth * 220 / 300 - 20, height: BoxWidth * 1.07f * 70 / 320).Named("lid").Tinted(lid.Lighten(0.2f));
         return box.Holdable();

@@ -11,10 +11,15 @@ static partial class Walkthroughs
         player.Wait(1);
         player.Tap("button top");
         player.ExpectNoWin(1);
-        // Stopped upside down, the top wheel drops it; the bottom one is stopped when its cup meets the slide.
+        // Stopped a little short, the ball jumps in its cup but stays.
         player.MoveTo("button top");
         player.Tap("button top");
-        player.WaitUntil(() => Angle(player, "top wheel") is > 172 or < -178);
+        player.WaitUntil(() => Angle(player, "top wheel") is > 150);
+        player.Tap("button top");
+        player.ExpectNoWin(1);
+        // Stopped upside down, the top wheel drops it; the bottom one is stopped when its cup meets the slide.
+        player.Tap("button top");
+        player.WaitUntil(() => Angle(player, "top wheel") is > 174 or < -178);
         player.Tap("button top");
         player.Wait(1.5f);
         player.Tap("button top");

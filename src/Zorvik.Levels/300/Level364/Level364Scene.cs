@@ -33,15 +33,26 @@ sealed class Level364Scene : LevelScene
         });
         basket.WhenPressed(() => basket.Wiggle(Sounds.Rub));
 
-        var item1 = stage.Picture(Drawn.Level364.Wheel, Wheel1, height: 2 * Radius + 10).Named("top wheel");
+        // The wheel that the button drives glows round its rim, brighter while it turns.
+        var rims = new[] { Wheel1, Wheel2 }.Select((at, k) =>
+        {
+            var rim = stage.Oval(Palette.Sun, at, Vec.One * (2 * Radius + 44)).Named(k == 0 ? "top rim" : "bottom rim");
+            rim.TakesPresses = false;
+            return rim;
+        }).ToArray();
+
+        var item1 = stage.Group("top wheel", Wheel1, Vec.One * (2 * Radius + 10));
+        var wheel1 = item1.Picture(Drawn.Level364.Wheel, Vec.Zero, height: 2 * Radius + 10).Named("top wheel picture");
         // The lower wheel's cup hangs at the bottom to begin with.
         var item2 = stage.Group("bottom wheel", Wheel2, Vec.One * (2 * Radius + 10));
-        item2.Picture(Drawn.Level364.Wheel, Vec.Zero, height: 2 * Radius + 10).Named("bottom wheel picture").Rotated(180);
+        var wheel2 = item2.Picture(Drawn.Level364.Wheel, Vec.Zero, height: 2 * Radius + 10).Named("bottom wheel picture").Rotated(180);
         var landing = item2.Group("landing", (0, -Cup));
-        var ball = item1.Picture(Stock.Basketball, (0, Cup) / item1.Node.Scale, height: 100).Named("ball");
+        var ball = item1.Picture(Stock.Basketball, (0, Cup), height: 100).Named("ball");
 
-        // The red button dips at every press, even while the ball is on its way.
+        // The red button dips at every press, even while the ball is on its way, and lights up while a wheel turns.
         var button = stage.Group("button", (280, 170), (240, 240));
+        var glow = button.Oval(Palette.Sun, (0, -4), (290, 270)).Named("button glow").Faded(0);
+        glow.TakesPresses = false;
         button.Oval(Palette.Coral.Shade(0.25f), (0, -16), (240, 220));
         var cap = button.Oval(Palette.Coral, (0, 6), (240, 220)).Named("button top");
         cap.Node.Oval(Color.White, (-40, 40), (50, 30)).Faded(0.5f);
@@ -52,22 +63,42 @@ sealed class Level364Scene : LevelScene
         });
 
         var rules = stage.Group("home", Goal);
+        // Slow enough that a stop can be aimed: the top wheel's cup is upside down for a whole second.
         var level = rules.Add(new Level364
         {
             moveAudio = Sounds.Whoosh, rollAudio = rules.Voice(Sounds.Clock, loop: true), btn = button.Holdable(),
-            ball = ball.Node, item1 = item1.Node, item2 = item2, item2BallPos = landing, turnSpeed = 40,
+            ball = ball.Node, item1 = item1, item2 = item2, item2BallPos = landing, turnSpeed = 20,
         });
 
-        // A stop at the wrong angle: the wheel clunks and the ball rattles in its cup, going nowhere.
+        // A stop at the wrong angle: the ball rattles in its cup, going nowhere. A stop close to the right angle
+        // clunks, the cup shudders and the ball jumps towards the gap, as if it had nearly gone.
         var wasMoving = false;
         rules.EachFrame(() =>
         {
             if (wasMoving && !level.moving && level.count >= 0)
             {
-                Sounds.Rattle.Play();
-                ball.PunchPosition((12, 0), 1f, swings: 8);
+                var angle = (level.count == 0 ? item1 : item2).Rotation.ClampAngle_180();
+                var near = level.count == 0 ? MathF.Abs(angle) > 145 : angle is > 20 and < 92;
+                if (near)
+                {
+                    Sounds.Thud.Play();
+                    Sounds.Rattle.Play();
+                    ball.PunchPosition(ball.Node.Position.Normalized * 30, 1f, swings: 4);
+                    (level.count == 0 ? wheel1 : wheel2).PunchRotation(6, 1f, swings: 6);
+                }
+                else
+                {
+                    Sounds.Rattle.Play();
+                    ball.PunchPosition((12, 0), 1f, swings: 8);
+                }
             }
             wasMoving = level.moving;
+
+            var pulse = 0.8f + 0.2f * MathF.Sin((float)Clock.Time * 7);
+            for (var k = 0; k < 2; k++)
+                rims[k].Node.Opacity = level.count != k ? 0 : level.moving ? pulse : 0.45f;
+            cap.Color = level.moving ? Palette.Coral.Lighten(0.3f) : Palette.Coral;
+            glow.Node.Opacity = level.moving ? pulse : 0;
         });
         stage.WhenWon(() =>
         {

@@ -8,7 +8,7 @@ namespace Zorvik.Levels;
 sealed class Level366Scene : LevelScene
 {
     const float Face = 170;
-    static readonly float[] Rows = [160, -80, -320], Cols = [-300, 0, 300];
+    static readonly float[] Rows = [60, -180, -420], Cols = [-300, 0, 300];
 
     /// <summary>Who sits where at first: a kid, a red cap, a blue cap or neither; skin; hair.</summary>
     static readonly (char Kind, Color Skin, Color Hair)[] Fans =
@@ -23,18 +23,25 @@ sealed class Level366Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Meadow);
 
         // The pitch beyond the front row, and the three benches of the stand.
-        var pitch = stage.Box(Palette.Leaf, (0, 400), (1000, 200), 0).Named("pitch");
-        pitch.Box(Color.White, Vec.Zero, (8, 200), 0).TakesPresses = false;
+        var pitch = stage.Box(Palette.Leaf, (0, 350), (1000, 300), 0).Named("pitch");
+        pitch.Box(Color.White, Vec.Zero, (8, 300), 0).TakesPresses = false;
         pitch.Oval(Color.White, Vec.Zero, (110, 110)).Faded(0.6f).TakesPresses = false;
-        stage.Picture(Stock.GoalNet, (-380, 400), height: 150).Named("goal").Decoy(Sounds.Whoosh);
-        stage.Picture(Stock.SoccerBall, (120, 400), height: 70).Named("football").Decoy(Sounds.Boing);
+        stage.Picture(Stock.GoalNet, (-380, 380), height: 150).Named("goal").Decoy(Sounds.Whoosh);
+        stage.Picture(Stock.SoccerBall, (120, 380), height: 70).Named("football").Decoy(Sounds.Boing);
         foreach (var y in Rows)
         {
             stage.Box(Palette.Wood.Shade(0.25f), (0, y - 110), (960, 40), 14).TakesPresses = false;
             stage.Box(Palette.Wood, (0, y - 96), (960, 30), 14).TakesPresses = false;
         }
 
-        var area = stage.Group("stand", (0, -60), (1000, 780));
+        var area = stage.Group("stand", (0, -160), (1000, 780));
+
+        // Behind the fans: a glow on the seat that the dragged fan will land in, and the shadow it casts as it rides
+        // above the others.
+        var seatGlow = stage.Oval(Palette.Sun, Vec.Zero, Vec.One * (Face + 50)).Named("seat glow").Hidden();
+        seatGlow.TakesPresses = false;
+        var shadow = stage.Oval(Palette.Ink, Vec.Zero, (Face * 0.8f, 40)).Named("shadow").Faded(0.22f).Hidden();
+        shadow.TakesPresses = false;
         var anger = new List<(int Fan, Image Mark)>();
         var items = Fans.Select((fan, k) =>
         {
@@ -58,17 +65,48 @@ sealed class Level366Scene : LevelScene
         }).ToArray();
         foreach (var item in items) item.MeetsOnly([.. items]);
 
-        var rules = stage.Group("rules", (-150, 400));
+        // The tick comes down between the two front seats on the right, where the children sit at the win.
+        var rules = stage.Group("rules", (60, 400));
         var level = rules.Add(new Level366
         {
             swipeAudio = Sounds.Swish, items = items,
             faceSad = Drawn.Level366.FaceSad, faceHappy = Drawn.Level366.FaceHappy,
         });
 
+        // A fan pushed out of its seat hops over to the one it is given, so that every swap can be seen.
+        var hopping = new float[items.Length];
+        var rest = items.Select(item => item.Node.Children.Select(part => part.Position).ToArray()).ToArray();
+        var seats = new int[items.Length];
+        for (var k = 0; k < seats.Length; k++) seats[k] = k;
+
         // A red and a blue cap in one row glare at each other, and grumble as they meet.
         rules.EachFrame(() =>
         {
             if (level.poses.Count < items.Length) return;
+            var dragged = items.FirstOrDefault(item => item.Node.Get<DraggableItemV2>().dragging);
+            for (var k = 0; k < items.Length; k++)
+            {
+                var seat = level.poses[items[k].Node];
+                if (seat != seats[k] && items[k] != dragged) hopping[k] = 0.5f;
+                seats[k] = seat;
+                hopping[k] = MathF.Max(0, hopping[k] - Clock.Delta);
+                var t = 1 - hopping[k] / 0.5f;
+                var lift = hopping[k] > 0 ? 4 * 70 * t * (1 - t) : 0;
+                foreach (var (part, at) in items[k].Node.Children.Zip(rest[k])) part.Position = at + (0, lift);
+            }
+            if (dragged is null)
+            {
+                seatGlow.Node.Active = shadow.Node.Active = false;
+            }
+            else
+            {
+                var scale = dragged.Node.Scale.X;
+                seatGlow.Node.Active = shadow.Node.Active = true;
+                seatGlow.Node.Position = level.positions[level.poses[dragged.Node]];
+                seatGlow.Node.Opacity = 0.6f + 0.25f * MathF.Sin((float)Clock.Time * 8);
+                shadow.Node.Position = dragged.Node.Position + (14, -Face * 0.62f * scale);
+                shadow.Node.Scale = Vec.One * scale;
+            }
             int Row(int k) => level.poses[items[k].Node] / 3;
             foreach (var (fan, mark) in anger)
             {
