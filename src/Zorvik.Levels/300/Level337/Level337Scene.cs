@@ -178,7 +178,7 @@ sealed class Level337Scene : LevelScene
             if (a < 0 || tumbled) return;
             if (!level.over)
             {
-                rules.Position = (chicks[a].Position + chicks[b].Position) / 2 + (0, 130);
+                rules.Position = (chicks[a].Position + chicks[b].Position) / 2 + (0, 160);
                 return;
             }
             tumbled = true;
