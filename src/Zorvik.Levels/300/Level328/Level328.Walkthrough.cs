@@ -17,13 +17,17 @@ static partial class Walkthroughs
         player.Drag("sponge", to: (-90, 170), via: (330, 170));
         player.Drag("sponge", to: "leke1");
         player.ExpectNoWin();
-        // Turned the wrong way, he springs back.
+        // From the front the sponge can't get round to the ear that faces away.
+        player.Drag("sponge", to: (125, -13));
+        player.Wait(1);
+        player.ExpectNoWin();
+        // Turned the wrong way, he gives a little and springs back; a slow drag to the left turns him.
         player.Press("face");
         player.MoveBy((200, 0), speed: 300);
         player.Release();
         player.Wait(1);
         player.Press("face");
-        player.MoveBy((-200, 0), speed: 300);
+        player.MoveBy((-140, 0), speed: 120);
         player.Release();
         player.Wait(0.5f);
         player.Drag("sponge", to: "leke2");

@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level328Scene : LevelScene
 {
-    static readonly Vec HeadAt = (-90, -40), SideStain = (172, 0);
+    static readonly Vec HeadAt = (-90, -40), SideStain = (172, 0), FarEar = (215, 27);
     const float HeadHeight = 640;
 
     protected override void Build(Stage stage)
@@ -25,15 +25,17 @@ sealed class Level328Scene : LevelScene
         {
             Enabled = false,
             // Turned to the left, he shows the ear nearest the mirror, the one that has the jam behind it.
-            swipeOptions = [new() { angleMin = 130, angleMax = 230, dragSize = 110 }],
+            // Any leftward drag turns him, slow or fast, level or a little slanted.
+            swipeOptions = [new() { angleMin = 115, angleMax = 245, dragSize = HeadTurn.Turn }],
         });
         // A poke only tickles; so does a rub where there is no jam.
         front.WhenPressed(() => front.Wiggle(Sounds.Giggle));
         front.Trigger(0.7f);
-        // Dragged across while his mouth is still sticky, or the other way, he turns his head a little and springs
-        // straight back, with swish lines showing the way he went.
+        // Dragged across while his mouth is still sticky, he turns his head a little and springs straight back, with
+        // swish lines showing the way he went. Once it is clean his head follows the finger, and turns all the way
+        // to the left.
         var swish = stage.Picture(Drawn.Level328.Swish, HeadAt, height: 200).Hidden();
-        front.Node.Add(new HeadNudge { turnable = swipe, swish = swish.Node });
+        front.Node.Add(new HeadTurn { turnable = swipe, swish = swish.Node });
         var mouthJam = front.Picture(Drawn.Level328.Jam, (50, -90), height: 70).Named("leke1").Rotated(-12).Trigger(0.9f);
 
         var side = stage.Picture(Drawn.Level328.FaceSide, HeadAt, height: HeadHeight).Hidden();
@@ -90,6 +92,24 @@ sealed class Level328Scene : LevelScene
             }
         });
         // It wipes only in the hand, not on its way back to the dish.
+        // The ear with the jam behind it faces away: from the front the sponge can't get round to it, and he shakes
+        // his head while the mirror's smear throbs.
+        var farEar = front.Node.Position + FarEar;
+        var atEar = false;
+        stage.Group("far ear watch").EachFrame(() =>
+        {
+            var near = front.Node.Active && sponge.Get<DraggableItem>().dragging
+                && sponge.Node.Position.DistanceTo(farEar) < 110;
+            if (near && !atEar)
+            {
+                Tweens.Kill(front.Node);
+                (front.Node.X, front.Node.Scale, front.Node.Rotation) = (HeadAt.X, Vec.One, 0);
+                front.Node.PunchRotation(7, 1.1f, 4);
+                Sounds.Nope.Play();
+                smearSeen.PunchScale(0.35f, 1.1f, 4);
+            }
+            atEar = near;
+        });
         var pad = sponge.Get<Collider>();
         pad.Enabled = false;
         var hand = sponge.Get<DraggableItem>();
@@ -111,17 +131,21 @@ sealed class Level328Scene : LevelScene
 
     /// <summary>
     /// A sideways drag on his face that can't turn him makes him jerk his head that way and spring straight back, so he
-    /// is never left half turned; swish lines by his head show the way he went for a second.
+    /// is never left half turned; swish lines by his head show the way he went for a second. Once he can be turned,
+    /// his head follows a leftward drag partway, and turns at <see cref="Turn"/> however slowly it came; to the right
+    /// it gives a little and no more. Let go short of the turn, he springs back.
     /// </summary>
-    sealed class HeadNudge : Component
+    sealed class HeadTurn : Component
     {
         const float Reach = 50;
+        public const float Turn = 100;
 
         public required SwipeableItemV2 turnable;
         public required Node swish;
 
         Vec? pressedAt;
-        bool nudged;
+        float furthestRight;
+        bool nudged, following;
         float home;
 
         protected override void Start() => home = Node.X;
@@ -131,14 +155,46 @@ sealed class Level328Scene : LevelScene
             var hand = Node.Get<ButtonExtended>();
             if (!hand.isPressing)
             {
-                (pressedAt, nudged) = (null, false);
+                if (following) SpringBack();
+                (pressedAt, nudged, following) = (null, false, false);
                 return;
             }
-            pressedAt ??= Input.Position;
-            var across = Input.Position.X - pressedAt.Value.X;
+            if (pressedAt is null) (pressedAt, furthestRight) = (Input.Position, Input.Position.X);
+            furthestRight = MathF.Max(furthestRight, Input.Position.X);
+            if (turnable.Enabled) Follow();
+            else Nudge(Input.Position.X - pressedAt.Value.X);
+        }
+
+        void Follow()
+        {
+            // Measured from the furthest right the finger went, so that a drag that wavers first still turns him.
+            var left = furthestRight - Input.Position.X;
+            if (left >= Turn && !turnable.isEventSent)
+            {
+                turnable.isEventSent = true;
+                (Node.X, Node.Scale, Node.Rotation) = (home, Vec.One, 0);
+                turnable.onSwiped.Invoke();
+                return;
+            }
+            var right = Input.Position.X - pressedAt!.Value.X;
+            var share = left > 4 ? MathF.Min(left / Turn, 1) : -MathF.Min(MathF.Max(right, 0) / Turn, 0.35f);
+            if (!following) Tweens.Kill(Node);
+            following = true;
+            (Node.X, Node.Scale, Node.Rotation) = (home - 60 * share, (1 - 0.4f * MathF.Abs(share), 1), 6 * share);
+        }
+
+        void SpringBack()
+        {
+            Tweens.Kill(Node);
+            Node.MoveX(home, 0.4f).Ease(Ease.OutBack);
+            Node.ScaleX(1, 0.4f).Ease(Ease.OutBack);
+            Node.RotateTo(0, 0.4f).Ease(Ease.OutBack);
+            Sounds.Giggle.Play();
+        }
+
+        void Nudge(float across)
+        {
             if (nudged || MathF.Abs(across) < Reach) return;
-            // A drag to the left on a clean face is the turn itself.
-            if (turnable.Enabled && across < 0) return;
             nudged = true;
             var side = MathF.Sign(across);
             Tweens.Kill(Node);

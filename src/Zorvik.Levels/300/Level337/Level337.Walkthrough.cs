@@ -7,8 +7,8 @@ static partial class Walkthroughs
         // Left alone, they hatch, reach the gap together and bump.
         player.ExpectFailure();
         player.Wait(0.5f);
-        // Two are held back by stones on their trails, and let go one after another.
-        player.Drag("stone item 1", to: (-210, -222));
+        // The top one is already held back by a stone on its trail; a second stone holds the bottom one, and they are
+        // let go one after another.
         player.Drag("stone item 2", to: (-236, -577));
         player.WaitUntil(() => !player.Sees("human chick 1"));
         // A waiting chick pressed only peeps and flaps its wings.

@@ -9,7 +9,8 @@ sealed class Level337Scene : LevelScene
 {
     static readonly Vec Gap = (150, -430), Pond = (340, -430);
     static readonly Vec[] Chicks = [(-350, -430), (-300, -170), (-330, -615)];
-    static readonly Vec[] Stones = [(-450, -290), (-450, -560), (20, -615)];
+    /// <summary>The first stone lies half across the top trail, so that the picture shows a stone holding a chick.</summary>
+    static readonly Vec[] Stones = [(-204, -254), (-440, -535), (-60, -612)];
     /// <summary>The meadow, which a stone can't be carried out of: not into the sky, nor past the frame.</summary>
     static readonly Vec MeadowMin = (-450, -640), MeadowMax = (450, -190);
     const float HatchSeconds = 2.6f;
@@ -27,8 +28,8 @@ sealed class Level337Scene : LevelScene
             stage.Stand(Drawn.Prop.Bush, Gap.X + 20, y, height: 130).Named("reeds").Decoy(Sounds.Rub);
 
         // A chick that reaches the pond swims after its mother, well out on the water and clear of the reeds.
-        var swimmers = new Vec[] { (-40, -50), (30, -80), (100, -50) }.Select(at => stage
-            .Picture(Stock.BabyChick, Pond + at, height: 70).Named("swimming chick").Mirrored().Hidden())
+        var swimmers = new Vec[] { (-75, -40), (15, -95), (105, -45) }.Select(at => stage
+            .Picture(Stock.BabyChick, Pond + at, height: 110).Named("swimming chick").Mirrored().Hidden())
             .ToArray();
         // Each stone lies loose on the grass over its own shadow, which it leaves behind when it is lifted.
         var shade = stage.Group("stone shadows");
@@ -42,7 +43,7 @@ sealed class Level337Scene : LevelScene
             .Named($"human chick {i + 1}").Trigger(0.55f, round: true).Node).ToArray();
         var eggs = Chicks.Select(at => yard.Picture(Drawn.Level337.Egg, at + (0, 5), height: 130).Named("egg")
             .Decoy(Sounds.Knock)).ToArray();
-        var stones = Stones.Select((at, i) => yard.Picture(Stock.Rock, at, height: 105)
+        var stones = Stones.Select((at, i) => yard.Picture(Drawn.Level337.Stone, at, height: 90)
             .Named($"stone item {i + 1}").DraggableBetween(MeadowMin, MeadowMax).Trigger(0.6f, round: true)
             .MeetsOnly(chicks)).ToArray();
         for (var i = 0; i < stones.Length; i++)
@@ -130,6 +131,33 @@ sealed class Level337Scene : LevelScene
             }
             mother.Wiggle(Sounds.Chirp);
         });
+        // A chick held up by a stone peeps and flaps, with a "?" over it, for as long as it has to wait.
+        for (var i = 0; i < chicks.Length; i++)
+        {
+            var (chick, held) = (chicks[i], against[i]);
+            var wonder = chick.Label("?", (34, 92), 70, (70, 90), Palette.Grape).Named("wonder").Hidden();
+            var wings = chick.Children.Where(child => child.Name == "wing").ToArray();
+            var beat = 0f;
+            chick.EachFrame(() =>
+            {
+                var waiting = hatched && !level.over && chick.Active && held.Count > 0;
+                wonder.Node.Active = waiting;
+                if (!waiting) { beat = 0; return; }
+                beat -= Clock.Delta;
+                if (beat > 0) return;
+                beat = 1.3f;
+                Sounds.Chirp.Play();
+                wonder.Node.PunchScale(0.3f, 0.5f, 3);
+                foreach (var wing in wings)
+                {
+                    wing.Active = true;
+                    wing.Rotation = 0;
+                    wing.PunchRotation(wing.X < 0 ? -40 : 40, 1, swings: 6);
+                }
+                chick.After(1, () => { foreach (var wing in wings) wing.Active = false; });
+            });
+        }
+
         var swum = 0;
         yard.EachFrame(() =>
         {
@@ -150,7 +178,7 @@ sealed class Level337Scene : LevelScene
             if (a < 0 || tumbled) return;
             if (!level.over)
             {
-                rules.Position = (chicks[a].Position + chicks[b].Position) / 2 + (0, 190);
+                rules.Position = (chicks[a].Position + chicks[b].Position) / 2 + (0, 160);
                 return;
             }
             tumbled = true;
