@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level368Scene : LevelScene
 {
-    const float Height = 480, Chin = Stage.Ground + Height * 0.69f;
+    const float Height = 480, Chin = Stage.Ground + Height * 0.69f, BeardHeight = 118;
 
     static readonly (Person Who, Sprite Beard, string Name)[] Crew =
     [
@@ -21,24 +21,60 @@ sealed class Level368Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Sea);
         float[] columns = [-390, -165, 60, 285];
+        DraggableItem? swordDrag = null;
+        Node? swordNode = null;
+        var swordHome = new Vec(440, Stage.Ground + 10);
         foreach (var (x, (who, beardLook, name)) in columns.Zip(Crew))
         {
             var woman = name.Contains("woman");
             var sailor = stage.Stand(who.Look(Mood.Calm), x, height: Height).Named(woman ? "sailor woman" : "sailor");
             var face = stage.Group(name + " spot", (x + 2, Chin));
-            var beard = face.Picture(beardLook, height: 118).Named(name).Rotated(woman ? -8 : 0).Trigger(0.8f);
+            var beard = face.Picture(beardLook, height: BeardHeight).Named(name).Rotated(woman ? -8 : 0).Trigger(0.8f);
             sailor.WhenPressed(() =>
             {
                 if (!beard.Node.Get<Collider>().Enabled) return;
                 sailor.Wiggle(Sounds.Grumble);
                 beard.Node.PunchRotation(10, 1);
             });
+            // Pulled by hand, a beard is glued on fast: it stretches, the sailor yelps, and it springs back.
+            var calm = sailor.Sprite;
+            beard.Node.Add(new Tug(
+                pulled =>
+                {
+                    var stretch = 1 + Math.Clamp(pulled / 300, 0.25f, 0.5f);
+                    beard.Node.Scale = (1, stretch);
+                    beard.Node.Y = BeardHeight / 2 * (1 - stretch);
+                },
+                () =>
+                {
+                    if (!beard.Node.Get<Collider>().Enabled) return false;
+                    Tweens.Kill(beard.Node);
+                    sailor.Sprite = who.Look(Mood.Surprised, Pose.Shrug);
+                    sailor.Node.PunchScale(0.05f, 0.6f);
+                    Sounds.Scream.Play();
+                    return true;
+                },
+                () =>
+                {
+                    // Held stretched a moment, as a tap pulls it too, then it snaps back and quivers.
+                    var stretch = Math.Max(beard.Node.Scale.Y, 1.4f);
+                    beard.Node.Scale = (1, stretch);
+                    beard.Node.Y = BeardHeight / 2 * (1 - stretch);
+                    beard.ScaleTo(Vec.One, 0.6f).Delay(0.55f).Ease(Ease.OutElastic);
+                    beard.MoveY(0, 0.6f).Delay(0.55f).Ease(Ease.OutElastic);
+                    Sounds.Boing.Play(0.55f);
+                    sailor.After(1.2f, () => sailor.Sprite = beard.Node.Get<Collider>().Enabled ? calm : sailor.Sprite);
+                }));
             beard.Node.Add(new BeardWatch(() =>
             {
                 if (woman)
                 {
                     sailor.Sprite = who.Look(Mood.Laughing, Pose.Cheer);
                     Sounds.Giggle.Play();
+                    // The sword is put down at once, clear of her face, and carried low back to its place.
+                    swordDrag!.OnPointerUp(null);
+                    Tweens.Kill(swordNode!);
+                    swordNode!.FollowPath([(swordNode!.X, swordHome.Y), swordHome], 0.5f);
                     return;
                 }
                 sailor.Sprite = who.Look(Mood.Surprised, Pose.Shrug);
@@ -53,8 +89,34 @@ sealed class Level368Scene : LevelScene
         // Only the top of the blade cuts, so that the sword can be carried low past the beards.
         var sword = stage.Stand(Drawn.Level368.Sword, 440, Stage.Ground + 10, height: 330).Named("sword")
             .Rotated(-8).Draggable().Homing(0.8f);
+        (swordDrag, swordNode, swordHome) = (sword.Node.Get<DraggableItem>(), sword.Node, sword.Node.Position);
         var edge = sword.Group("edge", (0, 95), (60, 130)).Trigger(1);
         stage.Group("rules", (-120, 200)).Add(new Level368 { swordAudio = Sounds.Swish, sword = edge.Relay() });
+    }
+
+    /// <summary>
+    /// A press on a beard that may be tugged, how far the finger has pulled while it stays down, and the letting go.
+    /// </summary>
+    sealed class Tug(Action<float> pulling, Func<bool> pressed, Action letGo) : Component, IPointerHandler
+    {
+        Touch? finger;
+
+        void IPointerHandler.OnPointerDown(Touch touch)
+        {
+            if (pressed()) finger = touch;
+        }
+
+        void IPointerHandler.OnPointerUp(Touch touch)
+        {
+            if (finger is null) return;
+            finger = null;
+            letGo();
+        }
+
+        protected override void Update()
+        {
+            if (finger is { } down) pulling((down.Position - down.PressPosition).Length);
+        }
     }
 
     /// <summary>Tells the picture once, when its beard's collider has been switched off by a cut.</summary>
