@@ -13,9 +13,9 @@ sealed class Level357Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Farm);
         // Whatever falls lands on the ground, inside the screen.
-        stage.Group("floor", (0, Stage.Ground - 50), (1200, 100)).Solid();
-        stage.Group("left wall", (-550, 0), (100, 2000)).Solid();
-        stage.Group("right wall", (550, 0), (100, 2000)).Solid();
+        var floor = stage.Group("floor", (0, Stage.Ground - 50), (1200, 100)).Solid();
+        var leftWall = stage.Group("left wall", (-550, 0), (100, 2000)).Solid();
+        var rightWall = stage.Group("right wall", (550, 0), (100, 2000)).Solid();
 
         var hen = stage.Stand(Stock.Chicken, -390, Stage.Ground, height: 230).Named("hen");
         hen.WhenPressed(() =>
@@ -36,8 +36,10 @@ sealed class Level357Scene : LevelScene
         var range = stage.Group("egg range", Stage.Area.Centre, Stage.Area.Size - (140, 140));
         TriggerEmitter Egg(string name, Sprite sprite, float x)
         {
+            // The eggs pass by one another: one carried past the rest never shoves them into the hen or the boy.
             var egg = stage.Picture(sprite, (x, Stage.Ground + EggHeight / 2), height: EggHeight).Named(name)
-                .Solid(0.95f, round: true).With(new Body { FixedRotation = true, Mass = 1 });
+                .Solid(0.95f, round: true).MeetsOnly(floor, leftWall, rightWall)
+                .With(new Body { FixedRotation = true, Mass = 1 });
             var drag = egg.Node.Add(new DraggableItemV2 { useRb2d = true, constrainPosition = true, constaintsRect = range });
             drag.DragStartedEvent.AddListener(() =>
             {

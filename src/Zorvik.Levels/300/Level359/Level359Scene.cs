@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 sealed class Level359Scene : LevelScene
 {
     const string Code = "52814";
-    static readonly Vec SafeAt = (-220, -190), BubbleAt = (130, 300);
+    static readonly Vec SafeAt = (-220, -190), BubbleAt = (-60, 370);
 
     protected override void Build(Stage stage)
     {
@@ -32,12 +32,22 @@ sealed class Level359Scene : LevelScene
         var pw = bubble.Label("", (0, 22), 44, (220, 130));
         pw.Node.Name = "whisper";
         scribble.EachFrame(() => scribble.Active = pw.Text == "");
-        bubble.WhenPressed(Sounds.Squeak.Play);
-        mouse.WhenPressed(() =>
+        // A tap on the mouse or its bubble gets a squeak and a shake of the bubble: it is whispering, not shouting.
+        var (calm, won) = (mouse.Sprite, false);
+        void Squeak()
         {
-            mouse.Wiggle(Sounds.Squeak);
-            if (!Tweens.IsTweening(bubble.Node) && bubble.Node.Scale.X < 1.05f) bubble.PunchScale(0.08f, 0.9f);
-        });
+            Sounds.Squeak.Play();
+            bubble.Wiggle();
+            if (Tweens.IsTweening(mouse.Node)) return;
+            mouse.Sprite = Pets.Mouse.Look(PetMood.Surprised);
+            mouse.PunchPosition((0, 18), 0.9f, swings: 3);
+            new Sequence().Wait(1).Call(() =>
+            {
+                if (!won) mouse.Sprite = calm;
+            });
+        }
+        bubble.WhenPressed(Squeak);
+        mouse.WhenPressed(Squeak);
         bubble.Add(new Level359Item { bubbleAudio = Sounds.Sparkle, pw = pw });
 
         var pad = stage.Keypad();
@@ -50,6 +60,7 @@ sealed class Level359Scene : LevelScene
         });
         stage.WhenWon(() =>
         {
+            won = true;
             safe.Hide();
             open.Show();
             Sounds.Creak.Play();

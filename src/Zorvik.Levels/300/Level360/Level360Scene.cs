@@ -66,12 +66,16 @@ sealed class Level360Scene : LevelScene
         };
         // The tick comes in the sky over the flower.
         stage.Group("rules", (120, 120)).Add(rules);
+        // Once the flower has had its fill the split stays mended: no spray, and the water goes on to the flower.
+        var mended = false;
         stage.EachFrame(() =>
         {
-            var held = rules.btn.isPressing;
+            mended |= rules.timer >= rules.timerMax;
+            var held = rules.btn.isPressing || mended;
             stream.Node.Active = held;
             drip.Node.Active = !held;
-            var share = Math.Clamp(rules.timer / rules.timerMax, 0, 1);
+            if (mended) spray.Node.Active = false;
+            var share = mended ? 1 : Math.Clamp(rules.timer / rules.timerMax, 0, 1);
             wet.Node.Scale = Vec.One * Math.Max(0.01f, share);
             wilted.Node.Rotation = -14 * share;
         });

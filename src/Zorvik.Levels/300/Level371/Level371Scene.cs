@@ -11,10 +11,21 @@ sealed class Level371Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Room);
-        stage.Oval(Palette.Sun, ShadowAt + (0, -10), (620, 560)).Named("beam").Faded(0.35f).TakesPresses = false;
-        var shadow = stage.Picture(Stock.Dog, ShadowAt, height: 400).Named("shadow").Tinted(Palette.Ink).Faded(0.8f);
+        var beam = stage.Oval(Palette.Sun, ShadowAt + (0, -10), (620, 560)).Named("beam").Faded(0.35f);
+        beam.TakesPresses = false;
+        var shadow = stage.Picture(Drawn.Level371.DogShadow, ShadowAt, height: 400).Named("shadow").Faded(0.8f);
         shadow.WhenPressed(() => shadow.Wiggle(Sounds.Whoosh));
-        stage.Picture(Stock.Flashlight, (-400, -330), height: 150).Named("torch").Rotated(-35).Decoy(Sounds.Click);
+        var torch = stage.Picture(Stock.Flashlight, (-400, -330), height: 150).Named("torch").Rotated(-35);
+        // A tap on the torch makes it flicker, and the shadow trembles with the light.
+        torch.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(beam.Node)) return;
+            Sounds.Click.Play();
+            torch.Wiggle();
+            shadow.Wiggle();
+            beam.FadeTo(0.08f, 0.12f).Loops(8, yoyo: true);
+            shadow.FadeTo(0.35f, 0.12f).Loops(8, yoyo: true);
+        });
         var stool = stage.Stand(Drawn.Prop.Stool, StoolAt.X, StoolAt.Y, height: 190).Named("stool");
         stool.Decoy(Sounds.Creak);
 
@@ -26,7 +37,7 @@ sealed class Level371Scene : LevelScene
         (Sprite look, string name, AudioClip voice, float x)[] pets =
         [
             (Stock.Cat, "wrong cat", Sounds.Meow, -380), (Stock.Rabbit, "wrong rabbit", Sounds.Squeak, -170),
-            (Stock.Dog, "corr", Sounds.Bark, 250), (Stock.Mouse, "wrong mouse", Sounds.Squeak, 420),
+            (Stock.Dog, "corr", Sounds.Bark, 190), (Stock.Mouse, "wrong mouse", Sounds.Squeak, 380),
         ];
         foreach (var (look, name, voice, x) in pets)
         {
