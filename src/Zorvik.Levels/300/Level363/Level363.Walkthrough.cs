@@ -4,16 +4,19 @@ static partial class Walkthroughs
 {
     static void Level363(Player player)
     {
-        // The cap won't twist, shaking the phone only rattles the bottle, and a slow lift only stirs a little fizz.
+        // The cap won't twist, and the bottle pulled sideways only lifts a little and leans.
         player.Tap("cap");
         player.Wait(1);
-        player.Key(PhoneKey.Shake);
-        player.Wait(1);
-        player.DragBy("bottle", (0, 240));
-        player.ExpectNoWin(3);
-        // It has settled back on the table. Shaken hard for a few seconds, it bursts.
         player.Press("bottle picture");
-        for (var i = 0; i < 12; i++) player.MoveBy((0, i % 2 == 0 ? 250 : -250), speed: 1500);
+        player.MoveBy((160, 0), speed: 400);
+        player.Wait(0.5f);
         player.Release();
+        player.ExpectNoWin(3);
+        // Shaken a few times, it bursts.
+        for (var i = 0; i < 4; i++)
+        {
+            player.Key(PhoneKey.Shake);
+            player.Wait(0.2f);
+        }
     }
 }

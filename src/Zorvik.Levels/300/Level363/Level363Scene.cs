@@ -34,7 +34,7 @@ sealed class Level363Scene : LevelScene
         var range = shaker.Group("drag range", (Mid.Map(-71, -37.8f, 45.9f, 16.6f), Mid), (260, High - Low));
         var bottle = shaker.Group("bottle", (Low.Map(-71, -37.8f, 45.9f, 16.6f), Low), (160, Height))
             .Draggable(DraggableItem.DragType.Vertical, within: range);
-        var glass = bottle.Picture(Drawn.Level363.Bottle, Vec.Zero, height: Height).Named("bottle picture");
+        bottle.Picture(Drawn.Level363.Bottle, Vec.Zero, height: Height).Named("bottle picture");
         var cap = bottle.Picture(Drawn.Level363.Cap, (0, Height / 2 - 6), width: 64).Named("cap");
 
         // The fizz rises with every shake counted in the window, and settles again when it lapses.
@@ -42,7 +42,7 @@ sealed class Level363Scene : LevelScene
             (26 - i, 26 - i)).Named("fizz").Faded(0.8f)).ToArray();
         foreach (var bubble in bubbles) bubble.TakesPresses = false;
 
-        // What the picture does besides the script: a rattle of the glass, and fizz that rises for a while without
+        // What the picture does besides the script: a rattle of the bottle, and fizz that rises for a while without
         // being a counted shake.
         float jiggle = 0, fizzing = 0;
         var baseY = bubbles.Select(bubble => bubble.Node.Y).ToArray();
@@ -96,16 +96,33 @@ sealed class Level363Scene : LevelScene
             items2 = [fountain.Node, flyingCap.Node, soaked.Node],
             cola = bottle, wasUp = false,
         });
-        // A shake of the phone rattles the bottle where it stands and stirs its fizz, as a hint at shaking it.
+        // A shake of the phone really shakes the bottle: each one jolts it up its slant and back onto the table, so
+        // that a few quick shakes do what a fast drag does. A shake goes on for a while; it jolts again only once the
+        // last jolt has landed. Landing, it rocks on the table for a moment.
+        var drag = bottle.Get<DraggableItem>();
+        const float JoltSeconds = 0.55f, JoltPeak = 10;
+        float joltLeft = 0, joltFrom = Low, rocking = 0;
         stage.Add(new ShakeDetector()).onShake.AddListener(() =>
         {
             if (jiggle <= 0.3f) Sounds.Rattle.Play();
             if (fizzing <= 0.5f) Sounds.Fizz.Play(0.5f);
             (jiggle, fizzing) = (1, 1.5f);
+            if (drag.dragging || joltLeft > 0) return;
+            Tweens.Kill(bottle);
+            (joltFrom, joltLeft) = (bottle.Y, JoltSeconds);
+        });
+
+        // Held, the bottle follows the finger up and down its slant; pulled sideways, it lifts off the table a
+        // little and leans after the finger.
+        float grabX = 0, grabOffsetY = 0, sway = 0;
+        drag.DragStartedEvent.AddListener(() =>
+        {
+            joltLeft = 0;
+            (grabX, grabOffsetY) = (Input.WorldPosition.X, drag.offset.Y);
         });
 
         // Let go, the bottle settles back onto the table, fizzing on the way.
-        bottle.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        drag.DragEndedEvent.AddListener(() =>
         {
             fizzing = MathF.Max(fizzing, 1.3f);
             bottle.MoveY(Low, 1.1f).Ease(Ease.InOutSine);
@@ -115,6 +132,24 @@ sealed class Level363Scene : LevelScene
         bottle.EachFrame(() =>
         {
             time += Clock.Delta;
+            if (joltLeft > 0)
+            {
+                joltLeft = MathF.Max(0, joltLeft - Clock.Delta);
+                var along = 1 - joltLeft / JoltSeconds;
+                bottle.Y = along < 0.3f
+                    ? float.Lerp(joltFrom, JoltPeak, 1 - (1 - along / 0.3f) * (1 - along / 0.3f))
+                    : float.Lerp(JoltPeak, Low, MathF.Pow((along - 0.3f) / 0.7f, 2));
+                if (joltLeft == 0) rocking = 1.2f;
+            }
+            rocking = MathF.Max(0, rocking - Clock.Delta);
+            var leaning = 0f;
+            if (drag.dragging)
+            {
+                var across = Input.WorldPosition.X - grabX;
+                drag.offset = drag.offset with { Y = grabOffsetY + MathF.Min(60, 0.4f * MathF.Abs(across)) };
+                leaning = Math.Clamp(-0.08f * across, -14, 14);
+            }
+            sway += (leaning - sway) * MathF.Min(1, 8 * Clock.Delta);
             (jiggle, fizzing) = (MathF.Max(0, jiggle - Clock.Delta), MathF.Max(0, fizzing - Clock.Delta));
             for (var i = 0; i < bubbles.Length; i++)
             {
@@ -123,7 +158,7 @@ sealed class Level363Scene : LevelScene
                 node.Y = fizzing > 0 ? baseY[0] + (baseY[i] - baseY[0] + 160 * time) % 250 : baseY[i];
             }
             var tilt = level.count is > 0 and < 6 ? 3 * MathF.Sin(level.count * 1.7f) * MathF.Min(level.count, 3) : 0;
-            glass.Node.Rotation = tilt + 5 * jiggle * MathF.Sin(time * 45);
+            bottle.Rotation = sway + tilt + 5 * jiggle * MathF.Sin(time * 45) + 9 * rocking * MathF.Cos(rocking * 14);
         });
     }
 }
