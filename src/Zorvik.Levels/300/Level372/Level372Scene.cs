@@ -69,7 +69,7 @@ sealed class Level372Scene : LevelScene
             }
             else if (MathF.Abs(tilt) > 1)
             {
-                glass.RotateTo(0, 0.35f).Ease(Ease.OutBack);
+                glass.RotateTo(0, 0.6f).Ease(Ease.OutBack);
                 Sounds.Knock.Play();
             }
         });

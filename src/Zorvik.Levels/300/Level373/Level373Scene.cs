@@ -68,7 +68,7 @@ sealed class Level373Scene : LevelScene
                 var tilt = upsideDown.Node.Rotation.ClampAngle_180();
                 if (MathF.Abs(tilt) >= 120) upsideDown.RotateTo(tilt < 0 ? -180 : 180, 0.3f).Ease(Ease.OutQuad)
                     .OnComplete(Sounds.Flip.Play);
-                else if (MathF.Abs(tilt) > 2) upsideDown.RotateTo(0, 0.3f).Ease(Ease.OutBack);
+                else if (MathF.Abs(tilt) > 2) upsideDown.RotateTo(0, 0.5f).Ease(Ease.OutBack);
             }
             turning = twoFingers;
         });
