@@ -6,7 +6,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level372Scene : LevelScene
 {
-    static readonly Vec GlassAt = (300, -440), HeadAt = (-155, 150);
+    static readonly Vec GlassAt = (265, -440), HeadAt = (-155, 150);
 
     protected override void Build(Stage stage)
     {
@@ -36,15 +36,49 @@ sealed class Level372Scene : LevelScene
             Drawn.Level372.Sand0, Drawn.Level372.Sand1, Drawn.Level372.Sand2, Drawn.Level372.Sand3,
             Drawn.Level372.Sand4, Drawn.Level372.Sand5,
         ];
-        var glass = stage.Picture(sprites[5], GlassAt, height: 340).Named("hourglass");
+        // A curved arrow round the glass while it is held shows the way over; the glass turns about its middle.
+        var arrow = stage.Picture(Drawn.Level372.TurnArrow, GlassAt, height: 440).Named("turn arrow").Faded(0).Hidden();
+        arrow.TakesPresses = false;
+        var glass = stage.Picture(sprites[5], GlassAt, height: 340).Named("hourglass").Pivoted((0.5f, 0.5f));
         var grip = glass.Holdable();
-        glass.With(new RotateableItem());
+        var turner = glass.Node.Add(new RotateableItem());
 
         var level = stage.Add(new Level372
         {
             writeAudio = scratching, sand = glass, sprites = sprites, sandButton = grip, faceRed = faceRed,
             eyebrows = brows.Node, mouth = mouth, Enabled = false,
         });
+        grip.onPress.AddListener(() =>
+        {
+            Tweens.Kill(glass.Node);
+            Tweens.Kill(arrow.Node);
+            arrow.Show();
+            arrow.FadeTo(1, 0.2f);
+        });
+        grip.onRelease.AddListener(() =>
+        {
+            arrow.FadeTo(0, 0.3f).OnComplete(arrow.Hide);
+            var tilt = glass.Node.Rotation.ClampAngle_180();
+            if (MathF.Abs(tilt) >= 150 && level.timePassed < 15 && level.timeLeft > 0)
+            {
+                // Let go nearly upside down, it drops the rest of the way: held at the bottom for one more frame,
+                // it is turned over as though the turn had been finished by hand.
+                turner.angle = glass.Node.Rotation = tilt < 0 ? -180 : 180;
+                grip.isPressing = true;
+                Sounds.Knock.Play();
+            }
+            else if (MathF.Abs(tilt) > 1)
+            {
+                glass.RotateTo(0, 0.6f).Ease(Ease.OutBack);
+                Sounds.Knock.Play();
+            }
+        });
+        // On its side the sand stops running; it runs again once the glass stands.
+        glass.EachFrame(() =>
+        {
+            if (level.Enabled && MathF.Abs(glass.Node.Rotation.ClampAngle_180()) > 30) level.timeLeft += Clock.Delta;
+        });
+
         // The sand starts to run once the player can see it: the hourglass is set down with a knock.
         glass.Node.Position = GlassAt + (0, 160);
         glass.MoveTo(GlassAt, 0.5f).Ease(Ease.OutBounce).OnComplete(() =>

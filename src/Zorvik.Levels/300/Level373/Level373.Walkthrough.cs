@@ -20,11 +20,17 @@ static partial class Walkthroughs
         player.DragBy("upside-down card", (0, 200));
         player.Wait(0.6f);
 
-        // A finger left down beside the row, and the card turned round with the other.
+        // A right-drag alone only carries the card, and it goes back to its place.
+        player.RightDragBy(player.Find("upside-down card").Position, (60, -220));
+        player.Wait(0.8f);
+        player.Tap((0, -400));
+
+        // A finger left down beside the row, and the card turned part way round with the other: let go, it drops
+        // the rest of the way over.
         player.RightDragBy((0, 330), (40, 0));
         var centre = player.Find("upside-down card").Position;
         player.Press(centre + (0, 90));
-        for (var degrees = 90; degrees >= -110; degrees -= 20)
+        for (var degrees = 70; degrees >= -50; degrees -= 20)
             player.MoveTo(centre + new Vec(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180)) * 170, 600);
         player.Release();
     }

@@ -22,7 +22,11 @@ sealed class Level373Scene : LevelScene
             face.Label(number, (0, 16), size: 120, box: (150, 150));
             face.Box(Palette.Coral, (0, -80), (90, 14), 7).Named("underline");
             card.Trigger(0.5f).With(new DraggableItemV2 { moveFrontOnDrag = true, constrainPosition = true, constaintsRect = area });
-            card.WhenPressed(() => card.Wiggle(Sounds.Flip));
+            // A press answers with a wobble, but not the second finger that turns the card, nor after it is turned.
+            card.WhenPressed(() =>
+            {
+                if (Input.Touches.Count < 2 && card.Node.Rotation.ClampAngle_180() is > -5 and < 5) card.Wiggle(Sounds.Flip);
+            });
             cards.Add(card);
             if (k == 0) upsideDown = card;
         }
@@ -52,5 +56,35 @@ sealed class Level373Scene : LevelScene
             items = [.. cards.Select(card => card.Relay())],
             mask = upsideDown!.Node.Add(new RotateableItem { Enabled = false }),
         });
+
+        // Let go part way round, the card drops the rest of the way over once it is more than a third round, and
+        // lies back down otherwise, so that it never rests askew.
+        var turning = false;
+        upsideDown.EachFrame(() =>
+        {
+            var twoFingers = Input.Touches.Count == 2;
+            if (turning && !twoFingers)
+            {
+                var tilt = upsideDown.Node.Rotation.ClampAngle_180();
+                if (MathF.Abs(tilt) >= 120) upsideDown.RotateTo(tilt < 0 ? -180 : 180, 0.3f).Ease(Ease.OutQuad)
+                    .OnComplete(Sounds.Flip.Play);
+                else if (MathF.Abs(tilt) > 2) upsideDown.RotateTo(0, 0.5f).Ease(Ease.OutBack);
+            }
+            turning = twoFingers;
+        });
+
+        // A card carried off by a finger that the right button left down (the mouse's extra fingers are numbered 1
+        // to 8), with no other finger, is dropped once it rests, and goes back to its place rather than floating.
+        foreach (var card in cards)
+        {
+            var still = 0f;
+            var drag = card.Get<DraggableItemV2>();
+            card.EachFrame(() =>
+            {
+                var lone = drag.dragging && Input.Touches is [{ Id: >= 1 and <= 8, Phase: TouchPhase.Stationary }];
+                still = lone ? still + Clock.Delta : 0;
+                if (still > 0.25f) drag.OnPointerUp(null);
+            });
+        }
     }
 }
