@@ -4,8 +4,8 @@ static partial class Walkthroughs
 {
     static void Level328(Player player)
     {
-        // A swipe before the mouth is clean, the soap, the jam in the mirror and a rub on his forehead only make
-        // him giggle, squeak or shine.
+        // A swipe before the mouth is clean makes him lick at the jam on his mouth; the soap, the jam in the mirror and
+        // a rub on his forehead only make him giggle, squeak or shine.
         player.Press("face");
         player.MoveBy((140, 0), speed: 300);
         player.Release();

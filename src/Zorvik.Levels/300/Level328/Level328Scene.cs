@@ -31,12 +31,13 @@ sealed class Level328Scene : LevelScene
         // A poke only tickles; so does a rub where there is no jam.
         front.WhenPressed(() => front.Wiggle(Sounds.Giggle));
         front.Trigger(0.7f);
-        // Dragged across while his mouth is still sticky, he turns his head a little and springs straight back, with
-        // swish lines showing the way he went. Once it is clean his head follows the finger, and turns all the way
-        // to the left.
-        var swish = stage.Picture(Drawn.Level328.Swish, HeadAt, height: 200).Hidden();
-        front.Node.Add(new HeadTurn { turnable = swipe, swish = swish.Node });
+        // Dragged across while his mouth is still sticky, his head goes partway with the finger, then springs back
+        // while he puckers and licks at the jam on his mouth, which throbs: the mouth comes first. Once it is clean his
+        // head follows the finger, and turns all the way to the left.
+        var lick = front.Picture(Drawn.Level328.Lick, (-8, -92), height: 104).Hidden();
         var mouthJam = front.Picture(Drawn.Level328.Jam, (50, -90), height: 70).Named("leke1").Rotated(-12).Trigger(0.9f);
+        var swish = front.Picture(Drawn.Level328.Swish, (0, -40), height: 100).Hidden();
+        front.Node.Add(new HeadTurn { turnable = swipe, swish = swish.Node, lick = lick.Node, mouthJam = mouthJam.Node });
 
         var side = stage.Picture(Drawn.Level328.FaceSide, HeadAt, height: HeadHeight).Hidden();
         side.Trigger(0.7f);
@@ -130,10 +131,11 @@ sealed class Level328Scene : LevelScene
     }
 
     /// <summary>
-    /// A sideways drag on his face that can't turn him makes him jerk his head that way and spring straight back, so he
-    /// is never left half turned; swish lines by his head show the way he went for a second. Once he can be turned,
-    /// his head follows a leftward drag partway, and turns at <see cref="Turn"/> however slowly it came; to the right
-    /// it gives a little and no more. Let go short of the turn, he springs back.
+    /// Before he can be turned, a sideways drag on his face takes his head partway with the finger, no further; let go,
+    /// it springs slowly back while he licks at the jam on his mouth and the jam throbs, and swish lines on his cheek
+    /// show the way he went. Once he can be turned, his head follows a leftward drag partway, and turns at
+    /// <see cref="Turn"/> however slowly it came; to the right it gives a little and no more. Let go short of the turn,
+    /// he springs back.
     /// </summary>
     sealed class HeadTurn : Component
     {
@@ -141,11 +143,11 @@ sealed class Level328Scene : LevelScene
         public const float Turn = 100;
 
         public required SwipeableItemV2 turnable;
-        public required Node swish;
+        public required Node swish, lick, mouthJam;
 
         Vec? pressedAt;
-        float furthestRight;
-        bool nudged, following;
+        float furthestRight, furthestAcross;
+        bool licked, following;
         float home;
 
         protected override void Start() => home = Node.X;
@@ -155,14 +157,15 @@ sealed class Level328Scene : LevelScene
             var hand = Node.Get<ButtonExtended>();
             if (!hand.isPressing)
             {
-                if (following) SpringBack();
-                (pressedAt, nudged, following) = (null, false, false);
+                if (following && turnable.Enabled) SpringBack();
+                else if (following) Refuse();
+                (pressedAt, following, licked, furthestAcross) = (null, false, false, 0);
                 return;
             }
             if (pressedAt is null) (pressedAt, furthestRight) = (Input.Position, Input.Position.X);
             furthestRight = MathF.Max(furthestRight, Input.Position.X);
             if (turnable.Enabled) Follow();
-            else Nudge(Input.Position.X - pressedAt.Value.X);
+            else Partway(Input.Position.X - pressedAt.Value.X);
         }
 
         void Follow()
@@ -178,6 +181,12 @@ sealed class Level328Scene : LevelScene
             }
             var right = Input.Position.X - pressedAt!.Value.X;
             var share = left > 4 ? MathF.Min(left / Turn, 1) : -MathF.Min(MathF.Max(right, 0) / Turn, 0.35f);
+            Lean(share);
+        }
+
+        /// <summary>Turned by a share of the whole turn: leftward is positive.</summary>
+        void Lean(float share)
+        {
             if (!following) Tweens.Kill(Node);
             following = true;
             (Node.X, Node.Scale, Node.Rotation) = (home - 60 * share, (1 - 0.4f * MathF.Abs(share), 1), 6 * share);
@@ -192,28 +201,48 @@ sealed class Level328Scene : LevelScene
             Sounds.Giggle.Play();
         }
 
-        void Nudge(float across)
+        /// <summary>Either way, he goes no further than half the turn while his mouth is sticky.</summary>
+        void Partway(float across)
         {
-            if (nudged || MathF.Abs(across) < Reach) return;
-            nudged = true;
-            var side = MathF.Sign(across);
+            furthestAcross = MathF.Max(furthestAcross, MathF.Abs(across));
+            if (furthestAcross < 6) return;
+            Lean(Math.Clamp(-across / Turn, -0.5f, 0.5f));
+            // Held at the limit, he already licks: the mouth comes first.
+            if (!licked && MathF.Abs(across) >= Reach) { licked = true; Lick(); }
+        }
+
+        /// <summary>Let go after a sideways drag: the head springs back slowly, and he licks at his mouth again.</summary>
+        void Refuse()
+        {
+            var side = MathF.Sign(Node.X - home);
             Tweens.Kill(Node);
-            (Node.X, Node.Scale, Node.Rotation) = (home, Vec.One, 0);
-            Node.MoveX(home + 40 * side, 0.12f).Ease(Ease.OutQuad)
-                .OnComplete(() => Node.MoveX(home, 0.3f).Ease(Ease.OutBack));
-            Node.ScaleX(0.88f, 0.12f).Ease(Ease.OutQuad)
-                .OnComplete(() => Node.ScaleX(1, 0.3f).Ease(Ease.OutBack));
+            Node.MoveX(home, 0.9f).Ease(Ease.OutBack);
+            Node.ScaleX(1, 0.9f).Ease(Ease.OutBack);
+            Node.RotateTo(0, 0.9f).Ease(Ease.OutBack);
+            if (furthestAcross < Reach) { Sounds.Giggle.Play(); return; }
+            Lick();
 
             Tweens.Kill(swish);
-            swish.Position = (home + side * 300, Node.Y + 40);
-            swish.Scale = (side, 1);
+            // On the cheek he turned away from, trailing behind the turn.
+            swish.Position = (-side * 110, -40);
+            swish.Scale = (side == 0 ? 1 : side, 1);
             swish.Opacity = 1;
             swish.Active = true;
-            swish.BringToFront();
-            swish.MoveX(home + side * 330, 1.1f).Ease(Ease.OutQuad);
-            swish.FadeTo(0, 0.5f).Delay(0.7f).OnComplete(() => swish.Active = false);
+            swish.MoveX(-side * 80, 1f).Ease(Ease.OutQuad);
+            swish.FadeTo(0, 0.4f).Delay(0.7f).OnComplete(() => swish.Active = false);
             Sounds.Swish.Play();
-            Sounds.Giggle.Play();
+        }
+
+        void Lick()
+        {
+            // Held for a second, then his mouth is his own again.
+            Tweens.Kill(lick);
+            (lick.Active, lick.Opacity) = (true, 1);
+            lick.FadeTo(1, 1.1f).OnComplete(() => lick.Active = false);
+            Tweens.Kill(mouthJam);
+            mouthJam.Scale = Vec.One;
+            mouthJam.PunchScale(0.3f, 1.1f, 4);
+            Sounds.Yum.Play();
         }
     }
 }
