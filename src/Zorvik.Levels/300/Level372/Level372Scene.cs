@@ -73,12 +73,6 @@ sealed class Level372Scene : LevelScene
                 Sounds.Knock.Play();
             }
         });
-        // On its side the sand stops running; it runs again once the glass stands.
-        glass.EachFrame(() =>
-        {
-            if (level.Enabled && MathF.Abs(glass.Node.Rotation.ClampAngle_180()) > 30) level.timeLeft += Clock.Delta;
-        });
-
         // The sand starts to run once the player can see it: the hourglass is set down with a knock.
         glass.Node.Position = GlassAt + (0, 160);
         glass.MoveTo(GlassAt, 0.5f).Ease(Ease.OutBounce).OnComplete(() =>
