@@ -39,7 +39,7 @@ sealed class Level328Scene : LevelScene
         // while the sponge on its plate hops and glints: the sponge comes first. Once his mouth is clean he giggles and
         // turns halfway on his own, so that the jammy ear peeks out; after that a sideways drag turns him.
         var mouthJam = front.Picture(Drawn.Level328.Jam, (50, -90), height: 70).Named("leke1").Rotated(-12).Trigger(0.9f);
-        var earJam = front.Picture(Drawn.Level328.Jam, (200, 20), height: 60).Rotated(20).Hidden();
+        var earJam = front.Picture(Drawn.Level328.Jam, (214, 24), height: 60).Rotated(20).Hidden();
         var swish = front.Picture(Drawn.Level328.Swish, (0, -40), height: 100).Hidden();
 
         var side = stage.Picture(Drawn.Level328.FaceSide, HeadAt, height: HeadHeight).Hidden();
