@@ -2,8 +2,8 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A boy has jam on his mouth, and the mirror beside him shows more behind his ear, where nobody facing him can see.
-/// Once his mouth is clean he can be turned with a swipe of his face towards the left, and the sponge reaches the hidden
-/// smear.
+/// Once his mouth is clean he giggles and shows that his head turns; then a swipe across his face either way turns him,
+/// and the sponge reaches the hidden smear.
 /// </summary>
 sealed class Level328Scene : LevelScene
 {
@@ -24,20 +24,23 @@ sealed class Level328Scene : LevelScene
         var swipe = front.Node.Add(new SwipeableItemV2
         {
             Enabled = false,
-            // Turned to the left, he shows the ear nearest the mirror, the one that has the jam behind it.
-            // Any leftward drag turns him, slow or fast, level or a little slanted.
-            swipeOptions = [new() { angleMin = 115, angleMax = 245, dragSize = HeadTurn.Turn }],
+            // Turned, he shows the ear nearest the mirror, the one that has the jam behind it.
+            // Any sideways drag turns him, either way, slow or fast, level or a little slanted.
+            swipeOptions =
+            [
+                new() { angleMin = 115, angleMax = 245, dragSize = HeadTurn.Turn },
+                new() { angleMin = -65, angleMax = 65, dragSize = HeadTurn.Turn },
+            ],
         });
         // A poke only tickles; so does a rub where there is no jam.
         front.WhenPressed(() => front.Wiggle(Sounds.Giggle));
         front.Trigger(0.7f);
         // Dragged across while his mouth is still sticky, his head goes partway with the finger, then springs back
-        // while he puckers and licks at the jam on his mouth, which throbs: the mouth comes first. Once it is clean his
-        // head follows the finger, and turns all the way to the left.
-        var lick = front.Picture(Drawn.Level328.Lick, (-8, -92), height: 104).Hidden();
+        // while the sponge on its plate hops and glints: the sponge comes first. Once his mouth is clean he giggles and
+        // turns halfway on his own, so that the jammy ear peeks out; after that a sideways drag turns him.
         var mouthJam = front.Picture(Drawn.Level328.Jam, (50, -90), height: 70).Named("leke1").Rotated(-12).Trigger(0.9f);
+        var earJam = front.Picture(Drawn.Level328.Jam, (214, 24), height: 60).Rotated(20).Hidden();
         var swish = front.Picture(Drawn.Level328.Swish, (0, -40), height: 100).Hidden();
-        front.Node.Add(new HeadTurn { turnable = swipe, swish = swish.Node, lick = lick.Node, mouthJam = mouthJam.Node });
 
         var side = stage.Picture(Drawn.Level328.FaceSide, HeadAt, height: HeadHeight).Hidden();
         side.Trigger(0.7f);
@@ -111,6 +114,11 @@ sealed class Level328Scene : LevelScene
             }
             atEar = near;
         });
+        var glint = stage.Picture(Stock.Sparkles, (300, -430), height: 200).Hidden();
+        front.Node.Add(new HeadTurn
+        {
+            turnable = swipe, swish = swish.Node, earJam = earJam.Node, sponge = sponge.Node, glint = glint.Node,
+        });
         var pad = sponge.Get<Collider>();
         pad.Enabled = false;
         var hand = sponge.Get<DraggableItem>();
@@ -132,65 +140,101 @@ sealed class Level328Scene : LevelScene
 
     /// <summary>
     /// Before he can be turned, a sideways drag on his face takes his head partway with the finger, no further; let go,
-    /// it springs slowly back while he licks at the jam on his mouth and the jam throbs, and swish lines on his cheek
-    /// show the way he went. Once he can be turned, his head follows a leftward drag partway, and turns at
-    /// <see cref="Turn"/> however slowly it came; to the right it gives a little and no more. Let go short of the turn,
-    /// he springs back.
+    /// it springs slowly back while the sponge hops and glints on its plate, and swish lines on his cheek show the way he
+    /// went. The moment he can be turned he giggles and turns halfway by himself, holds it, and turns back. After that
+    /// a sideways drag either way leans him the way that shows the jam, and turns him at <see cref="Turn"/> however
+    /// slowly it came. Let go short of the turn, he springs back.
     /// </summary>
     sealed class HeadTurn : Component
     {
-        const float Reach = 50;
-        public const float Turn = 100;
+        public const float Turn = 50;
+        const float PeekIn = 0.3f, PeekHold = 0.6f, PeekOut = 0.35f;
 
         public required SwipeableItemV2 turnable;
-        public required Node swish, lick, mouthJam;
+        public required Node swish, earJam, sponge, glint;
 
         Vec? pressedAt;
-        float furthestRight, furthestAcross;
-        bool licked, following;
-        float home;
+        float furthestAcross;
+        bool hopped, following, couldTurn;
+        float home, peek = -1;
 
         protected override void Start() => home = Node.X;
 
         protected override void Update()
         {
+            if (turnable.Enabled && !couldTurn) StartPeek();
+            couldTurn = turnable.Enabled;
             var hand = Node.Get<ButtonExtended>();
             if (!hand.isPressing)
             {
                 if (following && turnable.Enabled) SpringBack();
                 else if (following) Refuse();
-                (pressedAt, following, licked, furthestAcross) = (null, false, false, 0);
+                (pressedAt, following, hopped, furthestAcross) = (null, false, false, 0);
+                if (peek >= 0) Peek();
                 return;
             }
-            if (pressedAt is null) (pressedAt, furthestRight) = (Input.Position, Input.Position.X);
-            furthestRight = MathF.Max(furthestRight, Input.Position.X);
-            if (turnable.Enabled) Follow();
-            else Partway(Input.Position.X - pressedAt.Value.X);
+            if (peek >= 0) EndPeek();
+            pressedAt ??= Input.Position;
+            var across = Input.Position.X - pressedAt.Value.X;
+            furthestAcross = MathF.Max(furthestAcross, MathF.Abs(across));
+            if (turnable.Enabled) Follow(across);
+            else Partway(across);
         }
 
-        void Follow()
+        void StartPeek()
         {
-            // Measured from the furthest right the finger went, so that a drag that wavers first still turns him.
-            var left = furthestRight - Input.Position.X;
-            if (left >= Turn && !turnable.isEventSent)
+            peek = 0;
+            Tweens.Kill(Node);
+            Sounds.Giggle.Play();
+        }
+
+        /// <summary>Halfway round towards the mirror, a moment's hold with the jammy ear showing, and back.</summary>
+        void Peek()
+        {
+            peek += Clock.Delta;
+            float share;
+            if (peek < PeekIn) share = 0.5f * Ease01(peek / PeekIn);
+            else if (peek < PeekIn + PeekHold) share = 0.5f;
+            else if (peek < PeekIn + PeekHold + PeekOut) share = 0.5f * (1 - Ease01((peek - PeekIn - PeekHold) / PeekOut));
+            else { EndPeek(); return; }
+            Pose(share);
+            var showing = peek >= PeekIn * 0.6f && peek < PeekIn + PeekHold;
+            if (showing && !earJam.Active) { (earJam.Active, earJam.Opacity) = (true, 1); earJam.PopIn(0.2f); }
+            else if (!showing && earJam.Active) earJam.Active = false;
+        }
+
+        void EndPeek()
+        {
+            peek = -1;
+            earJam.Active = false;
+            Pose(0);
+        }
+
+        static float Ease01(float t) => t * t * (3 - 2 * t);
+
+        void Follow(float across)
+        {
+            if (furthestAcross >= Turn && !turnable.isEventSent)
             {
                 turnable.isEventSent = true;
-                (Node.X, Node.Scale, Node.Rotation) = (home, Vec.One, 0);
+                Pose(0);
                 turnable.onSwiped.Invoke();
                 return;
             }
-            var right = Input.Position.X - pressedAt!.Value.X;
-            var share = left > 4 ? MathF.Min(left / Turn, 1) : -MathF.Min(MathF.Max(right, 0) / Turn, 0.35f);
-            Lean(share);
+            // Whichever way the finger goes, he leans the way that shows the jam.
+            if (furthestAcross >= 4) Lean(MathF.Min(MathF.Abs(across) / Turn, 1));
         }
 
-        /// <summary>Turned by a share of the whole turn: leftward is positive.</summary>
+        /// <summary>Turned by a share of the whole turn: towards the jammy ear is positive.</summary>
         void Lean(float share)
         {
             if (!following) Tweens.Kill(Node);
             following = true;
-            (Node.X, Node.Scale, Node.Rotation) = (home - 60 * share, (1 - 0.4f * MathF.Abs(share), 1), 6 * share);
+            Pose(share);
         }
+
+        void Pose(float share) =>
+            (Node.X, Node.Scale, Node.Rotation) = (home - 60 * share, (1 - 0.4f * MathF.Abs(share), 1), 6 * share);
 
         void SpringBack()
         {
@@ -204,14 +248,13 @@ sealed class Level328Scene : LevelScene
         /// <summary>Either way, he goes no further than half the turn while his mouth is sticky.</summary>
         void Partway(float across)
         {
-            furthestAcross = MathF.Max(furthestAcross, MathF.Abs(across));
             if (furthestAcross < 6) return;
-            Lean(Math.Clamp(-across / Turn, -0.5f, 0.5f));
-            // Held at the limit, he already licks: the mouth comes first.
-            if (!licked && MathF.Abs(across) >= Reach) { licked = true; Lick(); }
+            Lean(Math.Clamp(-across / 100, -0.5f, 0.5f));
+            // Held at the limit, the sponge already calls: the mouth comes first.
+            if (!hopped && MathF.Abs(across) >= Turn) { hopped = true; Hop(); }
         }
 
-        /// <summary>Let go after a sideways drag: the head springs back slowly, and he licks at his mouth again.</summary>
+        /// <summary>Let go after a sideways drag: the head springs back slowly, and the sponge hops again.</summary>
         void Refuse()
         {
             var side = MathF.Sign(Node.X - home);
@@ -219,8 +262,8 @@ sealed class Level328Scene : LevelScene
             Node.MoveX(home, 0.9f).Ease(Ease.OutBack);
             Node.ScaleX(1, 0.9f).Ease(Ease.OutBack);
             Node.RotateTo(0, 0.9f).Ease(Ease.OutBack);
-            if (furthestAcross < Reach) { Sounds.Giggle.Play(); return; }
-            Lick();
+            if (furthestAcross < Turn) { Sounds.Giggle.Play(); return; }
+            Hop();
 
             Tweens.Kill(swish);
             // On the cheek he turned away from, trailing behind the turn.
@@ -233,16 +276,18 @@ sealed class Level328Scene : LevelScene
             Sounds.Swish.Play();
         }
 
-        void Lick()
+        /// <summary>The sponge jumps on its plate and glints for a second: that is what his face wants first.</summary>
+        void Hop()
         {
-            // Held for a second, then his mouth is his own again.
-            Tweens.Kill(lick);
-            (lick.Active, lick.Opacity) = (true, 1);
-            lick.FadeTo(1, 1.1f).OnComplete(() => lick.Active = false);
-            Tweens.Kill(mouthJam);
-            mouthJam.Scale = Vec.One;
-            mouthJam.PunchScale(0.3f, 1.1f, 4);
-            Sounds.Yum.Play();
+            Tweens.Kill(sponge);
+            sponge.PunchPosition((0, 50), 1.1f, 3);
+            Tweens.Kill(glint);
+            glint.Position = sponge.Position + (0, 30);
+            glint.BringToFront();
+            (glint.Active, glint.Opacity) = (true, 1);
+            glint.PopIn(0.3f);
+            glint.FadeTo(0, 0.4f).Delay(0.8f).OnComplete(() => glint.Active = false);
+            Sounds.Sparkle.Play();
         }
     }
 }
