@@ -148,7 +148,7 @@ sealed class Level328Scene : LevelScene
     sealed class HeadTurn : Component
     {
         public const float Turn = 50;
-        const float PeekIn = 0.3f, PeekHold = 0.6f, PeekOut = 0.35f;
+        const float PeekIn = 0.3f, PeekHold = 2.2f, PeekOut = 0.35f;
 
         public required SwipeableItemV2 turnable;
         public required Node swish, earJam, sponge, glint;
