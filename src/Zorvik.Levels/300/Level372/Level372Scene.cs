@@ -48,30 +48,73 @@ sealed class Level372Scene : LevelScene
             writeAudio = scratching, sand = glass, sprites = sprites, sandButton = grip, faceRed = faceRed,
             eyebrows = brows.Node, mouth = mouth, Enabled = false,
         });
+        var pressedAt = Vec.Zero;
+        var toppling = false;
+        var (leftAtPress, passedAtPress) = (0f, 0f);
         grip.onPress.AddListener(() =>
         {
             Tweens.Kill(glass.Node);
             Tweens.Kill(arrow.Node);
+            toppling = false;
             arrow.Show();
             arrow.FadeTo(1, 0.2f);
+            (pressedAt, leftAtPress, passedAtPress) = (Input.WorldPosition, level.timeLeft, level.timePassed);
         });
+        // Past its side it topples the rest of the way over and lands with a knock, as though the turn had been
+        // finished by hand: held at the bottom for one more frame, it is turned over.
+        void TopplesOver(float way)
+        {
+            var goal = way < 0 ? -180 : 180;
+            toppling = true;
+            var rest = 180 - MathF.Abs(glass.Node.Rotation.ClampAngle_180());
+            glass.RotateTo(goal, MathF.Max(0.15f, 0.3f * rest / 90)).Ease(Ease.InQuad)
+                .OnComplete(() =>
+                {
+                    toppling = false;
+                    if (level.timePassed >= 15 || level.timeLeft <= 0) return;
+                    // Its turner is kept still, or it would go on by the way the finger went since it last turned.
+                    turner.Enabled = false;
+                    turner.angle = glass.Node.Rotation = goal;
+                    grip.isPressing = true;
+                    Sounds.Knock.Play();
+                    glass.PunchScale(0.12f, 0.5f);
+                });
+        }
         grip.onRelease.AddListener(() =>
         {
+            // Each finger that lifts reports its own release: the first one decides.
+            if (toppling) return;
             arrow.FadeTo(0, 0.3f).OnComplete(arrow.Hide);
+            if (level.timePassed >= 15 || level.timeLeft <= 0) return;
             var tilt = glass.Node.Rotation.ClampAngle_180();
-            if (MathF.Abs(tilt) >= 150 && level.timePassed < 15 && level.timeLeft > 0)
-            {
-                // Let go nearly upside down, it drops the rest of the way: held at the bottom for one more frame,
-                // it is turned over as though the turn had been finished by hand.
-                turner.angle = glass.Node.Rotation = tilt < 0 ? -180 : 180;
-                grip.isPressing = true;
-                Sounds.Knock.Play();
-            }
+            var swipe = Input.WorldPosition - pressedAt;
+            // Turned over already while held, the sand is not what it was when the glass was picked up.
+            var turnedWhileHeld = MathF.Abs(level.timeLeft - (leftAtPress - (level.timePassed - passedAtPress))) > 0.05f;
+            if (MathF.Abs(tilt) >= 75) TopplesOver(tilt);
+            // A quick stroke up or down the glass flips it too, falling the way it leans or was stroked from.
+            else if (!turnedWhileHeld && MathF.Abs(swipe.Y) > 110 && MathF.Abs(swipe.Y) > 1.5f * MathF.Abs(swipe.X))
+                TopplesOver(MathF.Abs(tilt) > 3 ? tilt : pressedAt.X > glass.Node.WorldPosition.X ? 1 : -1);
             else if (MathF.Abs(tilt) > 1)
             {
                 glass.RotateTo(0, 0.6f).Ease(Ease.OutBack);
                 Sounds.Knock.Play();
             }
+        });
+        // Two fingers on it twist it about its middle, the way the line between them turns.
+        Vec? twist = null;
+        glass.EachFrame(() =>
+        {
+            var down = Input.Touches.Where(touch => touch.Phase != TouchPhase.Ended).ToArray();
+            if (!grip.isPressing || down.Length < 2)
+            {
+                twist = null;
+                return;
+            }
+            var line = Scenes.ScreenToWorld(down[1].Position) - Scenes.ScreenToWorld(down[0].Position);
+            turner.Enabled = false;
+            if (twist is { } before) glass.Node.Rotation += before.AngleTo(line);
+            turner.angle = glass.Node.Rotation;
+            twist = line;
         });
         // The sand starts to run once the player can see it: the hourglass is set down with a knock.
         glass.Node.Position = GlassAt + (0, 160);

@@ -6,18 +6,19 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level373Scene : LevelScene
 {
-    const float Row = 200;
-    static readonly Vec CardSize = (170, 240);
+    const float Row = -40, Step = 190;
+    static readonly Vec CardSize = (176, 250);
 
     protected override void Build(Stage stage)
     {
         stage.Felt();
         var area = stage.Group("card area", (0, -100), (960, 1100));
+        Image arrow = null!;
         Image? upsideDown = null;
         var cards = new List<Image>();
         foreach (var (k, number) in new[] { "6", "10", "2", "8", "4" }.Index())
         {
-            var card = stage.Card((-360 + 180 * k, Row), CardSize).Named(k == 0 ? "upside-down card" : $"card {number}");
+            var card = stage.Card(((k - 2) * Step, Row), CardSize).Named(k == 0 ? "upside-down card" : $"card {number}");
             var face = card.Group("face", Vec.Zero, CardSize).Rotated(k == 0 ? 180 : 0);
             face.Label(number, (0, 16), size: 120, box: (150, 150));
             face.Box(Palette.Coral, (0, -80), (90, 14), 7).Named("underline");
@@ -25,11 +26,20 @@ sealed class Level373Scene : LevelScene
             // A press answers with a wobble, but not the second finger that turns the card, nor after it is turned.
             card.WhenPressed(() =>
             {
-                if (Input.Touches.Count < 2 && card.Node.Rotation.ClampAngle_180() is > -5 and < 5) card.Wiggle(Sounds.Flip);
+                if (Input.Touches.Count >= 2 || card.Node.Rotation.ClampAngle_180() is <= -5 or >= 5) return;
+                card.Wiggle(Sounds.Flip);
+                if (k != 0) return;
+                Tweens.Kill(arrow.Node);
+                arrow.Node.Position = card.Node.Position + (0, CardSize.Y / 2 + 110);
+                arrow.Show();
+                arrow.FadeTo(1, 0.2f).OnComplete(() => arrow.After(1.2f, () => arrow.FadeTo(0, 0.4f).OnComplete(arrow.Hide)));
             });
             cards.Add(card);
             if (k == 0) upsideDown = card;
         }
+        // A curved arrow over the odd card, shown when one finger presses it, tells that it turns.
+        arrow = stage.Picture(Drawn.Level373.TurnArrow, (-2 * Step, Row), height: 190).Named("turn arrow").Faded(0).Hidden();
+        arrow.TakesPresses = false;
         foreach (var card in cards) card.MeetsOnly([.. cards.Where(other => other != card)]);
 
         // Sorted as they read, 2, 4, 8, 9, 10, the row is in order but doesn't count by twos: the 9 shakes its head.

@@ -15,8 +15,16 @@ static partial class Walkthroughs
         player.Release();
         player.ExpectNoWin(1.5f);
 
-        // Lifted high off the rug and set down beside it, the sofa lets the rest roll up.
-        player.Drag("sofa", to: (-150, 100));
+        // Slid along the floor, the sofa drags on the rug and creaks back to its place.
+        player.DragBy("sofa", (-300, 0));
+        player.Wait(1);
+        player.Press((60, -486));
+        player.MoveBy((300, 0));
+        player.Release();
+        player.ExpectNoWin(1);
+
+        // Lifted high off the rug and let go, the sofa is held up there, and the rest rolls up.
+        player.Drag("sofa", to: (-60, 100));
         player.Wait(1);
         player.Press((60, -486));
         player.MoveBy((300, 0));

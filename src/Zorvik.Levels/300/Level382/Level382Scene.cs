@@ -8,6 +8,9 @@ sealed class Level382Scene : LevelScene
 {
     const float RugY = Stage.Ground + 70;
 
+    /// <summary>Where the sofa is clear of the rug, as the rules have it.</summary>
+    const float LiftedHeight = -80;
+
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Room);
@@ -29,16 +32,31 @@ sealed class Level382Scene : LevelScene
         roll.TakesPresses = false;
         half.WhenShown(() => half.Node.PunchScale(0.05f, 0.5f));
 
-        // The sofa stands on the far end; it can be lifted once the rug has been rolled up to it, and drops where let go.
+        // The sofa stands on the far end; it can be lifted once the rug has been rolled up to it. It keeps to the
+        // room, clear of the girl. Slid along, its feet drag on the rug and it creaks back to its place; lifted high
+        // off the rug and let go there, it is held up until the rug is rolled away from under it.
         var sofaHome = new Vec(250, RugY + 120);
         var sofa = stage.Picture(Drawn.Level382.Sofa, sofaHome, height: 220).Named("sofa");
-        var range = stage.Group("sofa range", (0, 20), (900, 1000));
+        var range = stage.Group("sofa range", (100, sofaHome.Y + 280), (400, 560));
         var lift = sofa.Node.Add(new DraggableItemV2 { constrainPosition = true, constaintsRect = range, Enabled = false });
-        lift.DragStartedEvent.AddListener(() => Sounds.Creak.Play());
+        lift.DragStartedEvent.AddListener(() =>
+        {
+            Tweens.Kill(sofa.Node);
+            sofa.Node.Rotation = 0;
+            Sounds.Creak.Play();
+        });
         lift.DragEndedEvent.AddListener(() =>
         {
-            var floor = sofa.Node.X > -60 && !roll.Node.Active ? sofaHome.Y : Stage.Ground + 110;
-            if (sofa.Node.Y > floor) sofa.Node.MoveY(floor, 0.5f).Ease(Ease.OutBounce).OnComplete(() => Sounds.Thud.Play());
+            if (roll.Node.Active) return;
+            if (sofa.Node.Y > LiftedHeight)
+            {
+                sofa.Node.PunchScale(0.04f, 1, 3);
+                return;
+            }
+            sofa.MoveTo(sofaHome, 0.7f).Ease(Ease.OutQuad).OnComplete(() => Sounds.Thud.Play());
+            sofa.Node.PunchRotation(5, 1);
+            half.Node.PunchPosition((14, 0), 1, 5);
+            Sounds.Creak.Play();
         });
         sofa.WhenPressed(() =>
         {
@@ -56,6 +74,9 @@ sealed class Level382Scene : LevelScene
         stage.WhenWon(() =>
         {
             roll.Node.PunchScale(0.08f, 0.6f);
+            // With the rug out of the way, the sofa is set down on the bare floor.
+            if (sofa.Node.Y > sofaHome.Y && MathF.Abs(sofa.Node.X - roll.Node.X) > 270)
+                sofa.MoveY(Stage.Ground + 110, 0.6f).Ease(Ease.OutBounce).OnComplete(() => Sounds.Thud.Play());
             girl.Sprite = Cast.Girl.Look(Mood.Laughing, Pose.Cheer);
             Sounds.Cheer.Play();
         });
