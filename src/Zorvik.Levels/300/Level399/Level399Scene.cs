@@ -81,6 +81,9 @@ sealed class Level399Scene : LevelScene
         {
             girl.Sprite = Cast.Girl.Look(Mood.Laughing, Pose.Cheer);
             kitten.Sprite = Pets.Cat.Look(PetMood.Happy);
+            // She kneels behind the kitten, her cheer above its ears, both clear of the wire.
+            girl.Node.MoveTo((350, -420), 0.4f);
+            kitten.Node.MoveTo((405, -600), 0.4f);
             kitten.Node.BringToFront();
             kitten.Node.PunchScale(0.12f, 0.6f);
             Sounds.Purr.Play();
