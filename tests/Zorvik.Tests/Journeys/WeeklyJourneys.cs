@@ -10,12 +10,14 @@ public class WeeklyJourneys : MenuJourney
 
     static string FirstKey => $"weekly {First + 1}";
 
+    const int Weeks = 30;
+
     [Fact]
-    public void TheFirstSixteenWeeksOpenInTurnAndEachPaysOnce()
+    public void TheFirstThirtyWeeksOpenInTurnAndEachPaysOnce()
     {
         Begin("StartScreen");
         Tap("weekly");
-        foreach (var (index, level) in WeeklyManager.weeklyPuzzles.Take(16).Index())
+        foreach (var (index, level) in WeeklyManager.weeklyPuzzles.Take(Weeks).Index())
         {
             if (player.Sees($"weekly {index + 2}"))
             {
@@ -28,9 +30,10 @@ public class WeeklyJourneys : MenuJourney
             ExpectCoins(Purse + (index + 1) * WeeklyManager.reward);
             Tap("next");
         }
-        Tap("weekly 16");
+        while (!player.Sees($"weekly {Weeks}")) Tap("previous page");
+        Tap($"weekly {Weeks}");
         Win();
-        ExpectCoins(Purse + 16 * WeeklyManager.reward);
+        ExpectCoins(Purse + Weeks * WeeklyManager.reward);
     }
 
     [Fact]
