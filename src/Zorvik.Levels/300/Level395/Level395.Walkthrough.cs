@@ -1,0 +1,14 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level395(Player player)
+    {
+        // Knocking on the chimney and squeezing Santa get him nowhere; a little stretch is not yet enough.
+        player.Tap("chimney");
+        player.Tap("santa picture");
+        player.Wheel("santa picture", 2);
+        player.ExpectNoWin();
+        player.Wheel("santa picture", 2);
+    }
+}
