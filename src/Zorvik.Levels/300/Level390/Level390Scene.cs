@@ -50,11 +50,16 @@ sealed class Level390Scene : LevelScene
 
         var post = field.Box(Palette.Wood, (PostAt / Unit, Foot), (0.9f, 2.6f), 0.12f).Named("post").Pivoted((0.5f, 0))
             .Solid().Relay();
-        post.Node.Get<Image>().TakesPresses = false;
         var grip = field.Picture(Drawn.Level390.Grip, (PostAt / Unit, Foot + 2.6f - 0.653f), height: 1f).Named("post top")
             .Trigger(1.2f);
         grip.Node.Get<Collider>().Meets = _ => false;
         var top = grip.Node.Add(new ButtonTrigger());
+        // The post itself only knocks, and its top swells to show what gives.
+        post.WhenPressed(() =>
+        {
+            Sounds.Knock.Play();
+            grip.Node.PunchScale(0.3f, 0.9f);
+        });
 
         Person[] runners = [Cast.Girl, Cast.Boy, Cast.Girl with { Skin = Skins.Tan, Top = Palette.Sky }];
         var kids = Kids.Select((x, i) =>
