@@ -11,7 +11,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     /// <summary>Plays by itself whenever it is shown.</summary>
     public bool AutoPlay { get; init; }
 
-    public float Volume { get; set; } = 1;
+    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
     public bool Mute { get; set; }
     public MixerGroup Group { get; set; } = World.Mixer.Sounds;
 

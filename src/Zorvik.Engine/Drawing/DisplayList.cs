@@ -41,7 +41,7 @@ sealed class DisplayList
         Marks.Clear();
         Clips.Clear();
         var pen = new Pen(this, Matrix3x2.Identity, 1, -1, World.ScreenRect);
-        Record(scenes.Root, pen with { Matrix = Matrix3x2.CreateScale(1 / scenes.CameraScale) });
+        Record(scenes.Root, pen with { Matrix = scenes.WorldToScreenMatrix });
         Record(scenes.Persistent, pen);
         Record(scenes.Overlay, pen);
     }

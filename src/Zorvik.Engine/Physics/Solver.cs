@@ -9,7 +9,8 @@ namespace Zorvik.Engine.Physics;
 /// <summary>Mirrors bodies and solid colliders into the rigid-body library, steps it and copies the poses back.</summary>
 sealed class Solver
 {
-    const float UnitsPerMetre = 100;
+    /// <summary>A metre is a hundred pixels of the screen, whatever the camera makes of world units.</summary>
+    static float UnitsPerMetre => 100 * World.Scenes.CameraScale;
 
     readonly SimWorld world = new(Vector2.Zero);
     readonly Dictionary<Node, Proxy> proxies = [];
@@ -124,7 +125,7 @@ sealed class Solver
             foreach (var solid in node.Components.OfType<Collider>().Where(c => c is { IsOn: true, IsTrigger: false }))
             {
                 var area = solid.LocalArea.Through(System.Numerics.Matrix3x2.CreateScale(scale.X, scale.Y));
-                if (area.Size is not { X: > 1, Y: > 1 }) continue;
+                if (area.Size / World.Scenes.CameraScale is not { X: > 1, Y: > 1 }) continue;
                 var (centre, half) = (ToMetres(area.Centre), ToMetres(area.Size / 2));
                 var density = (body?.Mass ?? 1) / (4 * half.X * half.Y);
                 var fixture = sim.CreateFixture(solid.IsRound

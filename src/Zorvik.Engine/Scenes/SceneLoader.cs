@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Zorvik.Engine.Scenes;
@@ -23,15 +24,29 @@ public sealed class SceneLoader(SceneCatalog catalog)
     /// <summary>Like <see cref="Persistent"/>, but over it, and still running while the game is paused.</summary>
     public Node Overlay { get; } = Layer("Overlay");
 
-    /// <summary>World units to the pixel. The canvas is scaled along, so it keeps filling the screen.</summary>
+    /// <summary>
+    /// World units to the pixel. The canvas is scaled along, so it keeps filling the screen, and the camera looks at its
+    /// centre, so that world and screen share their bottom left corner until <see cref="CameraCentre"/> says otherwise.
+    /// </summary>
     public float CameraScale
     {
         get;
-        set => (field, Canvas.Scale, Canvas.Position) = (value, Vec.One * value, World.ScreenSize / 2 * value);
+        set => (field, Canvas.Scale, CameraCentre) = (value, Vec.One * value, World.ScreenSize / 2 * value);
     } = 1;
 
-    public Vec ScreenToWorld(Vec point) => point * CameraScale;
-    public Vec WorldToScreen(Vec point) => point / CameraScale;
+    /// <summary>The world point in the middle of the screen. The canvas moves along, so it stays in view.</summary>
+    public Vec CameraCentre
+    {
+        get;
+        set => (field, Canvas.Position) = (value, value);
+    } = World.ScreenSize / 2;
+
+    /// <summary>Draws the world as the camera sees it.</summary>
+    public Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateTranslation(-CameraCentre.X, -CameraCentre.Y)
+        * Matrix3x2.CreateScale(1 / CameraScale) * Matrix3x2.CreateTranslation(World.ScreenSize.X / 2, World.ScreenSize.Y / 2);
+
+    public Vec ScreenToWorld(Vec point) => (point - World.ScreenSize / 2) * CameraScale + CameraCentre;
+    public Vec WorldToScreen(Vec point) => (point - CameraCentre) / CameraScale + World.ScreenSize / 2;
 
     /// <summary>Whether another scene has been asked for, which puts an end to this one.</summary>
     public bool IsLeaving => pending is not null;

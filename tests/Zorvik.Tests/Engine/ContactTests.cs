@@ -119,6 +119,22 @@ public class ContactTests : WorldTest
         Near((60, 0), body.Node.Position);
     }
 
+    [Fact]
+    public void SmallWorldUnitsLandAndJumpAsPixelsDo()
+    {
+        (Scenes.CameraScale, Scenes.CameraCentre, World.Physics.Gravity) = (0.01f, Vec.Zero, (0, -10));
+        Canvas.Child("floor", (0, -300), (2000, 50)).Add(new Collider { IsTrigger = false });
+        var box = Canvas.Child("box", Vec.Zero, (50, 50)).With(new Collider { IsTrigger = false })
+            .With(new Ear(Say)).Add(new Body { Mass = 0.01f });
+        Expect("box hit floor", after: 90);
+        Near((0, -250), box.Node.Position, 2);
+
+        box.AddForce((0, 4));
+        var peak = box.Node.Y;
+        for (var i = 0; i < 60; i++, Step()) peak = MathF.Max(peak, box.Node.Y);
+        Assert.InRange(peak + 250, 190, 240);
+    }
+
     static void Wall(Vec at, Vec size) => Canvas.Child("wall", at, size).Add(new Collider { IsTrigger = false });
 
     Node Thing(string name, Vec at = default, bool heard = true)

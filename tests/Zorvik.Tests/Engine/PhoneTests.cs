@@ -136,6 +136,29 @@ public class PhoneTests : WorldTest
     }
 
     [Fact]
+    public void ACameraOfItsOwnKeepsThePointerOnWhatItDraws()
+    {
+        Scenes.CameraScale = 0.01f;
+        Scenes.CameraCentre = Vec.Zero;
+        var knob = Square("knob", (300, -400)).Add(new DraggableItem());
+        Near((3, -4), knob.Node.WorldPosition, 0.001f);
+        Near(ScreenSize / 2 + (300, -400), Scenes.WorldToScreen(knob.Node.WorldPosition));
+        Drag((300, -400), (-200, 100));
+        Near((-2, 1), knob.Node.WorldPosition, 0.01f);
+    }
+
+    [Fact]
+    public void AVolumeStaysBetweenSilenceAndFull()
+    {
+        var radio = Square("radio").Add(new AudioSource());
+        foreach (var (written, heard) in new[] { (1.9f, 1f), (-0.4f, 0f), (0.5f, 0.5f) })
+        {
+            radio.Volume = written;
+            Assert.Equal(heard, radio.Volume);
+        }
+    }
+
+    [Fact]
     public void LettingGoLeavesNoFingerDown()
     {
         Square("key").Clickable().OnClick(Say("click"));
