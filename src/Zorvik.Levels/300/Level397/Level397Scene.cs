@@ -3,7 +3,8 @@ namespace Zorvik.Levels;
 /// <summary>
 /// Picture day, and the boy's tuft of hair stands straight up. The comb, the gel and the scissors on the shelf are
 /// each tried on his head in turn: the tuft flattens, springs back up, and he scowls until the thing is put away (the
-/// scissors only frighten him). The cap on the peg is the answer: what can't be tamed can be covered.
+/// scissors only frighten him), even when it is only let go over his head. The cap on the peg is the answer: what
+/// can't be tamed can be covered.
 /// </summary>
 sealed class Level397Scene : LevelScene
 {
@@ -34,7 +35,7 @@ sealed class Level397Scene : LevelScene
         stage.Picture(Drawn.Prop.Shelf, (300, -200), width: 380).Named("shelf").TakesPresses = false;
         stage.Picture(Drawn.Prop.Shelf, (330, 180), width: 260).Named("camera shelf").TakesPresses = false;
         stage.Picture(Stock.Camera, (330, 255), height: 160).Named("camera").Decoy(Sounds.Click);
-        var peg = stage.Oval(Palette.Wood.Shade(0.2f), (330, 40), (34, 34)).Named("peg");
+        var peg = stage.Picture(Drawn.Level397.Peg, (330, 45), height: 90).Named("peg");
         peg.TakesPresses = false;
 
         var area = stage.Group("drag area", (0, -100), (980, 1140));
@@ -58,9 +59,13 @@ sealed class Level397Scene : LevelScene
         var calm = boy.Sprite;
         foreach (var (thing, face, sound, flattens) in tries)
         {
-            thing.WhenPressed(() => Sounds.Pop.Play());
-            thing.WhenTouched(_ =>
+            // His answer lasts a second and a half, whether the thing was held on his head or only let go over it
+            // too quickly to stay there.
+            var answering = false;
+            void Answer()
             {
+                if (answering || LevelOutcome.Current.IsWon) return;
+                answering = true;
                 boy.Sprite = Boy.Look(face);
                 sound.Play(0.2f);
                 if (flattens)
@@ -71,7 +76,17 @@ sealed class Level397Scene : LevelScene
                     Sounds.Boing.Play(0.6f);
                 }
                 else boy.Node.PunchPosition((-16, 0), 1, swings: 6);
-                boy.After(1.5f, () => boy.Sprite = calm);
+                boy.After(1.5f, () =>
+                {
+                    answering = false;
+                    if (!LevelOutcome.Current.IsWon) boy.Sprite = calm;
+                });
+            }
+            thing.WhenPressed(() => Sounds.Pop.Play());
+            thing.WhenTouched(_ => Answer());
+            thing.Node.Get<DraggableItemV2>().DragEndedEvent.AddListener(() =>
+            {
+                if (thing.Node.WorldRect.Overlaps(head.WorldRect)) Answer();
             });
         }
         cap.WhenPressed(() => Sounds.Pop.Play());
@@ -89,7 +104,7 @@ sealed class Level397Scene : LevelScene
             Sounds.Click.Play();
         });
 
-        stage.Group("rules", (290, 330)).Add(new Level397
+        stage.Group("rules", (330, -420)).Add(new Level397
         {
             items = [.. tries.Select(t => t.Thing.Relay())], hat = cap.Relay(), face1 = boy.Node, face2 = cheering.Node,
         });
