@@ -10,7 +10,12 @@ sealed class Level381Scene : LevelScene
     /// <summary>The bow's pivot, the targets' column and the swing's five turning and dividing angles.</summary>
     static readonly Vec Shoulder = (-265, -300), QuiverMouth = (-130, -330);
     const float TargetsX = 310, ArrowLength = 210;
-    static readonly float[] Ranges = [40, 25, 10, -5, -20];
+
+    /// <summary>
+    /// The bow turns back on the middle of the top and the bottom target, so that on its even swing the ring stays one
+    /// second on each target in turn, the end ones included.
+    /// </summary>
+    static readonly float[] Ranges = [32.5f, 25, 10, -5, -12.5f], Aimed = [32.5f, 17.5f, 2.5f, -12.5f];
 
     protected override void Build(Stage stage)
     {
@@ -20,10 +25,11 @@ sealed class Level381Scene : LevelScene
 
         // The champion's shot on a banner: an arrow that split the one before it, both halves flying off.
         var banner = stage.Card((-230, 330), (330, 230)).Named("banner").Rotated(-3);
-        banner.Picture(Drawn.Level381.Target, (-70, 0), height: 150).TakesPresses = false;
-        banner.Picture(Drawn.Level381.Arrow, (-140, 4), width: 150).TakesPresses = false;
-        banner.Picture(Drawn.Level381.FrontHalf, (60, 50), width: 90).Rotated(30).TakesPresses = false;
-        banner.Picture(Drawn.Level381.BackHalf, (70, -50), width: 90).Rotated(-35).TakesPresses = false;
+        // As in the game, the halves fly back towards the archer.
+        banner.Picture(Drawn.Level381.Target, (80, 0), height: 150).TakesPresses = false;
+        banner.Picture(Drawn.Level381.Arrow, (10, 4), width: 150).TakesPresses = false;
+        banner.Picture(Drawn.Level381.FrontHalf, (-95, 62), width: 90).Rotated(200).TakesPresses = false;
+        banner.Picture(Drawn.Level381.BackHalf, (-90, -58), width: 90).Rotated(150).TakesPresses = false;
         banner.WhenPressed(() => banner.Wiggle(Sounds.Whoosh));
 
         // The targets hang on a wooden rack, each where one stretch of the swing points.
@@ -34,7 +40,7 @@ sealed class Level381Scene : LevelScene
         Vec[] spots = new Vec[4];
         for (var k = 0; k < 4; k++)
         {
-            var middle = (Ranges[k] + Ranges[k + 1]) / 2 * MathF.PI / 180;
+            var middle = Aimed[k] * MathF.PI / 180;
             spots[k] = (TargetsX, Shoulder.Y + (TargetsX - Shoulder.X) * MathF.Tan(middle));
             var target = stage.Picture(Drawn.Level381.Target, spots[k], height: 150).Named($"target {k + 1}");
             target.WhenPressed(() => target.Wiggle(Sounds.Knock));
@@ -44,11 +50,13 @@ sealed class Level381Scene : LevelScene
             aims[k] = aim.Node;
         }
 
-        // An arrow that lands flies in from the bow, points where it flew and thuds into its target.
+        // An arrow that lands flies in from the bow, points where it flew and thuds into its target, where it stays.
         Vec Along(float degrees) => new(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
+        var rests = new Vec[4];
         void FlyIn(Node arrow, int k)
         {
-            var spot = arrow.Position;
+            var spot = rests[k];
+            Tweens.Kill(arrow);
             arrow.Position = Shoulder + Along(arrow.Rotation) * 200;
             arrow.MoveTo(spot, 0.18f).Ease(Ease.Linear).OnComplete(() =>
             {
@@ -65,6 +73,7 @@ sealed class Level381Scene : LevelScene
             var index = k;
             stuck.WhenShown(() => FlyIn(stuck.Node, index));
             snappeds[k] = stuck.Node;
+            rests[k] = stuck.Node.Position;
         }
 
         // The quiver by her feet: three arrows at the start, and room for two more.
@@ -77,8 +86,6 @@ sealed class Level381Scene : LevelScene
             slot.Node.Active = s < 2;
             slots[s] = slot.Node;
         }
-        var quiver = stage.Picture(Drawn.Level381.Quiver, QuiverMouth + (0, -110), height: 260).Named("quiver");
-        quiver.Decoy(Sounds.Rub);
         // Whatever comes back lands in the quiver; the ground under the picture takes anything that strays.
         stage.Group("trig", QuiverMouth + (0, -40), (120, 60)).Trigger(1);
         stage.Group("trig", (0, Stage.Ground - 400), (4000, 300)).Trigger(1);
@@ -103,16 +110,30 @@ sealed class Level381Scene : LevelScene
             });
             halves[h] = half.Node.Add(new TriggerEmitter());
         }
+        // The quiver is drawn over the arrows in it and over the halves that drop in.
+        var quiver = stage.Picture(Drawn.Level381.Quiver, QuiverMouth + (0, -110), height: 260).Named("quiver");
+        quiver.Decoy(Sounds.Rub);
 
         // The bow swings on her shoulder, with the arrow ready on it.
         var arm = stage.Group("bow", Shoulder);
-        arm.Picture(Drawn.Level381.Bow, (30, 0), height: 280).TakesPresses = false;
+        var bow = arm.Picture(Drawn.Level381.Bow, (30, 0), height: 280).Named("bow picture");
+        bow.TakesPresses = false;
         var ready = arm.Picture(Drawn.Level381.Arrow, (110, 0), width: ArrowLength).Named("arrow in hand");
         ready.TakesPresses = false;
 
         var shot = stage.Box(Palette.Coral, (-250, -600), (300, 130), 40).Named("shoot");
         shot.Picture(Drawn.Level381.Arrow, Vec.Zero, width: 200).TakesPresses = false;
         var button = shot.Clickable();
+        // With no arrow on the string yet, the bow only creaks and trembles in her hands.
+        shot.WhenPressed(() =>
+        {
+            if (ready.Node.Active || LevelOutcome.Current.IsWon) return;
+            Tweens.Kill(bow.Node);
+            bow.Node.Rotation = 0;
+            bow.PunchRotation(12, 1, swings: 6);
+            shot.PunchScale(0.08f, 0.6f);
+            Sounds.Creak.Play();
+        });
         // A refused shot: she shakes her head at a target that is taken.
         button.Clicked.AddListener(() => girl.After(0.05f, () =>
         {
