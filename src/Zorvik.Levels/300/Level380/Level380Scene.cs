@@ -27,6 +27,7 @@ sealed class Level380Scene : LevelScene
         var officer = Cast.Officer;
         var cop = street.Stand(officer.Look(Mood.Calm, Pose.Walk), -650, -690, height: 330).Named("policeman");
         var copTarget = street.Group("policeman's spot", (-60, -615));
+        var copStart = cop.Node.Position;
         var holding = officer.Look(Mood.Happy, Pose.Reach);
         cop.EachFrame(() =>
         {
@@ -39,13 +40,47 @@ sealed class Level380Scene : LevelScene
         var guyTarget = street.Group("far side", (Crossing, -398));
         var home = grandpa.Node.Position;
         var waiting = grandpa.Sprite;
-        grandpa.WhenPressed(() =>
+        // Pressed, or dragged towards the road, while the cars still come: he starts forward and flinches back at a
+        // horn. A drag outlasts a first start, so letting go makes him start again.
+        var flinching = false;
+        var again = false;
+        void Flinch()
         {
-            if (grandpa.Node.Position != home) return;
+            if (grandpa.Node.Position != home || cop.Node.Position != copStart) return;
+            flinching = true;
             grandpa.Sprite = Cast.Grandpa.Look(Mood.Scared, Pose.Shrug);
             grandpa.Node.PunchPosition((0, 40), 1, swings: 3);
             Sounds.Horn.Play();
-            grandpa.After(1.2f, () => grandpa.Sprite = grandpa.Node.Position == home ? waiting : grandpa.Sprite);
+            grandpa.After(1.05f, () =>
+            {
+                flinching = false;
+                if (again)
+                {
+                    again = false;
+                    Flinch();
+                }
+                if (!flinching)
+                    grandpa.After(0.2f, () =>
+                    {
+                        if (!flinching && grandpa.Node.Position == home) grandpa.Sprite = waiting;
+                    });
+            });
+        }
+        var hand = grandpa.Holdable();
+        var pressed = 0;
+        var lasting = false;
+        hand.onPress.AddListener(() =>
+        {
+            var press = ++pressed;
+            lasting = false;
+            grandpa.After(0.4f, () => lasting = lasting || press == pressed);
+            if (!flinching) Flinch();
+        });
+        hand.onRelease.AddListener(() =>
+        {
+            if (!lasting) return;
+            if (flinching) again = true;
+            else Flinch();
         });
         grandpa.EachFrame(() =>
         {

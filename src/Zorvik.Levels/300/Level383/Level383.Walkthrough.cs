@@ -12,7 +12,7 @@ static partial class Walkthroughs
             player.Wait(0.6f);
         }
 
-        // The car at the bottom left faces two cars in a row: it only bumps the first, and a tap just revs it.
+        // The car at the bottom left faces two cars in a row: it only bumps the first, and a tap just makes it honk.
         Swipe(7, Vec.Right);
         player.Tap("car 7");
         player.ExpectNoWin(1);

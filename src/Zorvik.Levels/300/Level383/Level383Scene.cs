@@ -28,6 +28,8 @@ sealed class Level383Scene : LevelScene
     {
         var place = stage.Backdrop(Drawn.Level383.Lot);
         Level383 level = null!;
+        var flowing = false;
+        Image[] flow = [];
         var cars = new Node[9];
         var bodies = new Node[9];
         var items = new SwipeableItemV2[9];
@@ -47,16 +49,33 @@ sealed class Level383Scene : LevelScene
             {
                 swipeOptions = [new() { angleMin = face.Angle - 45, angleMax = face.Angle + 45, dragSize = 80 }],
             });
-            // A tap revs the engine: the car rocks on its wheels, going nowhere until it is swiped.
-            car.WhenPressed(() =>
+            // A tap, or a drag the car can't go, only makes it nudge forward on its brakes and honk.
+            var swiped = false;
+            var hand = car.Holdable();
+            hand.onPress.AddListener(() => swiped = false);
+            hand.onRelease.AddListener(() =>
             {
-                if (level.left[index]) return;
-                body.Node.PunchScale(0.06f, 0.9f);
-                Sounds.Engine.Play();
+                if (swiped || level.left[index]) return;
+                body.Node.PunchPosition(face * 40, 1.0f, 2);
+                body.Node.PunchRotation(6, 1.0f, 3);
+                Sounds.Horn.Play();
+            });
+            items[i].onSwiped.AddListener(() => swiped = true);
+            // Once off the lot, a leaving car fades from sight on its way out of the picture.
+            car.EachFrame(() =>
+            {
+                if (!level.left[index]) return;
+                var gone = (car.Position - Middle).Dot(face);
+                car.Opacity = Math.Clamp(1 - (gone - 300) / 200, 0, 1);
             });
             // A swipe that the rules turn down: the car lurches into the one in front, which rocks and honks.
             items[i].onSwiped.AddListener(() => car.After(0.05f, () =>
             {
+                if (level.count == 9 && level.left[index] && !flowing)
+                {
+                    flowing = true;
+                    place.After(1.4f, Flow);
+                }
                 if (level.left[index]) return;
                 body.Node.PunchPosition(face * 34, 1.1f, 3);
                 Sounds.Thud.Play();
@@ -70,6 +89,17 @@ sealed class Level383Scene : LevelScene
             }));
             cars[i] = car;
             bodies[i] = body.Node;
+        }
+
+        // The jam has cleared: the traffic flows along the road below the lot, honking as it goes.
+        flow = Enumerable.Range(0, 5).Select(k => place
+            .Picture(Drawn.Level383.Car, (-660 - k * 250, -600), width: 190).Named($"passing car {k + 1}")
+            .Tinted(Paints[k * 2])).ToArray();
+        foreach (var passing in flow) passing.TakesPresses = false;
+        void Flow()
+        {
+            foreach (var passing in flow) passing.MoveTo((passing.Node.X + 2100, passing.Node.Y), 3.0f).Ease(Ease.Linear);
+            for (var k = 0; k < 3; k++) place.After(0.3f + k * 0.7f, () => Sounds.Horn.Play(0.6f));
         }
 
         stage.WhenWon(() => Sounds.Cheer.Play());

@@ -50,10 +50,23 @@ sealed class Level384Scene : LevelScene
         var stars = new Node[3];
         for (var s = 0; s < 3; s++)
         {
-            var star = stage.Picture(Stock.Star, sign + ((s - 1) * 150, 0), height: 120).Named($"star {s + 1}")
+            // The star-shaped socket that each loose star sits over, a shade darker than the sign.
+            stage.Picture(Stock.Star, sign + ((s - 1) * 150, -6), height: 128).Named($"socket {s + 1}")
+                .Tinted(Color.Hex(0x1E1C30)).TakesPresses = false;
+        }
+        for (var s = 0; s < 3; s++)
+        {
+            var star = stage.Group($"star {s + 1}", sign + ((s - 1) * 150, 0), (120, 120))
                 .Draggable().Homing(0.5f).Trigger(0.5f).MeetsOnly(snappeds.Select(w => (IHasNode)w.Node).ToArray());
-            star.Node.RotateTo(8, 0.9f + 0.2f * s).From().Loops(Tween.Forever, yoyo: true).Ease(Ease.InOutSine);
-            stars[s] = star.Node;
+            // Loose in its socket: the star bobs and rocks, and a glint comes and goes on its tip.
+            var piece = star.Picture(Stock.Star, Vec.Zero, height: 120).Named($"sign piece {s + 1}");
+            piece.TakesPresses = false;
+            piece.MoveY(12, 0.7f + 0.12f * s).From().Loops(Tween.Forever, yoyo: true).Ease(Ease.InOutSine);
+            piece.RotateTo(8, 0.9f + 0.2f * s).From().Loops(Tween.Forever, yoyo: true).Ease(Ease.InOutSine);
+            var glint = star.Picture(Stock.Sparkles, (56, 50), height: 66).Named($"glint {s + 1}").Faded(0);
+            glint.TakesPresses = false;
+            glint.FadeTo(1, 0.5f).Delay(0.45f * s).Loops(Tween.Forever, yoyo: true).Ease(Ease.InOutSine);
+            stars[s] = star;
         }
 
         // The lever, pivoted at its foot.
@@ -61,18 +74,39 @@ sealed class Level384Scene : LevelScene
         lever.Picture(Drawn.Level384.Lever, (0, 190), height: 400).TakesPresses = false;
         var arm = lever.Holdable();
 
+        // The jackpot: coins heap up in the tray, then spill over its lip and tumble down onto the floor.
         stage.WhenWon(() =>
         {
             Sounds.Coins.Play();
-            for (var c = 0; c < 7; c++)
+            var tray = new Vec(Machine.X, Machine.Y - 250);
+            for (var c = 0; c < 6; c++)
             {
-                var coin = stage.Picture(Stock.Coin, (Machine.X - 120 + 40 * c, Machine.Y - 220), height: 80).Named("coin");
+                var coin = stage.Picture(Stock.Coin, tray + (-150 + 60 * c, -12 + 8 * (c % 2)), height: 70).Named("coin");
                 coin.TakesPresses = false;
-                coin.Node.JumpTo((Machine.X - 240 + 80 * c, Stage.Ground + 30 + 12 * (c % 2)), 160, 0.7f).Delay(0.06f * c);
+                coin.PopIn(0.3f).Delay(0.05f * c);
+            }
+            (float x, float y)[] heap =
+            [
+                (-160, -640), (-95, -648), (-30, -644), (35, -650), (100, -642),
+                (-128, -610), (-62, -614), (4, -608), (68, -612), (-95, -580), (-30, -584), (36, -578), (-62, -552),
+            ];
+            for (var c = 0; c < heap.Length; c++)
+            {
+                var from = tray + (-130 + 20 * c, 10);
+                var coin = stage.Picture(Stock.Coin, from, height: 72).Named("coin").Hidden();
+                coin.TakesPresses = false;
+                var to = new Vec(Machine.X + heap[c].x, heap[c].y);
+                cabinet.After(0.25f + 0.07f * c, () =>
+                {
+                    coin.Show();
+                    coin.JumpTo(to, 90, 0.55f).Ease(Ease.InQuad);
+                    coin.PunchRotation(40, 0.55f, 2);
+                });
             }
         });
 
-        var level = stage.Add(new Level384
+        // The rules sit up by the lever, so that the tick lands clear of the windows and the coins.
+        var level = stage.Group("rules", (400, 420)).Add(new Level384
         {
             armSound = Sounds.Creak, items1 = items1, items2 = items2, sprites = sprites, snappeds = snappeds, arm = arm,
         });
