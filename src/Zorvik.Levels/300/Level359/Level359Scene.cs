@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 sealed class Level359Scene : LevelScene
 {
     const string Code = "52814";
-    static readonly Vec SafeAt = (-220, -190), BubbleAt = (-60, 370);
+    static readonly Vec SafeAt = (-220, -190), BubbleAt = (-72, 362);
 
     protected override void Build(Stage stage)
     {
@@ -34,14 +34,22 @@ sealed class Level359Scene : LevelScene
         scribble.EachFrame(() => scribble.Active = pw.Text == "");
         // A tap on the mouse or its bubble gets a squeak and a shake of the bubble: it is whispering, not shouting.
         var (calm, won) = (mouse.Sprite, false);
+        var lines = scribble.Children.ToArray();
         void Squeak()
         {
             Sounds.Squeak.Play();
             bubble.Wiggle();
+            // The grey lines murmur on, line after line, darker for a moment: something is written, only too small.
+            foreach (var (i, line) in lines.Index())
+            {
+                if (Tweens.IsTweening(line)) continue;
+                line.PunchScale(0.25f, 1.1f, swings: 3).Delay(i * 0.08f);
+                line.FadeTo(0.75f, 0.15f).OnComplete(() => line.FadeTo(0.3f, 0.5f).Delay(0.6f));
+            }
             if (Tweens.IsTweening(mouse.Node)) return;
             mouse.Sprite = Pets.Mouse.Look(PetMood.Surprised);
-            mouse.PunchPosition((0, 18), 0.9f, swings: 3);
-            new Sequence().Wait(1).Call(() =>
+            mouse.PunchPosition((0, 34), 1.1f, swings: 3);
+            new Sequence().Wait(1.2f).Call(() =>
             {
                 if (!won) mouse.Sprite = calm;
             });
@@ -53,11 +61,22 @@ sealed class Level359Scene : LevelScene
         var pad = stage.Keypad();
         pad.clearButton.Hide();
         pad.okButton.Hide();
-        stage.Add(new Level359
+        var code = stage.Add(new Level359
         {
             whisperAudio = Sounds.Squeak, maxLength = Code.Length, correctAnswer = Code,
             inputField = pad.inputField, numpadButtons = pad.numpadButtons,
         });
+        // The level's own cross and tick keep off the code's display: the cross lands on the safe, which rattles
+        // shut, and the tick on the wall to the right, clear of the open safe and the mouse.
+        var tickSpot = stage.Group("tick spot", (250, 170));
+        var (cross, tick) = (code.wrongIconPrefab, code.correctIconPrefab);
+        code.wrongIconPrefab = (under, _) =>
+        {
+            Sounds.Rattle.Play();
+            if (!Tweens.IsTweening(safe.Node)) safe.PunchPosition((12, 0), 0.9f, swings: 6);
+            return cross(under, safe);
+        };
+        code.correctIconPrefab = (under, _) => tick(under, tickSpot);
         stage.WhenWon(() =>
         {
             won = true;

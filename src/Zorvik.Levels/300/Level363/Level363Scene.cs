@@ -36,6 +36,11 @@ sealed class Level363Scene : LevelScene
             .Draggable(DraggableItem.DragType.Vertical, within: range);
         bottle.Picture(Drawn.Level363.Bottle, Vec.Zero, height: Height).Named("bottle picture");
         var cap = bottle.Picture(Drawn.Level363.Cap, (0, Height / 2 - 6), width: 64).Named("cap");
+        // Short strokes either side of the cap while it is being twisted in vain.
+        var shakeMarks = bottle.Group("shake marks", cap.Node.Position).Hidden();
+        foreach (var side in new[] { -1, 1 })
+        for (var k = 0; k < 2; k++)
+            shakeMarks.Stroke(Palette.Ink, (side * 50, 12 - 22 * k), (side * 74, 20 - 22 * k), 7).Faded(0.7f).TakesPresses = false;
 
         // The fizz rises with every shake counted in the window, and settles again when it lapses.
         var bubbles = Enumerable.Range(0, 6).Select(i => bottle.Oval(Palette.Paper, (i % 2 == 0 ? -22 : 22, -150 + 45 * i),
@@ -44,16 +49,18 @@ sealed class Level363Scene : LevelScene
 
         // What the picture does besides the script: a rattle of the bottle, and fizz that rises for a while without
         // being a counted shake.
-        float jiggle = 0, fizzing = 0;
+        float jiggle = 0, fizzing = 0, stuck = 0;
         var baseY = bubbles.Select(bubble => bubble.Node.Y).ToArray();
 
-        // Twisted, the cap won't turn: it creaks and jerks, the bottle with it, and the boy strains in vain.
+        // Twisted, the cap won't turn: for a good second it creaks and jerks to and fro on the spot, the bottle
+        // twitching with it, and the boy strains in vain.
         var straining = Boy.Look(Mood.Sweating, Pose.Reach);
         var crying = boy.Sprite;
+        const float StuckSeconds = 1.2f;
         cap.WhenPressed(() =>
         {
-            Sounds.Creak.Play();
-            if (!Tweens.IsTweening(cap.Node)) cap.PunchRotation(25, 1f, swings: 3);
+            if (stuck < StuckSeconds / 2) Sounds.Creak.Play();
+            stuck = StuckSeconds;
             jiggle = 1;
             if (boy.Sprite == straining) return;
             Sounds.Grumble.Play(0.3f);
@@ -151,6 +158,11 @@ sealed class Level363Scene : LevelScene
             }
             sway += (leaning - sway) * MathF.Min(1, 8 * Clock.Delta);
             (jiggle, fizzing) = (MathF.Max(0, jiggle - Clock.Delta), MathF.Max(0, fizzing - Clock.Delta));
+            stuck = MathF.Max(0, stuck - Clock.Delta);
+            var strain = MathF.Min(1, stuck / 0.25f);
+            cap.Node.Rotation = strain * (MathF.Sin(time * 22) >= 0 ? 14 : -14);
+            shakeMarks.Active = stuck > 0;
+            cap.Node.Scale = Vec.One * (1 + 0.1f * strain);
             for (var i = 0; i < bubbles.Length; i++)
             {
                 var node = bubbles[i].Node;
@@ -158,7 +170,8 @@ sealed class Level363Scene : LevelScene
                 node.Y = fizzing > 0 ? baseY[0] + (baseY[i] - baseY[0] + 160 * time) % 250 : baseY[i];
             }
             var tilt = level.count is > 0 and < 6 ? 3 * MathF.Sin(level.count * 1.7f) * MathF.Min(level.count, 3) : 0;
-            bottle.Rotation = sway + tilt + 5 * jiggle * MathF.Sin(time * 45) + 9 * rocking * MathF.Cos(rocking * 14);
+            bottle.Rotation = sway + tilt + 5 * jiggle * MathF.Sin(time * 45) + 9 * rocking * MathF.Cos(rocking * 14)
+                + 3 * strain * MathF.Sin(time * 22);
         });
     }
 }

@@ -10,7 +10,7 @@ sealed class Level364Scene : LevelScene
     const float Radius = 150, Cup = 100, Aim = 56;
     static readonly Vec Wheel1 = (-210, 270), Wheel2 = (-210, -140);
     static readonly Vec Cup2 = Vec.Down.Rotate(Aim) * Radius;
-    static readonly Vec Goal = Wheel2 + Vec.Down.Rotate(Aim) * 390;
+    static readonly Vec Goal = Wheel2 + Vec.Down.Rotate(Aim) * 390, TickAt = (40, 110);
 
     protected override void Build(Stage stage)
     {
@@ -62,7 +62,11 @@ sealed class Level364Scene : LevelScene
             cap.PunchPosition((0, -16), 0.25f);
         });
 
-        var rules = stage.Group("home", Goal);
+        // The ball's home is the basket, at the group's pivot; its rectangle reaches up to the bare wall beside the
+        // wheels, so that the tick, made in its middle, lands clear of the basket and the puppy.
+        var toTick = TickAt - Goal;
+        var rules = stage.Group("home", Goal, (MathF.Abs(toTick.X) * 2, MathF.Abs(toTick.Y) * 2))
+            .Pivoted((toTick.X < 0 ? 1 : 0, toTick.Y < 0 ? 1 : 0));
         // Slow enough that a stop can be aimed: the top wheel's cup is upside down for a whole second.
         var level = rules.Add(new Level364
         {
@@ -70,27 +74,27 @@ sealed class Level364Scene : LevelScene
             ball = ball.Node, item1 = item1, item2 = item2, item2BallPos = landing, turnSpeed = 20,
         });
 
-        // A stop at the wrong angle: the ball rattles in its cup, going nowhere. A stop close to the right angle
-        // clunks, the cup shudders and the ball jumps towards the gap, as if it had nearly gone.
-        var wasMoving = false;
+        // Every stop at a wrong angle clunks, the wheel shudders and the puppy looks up, then droops again. Far from
+        // the angle the ball rattles in its cup, going nowhere; close to it the ball jumps towards the gap, as if it
+        // had nearly gone.
+        var (sad, won, wasMoving) = (dog.Sprite, false, false);
         rules.EachFrame(() =>
         {
             if (wasMoving && !level.moving && level.count >= 0)
             {
                 var angle = (level.count == 0 ? item1 : item2).Rotation.ClampAngle_180();
                 var near = level.count == 0 ? MathF.Abs(angle) > 145 : angle is > 20 and < 92;
-                if (near)
+                Sounds.Thud.Play();
+                Sounds.Rattle.Play();
+                (level.count == 0 ? wheel1 : wheel2).PunchRotation(near ? 6 : 4, 1f, swings: 6);
+                if (near) ball.PunchPosition(ball.Node.Position.Normalized * 30, 1f, swings: 4);
+                else ball.PunchPosition(ball.Node.Position.Normalized.Rotate(90) * 22, 1.1f, swings: 6);
+                dog.Sprite = Pets.Dog.Look(PetMood.Surprised, PetPose.Sit);
+                if (!Tweens.IsTweening(dog.Node)) dog.PunchPosition((0, 24), 0.8f, swings: 2);
+                new Sequence().Wait(1.2f).Call(() =>
                 {
-                    Sounds.Thud.Play();
-                    Sounds.Rattle.Play();
-                    ball.PunchPosition(ball.Node.Position.Normalized * 30, 1f, swings: 4);
-                    (level.count == 0 ? wheel1 : wheel2).PunchRotation(6, 1f, swings: 6);
-                }
-                else
-                {
-                    Sounds.Rattle.Play();
-                    ball.PunchPosition((12, 0), 1f, swings: 8);
-                }
+                    if (!won) dog.Sprite = sad;
+                });
             }
             wasMoving = level.moving;
 
@@ -102,6 +106,7 @@ sealed class Level364Scene : LevelScene
         });
         stage.WhenWon(() =>
         {
+            won = true;
             dog.Sprite = Pets.Dog.Look(PetMood.Happy, PetPose.Sit);
             dog.JumpTo(dog.Node.Position, 60, 0.5f);
             Sounds.Bark.Play();

@@ -60,7 +60,13 @@ sealed class Level366Scene : LevelScene
                 anger.Add((k, mark));
             }
             item.With(new DraggableItemV2 { moveFrontOnDrag = true, constrainPosition = true, constaintsRect = area });
-            item.Get<DraggableItemV2>().DragStartedEvent.AddListener(() => Sounds.Pop.Play());
+            // A fan caught while still sliding to a seat is handed to the finger at once: the slide ends where it
+            // was going, so that the seat it owns and its face are settled, and the drag takes over from there.
+            item.Get<DraggableItemV2>().DragStartedEvent.AddListener(() =>
+            {
+                Tweens.Complete(item);
+                Sounds.Pop.Play();
+            });
             return item.Trigger(0.45f, round: true).Relay();
         }).ToArray();
         foreach (var item in items) item.MeetsOnly([.. items]);
