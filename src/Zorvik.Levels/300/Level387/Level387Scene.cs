@@ -43,6 +43,7 @@ sealed class Level387Scene : LevelScene
         var grandpaHappy = grandpa.Stand(Cast.Grandpa.Look(Mood.Laughing, Pose.Cheer), 0, 0, height: 320).Hidden();
 
         // The robot, its lead hanging empty, and what it thinks of.
+        Image? tinDog = null;
         var robot = park.Group("robot", (20, Back - 20), (300, 470)).Standing();
         robot.Stand(Drawn.Level387.RobotSad, 0, 0, height: 470).TakesPresses = false;
         var bubble = park.Picture(Drawn.Prop.ThoughtBubble, (245, 270), width: 300).Named("robot's thought");
@@ -50,10 +51,14 @@ sealed class Level387Scene : LevelScene
         bubble.Picture(Drawn.Level387.RobotDog, (0, 22), height: 130).TakesPresses = false;
         var robotHappy = park.Group("happy robot", (20, Back - 20)).Hidden();
         robotHappy.Stand(Drawn.Level387.RobotHappy, 0, 0, height: 470).Mirrored();
-        var reunited = robotHappy.Stand(Drawn.Level387.RobotDog, -190, -15, height: 130).Named("tin dog at home");
-        reunited.Node.MoveY(20, 0.3f).Relative().Loops(Tween.Forever, yoyo: true).Ease(Ease.OutQuad);
+        Vec dogHome = (-190, -15);
+        var reunited = robotHappy.Stand(Drawn.Level387.RobotDog, dogHome.X, dogHome.Y, height: 130).Named("tin dog at home");
         robotHappy.WhenShown(() =>
         {
+            // The robot takes the tin dog from the hand, and it hops down to its place at the robot's feet.
+            reunited.Node.Position = tinDog!.Node.Position - robotHappy.Position;
+            reunited.JumpTo(dogHome, 80, 0.5f).OnComplete(() =>
+                reunited.Node.MoveY(20, 0.3f).Relative().Loops(Tween.Forever, yoyo: true).Ease(Ease.OutQuad));
             bubble.Node.Hide();
             robotHappy.PunchScale(0.12f, 0.6f);
             Sounds.Magic.Play();
@@ -66,25 +71,49 @@ sealed class Level387Scene : LevelScene
         var (orange, orangeScared, orangeHappy) = Pacer(park, "orange man", OrangeMan, -380, mirrored: false);
         var (green, greenScared, greenHappy) = Pacer(park, "green man", GreenMan, 215, mirrored: true);
 
-        // What can be brought: the tin dog in the bush, the real dog, and the man with the rose.
-        var tinDog = park.Stand(Drawn.Level387.RobotDog, 0, Front + 45, height: 140).Named("tin dog").Tagged("Object")
+        // What can be brought: the real dog, the tin dog in the bush, and the man with the rose. The dog sits behind
+        // the tin dog, so a press on the tin dog's head takes the tin dog.
+        var dog = park.Stand(Pets.Dog.Look(PetMood.Happy, PetPose.Sit), -190, Front, height: 170).Named("dog")
+            .Draggable().Homing().Trigger(0.7f).Decoy(Sounds.Bark);
+        tinDog = park.Stand(Drawn.Level387.RobotDog, 0, Front + 45, height: 140).Named("tin dog").Tagged("Object")
             .Draggable().Homing().Trigger(0.7f);
-        park.Stand(Drawn.Prop.Bush, 150, Front + 20, height: 160).TakesPresses = false;
+        // The bush only rustles: the tin dog has to be pulled out by hand.
+        Sequence? rustle = null;
+        var bush = park.Stand(Drawn.Prop.Bush, 150, Front + 20, height: 160).Named("bush");
+        bush.WhenPressed(() =>
+        {
+            if (rustle?.IsActive == true) return;
+            Sounds.Rub.Play();
+            Sounds.Rub.Play(0.5f);
+            rustle = Sway(bush, 7);
+        });
         tinDog.Node.RotateTo(6, 0.5f).Loops(Tween.Forever, yoyo: true).Ease(Ease.InOutSine);
         tinDog.Decoy(Sounds.Squeak);
-        var dog = park.Stand(Pets.Dog.Look(PetMood.Happy, PetPose.Sit), -160, Front, height: 170).Named("dog")
-            .Draggable().Homing().Trigger(0.7f).Decoy(Sounds.Bark);
         var suitor = park.Stand(Suitor.Look(Mood.InLove, Pose.Hold), 360, Front + 30, height: 335).Mirrored()
             .Named("man with the rose").Tagged("Player").Draggable().Homing().Trigger(0.6f).Decoy(Sounds.Kiss);
         suitor.Picture(Stock.Rose, (60, 150), height: 90).Rotated(20).TakesPresses = false;
 
         // A wrong visitor is turned away, and the robot's thought swells to say what it wants.
+        // It shakes its head with a sad beep when a wrong visitor comes, and again when one is left with it.
+        Sequence? shake = null;
+        void Refuse()
+        {
+            shake?.Kill();
+            robot.Rotation = 0;
+            shake = Sway(robot, 5);
+            Sounds.Nope.Play();
+            Sounds.Groan.Play(0.5f);
+            if (!Tweens.IsTweening(bubble.Node)) bubble.Node.PunchScale(0.2f, 1);
+        }
         robotEmitter.OnTriggerEnter2d.AddListener(other =>
         {
-            if (other.Tag == "Object") return;
-            robot.Wiggle(Sounds.Nope);
-            bubble.Node.PunchScale(0.2f, 0.9f);
+            if (other.Tag != "Object") Refuse();
         });
+        foreach (var visitor in new[] { dog, suitor })
+            visitor.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+            {
+                if (visitor.Get<Collider>().Bounds.Overlaps(robot.Get<Collider>().Bounds)) Refuse();
+            });
         robot.WhenPressed(() =>
         {
             robot.Wiggle(Sounds.Groan);
@@ -126,6 +155,15 @@ sealed class Level387Scene : LevelScene
         var happy = moving.Stand(man.Look(Mood.Laughing, Pose.Cheer), 0, 0, height: 335).Hidden();
         if (mirrored) happy.Mirrored();
         return (moving, scared, happy.Node);
+    }
+
+    /// <summary>Rocks to either side and back for a little over a second.</summary>
+    static Sequence Sway(IHasNode thing, float degrees)
+    {
+        var sway = new Sequence().Append(thing.RotateTo(degrees, 0.12f));
+        for (var swing = 0; swing < 2; swing++)
+            sway.Append(thing.RotateTo(-degrees, 0.24f)).Append(thing.RotateTo(degrees, 0.24f));
+        return sway.Append(thing.RotateTo(0, 0.12f));
     }
 
     /// <summary>Keeps a thing shown just while its owner is.</summary>

@@ -7,11 +7,14 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level388Scene : LevelScene
 {
-    const float StarSize = 150, MapScale = 0.42f;
-    static readonly Vec MapAt = (190, -470), SkyMiddle = (25, 105);
+    const float StarSize = 150, MapScale = 0.55f;
+    static readonly Vec MapAt = (225, -455), SkyMiddle = (25, 105);
 
     /// <summary>Where each star hangs, by its button's number.</summary>
     static readonly Vec[] Sky = [(-270, -20), (320, -20), (25, 360), (25, -20), (190, -150), (-150, -150)];
+
+    /// <summary>Where each star's number sits on the map, beside it and clear of the boat's lines and the others.</summary>
+    static readonly Vec[] NumberSide = [(-36, 40), (36, 40), (56, 0), (-54, 0), (56, -6), (-56, -6)];
 
     protected override void Build(Stage stage)
     {
@@ -66,22 +69,21 @@ sealed class Level388Scene : LevelScene
     static void StarMap(IHasNode night, List<int> order)
     {
         var easel = night.Group("easel", MapAt);
-        easel.Stroke(Palette.Wood.Shade(0.2f), (-130, -40), (-180, -220), 22);
-        easel.Stroke(Palette.Wood.Shade(0.2f), (130, -40), (180, -220), 22);
-        var map = easel.Card(Vec.Zero, (470, 350)).Named("star map");
+        easel.Stroke(Palette.Wood.Shade(0.2f), (-150, -40), (-195, -220), 22);
+        easel.Stroke(Palette.Wood.Shade(0.2f), (150, -40), (195, -220), 22);
+        var map = easel.Card(Vec.Zero, (500, 400)).Named("star map");
         map.WhenPressed(() => map.PunchScale(0.08f, 0.9f));
-        var sky = map.Box(Color.Hex(0x2E2A55), Vec.Zero, (430, 310), 26);
+        var sky = map.Box(Color.Hex(0x2E2A55), Vec.Zero, (460, 360), 26);
         sky.TakesPresses = false;
-        Vec Small(Vec at) => (at - SkyMiddle) * MapScale + (0, -10);
+        Vec Small(Vec at) => (at - SkyMiddle) * MapScale + (0, 8);
         foreach (var (from, to) in order.Zip(order.Skip(1))) Line(sky, Small(Sky[from]), Small(Sky[to]), 7).Node.Show();
         foreach (var (rank, star) in order.Index())
         {
             var at = Small(Sky[star]);
-            sky.Picture(Drawn.Level388.StarLit, at, height: 46).TakesPresses = false;
-            var side = at.X < 0 ? -1 : 1;
-            var number = sky.Oval(Palette.Paper, at + (side * 50, 16), (58, 58)).Named("number");
+            sky.Picture(Drawn.Level388.StarLit, at, height: 50).TakesPresses = false;
+            var number = sky.Oval(Palette.Paper, at + NumberSide[star], (56, 56)).Named("number");
             number.TakesPresses = false;
-            number.Label($"{rank + 1}", size: 40, box: (58, 64));
+            number.Label($"{rank + 1}", size: 42, box: (56, 62));
         }
     }
 

@@ -36,7 +36,7 @@ sealed class Level391Scene : LevelScene
         var leoLook = leo.Stand(Leo.Look(Mood.Sad, Pose.Shrug), 0, 0, height: 340).Named("Leo picture").Decoy(Sounds.Groan);
         var zoe = stage.Group("Zoe", (110, -230));
         var zoeLook = zoe.Stand(Zoe.Look(Mood.Sad, Pose.Point), 0, 0, height: 320).Named("Zoe picture").Decoy(Sounds.Splash);
-        Vec[] places = [(0, -330), (-270, -430), (270, -430)];
+        Vec[] places = [(0, -200), (-270, -430), (270, -430)];
         var spots = places.Select(place => stage.Group("place", place)).ToArray();
 
         // The drawing in the sand, and the sand cake that the spade heaps up on it.
@@ -47,7 +47,7 @@ sealed class Level391Scene : LevelScene
             hole1.Node.PunchScale(0.05f, 0.8f);
         });
         var hole2 = stage.Stand(Drawn.Level391.SandCakeLit, 0, CakeBase, height: 255).Named("sand cake").Hidden();
-        var flame = hole2.Picture(Drawn.Level391.Flame, (0, 140), height: 50).Named("flame");
+        var flame = hole2.Picture(Drawn.Level391.Flame, (0, 272), height: 50).Named("flame");
         flame.TakesPresses = false;
         flame.Node.ScaleTo((0.8f, 1.15f), 0.25f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
 
@@ -63,7 +63,6 @@ sealed class Level391Scene : LevelScene
         candle.Picture(Drawn.Level391.Candle, (0, 100), height: 185).Named("candle picture").TakesPresses = false;
         candle.Add(new Image(Sprite.Box()) { Color = Color.Clear });
         candle.Draggable().Trigger(0.7f);
-        Held(candle, candle.Get<DraggableItem>(), hole1, lost);
 
         var sword = stage.Stand(Drawn.Level391.Spade, SpadeHome.X, SpadeHome.Y, height: 290).Named("spade").Rotated(-28)
             .Trigger(0.7f)
@@ -88,18 +87,32 @@ sealed class Level391Scene : LevelScene
             sword = sword.Relay(), candle = candle.Relay(),
             kids = [mia, leo, zoe], kidTargets = spots, hole2 = hole2, face1 = crying, face2 = glad,
         });
-        rules.Add(new Animator("dig") { Enabled = false, ["dig"] = Dig(digger, clods, hole1, level) });
+        var digging = rules.Add(new Animator("dig") { Enabled = false, ["dig"] = Dig(digger, clods, hole1, level) });
+
+        // While the sand is still being heaped up, the candle waits: held over the cake, or stood by it, it goes in
+        // as soon as the spade is done.
+        var drag = candle.Get<DraggableItem>();
+        var waiting = false;
+        bool Digging() => digging.Enabled && !level.isAnimDone;
+        candle.Get<Collider>().Meets = other =>
+            (drag.dragging || waiting) && !Digging() && (other.Node == hole1.Node || other.Node == lost);
 
         // The candle won't stand in flat sand: pushed into the drawing, it topples over before it goes back.
-        var drag = candle.Get<DraggableItem>();
         drag.DragStartedEvent.AddListener(() =>
         {
+            waiting = false;
             candle.Rotation = 0;
             Sounds.Pop.Play();
         });
         drag.DragEndedEvent.AddListener(() =>
         {
             if (hole2.Node.Active) return;
+            if (Digging() && candle.WorldRect.Overlaps(hole1.Node.WorldRect))
+            {
+                waiting = true;
+                Sounds.Pop.Play(0.3f);
+                return;
+            }
             if (level.isAnimDone || !candle.WorldRect.Overlaps(hole1.Node.WorldRect))
             {
                 candle.MoveTo(CandleHome, 0.4f);
@@ -144,12 +157,15 @@ sealed class Level391Scene : LevelScene
         lost.PunchRotation(14, 1, 3);
     }
 
+    /// <summary>The last scoop tops the cake, and the spade goes home with it.</summary>
+    const float DigEnd = 2.1f;
+
     static Timeline Dig(Image digger, Image[] clods, Image hole, Level391 level)
     {
         var dig = new Timeline()
-            .Active(digger, (0, true), (2.2f, false))
+            .Active(digger, (0, true), (DigEnd, false))
             .Look(hole, (0, Drawn.Level391.SandCake))
-            .Scale(hole, (0, (1, 0.2f)), (0.55f, (1, 0.45f)), (1.25f, (1, 0.72f)), (1.95f, (1, 1)), (2.4f, (1, 1)));
+            .Scale(hole, (0, (1, 0.2f)), (0.7f, (1, 0.45f)), (1.4f, (1, 0.72f)), (DigEnd, (1, 1)));
         (float, float)[] turn = [(0, 20)];
         (float, Vec)[] place = [(0, (170, CakeBase - 30))];
         for (var scoop = 0; scoop < 3; scoop++)
@@ -162,6 +178,6 @@ sealed class Level391Scene : LevelScene
                 .Move(clod, (t + 0.3f, (230, CakeBase + 150)), (t + 0.65f, (20, CakeBase + 200)))
                 .Event(t + 0.35f, Sounds.Dig.Play);
         }
-        return dig.Rotate(digger, turn).Move(digger, place).Event(2.4f, level.AnimDone);
+        return dig.Rotate(digger, turn).Move(digger, place).Event(DigEnd, level.AnimDone);
     }
 }

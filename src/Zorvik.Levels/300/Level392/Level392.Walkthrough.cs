@@ -17,6 +17,8 @@ static partial class Walkthroughs
         player.Tap("box");
         player.ExpectNoWin(1);
         Swipe("blanket", (200, -60));
+        player.Drag("baby", to: (-150, -600));
+        player.Wait(1);
         Swipe("box", (-120, 160));
         player.Tap("car");
         player.ExpectNoWin(1);

@@ -7,6 +7,8 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level392Scene : LevelScene
 {
+    /// <summary>The highest a thrown cover's foot may come to rest: the far edge of the grass.</summary>
+    const float Grass = -340;
     static readonly Person Dad = Cast.Man with { Top = Palette.Sky };
     static readonly Person Ava = Cast.Girl with { Top = Palette.Sun, Skin = Skins.Tan };
     static readonly Person Lily = Cast.Girl with { Hair = Hair.Pigtails, HairColor = HairColors.Ginger, Top = Palette.Grape };
@@ -24,6 +26,14 @@ sealed class Level392Scene : LevelScene
             stage.Stand(Ava.Look(Mood.Laughing, Pose.SitOnFloor), -20, -500, height: 220).Named("Ava"),
             stage.Stand(Lily.Look(Mood.Laughing, Pose.SitOnFloor), -330, -420, height: 200).Named("Lily"),
         };
+        // A child who has been found giggles and hops when touched.
+        foreach (var kid in kids)
+            kid.WhenPressed(() =>
+            {
+                if (Tweens.IsTweening(kid.Node)) return;
+                (kid == kids[0] ? Sounds.BabyLaugh : Sounds.Giggle).Play();
+                kid.JumpTo(kid.Node.Position, 45, 0.9f, jumps: 2);
+            });
         (Image Kid, Sprite Look)[] cheers =
         [
             (kids[0], Cast.Baby.Look(Mood.Laughing, Pose.Cheer)),
@@ -37,13 +47,29 @@ sealed class Level392Scene : LevelScene
             stage.Picture(Drawn.Level392.Tent, (-30, -395), width: 320).Named("tent"),
             stage.Picture(Drawn.Level392.Box, (-330, -310), width: 250).Named("box"),
         };
-        var targets = new[]
+        // Where a cover lands follows the swipe: thrown that way, it comes down on the grass, wholly in the picture,
+        // behind the family and the car, and clear of the covers that are already off.
+        var targets = covers.Select(cover => stage.Group(cover.Node.Name + " spot", cover.Node.Position)).ToArray();
+        var landed = new List<Vec>();
+        void Aim(int k, float angle)
         {
-            stage.Group("blanket spot", (-40, -590)).Rotated(6),
-            stage.Group("tent spot", (-330, -95)).Rotated(-14),
-            stage.Group("box spot", (350, -595)).Rotated(-12),
-        };
-        var items = covers.Select(cover =>
+            var (cover, size) = (covers[k].Node, covers[k].Node.Rect.Size);
+            var way = Vec.Right.Rotate(angle);
+            Vec Inside(Vec spot) => (
+                Math.Clamp(spot.X, -500 + size.X / 2 + 25, 500 - size.X / 2 - 25),
+                Math.Clamp(spot.Y, -690 + size.Y / 2 + 40, Grass + size.Y / 2));
+            var spot = Inside(cover.Position + way * 330);
+            foreach (var shift in new float[] { 0, 280, -280, 560, -560 })
+            {
+                var tried = Inside(spot + (way.X < 0 ? -shift : shift, 0));
+                if (landed.All(other => other.DistanceTo(tried) > 200)) { spot = tried; break; }
+            }
+            landed.Add(spot);
+            targets[k].Position = spot;
+            targets[k].Rotation = MathF.Abs(way.X) < 0.3f ? 0 : -7 * MathF.Sign(way.X);
+            cover.SiblingIndex = car.Node.SiblingIndex;
+        }
+        var items = covers.Select((cover, k) =>
         {
             // Touched, a cover rustles and shakes: somebody is under it.
             cover.WhenPressed(() =>
@@ -51,7 +77,14 @@ sealed class Level392Scene : LevelScene
                 Sounds.Rub.Play();
                 if (!Tweens.IsTweening(cover.Node)) cover.PunchScale(0.07f, 0.9f, 4);
             });
-            return cover.Node.Add(new SwipeableItemV2 { swipeOptions = [new() { angleMin = -181, angleMax = 181, dragSize = 70 }] });
+            // Eight ways to throw it, each of which first says where it lands.
+            var ways = Enumerable.Range(0, 8).Select(i =>
+            {
+                var way = new SwipeOption { angleMin = 45 * i - 23, angleMax = 45 * i + 23, dragSize = 70 };
+                way.onSwiped.AddListener(() => Aim(k, 45 * i));
+                return way;
+            });
+            return cover.Node.Add(new SwipeableItemV2 { swipeOptions = [.. ways] });
         }).ToArray();
 
         // Now and then one of the covers that are still on wriggles by itself.
