@@ -11,15 +11,21 @@ sealed class Level393Scene : LevelScene
 
     protected override void Build(Stage stage)
     {
-        stage.Backdrop(Drawn.Backdrop.Meadow).Picture(Stock.SunWithFace, (-360, 360), height: 150).Decoy(Sounds.Sparkle);
-        stage.Picture(Drawn.Prop.Rug, (-170, -560), width: 760).Named("rug");
-        var hill = stage.Stand(Drawn.Level393.Anthill, HillAt.X, HillAt.Y, height: 420).Decoy(Sounds.Rattle);
+        // The hill and the rug are wider than the meadow, and are cut off at its frame.
+        var meadow = stage.Backdrop(Drawn.Backdrop.Meadow);
+        meadow.Picture(Stock.SunWithFace, (-360, 360), height: 150).Decoy(Sounds.Sparkle);
+        meadow.Picture(Drawn.Prop.Rug, (-170, -560), width: 760).Named("rug");
+        var hill = meadow.Stand(Drawn.Level393.Anthill, HillAt.X, HillAt.Y, height: 420).Decoy(Sounds.Rattle);
         // The ants' larder grows in front of the way in, a step for each sweet.
         var heap = stage.Stand(Drawn.Level393.Heap, HeapAt.X, HeapAt.Y, height: 250).Scaled(0.2f).Named("heap");
-        var trig = stage.Group("trig", (315, -400), (350, 560)).Trigger(1).Relay();
+        // The hill and the whole line of ants, with their wishes, take what is brought to them.
+        IHasNode[] trig =
+        [
+            stage.Group("trig", (315, -400), (350, 560)).Trigger(1).Relay(),
+            stage.Group("trig", (-177, -200), (635, 330)).Trigger(1).Relay(),
+        ];
 
         var ants = Enumerable.Range(0, 5).Select(k => Ant(stage, 115 - 134 * k)).ToArray();
-        var served = 0;
         var range = stage.Group("sweet range", (0, -150), (920, 1000));
 
         Image Loose(Image thing)
@@ -34,18 +40,26 @@ sealed class Level393Scene : LevelScene
             var home = thing.Node.Position;
             emitter.OnTriggerEnter2d.AddListener(_ =>
             {
-                ants[Math.Min(served++, ants.Length - 1)].Served();
+                NearestTo(thing, hungry: true).Served();
                 // The bowl and the doughnut are left behind, emptied, and go back to the rug.
                 if (thing.Node.Name is "candy1" or "candy2") thing.MoveTo(home, 0.6f).Delay(0.4f);
             });
             return emitter;
         }
 
-        // Brought to the ants, a thing that is not sweet is pushed away by the next one in line.
+        // A sweet goes to the hungry ant nearest to where it is dropped; the hill is nearest to the first in line.
+        AntInLine NearestTo(Image thing, bool hungry)
+        {
+            var x = thing.Node.Position.X;
+            return ants.Where(ant => !hungry || !ant.Fed).DefaultIfEmpty(ants[0])
+                .MinBy(ant => Math.Abs(ant.Body.Node.Position.X - x))!;
+        }
+
+        // Brought to the ants, a thing that is not sweet is refused by the ant it is brought to, and is taken back.
         void NotSweet(Image thing, AudioClip sound)
         {
-            thing.Draggable().Homing(0.6f).Decoy(sound).Trigger(0.6f).MeetsOnly(trig)
-                .WhenTouched(_ => ants[Math.Min(served, ants.Length - 1)].Refuses());
+            thing.Draggable().Homing(0.9f).Decoy(sound).Trigger(0.6f).MeetsOnly(trig)
+                .WhenTouched(_ => NearestTo(thing, hungry: false).Refuses());
         }
 
         var bowl = Loose(stage.Picture(Drawn.Level393.SugarBowl, (-215, -630), width: 205)).Named("candy1");
@@ -85,15 +99,18 @@ sealed class Level393Scene : LevelScene
         var ant = stage.Stand(Stock.Ant, x, AntFeet, height: 120).Mirrored().Named("ant").Decoy(Sounds.Squeak);
         var bubble = stage.Picture(Drawn.Prop.ThoughtBubble, (x + 8, AntFeet + 225), width: 140).Named("wish");
         var wish = bubble.Picture(Stock.Candy, (2, 12), height: 68);
-        var anger = stage.Picture(Drawn.Prop.Anger, (x + 50, AntFeet + 125), height: 70).Hidden();
+        var anger = stage.Picture(Drawn.Prop.Anger, (x + 50, AntFeet + 130), height: 90).Hidden();
         return new AntInLine(ant, bubble, wish, anger);
     }
 
     /// <summary>One hungry ant: it dreams of a sweet until it is given one.</summary>
     sealed record AntInLine(Image Body, Image Bubble, Image Wish, Image Anger)
     {
+        public bool Fed { get; private set; }
+
         public void Served()
         {
+            Fed = true;
             Wish.Sprite = Stock.RedHeart;
             Wish.Node.PunchScale(0.4f, 0.5f);
             Body.Node.PunchPosition((0, 40), 0.6f, 2);
@@ -104,7 +121,9 @@ sealed class Level393Scene : LevelScene
         {
             if (Anger.Node.Active) return;
             Anger.PopIn();
-            Body.Node.PunchPosition((18, 0), 1, 6);
+            // It shakes its head, and its wish shows again what it wants.
+            Body.Node.PunchPosition((18, 0), 1.1f, 6);
+            Bubble.Node.PunchScale(0.25f, 0.8f);
             Sounds.Nope.Play();
             Anger.After(1.1f, Anger.Hide);
         }

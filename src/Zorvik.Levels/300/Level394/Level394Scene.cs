@@ -6,7 +6,10 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level394Scene : LevelScene
 {
-    const float Feet = -610, PlateY = -640;
+    const float Feet = -610, PlateY = -640, ShelfTop = -326;
+
+    /// <summary>How tall a piece is served: small enough to leave its diner in sight and the plate's rim clear of the bar.</summary>
+    const float Served = 100;
 
     protected override void Build(Stage stage)
     {
@@ -17,9 +20,10 @@ sealed class Level394Scene : LevelScene
         var ribbon = stage.Stroke(Palette.Coral, (0, 400), (0, 300), 12).Named("ribbon");
 
         var range = stage.Group("piece range", (0, -120), (940, 1100));
+        // Each piece stands on its lowest point, so that whatever its size it comes to rest on the shelf or the plate.
         TriggerEmitter Piece(string name, Sprite look, Vec at, float height, bool shown = true)
         {
-            var piece = stage.Picture(look, at, height).Named(name);
+            var piece = stage.Picture(look, at - (0, height / 2), height).Standing().Named(name);
             var drag = piece.Add(new DraggableItemV2
             {
                 constrainPosition = true, constaintsRect = range, moveFrontOnDrag = true, Enabled = false,
@@ -82,11 +86,11 @@ sealed class Level394Scene : LevelScene
             Sounds.Yum.Play();
             foreach (var diner in new[] { dog, cat, mouse }) diner.PunchScale(0.12f, 0.6f);
         });
-        // The tick comes on the wall by the cupboard, clear of the diners and the knife.
-        stage.Group("rules", (-260, 230)).Add(new Level394
+        // The tick comes where the gingerbread man hung, above the three diners.
+        stage.Group("rules", (0, 120)).Add(new Level394
         {
             cut2 = Sounds.Snap, cut1 = Sounds.Crack,
-            face11 = dog.Sad, face12 = dog.Happy, face21 = cat.Sad, face22 = cat.Happy, face31 = mouse.Sad, face32 = mouse.Happy,
+            floorY = ShelfTop, face11 = dog.Sad, face12 = dog.Happy, face21 = cat.Sad, face22 = cat.Happy, face31 = mouse.Sad, face32 = mouse.Happy,
             knife = blade, leg1 = leg1, leg2 = leg2, arm1 = arm1, arm2 = arm2, body1 = body1, body2 = body2,
             legCut = legCut, armCut = armCut, bodyCut = bodyCut,
         });
@@ -127,15 +131,27 @@ sealed class Level394Scene : LevelScene
         bubble.Picture(wish, (2, 12), height: wishHeight);
         stage.Picture(Drawn.Prop.Plate, (x, PlateY), width: 240).Named("plate");
         var plate = stage.Group(plateName, (x, PlateY - 10), (240, 220)).Trigger(1).Relay();
-        // A piece that it doesn't want makes it cross for a moment.
+        // A piece is served at a bite's size, and grows back to its own once it is taken off the plate.
+        var sizes = new Dictionary<Node, Vec>();
+        plate.OnTriggerEnter2d.AddListener(piece =>
+        {
+            var own = sizes[piece.Node] = sizes.GetValueOrDefault(piece.Node, piece.Node.Scale);
+            piece.Node.ScaleTo(own * MathF.Min(1, Served / MathF.Max(piece.Node.Size.X, piece.Node.Size.Y)), 0.25f);
+        });
+        plate.OnTriggerExit2d.AddListener(piece =>
+        {
+            if (sizes.TryGetValue(piece.Node, out var own)) piece.Node.ScaleTo(own, 0.25f);
+        });
+        // A piece that it doesn't want makes it cross for a moment: it frowns, shakes, and its wish swells.
         plate.OnTriggerEnter2d.AddListener(piece =>
         {
             if (rightPieces.Any(right => right.Node == piece.Node)) return;
             var look = sad.Get<Image>();
             look.Sprite = pet.Look(PetMood.Angry);
-            sad.PunchPosition((16, 0), 1, 6);
+            sad.PunchPosition((16, 0), 1.1f, 6);
+            bubble.Node.PunchScale(0.3f, 0.9f);
             Sounds.Nope.Play();
-            sad.After(1.2f, () => look.Sprite = pet.Look(PetMood.Hungry));
+            sad.After(1.3f, () => look.Sprite = pet.Look(PetMood.Hungry));
         });
         return new Seat(sad.Node, happy.Node, body);
     }

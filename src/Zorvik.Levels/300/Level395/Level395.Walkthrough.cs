@@ -7,6 +7,9 @@ static partial class Walkthroughs
         // Knocking on the chimney and squeezing Santa get him nowhere; a little stretch is not yet enough.
         player.Tap("chimney");
         player.Tap("santa picture");
+        player.DragBy("santa picture", (0, 160));
+        player.Wait(1);
+        player.Tap("goal star");
         player.Wheel("santa picture", 2);
         player.ExpectNoWin();
         player.Wheel("santa picture", 2);

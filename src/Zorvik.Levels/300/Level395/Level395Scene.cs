@@ -42,22 +42,48 @@ sealed class Level395Scene : LevelScene
             soot.FadeTo(0, 1.1f).OnComplete(soot.Node.Destroy);
         });
 
-        // The starred line: how tall he must grow. The star brightens as his hat nears it.
+        // The starred line over his head: how tall he must grow. The star brightens as his hat nears it, and only
+        // twinkles when touched, for it is a mark in the sky and not a handle.
         var lineY = Feet + Height * TallEnough + 14;
-        for (var x = -300f; x <= 20; x += 52)
+        foreach (var x in new float[] { -340, -288, -236, -144, -92, -40 })
             night.Box(Palette.Paper, (x, lineY), (30, 8), 4).Named("dash").Faded(0.55f).TakesPresses = false;
-        var star = night.Picture(Stock.Star, (-350, lineY), height: 70).Named("goal star").Faded(0.35f);
-        star.TakesPresses = false;
+        // A dotted rise from his hat up to it, as a height is marked on a door frame.
+        for (var y = Feet + Height + 30; y < lineY - 45; y += 34)
+            night.Box(Palette.Paper, (SantaX, y), (8, 18), 4).Named("dash").Faded(0.4f).TakesPresses = false;
+        var star = night.Picture(Stock.Star, (SantaX, lineY), height: 70).Named("goal star").Faded(0.35f);
+        var twinkling = 0;
+        star.WhenPressed(() =>
+        {
+            twinkling++;
+            star.After(1.1f, () => twinkling--);
+            star.PunchScale(0.5f, 0.9f);
+            Sounds.Sparkle.Play();
+        });
 
         // Santa himself: the pinch stretches the group, whose feet stay on the roof.
         var fat = night.Group("santa", (SantaX, Feet), (Height * 0.8f, Height)).Standing();
         var body = fat.Stand(Drawn.Level395.Santa, 0, 0, height: Height).Named("santa picture");
         var pinch = fat.Add(new PinchableItem { scaleMin = 0.8f, scaleMax = 1.7f });
         // Pressed, he sucks his tummy in, to no avail.
+        Vec? pulledFrom = null;
         fat.WhenPressed(() =>
         {
+            pulledFrom = stage.Node.ToLocal(Input.WorldPosition);
             Sounds.Groan.Play();
             if (!Tweens.IsTweening(body.Node)) body.Node.ScaleX(0.88f, 0.45f).Loops(2, yoyo: true);
+        });
+        // Pulled up by one finger, he strains a little taller and sinks back: he does stretch, but it takes two.
+        fat.EachFrame(() =>
+        {
+            if (!Input.IsDown || Input.Touches.Count > 1 || !pinch.Enabled) pulledFrom = null;
+            if (pulledFrom is not { } from || stage.Node.ToLocal(Input.WorldPosition) is not { } at || at.Y - from.Y < 40)
+                return;
+            pulledFrom = null;
+            Tweens.Kill(body.Node);
+            body.Node.Scale = Vec.One;
+            body.Node.ScaleY(1.12f, 0.45f).Loops(2, yoyo: true).Ease(Ease.OutQuad);
+            Sounds.Creak.Play();
+            if (!Tweens.IsTweening(arrow.Node)) arrow.Node.ScaleY(1.3f, 0.45f).Loops(2, yoyo: true);
         });
 
         var creakAt = 1f;
@@ -65,7 +91,8 @@ sealed class Level395Scene : LevelScene
         body.EachFrame(() =>
         {
             var tall = fat.Scale.Y;
-            star.Node.Opacity = slimFrom is null ? 0.35f + 0.65f * Math.Clamp((tall - 1) / (TallEnough - 1), 0, 1) : 1;
+            star.Node.Opacity = slimFrom is null && twinkling == 0
+                ? 0.35f + 0.65f * Math.Clamp((tall - 1) / (TallEnough - 1), 0, 1) : 1;
             if (MathF.Abs(tall - creakAt) > 0.08f && pinch.Enabled)
             {
                 creakAt = tall;

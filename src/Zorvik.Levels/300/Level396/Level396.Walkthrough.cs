@@ -14,8 +14,8 @@ static partial class Walkthroughs
         player.DragBy("arm bone", (-30, -130));
         player.ExpectNoWin(1.5f);
 
-        // Then the shin, under the knee.
-        player.Drag("x-ray", to: (-240, -400));
+        // Then the shin, under the knee, carrying the x-ray by its handle.
+        player.Drag("handle", to: (-240, -620));
         player.DragBy("leg bone", (90, -40));
     }
 }

@@ -33,10 +33,12 @@ sealed class Level396Scene : LevelScene
         var man = room.Stand(Cast.Man.Look(Mood.Sad, Pose.Stand), ManX, Stage.Ground, height: 1000).Named("man");
         var cheering = room.Stand(Cast.Man.Look(Mood.Laughing, Pose.Cheer), ManX, Stage.Ground, height: 1000)
             .Named("cheering man").Hidden();
+        // Each bone put back takes some of the pain away: his tear dries once the first is in place.
+        var mood = Mood.Sad;
         void Wince()
         {
             man.Sprite = Cast.Man.Look(Mood.Crying, Pose.Stand);
-            man.After(1, () => man.Sprite = Cast.Man.Look(Mood.Sad, Pose.Stand));
+            man.After(1, () => man.Sprite = Cast.Man.Look(mood, Pose.Stand));
         }
         // Nothing is to be seen on the outside: pressed, he only winces.
         man.WhenPressed(() =>
@@ -45,21 +47,38 @@ sealed class Level396Scene : LevelScene
             Sounds.Groan.Play();
         });
 
-        // A plaster is no help for what is wrong inside.
-        var plaster = room.Picture(Stock.AdhesiveBandage, (-410, -470), height: 140).Named("plaster").Draggable()
-            .Homing(0.6f).Trigger(0.6f);
+        // A plaster is no help for what is wrong inside: put on him, it makes him wince, clings a moment and drops off
+        // back to the floor.
+        var plasterHome = new Vec(-410, -470);
+        var plaster = room.Picture(Stock.AdhesiveBandage, plasterHome, height: 140).Named("plaster").Draggable()
+            .Trigger(0.6f);
         man.Trigger(0.7f).MeetsOnly(plaster);
-        plaster.MeetsOnly(man).WhenTouched(_ =>
+        var onMan = false;
+        var stuck = plaster.MeetsOnly(man).Relay();
+        stuck.OnTriggerEnter2d.AddListener(_ =>
         {
+            onMan = true;
             Wince();
             Sounds.Nope.Play();
+        });
+        stuck.OnTriggerExit2d.AddListener(_ => onMan = false);
+        plaster.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        {
+            if (!onMan)
+            {
+                plaster.MoveTo(plasterHome, 0.4f);
+                return;
+            }
+            plaster.Node.PunchRotation(12, 0.5f, swings: 2).Delay(0.7f);
+            plaster.MoveTo(plasterHome, 0.7f).Delay(1.1f).Ease(Ease.InQuad);
+            Sounds.Whoosh.Play(1.1f);
         });
 
         // The x-ray: a screen on a handle. What lies under its screen shows bone by bone; the handle and the frame
         // carry it.
         var area = room.Group("x-ray range", (0, -60), (700, 780));
         var xray = room.Group("x-ray", (330, -300), (Window, Window)).Draggable(within: area);
-        xray.Picture(Drawn.Level396.Handle, (0, -Window / 2 - 70), height: 170).Named("handle");
+        xray.Picture(Drawn.Level396.Handle, (0, -Window / 2 - 70), height: 170).Named("handle").TakesPresses = true;
         var mask = xray.Group("mask", Vec.Zero, (Window, Window)).With(new Mask(28)).Trigger(1);
         mask.Box(Screen, Vec.Zero, (Window, Window), 28).Named("screen");
         var view = mask.Group("inside", Vec.Zero);
@@ -91,7 +110,12 @@ sealed class Level396Scene : LevelScene
                 Wince();
             });
             bone.EachFrame(() => press.Enabled = swipe.Enabled);
-            swipe.onSwiped.AddListenerOnce(() => glow.FadeTo(0, 0.5f));
+            swipe.onSwiped.AddListenerOnce(() =>
+            {
+                glow.FadeTo(0, 0.5f);
+                mood = Mood.Calm;
+                man.Node.After(1, () => man.Sprite = Cast.Man.Look(mood, Pose.Stand));
+            });
         }
 
         stage.WhenWon(() =>
