@@ -1,8 +1,9 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A boy writes his letter against a six-second hourglass, and he needs fifteen. Held and turned over, the
-/// hourglass starts again with the sand that has run down; his face grows red as it runs low.
+/// A boy writes his letter against a six-second hourglass, and he needs fifteen. Pressed, the hourglass turns over
+/// and starts again with the sand that has run down: turned too soon, that is little. His face grows red and
+/// alarmed as it runs low.
 /// </summary>
 sealed class Level372Scene : LevelScene
 {
@@ -36,88 +37,49 @@ sealed class Level372Scene : LevelScene
             Drawn.Level372.Sand0, Drawn.Level372.Sand1, Drawn.Level372.Sand2, Drawn.Level372.Sand3,
             Drawn.Level372.Sand4, Drawn.Level372.Sand5,
         ];
-        // A curved arrow round the glass while it is held shows the way over; the glass turns about its middle.
-        var arrow = stage.Picture(Drawn.Level372.TurnArrow, GlassAt, height: 440).Named("turn arrow").Faded(0).Hidden();
-        arrow.TakesPresses = false;
-        var glass = stage.Picture(sprites[5], GlassAt, height: 340).Named("hourglass").Pivoted((0.5f, 0.5f));
+        // The glass is pressed as a whole; the sand inside is its own picture, so that it can play the half-spin of
+        // a turn while the glass itself stands upright again at once.
+        var glass = stage.Group("hourglass", GlassAt, (190, 340));
+        var sand = glass.Picture(sprites[5], Vec.Zero, height: 340).Named("sand");
         var grip = glass.Holdable();
-        var turner = glass.Node.Add(new RotateableItem());
+        glass.Add(new RotateableItem());
 
         var level = stage.Add(new Level372
         {
-            writeAudio = scratching, sand = glass, sprites = sprites, sandButton = grip, faceRed = faceRed,
+            writeAudio = scratching, sand = sand, sprites = sprites, sandButton = grip, faceRed = faceRed,
             eyebrows = brows.Node, mouth = mouth, Enabled = false,
         });
-        var pressedAt = Vec.Zero;
-        var toppling = false;
-        var (leftAtPress, passedAtPress) = (0f, 0f);
+        bool Running() => level.Enabled && level.timePassed < 15 && level.timeLeft > 0;
+        // A press turns it over there and then: upside down while held, it is counted as turned and stood up again
+        // with the sand swapped, and the sand shows the half-spin from where it was. The count lets go of the
+        // press, so a held button turns it once; a second finger on it turns nothing.
         grip.onPress.AddListener(() =>
         {
-            Tweens.Kill(glass.Node);
-            Tweens.Kill(arrow.Node);
-            toppling = false;
-            arrow.Show();
-            arrow.FadeTo(1, 0.2f);
-            (pressedAt, leftAtPress, passedAtPress) = (Input.WorldPosition, level.timeLeft, level.timePassed);
-        });
-        // Past its side it topples the rest of the way over and lands with a knock, as though the turn had been
-        // finished by hand: held at the bottom for one more frame, it is turned over.
-        void TopplesOver(float way)
-        {
-            var goal = way < 0 ? -180 : 180;
-            toppling = true;
-            var rest = 180 - MathF.Abs(glass.Node.Rotation.ClampAngle_180());
-            glass.RotateTo(goal, MathF.Max(0.15f, 0.3f * rest / 90)).Ease(Ease.InQuad)
-                .OnComplete(() =>
-                {
-                    toppling = false;
-                    if (level.timePassed >= 15 || level.timeLeft <= 0) return;
-                    // Its turner is kept still, or it would go on by the way the finger went since it last turned.
-                    turner.Enabled = false;
-                    turner.angle = glass.Node.Rotation = goal;
-                    grip.isPressing = true;
-                    Sounds.Knock.Play();
-                    glass.PunchScale(0.12f, 0.5f);
-                });
-        }
-        grip.onRelease.AddListener(() =>
-        {
-            // Each finger that lifts reports its own release: the first one decides.
-            if (toppling) return;
-            arrow.FadeTo(0, 0.3f).OnComplete(arrow.Hide);
-            if (level.timePassed >= 15 || level.timeLeft <= 0) return;
-            var tilt = glass.Node.Rotation.ClampAngle_180();
-            var swipe = Input.WorldPosition - pressedAt;
-            // Turned over already while held, the sand is not what it was when the glass was picked up.
-            var turnedWhileHeld = MathF.Abs(level.timeLeft - (leftAtPress - (level.timePassed - passedAtPress))) > 0.05f;
-            if (MathF.Abs(tilt) >= 75) TopplesOver(tilt);
-            // A quick stroke up or down the glass flips it too, falling the way it leans or was stroked from.
-            else if (!turnedWhileHeld && MathF.Abs(swipe.Y) > 110 && MathF.Abs(swipe.Y) > 1.5f * MathF.Abs(swipe.X))
-                TopplesOver(MathF.Abs(tilt) > 3 ? tilt : pressedAt.X > glass.Node.WorldPosition.X ? 1 : -1);
-            else if (MathF.Abs(tilt) > 1)
+            if (!Running() || Input.Touches.Count(touch => touch.Phase != TouchPhase.Ended) > 1) return;
+            glass.Rotation = 180;
+            Tweens.Kill(sand.Node);
+            sand.Node.Rotation = 180;
+            sand.Node.Scale = Vec.One;
+            Sounds.Whoosh.Play();
+            sand.RotateTo(0, 0.3f).Ease(Ease.OutQuad).OnComplete(() =>
             {
-                glass.RotateTo(0, 0.6f).Ease(Ease.OutBack);
                 Sounds.Knock.Play();
-            }
+                sand.PunchScale(0.08f, 0.35f);
+            });
         });
-        // Two fingers on it twist it about its middle, the way the line between them turns.
-        Vec? twist = null;
-        glass.EachFrame(() =>
+        // Low on sand, he looks up at it in alarm; run out, he gives up.
+        var alarmed = false;
+        boy.EachFrame(() =>
         {
-            var down = Input.Touches.Where(touch => touch.Phase != TouchPhase.Ended).ToArray();
-            if (!grip.isPressing || down.Length < 2)
-            {
-                twist = null;
-                return;
-            }
-            var line = Scenes.ScreenToWorld(down[1].Position) - Scenes.ScreenToWorld(down[0].Position);
-            turner.Enabled = false;
-            if (twist is { } before) glass.Node.Rotation += before.AngleTo(line);
-            turner.angle = glass.Node.Rotation;
-            twist = line;
+            if (level.timePassed >= 15 || alarmed == level.timeLeft < 2.5f) return;
+            alarmed = !alarmed;
+            boy.Sprite = writer.Look(alarmed ? Mood.Scared : Mood.Calm, Pose.Hold);
+            // His own gaping mouth shows then, in place of the drawn one over his calm face.
+            mouth.Active = !alarmed;
+            if (alarmed) boy.PunchScale(0.04f, 0.3f);
         });
         // The sand starts to run once the player can see it: the hourglass is set down with a knock.
-        glass.Node.Position = GlassAt + (0, 160);
+        glass.Position = GlassAt + (0, 160);
         glass.MoveTo(GlassAt, 0.5f).Ease(Ease.OutBounce).OnComplete(() =>
         {
             Sounds.Knock.Play();

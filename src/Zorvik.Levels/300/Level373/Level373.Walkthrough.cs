@@ -25,10 +25,10 @@ static partial class Walkthroughs
         player.Wait(0.8f);
         player.Tap((0, -400));
 
-        // A finger left down beside the row, and the card turned part way round with the other: let go, it drops
-        // the rest of the way over.
-        player.RightDragBy((0, 330), (40, 0));
+        // A right click beside the card leaves a finger there, and the left button turns the card part way round:
+        // let go, it drops the rest of the way over.
         var centre = player.Find("upside-down card").Position;
+        player.Mark(centre + (0, 240));
         player.Press(centre + (0, 90));
         for (var degrees = 70; degrees >= -50; degrees -= 20)
             player.MoveTo(centre + new Vec(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180)) * 170, 600);

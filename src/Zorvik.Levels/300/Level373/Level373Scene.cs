@@ -13,7 +13,6 @@ sealed class Level373Scene : LevelScene
     {
         stage.Felt();
         var area = stage.Group("card area", (0, -100), (960, 1100));
-        Image arrow = null!;
         Image? upsideDown = null;
         var cards = new List<Image>();
         foreach (var (k, number) in new[] { "6", "10", "2", "8", "4" }.Index())
@@ -28,17 +27,12 @@ sealed class Level373Scene : LevelScene
             {
                 if (Input.Touches.Count >= 2 || card.Node.Rotation.ClampAngle_180() is <= -5 or >= 5) return;
                 card.Wiggle(Sounds.Flip);
-                if (k != 0) return;
-                Tweens.Kill(arrow.Node);
-                arrow.Node.Position = card.Node.Position + (0, CardSize.Y / 2 + 110);
-                arrow.Show();
-                arrow.FadeTo(1, 0.2f).OnComplete(() => arrow.After(1.2f, () => arrow.FadeTo(0, 0.4f).OnComplete(arrow.Hide)));
             });
             cards.Add(card);
             if (k == 0) upsideDown = card;
         }
-        // A curved arrow over the odd card, shown when one finger presses it, tells that it turns.
-        arrow = stage.Picture(Drawn.Level373.TurnArrow, (-2 * Step, Row), height: 190).Named("turn arrow").Faded(0).Hidden();
+        // A curved arrow over the odd card shows while it is held under two fingers, the only way that it turns.
+        var arrow = stage.Picture(Drawn.Level373.TurnArrow, (-2 * Step, Row), height: 190).Named("turn arrow").Faded(0).Hidden();
         arrow.TakesPresses = false;
         foreach (var card in cards) card.MeetsOnly([.. cards.Where(other => other != card)]);
 
@@ -70,9 +64,24 @@ sealed class Level373Scene : LevelScene
         // Let go part way round, the card drops the rest of the way over once it is more than a third round, and
         // lies back down otherwise, so that it never rests askew.
         var turning = false;
+        var held = upsideDown.Node.Get<ButtonExtended>();
+        var arrowShows = false;
         upsideDown.EachFrame(() =>
         {
             var twoFingers = Input.Touches.Count == 2;
+            var turnable = twoFingers && held.isPressing && upsideDown.Node.Rotation.ClampAngle_180() is > -170 and < 170;
+            if (turnable != arrowShows)
+            {
+                arrowShows = turnable;
+                Tweens.Kill(arrow.Node);
+                if (turnable)
+                {
+                    arrow.Node.Position = upsideDown.Node.Position + (0, CardSize.Y / 2 + 110);
+                    arrow.Show();
+                    arrow.FadeTo(1, 0.2f);
+                }
+                else arrow.FadeTo(0, 0.4f).OnComplete(arrow.Hide);
+            }
             if (turning && !twoFingers)
             {
                 var tilt = upsideDown.Node.Rotation.ClampAngle_180();

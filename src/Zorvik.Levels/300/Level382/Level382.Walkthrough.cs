@@ -5,6 +5,10 @@ static partial class Walkthroughs
     static void Level382(Player player)
     {
         player.Tap("sofa");
+        player.Wait(1);
+        // Moved first, the sofa only creaks, lifts its near end a little and drops back onto the rug.
+        player.DragBy("sofa", (-200, 40));
+        player.Wait(1.2f);
         // A stroke along the rug rolls up its free half; the roll stops at the sofa's feet.
         player.Press((-300, -500));
         player.MoveBy((300, 0));
@@ -23,8 +27,9 @@ static partial class Walkthroughs
         player.Release();
         player.ExpectNoWin(1);
 
-        // Lifted high off the rug and let go, the sofa is held up there, and the rest rolls up.
-        player.Drag("sofa", to: (-60, 100));
+        // Lifted high off the rug and let go, the sofa is held up there, and the rest rolls up; then it is set down
+        // on the bare floor.
+        player.Drag("sofa", to: (250, 100));
         player.Wait(1);
         player.Press((60, -486));
         player.MoveBy((300, 0));

@@ -42,6 +42,7 @@ sealed class Level382Scene : LevelScene
         lift.DragStartedEvent.AddListener(() =>
         {
             Tweens.Kill(sofa.Node);
+            if (sofa.Node.Pivot != Vec.Half) SetDown();
             sofa.Node.Rotation = 0;
             Sounds.Creak.Play();
         });
@@ -58,9 +59,30 @@ sealed class Level382Scene : LevelScene
             half.Node.PunchPosition((14, 0), 1, 5);
             Sounds.Creak.Play();
         });
-        sofa.WhenPressed(() =>
+        // Before the roll has reached it, the sofa answers a press or a drag: it creaks, its near end comes up a
+        // little while it is held, and it drops back onto the rug with a thud, too heavy while the rug is all under it.
+        var heave = sofa.Holdable();
+        void SetDown() => (sofa.Node.Pivot, sofa.Node.Position, sofa.Node.Rotation) = (Vec.Half, sofaHome, 0);
+        var heaving = false;
+        heave.onPress.AddListener(() =>
         {
-            if (!lift.Enabled) sofa.Wiggle(Sounds.Creak);
+            if (lift.Enabled || heaving) return;
+            heaving = true;
+            Sounds.Creak.Play();
+            sofa.Node.Pivot = (0.9f, 0);
+            sofa.Node.Position = sofaHome + (0.4f * sofa.Node.Size.X, -0.5f * sofa.Node.Size.Y);
+            sofa.RotateTo(-7, 0.25f).Ease(Ease.OutQuad);
+            sofa.Node.After(0.7f, () => heaving = false);
+        });
+        sofa.EachFrame(() =>
+        {
+            if (sofa.Node.Pivot == Vec.Half || heaving || heave.isPressing || Tweens.IsTweening(sofa.Node)) return;
+            sofa.RotateTo(0, 0.3f).Ease(Ease.OutBounce).OnComplete(() =>
+            {
+                SetDown();
+                Sounds.Thud.Play();
+                half.Node.PunchPosition((10, 0), 0.5f, 4);
+            });
         });
         // The roll bumps into the sofa's feet while the sofa stands on it.
         half.WhenPressed(() =>
@@ -74,9 +96,10 @@ sealed class Level382Scene : LevelScene
         stage.WhenWon(() =>
         {
             roll.Node.PunchScale(0.08f, 0.6f);
-            // With the rug out of the way, the sofa is set down on the bare floor.
-            if (sofa.Node.Y > sofaHome.Y && MathF.Abs(sofa.Node.X - roll.Node.X) > 270)
-                sofa.MoveY(Stage.Ground + 110, 0.6f).Ease(Ease.OutBounce).OnComplete(() => Sounds.Thud.Play());
+            // With the rug out of the way, the sofa is set down on the bare floor, clear of the roll and the girl.
+            lift.Enabled = false;
+            var floorAt = new Vec(Math.Clamp(sofa.Node.X, -100, roll.Node.X - 260), Stage.Ground + 110);
+            sofa.MoveTo(floorAt, 0.7f).Ease(Ease.OutBounce).OnComplete(() => Sounds.Thud.Play());
             girl.Sprite = Cast.Girl.Look(Mood.Laughing, Pose.Cheer);
             Sounds.Cheer.Play();
         });

@@ -7,8 +7,10 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level399Scene : LevelScene
 {
-    const float WireX = 230, WireWidth = 170, BirdY = 300, BirdSpeed = 150;
+    const float WireX = 230, WireWidth = 170, BirdY = 300, BirdSpeed = 150, FlutterY = -250, FlutterSpeed = 500;
     static readonly Vec Start = (-300, -400);
+    // Where she lands from a wrap: wholly inside the picture, her feet on the grass.
+    static readonly Rect Landing = new((-420, -430), (840, 130));
 
     protected override void Build(Stage stage)
     {
@@ -24,12 +26,25 @@ sealed class Level399Scene : LevelScene
             birds.Picture(Stock.Bird, (x, 0), height: 110).Named("bird").TakesPresses = false;
         birds.EachFrame(() => birds.X = 500 - (float)(Clock.Time * BirdSpeed % 1000));
 
+        // A butterfly at her height crosses the left edge every two seconds, the first time within a second, and
+        // comes in again at the right, its twin a screen's width behind it.
+        var flutter = meadow.Group("butterflies", (0, FlutterY));
+        foreach (var x in new float[] { 0, 1000 })
+            flutter.Picture(Stock.Butterfly, (x, 0), height: 90).Named("butterfly").TakesPresses = false;
+        var flying = 0f;
+        flutter.EachFrame(() =>
+        {
+            flying += Clock.Delta;
+            var run = (250 - flying * FlutterSpeed) % 1000;
+            flutter.Position = (run < 0 ? run + 500 : run - 500, FlutterY + 18 * MathF.Sin(flying * 9));
+        });
+
         var wire = stage.Group("wire", (WireX, -100), (WireWidth, 1300)).Trigger(1);
         var hurt = stage.Picture(Stock.HighVoltage, (WireX, 0), height: 120).Named("spark").Hidden();
         hurt.TakesPresses = false;
-        // The coil is cut off by the picture's frame, at the top and at the bottom.
+        // The coil runs unbroken from beyond the picture's top to beyond its bottom, cut off by the frame.
         var coils = meadow.Group("coils", (WireX, -100));
-        foreach (var y in new float[] { -390, 210 })
+        foreach (var y in new float[] { 320, -240, -800 })
             coils.Picture(Drawn.Level399.Wire, (0, y), height: 600).Named("wire coil").WhenPressed(() => Spark((WireX, -100)));
         void Spark(Vec at)
         {
@@ -73,8 +88,12 @@ sealed class Level399Scene : LevelScene
                 girl.Node.PunchScale(0.1f, 0.6f);
                 girl.After(1.2f, () => girl.Sprite = level.isDone ? girl.Sprite : calm);
             }
-            else if (jumped) girl.Node.PunchScale(0.15f, 0.5f);
-            last = now;
+            else if (jumped)
+            {
+                girl.Node.Position = Landing.Clamp(now);
+                girl.Node.PunchScale(0.15f, 0.5f);
+            }
+            last = girl.Node.Position;
         });
 
         stage.WhenWon(() =>
