@@ -12,7 +12,7 @@ static partial class Walkthroughs
             for (var k = 3; k >= 1; k--)
             {
                 var (rock, child) = (player.Find($"rock {r}"), player.Find($"child {k}"));
-                player.WaitUntil(() => rock.X - child.X < 1.1f);
+                player.WaitUntil(() => rock.X - child.X < 0.75f);
                 player.Tap(child);
             }
         player.WaitFor("post top");

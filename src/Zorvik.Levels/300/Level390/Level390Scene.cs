@@ -1,17 +1,20 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// Three children run from a troll who looms over them, his hand at their backs: rocks come along the path, and a
-/// child tapped on the ground jumps one; a child who doesn't is shoved back into the troll's hand. Then comes a
-/// wooden post too tall to jump, but its yellow top pulls up, and a post pulled up to the troll's chin knocks him out.
+/// Three children run from a troll who leans in over them, his hand at their backs: rocks come along the path, and a
+/// child tapped on the ground hops one; a child who doesn't trips on it and is shoved back into the troll's grip. Close
+/// behind comes a wooden post too tall to jump, but its yellow top pulls up, and a post pulled up to the troll's chin
+/// knocks him out.
 /// The level's camera sees the picture in small world units: a unit is 125 points of the stage.
 /// </summary>
 sealed class Level390Scene : LevelScene
 {
     const float Unit = 125, Foot = -4.567f;
 
-    static readonly float[] Kids = [-190, -40, 110], Rocks = [700, 1150];
-    const float PostAt = 1900;
+    static readonly float[] Kids = [-190, -60, 70], Rocks = [480, 750];
+
+    /// <summary>The post follows the rocks closely, so that its top is in sight while the first rock is jumped.</summary>
+    const float PostAt = 1000;
 
     protected override void Build(Stage stage)
     {
@@ -28,13 +31,14 @@ sealed class Level390Scene : LevelScene
             bush.Node.MoveX(-650, 1000 / 150f * (x + 650) / 1000).Ease(Ease.Linear).OnComplete(() => Loop(bush.Node));
         }
 
-        var troll = stage.Picture(Drawn.Level390.Troll, (-210, -120), height: 900).Named("troll picture");
+        var troll = stage.Picture(Drawn.Level390.Troll, (-190, -160), height: 820).Named("troll picture");
         troll.Node.PunchRotation(2, 1.6f, swings: 2).Loops(-1).Id("hand");
         var head = stage.Picture(Drawn.Level390.Head, (60, 175), height: 250).Named("troll head").Decoy(Sounds.Roar);
         var dazed = stage.Picture(Drawn.Level390.Dazed, (60, 175), height: 250).Named("dazed troll").Hidden();
         var hand = stage.Picture(Drawn.Level390.Hand, (-330, -480), height: 150).Named("troll hand");
         hand.Node.MoveY(-20, 0.5f).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine).Id("hand");
         hand.Decoy(Sounds.Roar);
+        var fist = stage.Picture(Drawn.Level390.Fist, (-330, -470), height: 170).Named("troll fist").Hidden();
 
         var field = stage.Group("field").Scaled(Unit);
         var ground = field.Group("linebottom", (0, Foot - 0.5f), (14, 1)).Solid();
@@ -60,6 +64,14 @@ sealed class Level390Scene : LevelScene
             Sounds.Knock.Play();
             grip.Node.PunchScale(0.3f, 0.9f);
         });
+        // Once in sight, its top swells now and then, to be tried.
+        var nextSwell = 0f;
+        post.EachFrame(() =>
+        {
+            if (post.Node.X * Unit > 520 || Clock.Time < nextSwell) return;
+            nextSwell = (float)Clock.Time + 2.2f;
+            grip.Node.PunchScale(0.25f, 0.9f, swings: 2);
+        });
 
         Person[] runners = [Cast.Girl, Cast.Boy, Cast.Girl with { Skin = Skins.Tan, Top = Palette.Sky }];
         var kids = Kids.Select((x, i) =>
@@ -83,15 +95,62 @@ sealed class Level390Scene : LevelScene
         post.Node.Get<Collider>().Meets = other => other.Node == chin || kids.Any(kid => kid.Node == other.Node);
         chin.Get<Collider>().Meets = other => other.Node == post.Node;
 
-        // Caught, a child is held up in the troll's fist while he gloats.
+        var (running, hopping) = (runners.Select(r => r.Look(Mood.Scared, Pose.Run)).ToArray(),
+            runners.Select(r => r.Look(Mood.Scared, Pose.Jump)).ToArray());
+        var ended = false;
+        var tripped = new bool[kids.Length];
+        var guys = kids.Select(kid => kid.Node.Add(new TriggerEmitter())).ToArray();
+        foreach (var (i, kid) in kids.Index())
+        {
+            var press = kid.Node.Get<ButtonTrigger>();
+            // A hop leaves a puff of dust behind, and the child tucks up his legs while he is in the air.
+            var puff = meadow.Picture(Drawn.Level390.Puff, Vec.Zero, height: 70).Named("dust").Faded(0);
+            puff.TakesPresses = false;
+            press.onPress.AddListener(() =>
+            {
+                if (ended || tripped[i]) return;
+                puff.Node.Position = (kid.Node.X * Unit, Stage.Ground + 30);
+                (puff.Node.Opacity, puff.Node.Scale) = (1, Vec.One);
+                puff.Node.FadeTo(0, 0.6f).Delay(0.4f);
+                puff.Node.ScaleTo(1.8f, 0.9f);
+            });
+            kid.EachFrame(() =>
+            {
+                if (!tripped[i] && !ended) kid.Sprite = press.interactable ? running[i] : hopping[i];
+            });
+            // A child on the ground that a rock runs into (not one landing on top of it) trips over and cries.
+            var fallen = kid.Picture(runners[i].Look(Mood.Crying, Pose.Lie), (0, 0.32f), width: 1.4f).Named("fallen")
+                .Hidden();
+            fallen.TakesPresses = false;
+            guys[i].OnCollisionEnter2d.AddListener(hit =>
+            {
+                if (ended || tripped[i] || kid.Node.Y > Foot + 0.1f || !rocks.Any(rock => rock.Node == hit.Other.Node)) return;
+                // Down, the child can't hop until the run begins again.
+                (tripped[i], press.interactable) = (true, false);
+                kid.Node.Get<Image>().Alpha = 0;
+                fallen.Show();
+                fallen.Node.PunchRotation(-20, 0.6f, swings: 2);
+                Sounds.Fall.Play();
+                Sounds.BabyCry.Play(0.3f);
+            });
+        }
+
+        // Caught, a child is held up in the troll's fist while he gloats, and the run begins again.
         grab.WhenTouched(other =>
         {
+            if (ended || Array.FindIndex(kids, kid => kid.Node == other.Node) is not (>= 0 and var i)) return;
+            ended = true;
             Sounds.Roar.Play();
-            head.Node.PunchScale(0.15f, 0.8f);
+            head.Node.PunchScale(0.2f, 1);
+            kids[i].Node.Opacity = 0;
+            hand.Node.ReplaceWith(fist.Node);
+            fist.Stand(runners[i].Look(Mood.Crying, Pose.Stand), 0, 40, height: 190).Named("caught").TakesPresses = false;
+            fist.Node.MoveY(150, 0.5f).Relative().Ease(Ease.OutBack);
         });
 
         stage.WhenWon(() =>
         {
+            ended = true;
             head.Node.ReplaceWith(dazed.Node);
             dazed.Node.PunchRotation(-12, 1.2f, swings: 2);
             Sounds.Bang.Play();
@@ -106,9 +165,9 @@ sealed class Level390Scene : LevelScene
 
         stage.Group("rules", (330, -120)).Add(new Level390
         {
-            jumpAudio = Sounds.Jump, speed = 0.6f, blocks = rocks.Select(r => r.Node.Get<TriggerEmitter>()).ToArray(),
+            jumpAudio = Sounds.Jump, speed = 0.3f, blocks = rocks.Select(r => r.Node.Get<TriggerEmitter>()).ToArray(),
             blockUp = post.Node.Get<TriggerEmitter>(),
-            guys = [.. kids.Select(kid => kid.Node.Add(new TriggerEmitter()))], button = top,
+            guys = guys, button = top,
         });
     }
 
