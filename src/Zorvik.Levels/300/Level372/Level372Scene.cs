@@ -61,7 +61,7 @@ sealed class Level372Scene : LevelScene
             sand.Node.Rotation = 180;
             sand.Node.Scale = Vec.One;
             Sounds.Whoosh.Play();
-            sand.RotateTo(0, 0.3f).Ease(Ease.OutQuad).OnComplete(() =>
+            sand.RotateTo(0, 0.7f).Ease(Ease.InOutSine).OnComplete(() =>
             {
                 Sounds.Knock.Play();
                 sand.PunchScale(0.08f, 0.35f);
