@@ -6,8 +6,8 @@ static partial class Walkthroughs
     {
         player.Tap("sofa");
         player.Wait(1);
-        // Moved first, the sofa only creaks, lifts its near end a little and drops back onto the rug.
-        player.DragBy("sofa", (-200, 40));
+        // Lifted first, the sofa comes up after the finger a way, and drops back onto the rug with a thud.
+        player.DragBy("sofa", (-60, 320));
         player.Wait(1.2f);
         // A stroke along the rug rolls up its free half; the roll stops at the sofa's feet.
         player.Press((-300, -500));
@@ -27,8 +27,8 @@ static partial class Walkthroughs
         player.Release();
         player.ExpectNoWin(1);
 
-        // Lifted high off the rug and let go, the sofa is held up there, and the rest rolls up; then it is set down
-        // on the bare floor.
+        // Lifted high off the rug and let go, the sofa is stood on its end on the bare floor, and the rest rolls up;
+        // then it is set down on the floor.
         player.Drag("sofa", to: (250, 100));
         player.Wait(1);
         player.Press((60, -486));

@@ -32,17 +32,45 @@ sealed class Level382Scene : LevelScene
         roll.TakesPresses = false;
         half.WhenShown(() => half.Node.PunchScale(0.05f, 0.5f));
 
-        // The sofa stands on the far end; it can be lifted once the rug has been rolled up to it. It keeps to the
-        // room, clear of the girl. Slid along, its feet drag on the rug and it creaks back to its place; lifted high
-        // off the rug and let go there, it is held up until the rug is rolled away from under it.
+        // The sofa stands on the far end; the script lets it be dragged once the rug has been rolled up to it. It
+        // keeps to the room, clear of the girl. Slid along, its feet drag on the rug and it creaks back to its place;
+        // lifted high off the rug and let go there, it is stood on its end on the bare floor where the rug was.
         var sofaHome = new Vec(250, RugY + 120);
         var sofa = stage.Picture(Drawn.Level382.Sofa, sofaHome, height: 220).Named("sofa");
         var range = stage.Group("sofa range", (100, sofaHome.Y + 280), (400, 560));
         var lift = sofa.Node.Add(new DraggableItemV2 { constrainPosition = true, constaintsRect = range, Enabled = false });
+        var halfWidth = sofa.Node.Size.X / 2;
+        var (heaving, heldFor, grip) = (false, 0f, Vec.Zero);
+
+        // Dust puffs up from under its feet when it comes down hard.
+        var puffs = Enumerable.Range(0, 2).Select(_ =>
+        {
+            var puff = stage.Picture(Drawn.Prop.Smoke, sofaHome, height: 100).Named("dust").Faded(0);
+            puff.TakesPresses = false;
+            return puff;
+        }).ToArray();
+        void Dust(Vec left, Vec right)
+        {
+            foreach (var (puff, at) in puffs.Zip(new[] { left, right }))
+            {
+                (puff.Node.Position, puff.Node.Opacity, puff.Node.Scale) = (at, 1, Vec.One * 0.6f);
+                puff.Node.BringToFront();
+                puff.Node.ScaleTo(1.5f, 1.1f);
+                puff.Node.FadeTo(0, 0.5f).Delay(0.7f);
+            }
+        }
+        void Thud()
+        {
+            Sounds.Thud.Play();
+            sofa.Node.PunchScale(0.06f, 0.5f);
+        }
+
+        // Where it goes, let go high off the rug: up on its end on the bare floor, between the girl and the roll.
+        var onEnd = new Vec(-125, RugY + 50 + halfWidth);
         lift.DragStartedEvent.AddListener(() =>
         {
             Tweens.Kill(sofa.Node);
-            if (sofa.Node.Pivot != Vec.Half) SetDown();
+            heaving = false;
             sofa.Node.Rotation = 0;
             Sounds.Creak.Play();
         });
@@ -51,7 +79,13 @@ sealed class Level382Scene : LevelScene
             if (roll.Node.Active) return;
             if (sofa.Node.Y > LiftedHeight)
             {
-                sofa.Node.PunchScale(0.04f, 1, 3);
+                sofa.MoveTo(onEnd, 0.55f).Ease(Ease.InOutQuad).OnComplete(() =>
+                {
+                    Thud();
+                    Dust(onEnd + (-90, -halfWidth), onEnd + (90, -halfWidth));
+                });
+                sofa.RotateTo(90, 0.55f).Ease(Ease.InOutQuad);
+                Sounds.Creak.Play();
                 return;
             }
             sofa.MoveTo(sofaHome, 0.7f).Ease(Ease.OutQuad).OnComplete(() => Sounds.Thud.Play());
@@ -59,30 +93,45 @@ sealed class Level382Scene : LevelScene
             half.Node.PunchPosition((14, 0), 1, 5);
             Sounds.Creak.Play();
         });
-        // Before the roll has reached it, the sofa answers a press or a drag: it creaks, its near end comes up a
-        // little while it is held, and it drops back onto the rug with a thud, too heavy while the rug is all under it.
+
+        // Before the roll has reached it, the sofa can be lifted by hand, but not for long: held, it comes up after
+        // the finger, tilting and straining, and let go it drops back onto the rug with a thud and a puff of dust.
+        // It never comes up as high as the rules count as off the rug.
+        const float MostHeave = 240;
         var heave = sofa.Holdable();
-        void SetDown() => (sofa.Node.Pivot, sofa.Node.Position, sofa.Node.Rotation) = (Vec.Half, sofaHome, 0);
-        var heaving = false;
+        Vec Finger() => sofa.Node.Parent.ToLocal(Input.WorldPosition) ?? sofa.Node.Position;
         heave.onPress.AddListener(() =>
         {
-            if (lift.Enabled || heaving) return;
-            heaving = true;
+            if (lift.Enabled) return;
+            Tweens.Kill(sofa.Node);
+            (heaving, heldFor, grip) = (true, 0, Finger() - (sofa.Node.Position - sofaHome));
             Sounds.Creak.Play();
-            sofa.Node.Pivot = (0.9f, 0);
-            sofa.Node.Position = sofaHome + (0.4f * sofa.Node.Size.X, -0.5f * sofa.Node.Size.Y);
-            sofa.RotateTo(-7, 0.25f).Ease(Ease.OutQuad);
-            sofa.Node.After(0.7f, () => heaving = false);
         });
         sofa.EachFrame(() =>
         {
-            if (sofa.Node.Pivot == Vec.Half || heaving || heave.isPressing || Tweens.IsTweening(sofa.Node)) return;
-            sofa.RotateTo(0, 0.3f).Ease(Ease.OutBounce).OnComplete(() =>
+            if (!heaving) return;
+            if (heave.isPressing)
             {
-                SetDown();
-                Sounds.Thud.Play();
-                half.Node.PunchPosition((10, 0), 0.5f, 4);
-            });
+                heldFor += Clock.Delta;
+                var pull = Finger() - grip;
+                // Even a tap heaves it up a little.
+                var up = Math.Clamp(MathF.Max(pull.Y, MathF.Min(heldFor * 300, 40)), 0, MostHeave);
+                var share = up / MostHeave;
+                sofa.Node.Position = sofaHome + (Math.Clamp(pull.X * 0.15f, -30, 30), up);
+                sofa.Node.Rotation = -3 * share + MathF.Sin(heldFor * 40) * (0.6f + 1.6f * share);
+                return;
+            }
+            heaving = false;
+            var drop = sofa.Node.Y - sofaHome.Y;
+            sofa.RotateTo(0, 0.15f);
+            sofa.MoveTo(sofaHome, Math.Clamp(MathF.Sqrt(MathF.Max(drop, 0)) / 60, 0.1f, 0.28f)).Ease(Ease.InQuad)
+                .OnComplete(() =>
+                {
+                    Thud();
+                    Dust(sofaHome + (-halfWidth + 40, -100), sofaHome + (halfWidth - 40, -100));
+                    flat.Node.PunchPosition((0, -8), 0.4f, 3);
+                    half.Node.PunchPosition((0, -8), 0.4f, 3);
+                });
         });
         // The roll bumps into the sofa's feet while the sofa stands on it.
         half.WhenPressed(() =>
@@ -98,6 +147,7 @@ sealed class Level382Scene : LevelScene
             roll.Node.PunchScale(0.08f, 0.6f);
             // With the rug out of the way, the sofa is set down on the bare floor, clear of the roll and the girl.
             lift.Enabled = false;
+            sofa.RotateTo(0, 0.7f).Ease(Ease.OutBounce);
             var floorAt = new Vec(Math.Clamp(sofa.Node.X, -100, roll.Node.X - 260), Stage.Ground + 110);
             sofa.MoveTo(floorAt, 0.7f).Ease(Ease.OutBounce).OnComplete(() => Sounds.Thud.Play());
             girl.Sprite = Cast.Girl.Look(Mood.Laughing, Pose.Cheer);
