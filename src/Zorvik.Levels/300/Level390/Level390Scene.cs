@@ -225,10 +225,10 @@ sealed class Level390Scene : LevelScene
         });
     }
 
-    static float growled = -9;
+    float growled = -9;
 
     /// <summary>Poked, the troll only growls and shakes his head.</summary>
-    static void Growl(Node head)
+    void Growl(Node head)
     {
         if (Clock.Time < growled + 1) return;
         growled = (float)Clock.Time;
