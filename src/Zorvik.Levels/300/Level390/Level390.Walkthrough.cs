@@ -8,13 +8,13 @@ static partial class Walkthroughs
         player.ExpectFailure();
 
         // Each child jumps as a rock comes close; the post is too tall to jump, so its top is pulled up to his chin.
-        for (var r = 1; r <= 2; r++)
-            for (var k = 3; k >= 1; k--)
-            {
-                var (rock, child) = (player.Find($"rock {r}"), player.Find($"child {k}"));
-                player.WaitUntil(() => rock.X - child.X < 0.75f);
-                player.Tap(child);
-            }
+        var rock = player.Find("rock 1");
+        for (var k = 3; k >= 1; k--)
+        {
+            var child = player.Find($"child {k}");
+            player.WaitUntil(() => rock.X - child.X < 0.75f);
+            player.Tap(child);
+        }
         player.WaitFor("post top");
         player.Wait(0.3f);
         player.DragBy("post top", (0, 380));

@@ -1,9 +1,9 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// Three children run from a troll who leans in over them, his hand at their backs: rocks come along the path, and a
-/// child tapped on the ground hops one; a child who doesn't trips on it and is shoved back into the troll's grip. Close
-/// behind comes a wooden post too tall to jump, but its yellow top pulls up, and a post pulled up to the troll's chin
+/// Three children run from a troll who stoops over them, his hand at their backs: a big rock comes along the path, and
+/// a child tapped on the ground hops it; a child who doesn't trips on it and is shoved back into the troll's grip. Close
+/// behind comes a telescoping post too tall to jump, but its grip pulls it out, and a post pulled up to the troll's chin
 /// knocks him out.
 /// The level's camera sees the picture in small world units: a unit is 125 points of the stage.
 /// </summary>
@@ -11,10 +11,10 @@ sealed class Level390Scene : LevelScene
 {
     const float Unit = 125, Foot = -4.567f;
 
-    static readonly float[] Kids = [-190, -60, 70], Rocks = [480, 750];
+    static readonly float[] Kids = [-190, -60, 70], Rocks = [600];
 
     /// <summary>The post follows the rocks closely, so that its top is in sight while the first rock is jumped.</summary>
-    const float PostAt = 1000;
+    const float PostAt = 1120;
 
     protected override void Build(Stage stage)
     {
@@ -31,13 +31,17 @@ sealed class Level390Scene : LevelScene
             bush.Node.MoveX(-650, 1000 / 150f * (x + 650) / 1000).Ease(Ease.Linear).OnComplete(() => Loop(bush.Node));
         }
 
-        var troll = stage.Picture(Drawn.Level390.Troll, (-190, -160), height: 820).Named("troll picture");
-        troll.Node.PunchRotation(2, 1.6f, swings: 2).Loops(-1).Id("hand");
-        var head = stage.Picture(Drawn.Level390.Head, (60, 175), height: 250).Named("troll head").Decoy(Sounds.Roar);
+        // He stands behind the path, stooping, and breathes heavily.
+        var troll = stage.Picture(Drawn.Level390.Troll, (-130, -170), height: 560).Named("troll picture");
+        troll.Node.MoveY(-8, 0.8f).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine).Id("hand");
+        var head = stage.Picture(Drawn.Level390.Head, (60, 175), height: 250).Named("troll head");
+        head.Node.MoveY(-8, 0.8f).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine).Id("hand");
+        troll.WhenPressed(() => Growl(head.Node));
+        head.WhenPressed(() => Growl(head.Node));
         var dazed = stage.Picture(Drawn.Level390.Dazed, (60, 175), height: 250).Named("dazed troll").Hidden();
         var hand = stage.Picture(Drawn.Level390.Hand, (-330, -480), height: 150).Named("troll hand");
         hand.Node.MoveY(-20, 0.5f).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine).Id("hand");
-        hand.Decoy(Sounds.Roar);
+        hand.WhenPressed(() => Growl(head.Node));
         var fist = stage.Picture(Drawn.Level390.Fist, (-330, -470), height: 170).Named("troll fist").Hidden();
 
         var field = stage.Group("field").Scaled(Unit);
@@ -48,29 +52,57 @@ sealed class Level390Scene : LevelScene
         var grab = field.Group("troll", (-330 / Unit, -480 / Unit), (1.1f, 1.1f)).Trigger(1);
         grab.EachFrame(() => grab.Position = hand.Node.Position / Unit);
 
-        var rocks = Rocks.Select((x, i) => field.Stand(Drawn.Level390.Rock, x / Unit, Foot, height: 0.6f).Named($"rock {i + 1}")
+        var rocks = Rocks.Select((x, i) => field.Stand(Drawn.Level390.Rock, x / Unit, Foot, height: 0.62f).Named($"rock {i + 1}")
             .Solid(0.9f).Relay()).ToArray();
         foreach (var rock in rocks) rock.Node.Get<Image>().TakesPresses = false;
 
-        var post = field.Box(Palette.Wood, (PostAt / Unit, Foot), (0.9f, 2.6f), 0.12f).Named("post").Pivoted((0.5f, 0))
-            .Solid().Relay();
-        var grip = field.Picture(Drawn.Level390.Grip, (PostAt / Unit, Foot + 2.6f - 0.653f), height: 1f).Named("post top")
-            .Trigger(1.2f);
+        // A telescoping post: a wide sleeve at its foot, the pole that slides out of it, and a grip on top.
+        var post = field.Box(Palette.Wood.Lighten(0.2f), (PostAt / Unit, Foot), (0.9f, 2.6f), 0.12f).Named("post")
+            .Pivoted((0.5f, 0)).Solid().Relay();
+        var notches = Enumerable.Range(0, 16).Select(i =>
+        {
+            var notch = post.Box(Palette.Wood.Shade(0.25f), (0, 1.05f + 0.45f * i), (0.9f, 0.07f), 0.035f).Named("notch");
+            notch.TakesPresses = false;
+            return notch;
+        }).ToArray();
+        post.Box(Palette.Wood.Shade(0.2f), (0, 0.45f), (1.1f, 0.9f), 0.12f).Named("sleeve").TakesPresses = false;
+        post.Box(Palette.Ink.Lighten(0.35f), (0, 0.9f), (1.22f, 0.16f), 0.08f).Named("collar").TakesPresses = false;
+        var grip = field.Picture(Drawn.Level390.Grip, (PostAt / Unit, Foot + 2.6f - 0.653f), height: 1.25f)
+            .Named("post top").Trigger(1.2f);
         grip.Node.Get<Collider>().Meets = _ => false;
         var top = grip.Node.Add(new ButtonTrigger());
-        // The post itself only knocks, and its top swells to show what gives.
-        post.WhenPressed(() =>
+        var arrows = grip.Picture(Drawn.Level390.Arrows, (0, 0.95f), height: 0.6f).Named("up arrows");
+        arrows.TakesPresses = false;
+        arrows.Node.MoveY(0.14f, 0.5f).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine);
+        // Tapped, the post slides out a little and sinks back, to show that it gives.
+        var pulled = false;
+        void Nudge()
         {
-            Sounds.Knock.Play();
-            grip.Node.PunchScale(0.3f, 0.9f);
+            if (pulled || Tweens.IsTweening(grip.Node)) return;
+            Sounds.Creak.Play();
+            grip.Node.MoveY(0.55f, 0.3f).Relative().Loops(2, yoyo: true).Ease(Ease.OutQuad);
+        }
+        post.WhenPressed(Nudge);
+        var pressedY = 0f;
+        top.onPress.AddListener(() =>
+        {
+            Tweens.Kill(grip.Node);
+            pressedY = Input.WorldPosition.Y;
         });
-        // Once in sight, its top swells now and then, to be tried.
-        var nextSwell = 0f;
+        top.onRelease.AddListener(() =>
+        {
+            if (Math.Abs(Input.WorldPosition.Y - pressedY) < 0.2f) grip.After(0.05f, Nudge);
+        });
+        // Once in sight, it slides out by itself now and then, until it is pulled.
+        var nextNudge = 0f;
         post.EachFrame(() =>
         {
-            if (post.Node.X * Unit > 520 || Clock.Time < nextSwell) return;
-            nextSwell = (float)Clock.Time + 2.2f;
-            grip.Node.PunchScale(0.25f, 0.9f, swings: 2);
+            var tall = post.Node.Height;
+            foreach (var notch in notches) notch.Node.Active = notch.Node.Y < tall - 1.35f;
+            if (tall > 3.2f) pulled = true;
+            if (post.Node.X * Unit > 540 || Clock.Time < nextNudge) return;
+            nextNudge = (float)Clock.Time + 3.5f;
+            Nudge();
         });
 
         Person[] runners = [Cast.Girl, Cast.Boy, Cast.Girl with { Skin = Skins.Tan, Top = Palette.Sky }];
@@ -99,6 +131,20 @@ sealed class Level390Scene : LevelScene
             runners.Select(r => r.Look(Mood.Scared, Pose.Jump)).ToArray());
         var ended = false;
         var tripped = new bool[kids.Length];
+        // At first a finger shows how it is done: the front child hops when tapped, until the player tries it.
+        var (front, shown) = (kids[^1], true);
+        var tap = stage.Picture(Stock.BackhandIndexPointingUp, (Kids[^1], Stage.Ground + 255), height: 100)
+            .Named("tap mark").Rotated(180);
+        tap.TakesPresses = false;
+        void Demo()
+        {
+            if (!shown || ended) return;
+            tap.Node.PunchPosition((0, -40), 0.6f, swings: 1);
+            if (!front.Node.Get<ButtonTrigger>().interactable) return;
+            Sounds.Jump.Play();
+            front.Node.Get<Body>().AddForce((0, 4));
+        }
+        tap.After(0.8f, Demo).After(3.3f, Demo);
         var guys = kids.Select(kid => kid.Node.Add(new TriggerEmitter())).ToArray();
         foreach (var (i, kid) in kids.Index())
         {
@@ -108,15 +154,22 @@ sealed class Level390Scene : LevelScene
             puff.TakesPresses = false;
             press.onPress.AddListener(() =>
             {
+                if (shown) tap.Node.FadeTo(0, 0.4f);
+                shown = false;
                 if (ended || tripped[i]) return;
                 puff.Node.Position = (kid.Node.X * Unit, Stage.Ground + 30);
                 (puff.Node.Opacity, puff.Node.Scale) = (1, Vec.One);
                 puff.Node.FadeTo(0, 0.6f).Delay(0.4f);
                 puff.Node.ScaleTo(1.8f, 0.9f);
             });
+            var body = kid.Node.Get<Body>();
             kid.EachFrame(() =>
             {
                 if (!tripped[i] && !ended) kid.Sprite = press.interactable ? running[i] : hopping[i];
+                // Down, a child stays down: no hop, and no rising on with the hop that he tripped in.
+                if (!tripped[i] || ended) return;
+                press.interactable = false;
+                body.Velocity = (body.Velocity.X, Math.Min(body.Velocity.Y, 0));
             });
             // A child on the ground that a rock runs into (not one landing on top of it) trips over and cries.
             var fallen = kid.Picture(runners[i].Look(Mood.Crying, Pose.Lie), (0, 0.32f), width: 1.4f).Named("fallen")
@@ -127,6 +180,7 @@ sealed class Level390Scene : LevelScene
                 if (ended || tripped[i] || kid.Node.Y > Foot + 0.1f || !rocks.Any(rock => rock.Node == hit.Other.Node)) return;
                 // Down, the child can't hop until the run begins again.
                 (tripped[i], press.interactable) = (true, false);
+                body.Velocity = (body.Velocity.X, Math.Min(body.Velocity.Y, 0));
                 kid.Node.Get<Image>().Alpha = 0;
                 fallen.Show();
                 fallen.Node.PunchRotation(-20, 0.6f, swings: 2);
@@ -169,6 +223,18 @@ sealed class Level390Scene : LevelScene
             blockUp = post.Node.Get<TriggerEmitter>(),
             guys = guys, button = top,
         });
+    }
+
+    float growled = -9;
+
+    /// <summary>Poked, the troll only growls and shakes his head.</summary>
+    void Growl(Node head)
+    {
+        if (Clock.Time < growled + 1) return;
+        growled = (float)Clock.Time;
+        head.PunchScale(0.15f, 1, swings: 3);
+        head.PunchRotation(6, 1, swings: 3);
+        Sounds.Roar.Play();
     }
 
     static void Loop(Node bush)
