@@ -24,7 +24,11 @@ sealed class Level399Scene : LevelScene
         // The bird flies left for ever; its twin, a screen's width to the right, is the half that is still coming in.
         var birds = meadow.Group("birds", (0, BirdY));
         foreach (var x in new float[] { 0, 1000 })
-            birds.Picture(Stock.Bird, (x, 0), height: 110).Named("bird").TakesPresses = false;
+        {
+            // Poked, it only chirps and flutters on: the edge is no wall to a bird.
+            var bird = birds.Picture(Stock.Bird, (x, 0), height: 110).Named("bird");
+            bird.WhenPressed(() => bird.Wiggle(Sounds.Chirp));
+        }
         birds.EachFrame(() => birds.X = 500 - (float)(Clock.Time * BirdSpeed % 1000));
 
         // The kitten's trail: from beside the girl off the left edge, the print that the frame cuts in two there
