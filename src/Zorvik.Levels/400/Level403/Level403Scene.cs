@@ -10,7 +10,6 @@ sealed class Level403Scene : LevelScene
     const float TrackTop = -20, Verge = -105, CarWidth = 270, BenchTop = Verge + 200;
     static readonly float[] Lanes = [-220, -368, -516];
     static readonly Person Fan = Cast.Boy with { Top = Palette.Sky, Hat = Hat.Cap, HatColor = Palette.Sky };
-    static readonly Sprite FanWaving = Fan.Look(Mood.Happy, Pose.Wave);
     static readonly Person Mechanic = Cast.Man with
     {
         Clothes = Clothes.Overalls, Top = Palette.Coral, Hat = Hat.Cap, HatColor = Palette.Coral,
@@ -36,8 +35,13 @@ sealed class Level403Scene : LevelScene
         // The pit sign: two bottles make a bang.
         desert.Stand(Drawn.Level403.Sign, 218, Verge, height: 400).Named("sign").Decoy(Sounds.Knock);
         var mechanic = desert.Stand(Mechanic.Look(), -428, Verge - 8, height: 380).Named("mechanic");
-        var fan = desert.Stand(FanWaving, 420, Verge - 8, height: 320).Named("fan").Mirrored();
+        var fan = desert.Stand(Fan.Look(Mood.Happy, Pose.Wave), 398, Verge - 8, height: 320).Named("fan").Mirrored();
         desert.Stand(Drawn.Prop.Table, -172, Verge, height: BenchTop - Verge).Named("bench").Decoy(Sounds.Knock);
+
+        void MechanicActs(Mood mood, Pose pose, AudioClip sound, float seconds) =>
+            React(mechanic, Mechanic.Look(), Mechanic.Look(mood, pose), sound, seconds);
+        void FanActs(Mood mood, Pose pose, AudioClip sound, float seconds) =>
+            React(fan, Fan.Look(Mood.Happy, Pose.Wave), Fan.Look(mood, pose), sound, seconds);
 
         var wrecks = stage.Group("wrecks");
         Node[] cars =
@@ -103,8 +107,8 @@ sealed class Level403Scene : LevelScene
                 smoke.PopIn(0.5f);
                 smoke.MoveY(Lanes[i] + 110, 2.4f);
                 smoke.Node.FadeTo(0.6f, 2.4f);
-                if (i == 2) React(fan, Fan.Look(Mood.Crying, Pose.Stand), Sounds.BabyCry, 1.6f);
-                else React(mechanic, Mechanic.Look(Mood.Surprised, Pose.Shrug), Sounds.Groan, 1.2f);
+                if (i == 2) FanActs(Mood.Crying, Pose.Stand, Sounds.BabyCry, 1.6f);
+                else MechanicActs(Mood.Surprised, Pose.Shrug, Sounds.Groan, 1.2f);
             });
         }
         foreach (var car in cars) car.BringToFront();
@@ -120,12 +124,12 @@ sealed class Level403Scene : LevelScene
             if (arrived || !racing || cars[2].X < Level403.Finish - 80) return;
             arrived = true;
             var alone = !cars[0].Active && !cars[1].Active && cars[2].Active;
-            if (alone) React(fan, Fan.Look(Mood.Laughing, Pose.Cheer), Sounds.Cheer, 9);
-            else if (cars[2].Active) React(fan, Fan.Look(Mood.Sad, Pose.Shrug), Sounds.Groan, 1.8f);
+            if (alone) FanActs(Mood.Laughing, Pose.Cheer, Sounds.Cheer, 9);
+            else if (cars[2].Active) FanActs(Mood.Sad, Pose.Shrug, Sounds.Groan, 1.8f);
         });
         // The mechanic points at his sign when asked; the fan waves his car on.
-        mechanic.WhenPressed(() => React(mechanic, Mechanic.Look(Mood.Sly, Pose.Point), Sounds.Nope, 1.2f));
-        fan.WhenPressed(() => React(fan, Fan.Look(Mood.Laughing, Pose.Jump), Sounds.Giggle, 1));
+        mechanic.WhenPressed(() => MechanicActs(Mood.Sly, Pose.Point, Sounds.Nope, 1.2f));
+        fan.WhenPressed(() => FanActs(Mood.Laughing, Pose.Jump, Sounds.Giggle, 1));
         stage.WhenWon(() => fan.Sprite = Fan.Look(Mood.Laughing, Pose.Cheer));
     }
 
@@ -139,11 +143,10 @@ sealed class Level403Scene : LevelScene
         return car.Trigger(0.85f);
     }
 
-    /// <summary>A face and pose held for a while, then the figure's usual one again, unless the race is won.</summary>
-    static void React(Image who, Sprite look, AudioClip sound, float seconds)
+    /// <summary>A face and pose held for a while, then the usual one again, unless the race is won.</summary>
+    static void React(Image who, Sprite usual, Sprite look, AudioClip sound, float seconds)
     {
         if (who.Sprite == look || LevelOutcome.Current.IsWon) return;
-        var usual = who.Node.Name == "fan" ? FanWaving : Mechanic.Look();
         who.Sprite = look;
         sound.Play();
         who.Node.PunchScale(0.05f, 0.5f);

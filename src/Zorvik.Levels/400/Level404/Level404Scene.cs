@@ -32,7 +32,7 @@ sealed class Level404Scene : LevelScene
         var hungry = Pets.Cat.Look(PetMood.Hungry, PetPose.Sit);
         var look = cat.Stand(hungry, 0, 0, height: CatHeight).Named("cat picture");
 
-        // The button lies on the floor. Its top is where the cat steps; a press that barely moves it is a click.
+        // The button lies on the floor. Its top is where the cat steps; a press that never takes it far is a click.
         var room = stage.Group("pad room", Stage.Area.Centre, Stage.Area.Size - (220, 160));
         var shadow = stage.Picture(Drawn.Prop.Shadow, (PadHome.X, PadHome.Y - 44), width: 190).Named("pad shadow");
         shadow.TakesPresses = false;
@@ -40,10 +40,10 @@ sealed class Level404Scene : LevelScene
             .Draggable(within: room);
         var drag = pad.Get<DraggableItem>();
         var jump = pad.Clickable();
-        var pressedAt = PadHome;
+        var (pressedAt, strayed) = (PadHome, 0f);
         drag.DragStartedEvent.AddListener(() =>
         {
-            pressedAt = pad.Node.Position;
+            (pressedAt, strayed) = (pad.Node.Position, 0);
             Sounds.Pop.Play();
         });
 
@@ -54,7 +54,7 @@ sealed class Level404Scene : LevelScene
         });
         jump.OnClick(() =>
         {
-            if (pad.Node.Position.DistanceTo(pressedAt) < ClickSlack) level.ButtonJump();
+            if (strayed < ClickSlack) level.ButtonJump();
         });
 
         // The cat is pushed and pressed in vain: it only mews up at the fish.
@@ -71,6 +71,7 @@ sealed class Level404Scene : LevelScene
         // on the floor, fainter the higher it is lifted.
         pad.EachFrame(() =>
         {
+            if (drag.dragging) strayed = MathF.Max(strayed, pad.Node.Position.DistanceTo(pressedAt));
             var lift = MathF.Max(0, pad.Node.Y - PadHome.Y);
             shadow.Node.X = pad.Node.X;
             shadow.Node.Scale = Vec.One * MathF.Max(0.45f, 1 - lift / 1400);
