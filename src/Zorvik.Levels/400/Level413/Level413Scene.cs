@@ -81,7 +81,12 @@ sealed class Level413Scene : LevelScene
             ],
         });
 
-        // The zombies walk towards him; those on the path grow as they come near.
+        // The zombies walk towards him; those on the path grow as they come near. One on the path comes with its arms
+        // up, one on the road reaches for him: from the left (-1) or from the right (1).
+        var looks = new Dictionary<(Mood, int), Sprite>();
+        Sprite ZombieLook(Mood mood, int from) => looks.TryGetValue((mood, from), out var known) ? known
+            : looks[(mood, from)] = from == 0 ? Zombie.Look(mood, Pose.Cheer)
+            : from < 0 ? Zombie.Look(mood, Pose.Reach) : Zombie.Look(mood, Pose.Reach).Flipped();
         var walkers = new List<Node>();
         Level413 level = null!;
         var fallen = false;
@@ -104,8 +109,7 @@ sealed class Level413Scene : LevelScene
                 var near = Math.Clamp((Gate - y) / (Gate - Feet), 0, 1);
                 walker.Scale = Vec.One * (Far + (1 - Far) * near);
                 var mood = fallen ? Mood.Laughing : grumpy > 0 ? Mood.Angry : Mood.Hungry;
-                look.Sprite = MathF.Abs(x) < 60 ? Zombie.Look(mood, Pose.Cheer)
-                    : x < 0 ? Zombie.Look(mood, Pose.Reach) : Zombie.Look(mood, Pose.Reach).Flipped();
+                look.Sprite = ZombieLook(mood, MathF.Abs(x) < 60 ? 0 : MathF.Sign(x));
                 look.Node.Rotation = 5 * MathF.Sin((x + y) / 14);
             });
             walkers.Add(walker);

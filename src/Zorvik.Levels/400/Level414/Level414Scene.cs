@@ -83,6 +83,9 @@ sealed class Level414Scene : LevelScene
             mouseLook.JumpTo(mouseLook.Node.Position, 40, 0.5f, jumps: 2);
         });
 
+        var looks = new Dictionary<(Pet, PetMood, PetPose), Sprite>();
+        Sprite Look(Pet pet, PetMood mood, PetPose pose) => looks.TryGetValue((pet, mood, pose), out var known) ? known
+            : looks[(pet, mood, pose)] = pet.Look(mood, pose);
         var catWas = cat.Position;
         var catFaces = 1f;
         stage.Group("looks").EachFrame(() =>
@@ -94,12 +97,11 @@ sealed class Level414Scene : LevelScene
             if (step.X != 0) catFaces = MathF.Sign(step.X);
             var walking = step.Length > 0.5f;
             var catMood = cross > 0 ? PetMood.Angry : walking ? PetMood.Happy : PetMood.Calm;
-            var catSprite = Pets.Cat.Look(catMood, walking ? PetPose.Walk : PetPose.Sit);
+            var catSprite = Look(Pets.Cat, catMood, walking ? PetPose.Walk : PetPose.Sit);
             catLook.Sprite = walking && catFaces < 0 ? catSprite.Flipped() : catSprite;
 
-            var mouseSprite = Pets.Mouse.Look(startled > 0 ? PetMood.Surprised : PetMood.Happy, PetPose.Walk);
             if (level.mouseDir.X != 0) mouseLook.Node.Scale = (level.mouseDir.X, 1);
-            mouseLook.Sprite = mouseSprite;
+            mouseLook.Sprite = Look(Pets.Mouse, startled > 0 ? PetMood.Surprised : PetMood.Happy, PetPose.Walk);
         });
 
         // Caught, the mouse gives a start and the cat pounces on it, pleased.
