@@ -4,19 +4,12 @@ static partial class Walkthroughs
 {
     static void Level390(Player player)
     {
-        // Left to run, the first rock shoves the nearest child back into the troll's hand.
+        // Left to run, the front child trips on the rock and the troll's hand snatches him up.
         player.ExpectFailure();
 
-        // Each child jumps as a rock comes close; the post is too tall to jump, so its top is pulled up to his chin.
-        var rock = player.Find("rock 1");
-        for (var k = 3; k >= 1; k--)
-        {
-            var child = player.Find($"child {k}");
-            player.WaitUntil(() => rock.X - child.X < 0.75f);
-            player.Tap(child);
-        }
+        // The post right behind the rock is too tall to jump, so its top is pulled up to the troll's chin in time.
         player.WaitFor("post top");
-        player.Wait(0.3f);
+        player.Wait(0.6f);
         player.DragBy("post top", (0, 380));
     }
 }

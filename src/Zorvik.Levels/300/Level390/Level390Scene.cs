@@ -2,19 +2,22 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// Three children run from a troll who stoops over them, his hand at their backs: a big rock comes along the path, and
-/// a child tapped on the ground hops it; a child who doesn't trips on it and is shoved back into the troll's grip. Close
-/// behind comes a telescoping post too tall to jump, but its grip pulls it out, and a post pulled up to the troll's chin
-/// knocks him out.
+/// a child tapped on the ground hops it; a child who trips on it, or is stopped by the post, is snatched up at once by
+/// the troll's long arm. Close behind the rock stands a telescoping post too tall to jump, but its grip pulls it out,
+/// and a post pulled up to the troll's chin knocks him out.
 /// The level's camera sees the picture in small world units: a unit is 125 points of the stage.
 /// </summary>
 sealed class Level390Scene : LevelScene
 {
     const float Unit = 125, Foot = -4.567f;
 
-    static readonly float[] Kids = [-190, -60, 70], Rocks = [600];
+    static readonly float[] Kids = [-190, -60, 70], Rocks = [RockAt];
 
-    /// <summary>The post follows the rocks closely, so that its top is in sight while the first rock is jumped.</summary>
-    const float PostAt = 1120;
+    /// <summary>The rock and the post behind it are both in sight from the start, so that the post is seen early.</summary>
+    const float RockAt = 350, PostAt = 420;
+
+    /// <summary>Where the troll's arm leaves his shoulder's curve, and where his hand rests.</summary>
+    static readonly Vec Elbow = (-372, -410), HandAt = (-330, -480);
 
     protected override void Build(Stage stage)
     {
@@ -39,10 +42,22 @@ sealed class Level390Scene : LevelScene
         troll.WhenPressed(() => Growl(head.Node));
         head.WhenPressed(() => Growl(head.Node));
         var dazed = stage.Picture(Drawn.Level390.Dazed, (60, 175), height: 250).Named("dazed troll").Hidden();
-        var hand = stage.Picture(Drawn.Level390.Hand, (-330, -480), height: 150).Named("troll hand");
+        // His arm stretches as far as it must, from the elbow to the hand or the fist.
+        var arm = stage.Stroke(Color.Hex(0x3A9E70), Elbow, Elbow + (0, -1), 76).Named("troll arm");
+        arm.TakesPresses = false;
+        var hand = stage.Picture(Drawn.Level390.Hand, HandAt, height: 150).Named("troll hand");
         hand.Node.MoveY(-20, 0.5f).Relative().Loops(-1, yoyo: true).Ease(Ease.InOutSine).Id("hand");
         hand.WhenPressed(() => Growl(head.Node));
-        var fist = stage.Picture(Drawn.Level390.Fist, (-330, -470), height: 170).Named("troll fist").Hidden();
+        var fist = stage.Picture(Drawn.Level390.Fist, HandAt + (0, 10), height: 170).Named("troll fist").Hidden();
+        arm.EachFrame(() =>
+        {
+            var wrist = fist.Node.Active ? fist.Node.Position + (-51, 68) : hand.Node.Position + (-45, 45);
+            var length = Elbow.DistanceTo(wrist);
+            arm.Node.Active = length > 30;
+            arm.Node.Position = (Elbow + wrist) / 2;
+            arm.Node.Size = (length + 76, 76);
+            arm.Node.Rotation = (wrist - Elbow).Angle;
+        });
 
         var field = stage.Group("field").Scaled(Unit);
         var ground = field.Group("linebottom", (0, Foot - 0.5f), (14, 1)).Solid();
@@ -51,10 +66,6 @@ sealed class Level390Scene : LevelScene
         var chin = field.Group("troll", (60 / Unit, 160 / Unit), (1.8f, 1.6f)).Trigger(1, round: true);
         var grab = field.Group("troll", (-330 / Unit, -480 / Unit), (1.1f, 1.1f)).Trigger(1);
         grab.EachFrame(() => grab.Position = hand.Node.Position / Unit);
-
-        var rocks = Rocks.Select((x, i) => field.Stand(Drawn.Level390.Rock, x / Unit, Foot, height: 0.62f).Named($"rock {i + 1}")
-            .Solid(0.9f).Relay()).ToArray();
-        foreach (var rock in rocks) rock.Node.Get<Image>().TakesPresses = false;
 
         // A telescoping post: a wide sleeve at its foot, the pole that slides out of it, and a grip on top.
         var post = field.Box(Palette.Wood.Lighten(0.2f), (PostAt / Unit, Foot), (0.9f, 2.6f), 0.12f).Named("post")
@@ -93,17 +104,22 @@ sealed class Level390Scene : LevelScene
         {
             if (Math.Abs(Input.WorldPosition.Y - pressedY) < 0.2f) grip.After(0.05f, Nudge);
         });
-        // Once in sight, it slides out by itself now and then, until it is pulled.
+        // It slides out by itself now and then, until it is pulled.
         var nextNudge = 0f;
         post.EachFrame(() =>
         {
             var tall = post.Node.Height;
             foreach (var notch in notches) notch.Node.Active = notch.Node.Y < tall - 1.35f;
             if (tall > 3.2f) pulled = true;
-            if (post.Node.X * Unit > 540 || Clock.Time < nextNudge) return;
+            if (Clock.Time < nextNudge) return;
             nextNudge = (float)Clock.Time + 3.5f;
             Nudge();
         });
+
+        // The rock stands in front of the post's foot.
+        var rocks = Rocks.Select((x, i) => field.Stand(Drawn.Level390.Rock, x / Unit, Foot, height: 0.62f).Named($"rock {i + 1}")
+            .Solid(0.9f).Relay()).ToArray();
+        foreach (var rock in rocks) rock.Node.Get<Image>().TakesPresses = false;
 
         Person[] runners = [Cast.Girl, Cast.Boy, Cast.Girl with { Skin = Skins.Tan, Top = Palette.Sky }];
         var kids = Kids.Select((x, i) =>
@@ -122,7 +138,7 @@ sealed class Level390Scene : LevelScene
             var solid = kid.Node.Components.OfType<Collider>().Last();
             solid.Meets = other => others.Any(thing => thing.Node == other.Node);
         }
-        foreach (var thing in (IHasNode[])[ground, grab, .. rocks])
+        foreach (var thing in (IHasNode[])[ground, .. rocks])
             thing.Node.Get<Collider>().Meets = other => kids.Any(kid => kid.Node == other.Node);
         post.Node.Get<Collider>().Meets = other => other.Node == chin || kids.Any(kid => kid.Node == other.Node);
         chin.Get<Collider>().Meets = other => other.Node == post.Node;
@@ -131,31 +147,42 @@ sealed class Level390Scene : LevelScene
             runners.Select(r => r.Look(Mood.Scared, Pose.Jump)).ToArray());
         var ended = false;
         var tripped = new bool[kids.Length];
-        // At first a finger shows how it is done: the front child hops when tapped, until the player tries it.
-        var (front, shown) = (kids[^1], true);
-        var tap = stage.Picture(Stock.BackhandIndexPointingUp, (Kids[^1], Stage.Ground + 255), height: 100)
-            .Named("tap mark").Rotated(180);
-        tap.TakesPresses = false;
-        void Demo()
+
+        // A child who is down or stuck is snatched at once: the hand swings up over the others and comes down on him.
+        Image? prey = null;
+        // Reaching for one child, the hand passes over the others.
+        grab.Get<Collider>().Meets = other => kids.Any(kid => kid.Node == other.Node && (prey is null || kid == prey));
+        var (reached, reachFrom) = (0f, Vec.Zero);
+        void Snatch(int i)
         {
-            if (!shown || ended) return;
-            tap.Node.PunchPosition((0, -40), 0.6f, swings: 1);
-            if (!front.Node.Get<ButtonTrigger>().interactable) return;
-            Sounds.Jump.Play();
-            front.Node.Get<Body>().AddForce((0, 4));
+            if (ended || prey is not null) return;
+            (prey, reached, reachFrom) = (kids[i], 0, hand.Node.Position);
+            Tweens.Kill(hand.Node);
+            head.Node.PunchRotation(-8, 0.6f, swings: 1);
+            Sounds.Roar.Play();
         }
-        tap.After(0.8f, Demo).After(3.3f, Demo);
+        hand.EachFrame(() =>
+        {
+            if (prey is null || ended) return;
+            reached = MathF.Min(1, reached + Clock.Delta / 0.7f);
+            var to = (prey.Node.X * Unit + 10, Stage.Ground + 80);
+            var way = reached * reached * (3 - 2 * reached);
+            hand.Node.Position = reachFrom + (to - reachFrom) * way + (0, 300 * MathF.Sin(MathF.PI * reached));
+        });
         var guys = kids.Select(kid => kid.Node.Add(new TriggerEmitter())).ToArray();
         foreach (var (i, kid) in kids.Index())
         {
             var press = kid.Node.Get<ButtonTrigger>();
+            // Tapped in the air, a child can't hop again: he only flails.
+            kid.Node.Add(new ButtonExtended()).onPress.AddListener(() =>
+            {
+                if (!press.interactable && !tripped[i] && !ended) kid.Wiggle(Sounds.Nope);
+            });
             // A hop leaves a puff of dust behind, and the child tucks up his legs while he is in the air.
             var puff = meadow.Picture(Drawn.Level390.Puff, Vec.Zero, height: 70).Named("dust").Faded(0);
             puff.TakesPresses = false;
             press.onPress.AddListener(() =>
             {
-                if (shown) tap.Node.FadeTo(0, 0.4f);
-                shown = false;
                 if (ended || tripped[i]) return;
                 puff.Node.Position = (kid.Node.X * Unit, Stage.Ground + 30);
                 (puff.Node.Opacity, puff.Node.Scale) = (1, Vec.One);
@@ -177,6 +204,7 @@ sealed class Level390Scene : LevelScene
             fallen.TakesPresses = false;
             guys[i].OnCollisionEnter2d.AddListener(hit =>
             {
+                if (hit.Other.Node == post.Node) Snatch(i);
                 if (ended || tripped[i] || kid.Node.Y > Foot + 0.1f || !rocks.Any(rock => rock.Node == hit.Other.Node)) return;
                 // Down, the child can't hop until the run begins again.
                 (tripped[i], press.interactable) = (true, false);
@@ -186,6 +214,7 @@ sealed class Level390Scene : LevelScene
                 fallen.Node.PunchRotation(-20, 0.6f, swings: 2);
                 Sounds.Fall.Play();
                 Sounds.BabyCry.Play(0.3f);
+                Snatch(i);
             });
         }
 
@@ -197,9 +226,10 @@ sealed class Level390Scene : LevelScene
             Sounds.Roar.Play();
             head.Node.PunchScale(0.2f, 1);
             kids[i].Node.Opacity = 0;
+            fist.Node.Position = hand.Node.Position + (0, 10);
             hand.Node.ReplaceWith(fist.Node);
             fist.Stand(runners[i].Look(Mood.Crying, Pose.Stand), 0, 40, height: 190).Named("caught").TakesPresses = false;
-            fist.Node.MoveY(150, 0.5f).Relative().Ease(Ease.OutBack);
+            fist.Node.MoveTo(HandAt + (40, 160), 0.6f).Ease(Ease.OutBack);
         });
 
         stage.WhenWon(() =>
