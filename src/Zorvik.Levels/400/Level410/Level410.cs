@@ -8,12 +8,12 @@ sealed class Level410 : LevelBase
 {
     public required Node snap;
 
-    /// <summary>Each number's node also carries a <see cref="ButtonExtended"/>, off until the number lies on the line.</summary>
+    /// <summary>Each number also carries a <see cref="ButtonExtended"/>, off until it lies on the line.</summary>
     public required DraggableItem[] numbers;
 
     public bool isDone;
 
-    /// <summary>Called when number <paramref name="index"/> is let go: laid on the line if it came down far enough.</summary>
+    /// <summary>Called when number <paramref name="index"/> is let go: laid on the line if it is low enough.</summary>
     public void NumberDragged(int index)
     {
         var number = numbers[index];

@@ -8,7 +8,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level410Scene : LevelScene
 {
-    /// <summary>The top of the bar, which a thing's middle must come down to, and how far below it a key hangs.</summary>
+    /// <summary>The top of the bar, which a thing's middle must come down to, and how far below a key hangs.</summary>
     const float BarTop = -520, KeyDrop = 85;
 
     static readonly Vec KeySize = (160, 124);
@@ -45,8 +45,17 @@ sealed class Level410Scene : LevelScene
         var bar = place.Group("bar", (0, BarTop - 85));
         bar.Box(Palette.Line, (0, 85), (1000, 14), 0);
         bar.Box(Palette.Paper, (0, -7), (1000, 170), 0);
-        var sockets = Sockets.Select(x => bar.Box(Palette.Line, (x, 0), KeySize + (14, 14), 34).Named("socket")).ToArray();
+        var sockets = Sockets.Select(x => bar.Box(Palette.Line, (x, 0), KeySize + (14, 14), 34).Named("socket"))
+            .ToArray();
         var snap = stage.Group("snap", (0, BarTop));
+        var taken = new bool[Sockets.Length];
+        foreach (var (s, socket) in sockets.Index())
+            socket.WhenPressed(() =>
+            {
+                if (taken[s]) return;
+                Blink(socket);
+                Sounds.Knock.Play();
+            });
 
         var range = stage.Group("drag range", (0, -115), (900, 970));
         var numbers = new DraggableItem[Things.Length];
@@ -57,7 +66,8 @@ sealed class Level410Scene : LevelScene
             var thing = Things[i];
             var node = stage.Group(thing.Name, thing.Home);
             var glow = node.Group("glow", (0, -KeyDrop)).Hidden();
-            glow.Picture(Drawn.Gift.Rays, height: 320).Tinted(Palette.Sun).Node.RotateTo(90, 6).Ease(Ease.Linear).Loops(Tween.Forever);
+            glow.Picture(Drawn.Gift.Rays, height: 320).Tinted(Palette.Sun).Node.RotateTo(90, 6).Ease(Ease.Linear)
+                .Loops(Tween.Forever);
             var look = node.Picture(thing.Look, height: thing.Height).Named($"{thing.Name} picture");
             look.TakesPresses = true;
             var key = node.Group($"key {thing.Digit}", (0, -KeyDrop)).Hidden();
@@ -72,7 +82,6 @@ sealed class Level410Scene : LevelScene
 
         var level = stage.Group("rules", (0, 130), (300, 300)).Add(new Level410 { snap = snap, numbers = numbers });
 
-        var taken = new bool[Sockets.Length];
         for (var i = 0; i < Things.Length; i++)
         {
             var (k, thing, drag, key, look) = (i, Things[i], numbers[i], keys[i], looks[i]);
@@ -115,14 +124,14 @@ sealed class Level410Scene : LevelScene
                 {
                     foreach (var (s, socket) in sockets.Index())
                         if (!taken[s]) Blink(socket);
-                    key.PunchPosition((0, -12), 0.5f, swings: 2);
+                    if (!Tweens.IsTweening(key)) key.PunchPosition((0, -12), 0.5f, swings: 2);
                     Sounds.Knock.Play();
                     return;
                 }
                 var face = key.Part("face").Get<Graphic>();
                 face.Color = Palette.Coral.Lighten(0.3f);
                 face.ColorTo(Color.White, 0.4f).Delay(0.8f);
-                key.PunchPosition((14, 0), 1, swings: 6);
+                if (!Tweens.IsTweening(key)) key.PunchPosition((14, 0), 1, swings: 6);
                 Sounds.Nope.Play();
             });
         }
@@ -149,12 +158,13 @@ sealed class Level410Scene : LevelScene
 
     static void Blink(Image socket)
     {
+        if (Tweens.IsTweening(socket.Node)) return;
         socket.Color = Palette.Coral.Lighten(0.2f);
         socket.ColorTo(Palette.Line, 0.5f).Delay(0.7f);
         socket.PunchScale(0.1f, 0.6f, 2);
     }
 
-    /// <summary>Each loose thing stirs where it is: the balloon and the gull bob, the boat rocks, the buoy swings.</summary>
+    /// <summary>Each loose thing stirs: the balloon and the gull bob, the boat rocks, the buoy swings.</summary>
     static void Idle(Image look, string name)
     {
         var node = look.Node;

@@ -10,7 +10,7 @@ sealed class Level411 : Component
     /// <summary>Each of the five has a first child that is hidden while it is dragged.</summary>
     public required DraggableItem saman1, saman2, saman3, ket, anvil;
 
-    /// <summary>What is seen of <see cref="ket"/>: it sits on the seat while <see cref="ket"/> itself is still held.</summary>
+    /// <summary>What is seen of <see cref="ket"/>: it sits on the seat while <see cref="ket"/> is still held.</summary>
     public required Image ketImage;
 
     public required Node ketOnTaht, anvilFallPos;

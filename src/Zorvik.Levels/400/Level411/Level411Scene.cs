@@ -30,8 +30,8 @@ sealed class Level411Scene : LevelScene
         // The see-saw: a trestle, and the board that turns on its bolt.
         stage.Stand(Drawn.Level411.Stand, Bolt.X, Bolt.Y - 90, 110).Named("stand");
         var board = stage.Group("board", Bolt).Rotated(-Tilt);
-        board.Box(Palette.Wood.Shade(0.3f), (0, -6), (2 * HalfBoard, 30), 15);
-        board.Box(Palette.Wood, (0, 0), (2 * HalfBoard, 30), 15);
+        board.Box(Palette.Wood.Shade(0.3f), (0, -6), (2 * HalfBoard, 30), 15).TakesPresses = true;
+        board.Box(Palette.Wood, (0, 0), (2 * HalfBoard, 30), 15).TakesPresses = true;
         foreach (var side in new[] { -1, 1 })
         {
             board.Box(Palette.Ink, (side * 250, 45), (14, 70), 7);
@@ -56,7 +56,10 @@ sealed class Level411Scene : LevelScene
             bale.Tagged("Top").Trigger(0.85f).MeetsOnly(sheep);
             (hay[i], bales[i]) = (drag, bale);
             var home = HayHomes[i];
-            bale.WhenPressed(() => look.Node.PunchScale(0.15f, 0.5f));
+            bale.WhenPressed(() =>
+            {
+                if (!Tweens.IsTweening(look.Node)) look.Node.PunchScale(0.15f, 0.5f);
+            });
             drag.DragStartedEvent.AddListener(Sounds.Swish.Play);
             drag.DragEndedEvent.AddListener(() => Drop(bale, (bale.X, home.Y)));
         }
@@ -74,6 +77,12 @@ sealed class Level411Scene : LevelScene
 
         // Picked up, the boy is startled; let go on the see-saw he waits there, and anywhere else he drops down.
         var launched = false;
+        board.WhenPressed(() =>
+        {
+            if (launched || Tweens.IsTweening(board)) return;
+            board.PunchRotation(3, 0.7f, swings: 3);
+            Sounds.Creak.Play();
+        });
         boyDrag.DragStartedEvent.AddListener(() =>
         {
             if (launched) return;
@@ -121,7 +130,7 @@ sealed class Level411Scene : LevelScene
         sheep.WhenPressed(() =>
         {
             Sounds.Baa.Play();
-            sheepLook.Node.PunchScale(0.12f, 0.6f);
+            if (!Tweens.IsTweening(sheepLook.Node)) sheepLook.Node.PunchScale(0.12f, 0.6f);
             Hungry();
         });
         var eaten = 1f;
@@ -129,6 +138,8 @@ sealed class Level411Scene : LevelScene
         {
             if (sheep.Scale.X == eaten) return;
             eaten = sheep.Scale.X;
+            Tweens.Kill(sheepLook.Node);
+            sheepLook.Node.Scale = (-1, 1);
             sheepLook.Node.PunchScale(0.18f, 0.5f);
             Sounds.Yum.Play(0.3f);
         });
@@ -149,6 +160,7 @@ sealed class Level411Scene : LevelScene
                 return;
             }
             Tweens.Kill(board);
+            board.Rotation = -Tilt;
             sheep.MoveTo(At(EndOnBoard, board.Rotation), 0.15f).Ease(Ease.InQuad);
             Sounds.Creak.Play(0.1f);
             var heavy = sheep.Scale.X == 2f;
@@ -227,7 +239,7 @@ sealed class Level411Scene : LevelScene
     /// <summary>The board's turn, from resting on the boy's end (0) to slammed down on the other (1).</summary>
     static float Angle(float share) => float.Lerp(-Tilt, Tilt, share);
 
-    /// <summary>A thing that can be carried about, standing on its position, with its shadow as its first child.</summary>
+    /// <summary>A thing that can be carried about, standing on its position, its shadow its first child.</summary>
     static (Node Thing, Image Look, DraggableItem Drag) Loose(Stage stage, string name, Sprite sprite, Vec home,
         float height, Vec rangeCentre, Vec rangeSize)
     {

@@ -11,7 +11,7 @@ sealed class Level412 : Component
     internal static readonly (int x, int y)[] Trapped =
         [(1, 0), (1, 2), (1, 4), (1, 5), (2, 2), (3, 1), (3, 2), (3, 3), (3, 4), (4, 4)];
 
-    /// <summary>The step that each button takes, in the order of <see cref="buttons"/>. The grid's y grows upward.</summary>
+    /// <summary>The step that each of the <see cref="buttons"/> takes. The grid's y grows upward.</summary>
     static readonly (int x, int y)[] Steps = [(-1, 0), (0, 1), (0, -1), (1, 0)];
 
     public required AudioClip kutuyaGirme, kayma;

@@ -27,6 +27,9 @@ sealed class Level412Scene : LevelScene
     /// <summary>Dark windows where somebody is asleep.</summary>
     static readonly (int x, int y)[] Sleepers = [(0, 4), (2, 0), (4, 1)];
 
+    /// <summary>The id of the ghost's giggle when it is touched, which its endless sway doesn't share.</summary>
+    static readonly object Giggle = new();
+
     static Vec Cell((int x, int y) cell) => Corner + Step * (cell.x, cell.y);
 
     protected override void Build(Stage stage)
@@ -84,7 +87,8 @@ sealed class Level412Scene : LevelScene
                 if (Sleepers.Contains(cell)) window.Picture(Drawn.Prop.Zzz, (10, 8), height: 50);
                 window.WhenPressed(() =>
                 {
-                    window.Part("glass").PunchScale(0.06f, 0.4f, 2);
+                    var glass = window.Part("glass");
+                    if (!Tweens.IsTweening(glass)) glass.PunchScale(0.06f, 0.4f, 2);
                     (Sleepers.Contains(cell) ? Sounds.Snore : Sounds.Knock).Play();
                 });
             }
@@ -98,7 +102,7 @@ sealed class Level412Scene : LevelScene
         ghost.RotateTo(5, 1.3f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         ghost.WhenPressed(() =>
         {
-            ghost.PunchScale(0.15f, 0.6f);
+            if (!Tweens.IsTweening(Giggle)) ghost.PunchScale(0.15f, 0.6f).Id(Giggle);
             Sounds.Giggle.Play();
         });
 
@@ -128,6 +132,8 @@ sealed class Level412Scene : LevelScene
                 before = null;
                 if (!ghostImage.Enabled && ghost.Position == from)
                 {
+                    Tweens.Kill(block);
+                    block.Position = Vec.Zero;
                     block.PunchPosition((from.X < 0 ? -8 : 8, 0), 0.5f, swings: 3);
                     Sounds.Thud.Play();
                 }
