@@ -15,14 +15,14 @@ sealed class Level401Scene : LevelScene
     static readonly float[] SlotX = [-300, 10, 315];
 
     /// <summary>The animals that start in slots 0, 1 and 2.</summary>
-    static readonly animalTypes401[] Start = [animalTypes401.cat, animalTypes401.lion, animalTypes401.elephant];
+    static readonly animalTypes401[] Starting = [animalTypes401.cat, animalTypes401.lion, animalTypes401.elephant];
 
     static readonly string[] Names = ["lion", "cat", "elephant", "mouse", "wolf", "squirrel"];
     static readonly float[] Scales = [1, 1, 1, 1.5f, 1.5f, 2];
     static AudioClip[] Voices => [Sounds.Roar, Sounds.Meow, Sounds.Trumpet, Sounds.Squeak, Sounds.Howl, Sounds.Chirp];
 
     /// <summary>Where each animal is drawn in the shared frame, from its top left: a press takes it only there.</summary>
-    static readonly (float Left, float Top, float Right, float Bottom)[] Drawn401 =
+    static readonly (float Left, float Top, float Right, float Bottom)[] Bodies =
     [
         (100, 6, 345, 272), (120, 40, 290, 272), (50, 30, 350, 272),
         (160, 160, 268, 272), (140, 56, 305, 272), (165, 108, 285, 272),
@@ -48,11 +48,11 @@ sealed class Level401Scene : LevelScene
         }
         poster.WhenPressed(() => poster.Wiggle(Sounds.Flip));
 
-        // The top hat on its stand gives only a rabbit.
+        // The top hat upside down on its stand gives only a rabbit.
         var stand = stage.Stand(Drawn.Prop.Stool, 390, -440, height: 170).Named("stand");
         var rabbit = stage.Picture(Stock.RabbitFace, (390, -210), height: 120).Named("rabbit").Hidden();
         rabbit.TakesPresses = false;
-        var hat = stage.Stand(Stock.TopHat, 390, -282, height: 130).Named("top hat");
+        var hat = stage.Picture(Stock.TopHat, (390, -217), height: 130).Rotated(180).Named("top hat");
         hat.WhenPressed(() =>
         {
             if (rabbit.Node.Active) return;
@@ -60,7 +60,7 @@ sealed class Level401Scene : LevelScene
             hat.Wiggle();
             rabbit.Node.Y = -250;
             rabbit.Show();
-            rabbit.MoveY(-180, 0.3f).Ease(Ease.OutBack);
+            rabbit.MoveY(-120, 0.3f).Ease(Ease.OutBack);
             rabbit.After(1.1f, rabbit.Hide);
         });
         stand.WhenPressed(() => stand.Wiggle(Sounds.Knock));
@@ -98,7 +98,7 @@ sealed class Level401Scene : LevelScene
         var animals = new Level401_animal[3];
         for (var i = 0; i < 3; i++)
         {
-            var type = (int)Start[i];
+            var type = (int)Starting[i];
             var node = stage.Group($"the {Names[type]}", (SlotX[i], Feet), (400 * Frame, 272 * Frame)).Pivoted((0.5f, 0))
                 .Draggable(within: range);
             var look = node.Picture(sprites[type], width: 400 * Frame).Standing().Named("look");
@@ -153,7 +153,7 @@ sealed class Level401Scene : LevelScene
             });
             animal.EachFrame(() =>
             {
-                var (left, top, right, bottom) = Drawn401[animal.type];
+                var (left, top, right, bottom) = Bodies[animal.type];
                 look.PressArea = Rect.Between(((left - 200) * Frame, (272 - bottom) * Frame),
                     ((right - 200) * Frame, (272 - top) * Frame));
                 node.Name = $"the {Names[animal.type]}";

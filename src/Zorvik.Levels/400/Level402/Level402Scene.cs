@@ -8,7 +8,7 @@ namespace Zorvik.Levels;
 sealed class Level402Scene : LevelScene
 {
     const float TextSize = 84, TextY = 190, Pivot = -452, BarrelLength = 225;
-    const string Start = "20 + 2 = 20 x 20 x 0";
+    const string FirstSum = "20 + 2 = 20 x 20 x 0";
     static readonly Color Chalk = Color.Hex(0xF4F1E4);
     static readonly Person Teacher = Cast.Woman with { Eyewear = Eyewear.Glasses, Hair = Hair.Bun, Top = Palette.Leaf };
     static readonly Person Kid = Cast.Boy with { Top = Palette.Sky, Hair = Hair.Curly, HairColor = HairColors.Ginger };
@@ -25,8 +25,8 @@ sealed class Level402Scene : LevelScene
         var font = Fonts.Bold[Strings.Language.EN];
         float Width(string text) => stage.Group("ruler", (0, -2000), (2000, 200))
             .Add(new Label(text, TextSize) { Font = font, Wraps = false }).TextSize.X;
-        var left = -Width(Start) / 2;
-        var sum = stage.Group("sum", (0, TextY), (900, 150)).Add(new Label(Start, TextSize)
+        var left = -Width(FirstSum) / 2;
+        var sum = stage.Group("sum", (0, TextY), (900, 150)).Add(new Label(FirstSum, TextSize)
         {
             Font = font, Color = Chalk, Align = Align.Left, Wraps = false, MinFontSize = TextSize,
         });
@@ -105,7 +105,7 @@ sealed class Level402Scene : LevelScene
         }
 
         // Each hit is judged: a shake of the head while the sum is wrong, a beam once it is right.
-        var written = Start;
+        var written = FirstSum;
         var judged = 0;
         sum.Node.EachFrame(() =>
         {
