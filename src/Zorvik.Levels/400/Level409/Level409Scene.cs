@@ -70,20 +70,19 @@ sealed class Level409Scene : LevelScene
 
         var numbers = Enumerable.Range(1, 4).Select(number => Badge(stage, number)).ToArray();
 
-        // The tick and the cross come up on the wall, clear of the prints. A wrong order makes the animals shuffle and
-        // snigger; the right one has them hop again, one after another, in the order they came.
-        var wall = stage.Group("wall spot", (0, 380));
-        stage.Add(new Level409
+        // The tick and the cross come up on the wall, where the rules hang, clear of the prints. A wrong order makes the
+        // animals shuffle and snigger; the right one has them hop again, one after another, in the order they came.
+        stage.Group("rules", (0, 380)).Add(new Level409
         {
             fil = animals["elephant"], kedi = animals["cat"], fare = animals["mouse"], aslan = animals["lion"],
             submit = stage.OkKey(), numbers = numbers,
-            wrongprefab = (under, _) =>
+            wrongprefab = (under, at) =>
             {
                 Sounds.Giggle.Play(0.2f);
                 foreach (var animal in animals.Values) animal.Node.Children[0].PunchRotation(8, 1, swings: 4);
-                return Level409.Cross(under, wall);
+                return Level409.Cross(under, at);
             },
-            correctprefab = (under, _) =>
+            correctprefab = (under, at) =>
             {
                 foreach (var (turn, walker) in Walkers.Index())
                 {
@@ -91,7 +90,7 @@ sealed class Level409Scene : LevelScene
                     look.After(0.3f * turn, () => look.PunchPosition((0, 50), 0.6f, swings: 2));
                 }
                 Sounds.Cheer.Play();
-                return Level409.Tick(under, wall);
+                return Level409.Tick(under, at);
             },
         });
     }
