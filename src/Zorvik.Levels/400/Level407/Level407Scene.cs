@@ -54,10 +54,9 @@ sealed class Level407Scene : LevelScene
             catBody.Picture(Drawn.Prop.Shadow, (0, 6), width: 230).TakesPresses = false;
             var look = catBody.Group("cat facing", Vec.Zero, cat.Size).Standing()
                 .Stand(Look(pet, PetMood.Calm, PetPose.Sit), 0, 0, CatHeight).Named("cat look");
-            // Poked, a cat hisses and bats its paw for a moment.
+            // Poked, a cat glares and yowls for a moment.
             look.WhenPressed(() =>
             {
-                if (!look.Node.Active) return;
                 answering[i] = 1;
                 look.Sprite = Look(pet, PetMood.Angry, PetPose.Stand);
                 look.Wiggle(Sounds.Meow);
