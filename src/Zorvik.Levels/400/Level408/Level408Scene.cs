@@ -38,10 +38,9 @@ sealed class Level408Scene : LevelScene
         var mom = Skater(skaters, "mom", Mom, MomHeight, Cell(MomStart));
         var girlLook = girl.Part("girl look").Get<Image>();
         var momLook = mom.Part("mom look").Get<Image>();
-        girl.Trigger(1).Get<Collider>().Area = Rect.Around(Vec.Zero, (100, 100));
-        mom.Trigger(1).Get<Collider>().Area = Rect.Around(Vec.Zero, (100, 100));
-        girl.MeetsOnly(mom);
-        mom.MeetsOnly(girl).Relay();
+        // They meet only on a cell, not passing each other a row or a column apart.
+        girl.With(new Collider { Area = Rect.Around(Vec.Zero, (100, 100)) }).MeetsOnly(mom);
+        mom.With(new Collider { Area = Rect.Around(Vec.Zero, (100, 100)) }).MeetsOnly(girl).Relay();
 
         var swipe = girl.Add(new SwipeableItemV2
         {
@@ -65,17 +64,16 @@ sealed class Level408Scene : LevelScene
         stone.Relay();
         var drag = stone.Get<DraggableItemV2>();
         drag.DragStartedEvent.AddListener(Sounds.Rub.Play);
-        Level408 level = null!;
+        var level = stage.Group("rules", (0, 380)).Add(new Level408
+        {
+            girl = swipe, mom = mom, rock = drag, items = cells, girlIndex = GirlStart, kayma = Sounds.Slide,
+        });
+        // Let go on the snow, it stays there with a thud.
         drag.DragEndedEvent.AddListener(() =>
         {
             if (level.isTouching) return;
             Sounds.Thud.Play();
             stone.Node.PunchScale(0.12f, 0.5f);
-        });
-
-        level = stage.Group("rules", (0, 380)).Add(new Level408
-        {
-            girl = swipe, mom = mom, rock = drag, items = cells, girlIndex = GirlStart, kayma = Sounds.Slide,
         });
 
         // A push that gets nowhere, against the edge or the stone, jolts that skater and wobbles her; one while they
