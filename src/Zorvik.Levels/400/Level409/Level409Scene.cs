@@ -1,0 +1,144 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// Four tins of paint lie tipped over at the wall of a white room, and four animals stand across it, each at the end
+/// of a trail of prints in its own colour. They stand the elephant first, but the trails tell who came when: where two
+/// cross, the later prints lie on top. The mouse's run under all the others and the elephant's over all of them.
+/// </summary>
+sealed class Level409Scene : LevelScene
+{
+    const float Feet = -445, TinY = 232;
+
+    /// <summary>The animals in the order they walked, each with its tin, where it stands, and its prints.</summary>
+    static readonly (string Name, Color Paint, float TinX, float X, Vec[] Bends, Sprite Print, float Size, float Gap, bool Paired)[] Walkers =
+    [
+        ("mouse", Palette.Grape, -340, 335, [(-330, -50), (-100, -350)], Drawn.Level409.MousePrint, 40, 30, true),
+        ("cat", Palette.Sky, -115, 125, [(-50, 0), (150, -250)], Drawn.Level409.Paw, 56, 44, true),
+        ("lion", Palette.Coral, 115, -95, [(200, -50), (-100, -200)], Drawn.Level409.Paw, 78, 62, true),
+        ("elephant", Palette.Leaf, 340, -320, [(100, 150), (-300, 0)], Drawn.Level409.ElephantPrint, 74, 96, false),
+    ];
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Drawn.Level409.Studio, Pads.OverCounter);
+        stage.Picture(Drawn.Level409.NoPaws, (0, 400), height: 120).Named("sign").Decoy(Sounds.Knock);
+
+        // The trails, each from its tin to its animal, in the order walked, so that the later lie over the earlier.
+        // Where two cross, each has a print right on the crossing, so that one is plainly seen on the other.
+        var paths = Walkers.Select(w => Path((w.TinX + 45, TinY - 40), w.Bends, (w.X, Feet + 10))).ToArray();
+        var floor = stage.Group("prints");
+        foreach (var (i, (name, paint, tinX, _, _, print, size, gap, paired)) in Walkers.Index())
+        {
+            var tin = stage.Group($"{name}'s tin", (tinX, TinY), (150, 102));
+            tin.Picture(Drawn.Level409.Tin, Vec.Zero, height: 102).TakesPresses = false;
+            tin.Picture(Drawn.Level409.Band, Vec.Zero, height: 102).Tinted(paint).TakesPresses = false;
+            tin.Picture(Drawn.Level409.Spill, Vec.Zero, height: 102).Tinted(paint).TakesPresses = false;
+            tin.Pressable();
+            tin.Decoy(Sounds.Pour);
+            var crossings = paths.Where((_, j) => j != i).SelectMany(other => Crossings(paths[i], other));
+            foreach (var (at, way) in Steps(paths[i], gap, paired ? size * 0.28f : 0).Concat(crossings))
+                floor.Picture(print, at, height: size).Tinted(paint).Rotated(way.Angle - 90).TakesPresses = false;
+        }
+
+        // The animals, with their paint still on their feet. Each hops and calls when tapped; its number sits over its
+        // head.
+        var animals = new Dictionary<string, Button>();
+        (string Name, Sprite Look, float Height, AudioClip Voice, bool Mirrored)[] cast =
+        [
+            ("elephant", Stock.Elephant, 230, Sounds.Trumpet, true),
+            ("lion", Drawn.Level409.Lion, 175, Sounds.Roar, false),
+            ("cat", Pets.Cat.Look(PetMood.Calm, PetPose.Stand), 165, Sounds.Meow, false),
+            ("mouse", Pets.Mouse.Look(PetMood.Calm, PetPose.Stand), 125, Sounds.Squeak, true),
+        ];
+        foreach (var (name, look, height, voice, mirrored) in cast)
+        {
+            var walker = Walkers.Single(walker => walker.Name == name);
+            var width = look.Size.X * height / look.Size.Y;
+            var spot = stage.Group($"{name}'s feet", (walker.X, Feet));
+            spot.Oval(walker.Paint, (0, 6), (width * 0.8f, 34)).TakesPresses = false;
+            var button = stage.Group(name, (walker.X, Feet + height), (Math.Max(width, 150), height)).Pivoted((0.5f, 1))
+                .Clickable();
+            var picture = button.Stand(look, 0, -height, height).Named($"{name} look");
+            if (mirrored) picture.Mirrored();
+            button.OnClick(() =>
+            {
+                voice.Play();
+                if (!Tweens.IsTweening(picture.Node)) picture.Node.PunchPosition((0, height * 0.15f), 0.6f, swings: 2);
+            });
+            animals[name] = button;
+        }
+
+        var numbers = Enumerable.Range(1, 4).Select(number => Badge(stage, number)).ToArray();
+
+        // The tick and the cross come up on the wall, where the rules hang, clear of the prints. A wrong order makes the
+        // animals shuffle and snigger; the right one has them hop again, one after another, in the order they came.
+        stage.Group("rules", (0, 380)).Add(new Level409
+        {
+            fil = animals["elephant"], kedi = animals["cat"], fare = animals["mouse"], aslan = animals["lion"],
+            submit = stage.OkKey(), numbers = numbers,
+            wrongprefab = (under, at) =>
+            {
+                Sounds.Giggle.Play(0.2f);
+                foreach (var animal in animals.Values) animal.Node.Children[0].PunchRotation(8, 1, swings: 4);
+                return Level409.Cross(under, at);
+            },
+            correctprefab = (under, at) =>
+            {
+                foreach (var (turn, walker) in Walkers.Index())
+                {
+                    var look = animals[walker.Name].Node.Children[0];
+                    look.After(0.3f * turn, () => look.PunchPosition((0, 50), 0.6f, swings: 2));
+                }
+                Sounds.Cheer.Play();
+                return Level409.Tick(under, at);
+            },
+        });
+    }
+
+    /// <summary>A walk from one spot to another, drawn towards the two <paramref name="bends"/> on the way.</summary>
+    static Vec[] Path(Vec from, Vec[] bends, Vec to) => [.. Enumerable.Range(0, 201).Select(k => k / 200f).Select(t =>
+        from * ((1 - t) * (1 - t) * (1 - t)) + bends[0] * (3 * t * (1 - t) * (1 - t)) + bends[1] * (3 * t * t * (1 - t))
+        + to * (t * t * t))];
+
+    /// <summary>
+    /// Prints every <paramref name="gap"/> along a walk, each with the way it goes, by turns to the left and right of it
+    /// when <paramref name="side"/> is not 0.
+    /// </summary>
+    static IEnumerable<(Vec At, Vec Way)> Steps(Vec[] path, float gap, float side)
+    {
+        var (walked, next, left) = (0f, 0f, true);
+        for (var k = 1; k < path.Length; k++)
+        {
+            walked += path[k].DistanceTo(path[k - 1]);
+            if (walked < next) continue;
+            next += gap;
+            var way = (path[k] - path[k - 1]).Normalized;
+            yield return (path[k] + new Vec(-way.Y, way.X) * (left ? side : -side), way);
+            left = !left;
+        }
+    }
+
+    /// <summary>Where one walk crosses another, with the way the first goes there.</summary>
+    static IEnumerable<(Vec At, Vec Way)> Crossings(Vec[] path, Vec[] other)
+    {
+        for (var k = 1; k < path.Length; k++)
+        for (var m = 1; m < other.Length; m++)
+        {
+            var (a, b, c, d) = (path[k - 1], path[k], other[m - 1], other[m]);
+            var (ab, cd) = (b - a, d - c);
+            var cross = ab.X * cd.Y - ab.Y * cd.X;
+            if (cross == 0) continue;
+            var t = ((c.X - a.X) * cd.Y - (c.Y - a.Y) * cd.X) / cross;
+            var u = ((c.X - a.X) * ab.Y - (c.Y - a.Y) * ab.X) / cross;
+            if (t is >= 0 and < 1 && u is >= 0 and < 1) yield return (a + ab * t, ab.Normalized);
+        }
+    }
+
+    static Node Badge(Stage stage, int number)
+    {
+        var badge = stage.Oval(Color.White, Vec.Zero, (104, 104)).Named($"number {number}");
+        badge.Oval(Palette.Grape, Vec.Zero, (88, 88)).Label($"{number}", size: 60, box: (88, 88), color: Color.White);
+        badge.TakesPresses = false;
+        return badge.Hidden().WhenShown(() => badge.PopIn(0.25f)).Node;
+    }
+}
