@@ -46,10 +46,19 @@ public sealed class Stage(LevelFrame frame) : IHasNode
         var (corner, size) = room ?? Area;
         // Over a pad the picture is raised with the room's bottom, and its floor with it.
         Floor = corner.Y - Area.Min.Y + Floors.GetValueOrDefault(place.Name, Horizon);
-        var window = Node.Child("backdrop", Vec.Zero, size).Pivoted(-corner / size).With(new Mask(48));
+        var window = Window("backdrop", corner, size);
         window.Picture(place, corner + Area.Size / 2).Sized(Area.Size);
         return window;
     }
+
+    /// <summary>
+    /// A layer over what is on the stage so far, for things that may run past the picture: what is put under the node
+    /// returned is cut off at the frame, and is placed just as on the stage.
+    /// </summary>
+    public Node Framed() => Window("framed", Area.Min, Area.Size);
+
+    Node Window(string name, Vec corner, Vec size) =>
+        Node.Child(name, Vec.Zero, size).Pivoted(-corner / size).With(new Mask(48));
 
     /// <summary>Fills the stage with a games table, seen from above.</summary>
     public void Felt() => this.Box(Palette.Wood, Area.Centre, Area.Size, 48).Named("felt")

@@ -74,6 +74,20 @@ public class StagingTests
         Assert.InRange(MathF.Abs(radio.Rotation - (radio.Rotation > 180 ? 360 : 0)), 4, 10);
     }
 
+    /// <summary>Level 390's post is pulled up on a framed layer: the part of it above the picture takes no press.</summary>
+    [Fact]
+    public void AFramedLayerCutsOffWhatRunsPastThePicture()
+    {
+        using var session = Session.At("Level390");
+        var player = new Player(session);
+        player.WaitFor("post top");
+        var post = player.Find("post");
+        player.DragBy("post top", (0, 900));
+        var above = new Vec(Scenes.WorldToScreen(post.WorldRect.Centre).X, ScreenSize.Y / 2 + Stage.Area.Max.Y + 40);
+        Assert.True(post.WorldRect.Contains(Scenes.ScreenToWorld(above)), "the post was not pulled past the picture");
+        Assert.NotEqual(post, HitTest.NodeAt(above));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5f)]

@@ -59,7 +59,8 @@ sealed class Level390Scene : LevelScene
             arm.Node.Rotation = (wrist - Elbow).Angle;
         });
 
-        var field = stage.Group("field").Scaled(Unit);
+        // The post may be pulled up past the picture: the field is cut off at the frame.
+        var field = stage.Framed().Group("field").Scaled(Unit);
         var ground = field.Group("linebottom", (0, Foot - 0.5f), (14, 1)).Solid();
 
         // What the troll is, to the script: his chin for the post, his hand for the children.
