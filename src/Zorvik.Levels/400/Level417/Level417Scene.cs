@@ -85,7 +85,7 @@ sealed class Level417Scene : LevelScene
         });
     }
 
-    /// <summary>A campfire on the snow, carried by its stones; the unlit one's flame waits hidden under the name "Fire".</summary>
+    /// <summary>A campfire on the snow, carried by its stones; unlit, its flame waits hidden as its "Fire".</summary>
     static Node Fire(Stage stage, string name, Vec at, bool lit)
     {
         var fire = stage.Group(name, at, (220, 210)).Pivoted((0.5f, 0));

@@ -24,6 +24,12 @@ sealed class Level418Scene : LevelScene
     static readonly Person Blue = Cast.Knight with { Top = Palette.Sky, Skin = Skins.Tan };
     static readonly Person Red = Cast.Knight with { Top = Palette.Coral, Skin = Skins.Fair };
 
+    /// <summary>The looks that the march switches between, drawn once.</summary>
+    readonly Sprite blueWalking = Blue.Look(Mood.Calm, Pose.Walk), blueStanding = Blue.Look(),
+        blueDizzy = Blue.Look(Mood.Dizzy), blueCheering = Blue.Look(Mood.Laughing, Pose.Cheer),
+        redStanding = Red.Look(Mood.Calm, Pose.HandsOnHips), redDizzy = Red.Look(Mood.Dizzy, Pose.HandsOnHips),
+        redCheering = Red.Look(Mood.Laughing, Pose.Cheer);
+
     static bool Beats(Sign mine, Sign theirs) =>
         (mine, theirs) is (Sign.Rock, Sign.Scissors) or (Sign.Paper, Sign.Rock) or (Sign.Scissors, Sign.Paper);
 
@@ -38,18 +44,19 @@ sealed class Level418Scene : LevelScene
     {
         var field = stage.Backdrop(Drawn.Level418.Field);
         field.Stand(Drawn.Level418.Pennant, -480, 372, height: 120).Tinted(Palette.Sky).TakesPresses = false;
-        field.Stand(Drawn.Level418.Pennant, 480, 372, height: 120).Tinted(Palette.Coral).Mirrored().TakesPresses = false;
+        field.Stand(Drawn.Level418.Pennant, 480, 372, height: 120).Tinted(Palette.Coral).Mirrored()
+            .TakesPresses = false;
 
-        var rows = Enumerable.Range(0, 5).Select(row => field.Group($"lane {row}", (-120, Lane(row)))).ToArray();
+        var rows = Enumerable.Range(0, 5).Select(row => field.Group($"lane {row}", (-330, Lane(row)))).ToArray();
         var line = field.Group("line", (Line, 0));
 
         var reds = new Node[5];
         var redLooks = new Image[5];
         for (var row = 0; row < 5; row++)
         {
-            var red = field.Group($"red {Reds[row].ToString().ToLowerInvariant()} {row}", (RedX, Lane(row)), (180, KnightHeight))
-                .Pivoted((0.5f, 0)).Mirrored();
-            (reds[row], redLooks[row]) = (red, Knight(red, Red, Drawn.Level418.ShieldRed, Reds[row], Pose.HandsOnHips));
+            var red = field.Group($"red {Reds[row].ToString().ToLowerInvariant()} {row}", (RedX, Lane(row)),
+                (180, KnightHeight)).Pivoted((0.5f, 0)).Mirrored();
+            (reds[row], redLooks[row]) = (red, Knight(red, redStanding, Drawn.Level418.ShieldRed, Reds[row]));
             red.Pressable();
             var body = red.Part("body");
             red.WhenPressed(() => body.Wiggle(Sounds.Nope));
@@ -64,7 +71,7 @@ sealed class Level418Scene : LevelScene
             starts[i] = field.Group("start", at);
             var blue = field.Group($"blue {Blues[i].ToString().ToLowerInvariant()} {i}", at, (180, KnightHeight))
                 .Pivoted((0.5f, 0));
-            blueLooks[i] = Knight(blue, Blue, Drawn.Level418.ShieldBlue, Blues[i], Pose.Walk);
+            blueLooks[i] = Knight(blue, blueWalking, Drawn.Level418.ShieldBlue, Blues[i]);
             var body = blue.Part("body");
             blue.WhenPressed(() => body.PunchScale(0.06f, 0.5f));
             blues[i] = blue.Add(new SwipeableItemV2
@@ -103,11 +110,11 @@ sealed class Level418Scene : LevelScene
         stage.WhenWon(() => Sounds.Cheer.Play());
     }
 
-    /// <summary>A knight of either side: the figure and its shield with the hand sign, on a body that can be tipped.</summary>
-    static Image Knight(Node soldier, Person person, Sprite shield, Sign sign, Pose pose)
+    /// <summary>A knight of either side: its figure and its shield with a hand sign, on a body that tips.</summary>
+    static Image Knight(Node soldier, Sprite figure, Sprite shield, Sign sign)
     {
         var body = soldier.Group("body").Pivoted((0.5f, 0));
-        var look = body.Stand(person.Look(Mood.Calm, pose), 0, 0, height: KnightHeight).Named("knight");
+        var look = body.Stand(figure, 0, 0, height: KnightHeight).Named("knight");
         var arm = body.Group("shield", (42, 88));
         arm.Picture(shield, height: 116).Named("shield");
         arm.Picture(Hand(sign), (0, 5), height: 68).Named("sign");
@@ -119,7 +126,7 @@ sealed class Level418Scene : LevelScene
     /// their duel, a red that is beaten topples over and gets up again for a new march, and a blue that loses is seen
     /// knocked over at the line while its red cheers.
     /// </summary>
-    static void Answers(Node field, Level418 level, Image[] blueLooks, Image[] redLooks)
+    void Answers(Node field, Level418 level, Image[] blueLooks, Image[] redLooks)
     {
         var blues = level.blueSoldiers.Select(blue => blue.Node).ToArray();
         var last = blues.Select(blue => blue.Position).ToArray();
@@ -127,10 +134,9 @@ sealed class Level418Scene : LevelScene
         var lastDone = new bool[5];
         var redsDown = new bool[5];
         var asked = new Vec?[5];
-        Node? cross = null;
         var clock = 0f;
 
-        // A drag that finds no lane that way makes the knight bump against the edge of the field, or step on the spot.
+        // A drag that finds no lane that way, up, down or along the march, makes the knight bump and stay.
         for (var i = 0; i < 5; i++)
         {
             var (index, options) = (i, level.blueSoldiers[i].swipeOptions);
@@ -141,14 +147,13 @@ sealed class Level418Scene : LevelScene
         field.EachFrame(() =>
         {
             clock += GameClock.Step;
-            var failure = level.Node.Children.LastOrDefault(child => child.Name == Effects.FailureName);
-            if (failure is not null && failure != cross)
+            // Soldiers only ever march forwards, so one that is back behind where it was means a new march.
+            if (Enumerable.Range(0, 5).Any(i => blues[i].X < last[i].X))
             {
-                cross = failure;
                 var comer = Enumerable.Range(0, 5).Where(i => !lastDone[i]).MaxBy(i => last[i].X);
                 var row = lastRows[comer];
                 if (Beats(Blues[comer], Reds[row]))
-                    foreach (var r in Enumerable.Range(0, 5).Where(r => !redsDown[r])) Cheer(redLooks[r]);
+                    foreach (var r in Enumerable.Range(0, 5).Where(r => !redsDown[r] && r != row)) Cheer(redLooks[r]);
                 else
                 {
                     Tumble(field, last[comer], Blues[comer]);
@@ -167,7 +172,7 @@ sealed class Level418Scene : LevelScene
                 Tweens.Kill(body);
                 body.Rotation = 90;
                 body.RotateTo(down ? 180 : 0, down ? 0.35f : 0.5f).Ease(down ? Ease.InQuad : Ease.OutBack);
-                redLooks[row].Sprite = Red.Look(down ? Mood.Dizzy : Mood.Calm, Pose.HandsOnHips);
+                redLooks[row].Sprite = down ? redDizzy : redStanding;
             }
             for (var i = 0; i < 5; i++)
             {
@@ -179,25 +184,26 @@ sealed class Level418Scene : LevelScene
                 asked[i] = null;
                 var marching = blues[i].X != last[i].X && !level.blueFinish[i];
                 var won = level.blueFinish[i] || LevelOutcome.Current.IsWon;
-                blueLooks[i].Sprite = won ? Blue.Look(Mood.Laughing, Pose.Cheer)
-                    : Blue.Look(Mood.Calm, marching && (int)(clock * 4) % 2 == 0 ? Pose.Walk : Pose.Stand);
-                (last[i], lastRows[i], lastDone[i]) = (blues[i].Position, level.currentPositions[i], level.blueFinish[i]);
+                var stride = marching && (int)(clock * 4) % 2 == 0;
+                blueLooks[i].Sprite = won ? blueCheering : stride ? blueWalking : blueStanding;
+                (last[i], lastRows[i], lastDone[i]) =
+                    (blues[i].Position, level.currentPositions[i], level.blueFinish[i]);
             }
         });
     }
 
-    static void Cheer(Image red)
+    void Cheer(Image red)
     {
-        red.Sprite = Red.Look(Mood.Laughing, Pose.Cheer);
+        red.Sprite = redCheering;
         red.Node.PunchPosition((0, 24), 1, swings: 4);
-        red.After(1.2f, () => red.Sprite = Red.Look(Mood.Calm, Pose.HandsOnHips));
+        red.After(1.2f, () => red.Sprite = redStanding);
     }
 
-    /// <summary>A blue knight knocked over at the line, for a moment after its side has gone back to the start.</summary>
-    static void Tumble(Node field, Vec at, Sign sign)
+    /// <summary>A blue knight knocked over at the line, for a moment after its side is back at the start.</summary>
+    void Tumble(Node field, Vec at, Sign sign)
     {
         var fallen = field.Group("knocked over", at, (180, KnightHeight)).Pivoted((0.5f, 0));
-        Knight(fallen, Blue, Drawn.Level418.ShieldBlue, sign, Pose.Stand).Sprite = Blue.Look(Mood.Dizzy);
+        Knight(fallen, blueDizzy, Drawn.Level418.ShieldBlue, sign);
         fallen.RotateTo(90, 0.35f).Ease(Ease.InQuad);
         fallen.FadeTo(0, 0.4f).Delay(1.1f).OnComplete(fallen.Destroy);
         Sounds.Crash.Play();
