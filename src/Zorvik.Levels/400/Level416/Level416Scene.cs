@@ -58,7 +58,8 @@ sealed class Level416Scene : LevelScene
                 .Tinted(Color.White.WithAlpha(0)).With(new ButtonExtended());
             // A bar is pressed along its own length, so that its neighbours' ends don't take its presses.
             light.PressArea = Rect.Around(Vec.Zero, spot.Size + (0, 50));
-            (lit[$"{place} {bar}"], btns) = (light, [.. btns, light]);
+            lit[$"{place} {bar}"] = light;
+            btns.Add(light);
         }
 
         var tailSwish = room.Group("tail swish", (CurtainX + 92, Stage.Ground + 28)).Mirrored();

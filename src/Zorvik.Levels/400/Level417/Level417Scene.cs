@@ -99,8 +99,14 @@ sealed class Level417Scene : LevelScene
         flame.Active = lit;
         fire.Pressable();
         fire.DraggableBetween((-420, -670), (420, -540));
-        var drag = fire.Get<DraggableItem>();
-        drag.DragEndedEvent.AddListener(Sounds.Thud.Play);
+        // Set down, it lands with a thud; switched off at the end, it doesn't.
+        var (drag, carried) = (fire.Get<DraggableItem>(), false);
+        drag.DragStartedEvent.AddListener(() => carried = true);
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            if (carried) Sounds.Thud.Play();
+            carried = false;
+        });
         // Pressed, a fire crackles and flares, and the cold wood only rattles.
         fire.WhenPressed(() =>
         {
