@@ -10,11 +10,13 @@ public class WeeklyJourneys : MenuJourney
 
     static string FirstKey => $"weekly {First + 1}";
 
-    const int Weeks = 30;
+    /// <summary>How many weeks from the first have a level in this build.</summary>
+    static int Weeks => Enumerable.Range(0, WeeklyManager.weeklyPuzzles.Count).TakeWhile(WeeklyManager.CanOpen).Count();
 
     [Fact]
-    public void TheFirstThirtyWeeksOpenInTurnAndEachPaysOnce()
+    public void EveryWeekBuiltSoFarOpensInTurnAndEachPaysOnce()
     {
+        Assert.True(Weeks >= 30, $"only {Weeks} weeks have their level");
         Begin("StartScreen");
         Tap("weekly");
         foreach (var (index, level) in WeeklyManager.weeklyPuzzles.Take(Weeks).Index())
