@@ -12,6 +12,9 @@ sealed class Level417Scene : LevelScene
     /// <summary>How far a person feels a fire's warmth, from their middle.</summary>
     const float Reach = 160;
 
+    /// <summary>How near two fires stand when one hides the other.</summary>
+    const float Overlap = 200;
+
     static readonly float[] Seats = [-385, -175, 175, 385];
     static readonly Color Frost = Color.Hex(0xC6DCFF);
 
@@ -29,6 +32,9 @@ sealed class Level417Scene : LevelScene
         stage.Stand(Stock.Tent, 0, -330, height: 230).Named("tent").Decoy(Sounds.Flip);
         foreach (var x in new[] { -280, 280 })
             stage.Stand(Drawn.Level417.Log, x, Stage.Ground - 30, height: 135).Named("log").TakesPresses = false;
+
+        // The fires burn in front of the logs and behind the people's legs, and stay there while carried.
+        var fires = stage.Group("fires");
 
         var guys = new Collider[4];
         var looks = new Image[4];
@@ -51,8 +57,11 @@ sealed class Level417Scene : LevelScene
                     .Active(brr, (0, false)).Move(look, (0, (0, -150))),
             });
             // Pressed, the cold ones chatter their teeth and the warm ones sigh with pleasure.
+            // The legs let presses through to a fire set in front of them.
             var animator = guy.Get<Animator>();
-            look.WhenPressed(() =>
+            look.TakesPresses = false;
+            var upper = guy.Group("upper body", (0, 120), (220, 340)).Pressable();
+            upper.WhenPressed(() =>
             {
                 look.Node.PunchScale(0.06f, 0.9f);
                 (animator.State == "shake" ? Sounds.Rattle : Sounds.Giggle).Play();
@@ -60,8 +69,8 @@ sealed class Level417Scene : LevelScene
         }
 
         // Grandpa's fire, and the heap of wood that waits for a flame.
-        var fire1 = Fire(stage, "fire", (410, FireY), lit: true);
-        var fire2 = Fire(stage, "wood", (-20, FireY), lit: false);
+        var fire1 = Fire(fires, "fire", (410, FireY), lit: true);
+        var fire2 = Fire(fires, "wood", (-20, FireY), lit: false);
         var flame = fire2.Part("Fire");
         flame.WhenShown(() =>
         {
@@ -70,9 +79,24 @@ sealed class Level417Scene : LevelScene
         });
 
         var level = stage.Group("rules").Add(new Level417 { guys = guys, fire1 = fire1, fire2 = fire2 });
-        // A heap let go by the fire catches; so does one that the fire is let go beside.
-        fire2.Get<DraggableItem>().DragEndedEvent.AddListener(level.Fire2Dragged);
-        fire1.Get<DraggableItem>().DragEndedEvent.AddListener(level.Fire2Dragged);
+        // A heap let go by the fire catches; so does one that the fire is let go beside. Let go over the other, the
+        // one carried is set right on it, and once they have touched it steps aside, so that both are seen.
+        foreach (var (moved, other) in new[] { (fire2, fire1), (fire1, fire2) })
+        {
+            var drag = moved.Get<DraggableItem>();
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                if (!flame.Active && moved.Position.DistanceTo(other.Position) < Overlap) moved.Position = other.Position;
+            });
+            drag.DragEndedEvent.AddListener(level.Fire2Dragged);
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                if (moved.Position.DistanceTo(other.Position) >= Overlap) return;
+                var side = moved.X >= other.X ? 1 : -1;
+                if (Math.Abs(other.X + side * (Overlap + 30)) > 420) side = -side;
+                moved.MoveTo((other.X + side * (Overlap + 30), moved.Y), 0.35f).Ease(Ease.OutQuad);
+            });
+        }
 
         stage.WhenWon(() =>
         {
@@ -86,10 +110,14 @@ sealed class Level417Scene : LevelScene
     }
 
     /// <summary>A campfire on the snow, carried by its stones; unlit, its flame waits hidden as its "Fire".</summary>
-    static Node Fire(Stage stage, string name, Vec at, bool lit)
+    static Node Fire(Node layer, string name, Vec at, bool lit)
     {
-        var fire = stage.Group(name, at, (220, 210)).Pivoted((0.5f, 0));
+        var fire = layer.Group(name, at, (220, 210)).Pivoted((0.5f, 0));
+        // Lit, its warmth glows on the snow under the wood as far as it reaches the people either side.
+        var warmth = fire.Group("warmth");
+        warmth.Oval(Palette.Sun.WithAlpha(0.4f), (0, 12), (2 * Reach + 120, 110)).TakesPresses = false;
         var flame = fire.Group("Fire");
+        fire.EachFrame(() => warmth.Active = flame.Active);
         flame.Oval(Palette.Sun.WithAlpha(0.14f), (0, 90), (340, 260)).Named("glow").TakesPresses = false;
         fire.Stand(Drawn.Level417.Wood, 0, 0, height: 120).Named($"{name} picture").TakesPresses = false;
         var tongue = flame.Stand(Drawn.Prop.Flame, 0, 40, height: 170).Named("flame");

@@ -78,10 +78,11 @@ sealed class Level418Scene : LevelScene
             {
                 swipeOptions =
                 [
-                    new() { angleMin = -45, angleMax = 45, dragSize = 40 },
-                    new() { angleMin = 225, angleMax = 315, dragSize = 40 },
-                    new() { angleMin = 135, angleMax = 225, dragSize = 40 },
-                    new() { angleMin = 45, angleMax = 135, dragSize = 40 },
+                    // Up and down take in the slant of a knight carried along as it marches.
+                    new() { angleMin = -20, angleMax = 20, dragSize = 40 },
+                    new() { angleMin = 200, angleMax = 340, dragSize = 40 },
+                    new() { angleMin = 160, angleMax = 200, dragSize = 40 },
+                    new() { angleMin = 20, angleMax = 160, dragSize = 40 },
                 ],
             });
         }
@@ -95,17 +96,27 @@ sealed class Level418Scene : LevelScene
 
         Answers(field, level, blueLooks, redLooks);
 
-        // For the first seconds, arrows over and under the first knight show which ways it can be dragged.
-        var leader = blues[Arrival[0]].Node;
-        var arrows = field.Group("arrows");
-        foreach (var way in new[] { 1, -1 })
+        // As each knight comes into the field, arrows over and under it show which ways it can be dragged.
+        for (var i = 0; i < 5; i++)
         {
-            var arrow = arrows.Picture(Drawn.Level418.Chevron, (0, way * 170), height: 50).Rotated(way > 0 ? 0 : 180);
-            arrow.TakesPresses = false;
-            arrow.Node.MoveY(way * 195, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+            var (knight, done, seen) = (blues[i].Node, i, 0f);
+            var arrows = field.Group($"arrows {i}");
+            foreach (var way in new[] { 1, -1 })
+            {
+                var arrow = arrows.Picture(Drawn.Level418.Chevron, (0, way * 170), height: 50)
+                    .Rotated(way > 0 ? 0 : 180);
+                arrow.TakesPresses = false;
+                arrow.Node.MoveY(way * 195, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+            }
+            arrows.Active = false;
+            field.EachFrame(() =>
+            {
+                var inField = knight.X > -470 && !level.blueFinish[done] && !LevelOutcome.Current.IsWon;
+                seen = knight.X < -470 ? 0 : seen + GameClock.Step;
+                arrows.Active = inField && seen < 4;
+                arrows.Position = knight.Position + (0, KnightHeight / 2);
+            });
         }
-        arrows.EachFrame(() => arrows.Position = leader.Position + (0, KnightHeight / 2));
-        arrows.After(6, () => arrows.FadeTo(0, 0.5f).OnComplete(arrows.Hide));
 
         stage.WhenWon(() => Sounds.Cheer.Play());
     }
@@ -144,9 +155,25 @@ sealed class Level418Scene : LevelScene
                 option.onSwiped.AddListener(() => asked[index] = way);
         }
 
+        // A knight held by the finger leans a little the way it is pulled, until it steps into the next lane.
+        var held = blues.Select(blue => blue.Add(new Held())).ToArray();
+        var pressRows = new int[5];
+
         field.EachFrame(() =>
         {
             clock += GameClock.Step;
+            for (var i = 0; i < 5; i++)
+            {
+                var body = blues[i].Part("body");
+                if (held[i].Pulled is not { } pull)
+                {
+                    pressRows[i] = level.currentPositions[i];
+                    if (held[i].Let()) body.MoveTo(Vec.Zero, 0.15f);
+                    continue;
+                }
+                if (level.currentPositions[i] != pressRows[i]) body.Position = Vec.Zero;
+                else if (!Tweens.IsTweening(body)) body.Position = (0, Math.Clamp(pull.Y * 0.5f, -24, 24));
+            }
             // Soldiers only ever march forwards, so one that is back behind where it was means a new march.
             if (Enumerable.Range(0, 5).Any(i => blues[i].X < last[i].X))
             {
@@ -172,6 +199,8 @@ sealed class Level418Scene : LevelScene
                 Tweens.Kill(body);
                 body.Rotation = 90;
                 body.RotateTo(down ? 180 : 0, down ? 0.35f : 0.5f).Ease(down ? Ease.InQuad : Ease.OutBack);
+                // Lying down, it slides back towards the line, to lie wholly on the field.
+                body.MoveTo(down ? (0, 70) : Vec.Zero, down ? 0.35f : 0.5f);
                 redLooks[row].Sprite = down ? redDizzy : redStanding;
             }
             for (var i = 0; i < 5; i++)
@@ -190,6 +219,26 @@ sealed class Level418Scene : LevelScene
                     (blues[i].Position, level.currentPositions[i], level.blueFinish[i]);
             }
         });
+    }
+
+    /// <summary>Knows how far the finger that pressed a knight has gone since.</summary>
+    sealed class Held : Component, IPointerHandler
+    {
+        Touch? finger;
+        bool wasHeld;
+
+        public Vec? Pulled => finger is { } f ? f.Position - f.PressPosition : null;
+
+        /// <summary>True once, just after the finger has let go.</summary>
+        public bool Let()
+        {
+            var let = wasHeld;
+            wasHeld = false;
+            return let;
+        }
+
+        void IPointerHandler.OnPointerDown(Touch touch) => (finger, wasHeld) = (touch, true);
+        void IPointerHandler.OnPointerUp(Touch touch) => finger = null;
     }
 
     void Cheer(Image red)

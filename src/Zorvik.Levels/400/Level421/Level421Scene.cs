@@ -68,7 +68,7 @@ sealed class Level421Scene : LevelScene
             sweat.Hide();
             var loose = stage.Picture(Drawn.Level421.LooseBelt, BeltStart + (110, 0), height: 70).Named("loose belt");
             loose.TakesPresses = false;
-            loose.JumpTo((220, Stage.Ground - 80), 220, 0.9f);
+            loose.JumpTo((200, Stage.Ground - 35), 220, 0.9f);
             loose.RotateTo(200, 0.9f);
             Sounds.Boing.Play();
             after.PunchScale(0.08f, 0.6f);
