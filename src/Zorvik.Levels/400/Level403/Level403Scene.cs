@@ -61,8 +61,17 @@ sealed class Level403Scene : LevelScene
             var bottle = rack.Picture(Drawn.Level403.Nitro, (x, BenchTop + 84), height: 175).Named("nitro")
                 .Draggable(within: room).Homing(0.35f).Trigger(0.7f);
             var drag = bottle.Get<DraggableItem>();
-            // It goes off only in the hand: sliding home, it passes over the cars untouched.
-            bottle.Get<Collider>().Meets = other => drag.dragging && cars.Contains(other.Node);
+            // It goes off only where it is let go, on the car nearest to it: carried over the other cars, or sliding
+            // home, it passes them untouched.
+            Node? target = null;
+            drag.DragStartedEvent.AddListener(() => target = null);
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                var at = bottle.Node.WorldPosition;
+                target = cars.MinBy(car => car.WorldPosition.DistanceTo(at));
+                bottle.After(0.1f, () => target = null);
+            });
+            bottle.Get<Collider>().Meets = other => other.Node == target;
             bottle.WhenPressed(() => bottle.Wiggle(Sounds.Fizz));
             bottle.Relay();
             return bottle;

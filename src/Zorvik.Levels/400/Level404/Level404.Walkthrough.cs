@@ -4,10 +4,13 @@ static partial class Walkthroughs
 {
     static void Level404(Player player)
     {
-        // From the floor the cat falls short of the shelf, and walks back.
+        // Let go on the bare wall, the button drops back to the floor; from there the cat falls short of the shelf,
+        // and walks back.
+        player.Drag("jump", to: (200, -250));
+        player.ExpectNoWin(1);
         player.Tap("jump");
         player.ExpectNoWin(3.5f);
-        // Raised to the smudge on the wall, the button is its step.
+        // Stuck to the smudge on the wall, the button is its step.
         player.Drag("jump", to: (-40, -160));
         player.ExpectNoWin(0.5f);
         player.Tap("jump");

@@ -10,6 +10,16 @@ sealed class Level404Scene : LevelScene
     const float CatX = -330, CatHeight = 200, ShelfY = 150, ClickSlack = 24;
     static readonly Vec PadHome = (-80, -560), Smudge = (-40, -150);
 
+    /// <summary>How near the smudge a button let go sticks to it; how high above a surface the button's middle sits.</summary>
+    /// <summary>How long the cat is seen on the button it steps on, and how much of that it crouches.</summary>
+    const float Perch = 0.45f, Crouch = 0.22f;
+
+    const float SmudgeReach = 110, PadSeat = 64, FloorTop = -480;
+
+    /// <summary>What a button can stand on above the floor, from left to right at its top: counters, sill and shelf.</summary>
+    static readonly (float Left, float Right, float Top)[] Surfaces =
+        [(-400, -330, -132), (330, 400, -132), (-360, -140, 52), (50, 450, ShelfY - 4)];
+
     protected override void Build(Stage stage)
     {
         var kitchen = stage.Backdrop(Drawn.Backdrop.Kitchen);
@@ -40,11 +50,28 @@ sealed class Level404Scene : LevelScene
             .Draggable(within: room);
         var drag = pad.Get<DraggableItem>();
         var jump = pad.Clickable();
-        var (pressedAt, strayed) = (PadHome, 0f);
+        var (pressedAt, strayed, falling) = (PadHome, 0f, false);
         drag.DragStartedEvent.AddListener(() =>
         {
             (pressedAt, strayed) = (pad.Node.Position, 0);
             Sounds.Pop.Play();
+        });
+
+        // Let go, the button drops onto what is under it: the floor, a counter, the sill or the shelf. Only the paw
+        // smudge on the wall holds it up, for that is where it was stood on before.
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            var (rest, _) = Landing(pad.Node.Position);
+            if (strayed < ClickSlack || pad.Node.Position.DistanceTo(rest) < 1) return;
+            falling = true;
+            var onWall = rest == Smudge;
+            var seconds = onWall ? 0.15f : Math.Clamp(MathF.Sqrt(pad.Node.Y - rest.Y) / 40, 0.15f, 0.6f);
+            pad.MoveTo(rest, seconds).Ease(onWall ? Ease.OutQuad : Ease.InQuad).OnComplete(() =>
+            {
+                falling = false;
+                (onWall ? Sounds.Snap : Sounds.Thud).Play();
+                pad.PunchScale(0.1f, 0.35f, 2);
+            });
         });
 
         var level = stage.Group("rules", (-250, 260)).Add(new Level404
@@ -54,7 +81,7 @@ sealed class Level404Scene : LevelScene
         });
         jump.OnClick(() =>
         {
-            if (strayed < ClickSlack) level.ButtonJump();
+            if (strayed < ClickSlack && !falling) level.ButtonJump();
         });
 
         // The cat is pushed and pressed in vain: it only mews up at the fish.
@@ -67,26 +94,41 @@ sealed class Level404Scene : LevelScene
             look.After(1, () => look.Sprite = look.Sprite == Pets.Cat.Look(PetMood.Hungry, PetPose.Stand) ? hungry : look.Sprite);
         });
 
-        // The button can't be moved while the cat is in the air, and stays where it was stood on. Its shadow stays
-        // on the floor, fainter the higher it is lifted.
+        // The button can't be moved while the cat is in the air, and stays where it was stood on. Its shadow lies on
+        // what the button stands on or would drop onto, fainter the higher it is held; on the wall it has none.
         pad.EachFrame(() =>
         {
             if (drag.dragging) strayed = MathF.Max(strayed, pad.Node.Position.DistanceTo(pressedAt));
-            var lift = MathF.Max(0, pad.Node.Y - PadHome.Y);
-            shadow.Node.X = pad.Node.X;
-            shadow.Node.Scale = Vec.One * MathF.Max(0.45f, 1 - lift / 1400);
-            shadow.Node.Opacity = MathF.Max(0.3f, 1 - lift / 900);
+            var (rest, under) = Landing(pad.Node.Position);
+            shadow.Node.Active = under is not null;
+            if (under is { } floor)
+            {
+                var lift = MathF.Max(0, pad.Node.Y - rest.Y);
+                shadow.Node.Position = (pad.Node.X, floor);
+                shadow.Node.Scale = Vec.One * MathF.Max(0.45f, 1 - lift / 1400) * (rest.Y > Stage.Horizon ? 0.8f : 1);
+                shadow.Node.Opacity = MathF.Max(0.3f, 1 - lift / 900);
+            }
             drag.Enabled = jump.Interactable;
             pad.Node.Opacity = jump.Interactable || LevelOutcome.Current.IsWon ? 1 : 0.85f;
         });
 
         // The cat's look follows its jumps: in the air it leaps; back from a fall, it lies dazed where it landed and
         // then walks back to where the script has already put it.
-        var (home, last, flying) = (cat.Position, cat.Position, false);
+        var (home, last, flying, rise, perch) = (cat.Position, cat.Position, false, 0f, 0f);
         stage.Node.EachFrame(() =>
         {
+            // Stepped on the button, the cat is seen crouched on it a moment before it catches up with its leap.
+            if (perch > 0)
+            {
+                perch -= GameClock.Step;
+                var hold = MathF.Min(1, perch / (Perch - Crouch));
+                look.Node.Position = (pad.Node.Position - cat.Position) * hold * hold;
+            }
             var moved = cat.Position != last;
-            last = cat.Position;
+            // Coming down and going up again on the button: it has stepped on it.
+            var step = cat.Position.Y - last.Y;
+            if (flying && rise < 0 && step > 0 && cat.Position.DistanceTo(pad.Node.Position) < 60) SteppedOn();
+            (last, rise) = (cat.Position, moved ? step : rise);
             if (moved)
             {
                 if (!flying) TakeOff();
@@ -101,9 +143,22 @@ sealed class Level404Scene : LevelScene
 
         void TakeOff()
         {
+            cat.BringToFront();
             Tweens.Kill(look.Node);
             (look.Node.Position, look.Node.Scale) = (Vec.Zero, Vec.One);
             look.Sprite = Pets.Cat.Look(PetMood.Happy, PetPose.Jump);
+        }
+
+        // The button dips under the cat's paws with a boing, and the cat crouches on it and springs up.
+        void SteppedOn()
+        {
+            pad.ScaleTo((1.12f, 0.7f), 0.09f).Loops(2, yoyo: true);
+            Sounds.Boing.Play();
+            Sounds.Click.Play();
+            perch = Perch;
+            look.Sprite = Pets.Cat.Look(PetMood.Happy, PetPose.Sit);
+            look.ScaleTo((1.12f, 0.8f), Crouch / 2).Loops(2, yoyo: true)
+                .OnComplete(() => look.Sprite = Pets.Cat.Look(PetMood.Happy, PetPose.Jump));
         }
 
         void Fell()
@@ -140,5 +195,18 @@ sealed class Level404Scene : LevelScene
                 Sounds.Purr.Play();
             });
         }
+    }
+
+    /// <summary>
+    /// Where the button comes to rest when let go at <paramref name="at"/>, and the height of the surface its shadow
+    /// falls on there (none on the wall). A button on the floor stays low: the floor is never a step.
+    /// </summary>
+    static (Vec At, float? Shadow) Landing(Vec at)
+    {
+        if (at.DistanceTo(Smudge) < SmudgeReach) return (Smudge, null);
+        foreach (var (left, right, top) in Surfaces)
+            if (at.X >= left && at.X <= right && at.Y >= top + PadSeat) return ((at.X, top + PadSeat), top - 4);
+        var y = MathF.Min(at.Y, FloorTop);
+        return ((at.X, y), y - 44);
     }
 }

@@ -4,8 +4,10 @@ static partial class Walkthroughs
 {
     static void Level410(Player player)
     {
-        // There are no keys yet: the sun is only the sun, and a key pressed before the bar is full does nothing.
+        // There are no keys yet: the sun is only the sun, the post only a post, and a key pressed before the pad is
+        // full only buzzes.
         player.Tap("sun");
+        player.Tap("post");
         player.Drag("balloon picture", to: (-150, -100));
         player.ExpectNoWin(1);
         player.Drag("balloon picture", to: (0, -590));

@@ -8,20 +8,29 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level410Scene : LevelScene
 {
-    /// <summary>The top of the bar, which a thing's middle must come down to, and how far below a key hangs.</summary>
-    const float BarTop = -520, KeyDrop = 85;
+    /// <summary>
+    /// The top of the bar, which a thing's middle must come down to, and how far below it a key hangs. The bar is a
+    /// keypad: a dark screen over five sockets.
+    /// </summary>
+    const float BarTop = -470, KeyDrop = 148, ScreenY = -518;
 
-    static readonly Vec KeySize = (160, 124);
+    /// <summary>How far the lake is lifted, so that its shore stays in sight over the taller bar.</summary>
+    const float Raise = 50;
+
+    static readonly Vec KeySize = (160, 116);
     static readonly float[] Sockets = [-380, -190, 0, 190, 380];
+
+    static readonly Color KeyOff = Palette.Line.Shade(0.08f), LampOff = Palette.Ink.Lighten(0.2f),
+        Lit = Palette.Leaf.Lighten(0.35f);
 
     /// <summary>The things, in the order of the script's numbers: the third is the answer.</summary>
     static readonly Thing[] Things =
     [
-        new("swan", Drawn.Level410.Swan, "2", (60, -425), 190, Sounds.Squeak),
+        new("swan", Drawn.Level410.Swan, "2", (60, -425 + Raise), 190, Sounds.Squeak),
         new("gull", Drawn.Level410.Gull, "3", (240, 300), 140, Sounds.Chirp),
         new("balloon", Drawn.Level410.Balloon, "9", (-160, 170), 300, Sounds.Squeak),
-        new("boat", Drawn.Level410.Boat, "4", (330, -290), 300, Sounds.Splash),
-        new("lifebuoy", Drawn.Level410.Buoy, "0", (-365, -260), 220, Sounds.Boing),
+        new("boat", Drawn.Level410.Boat, "4", (330, -290 + Raise), 300, Sounds.Splash),
+        new("lifebuoy", Drawn.Level410.Buoy, "0", (-365, -260 + Raise), 220, Sounds.Boing),
     ];
 
     sealed record Thing(string Name, Sprite Look, string Digit, Vec Home, float Height, AudioClip Voice);
@@ -29,33 +38,54 @@ sealed class Level410Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var place = stage.Backdrop(Drawn.Backdrop.Lake);
+        place.Children[0].Y += Raise;
 
         // Things that are only what they seem.
-        stage.Picture(Stock.Sun, (-380, 380), height: 160).Decoy(Sounds.Sparkle);
-        stage.Picture(Stock.Cloud, (60, 410), height: 130).Decoy(Sounds.Wind);
+        stage.Picture(Stock.Sun, (-380, 370), height: 160).Decoy(Sounds.Sparkle);
+        stage.Picture(Stock.Cloud, (60, 400), height: 130).Decoy(Sounds.Wind);
         stage.Picture(Stock.Cloud, (400, 130), height: 100).Decoy(Sounds.Wind);
-        stage.Stand(Drawn.Prop.Tree, -170, -420, 300).Decoy(Sounds.Wind);
-        stage.Stand(Stock.Frog, -240, -505, 100).Decoy(Sounds.Croak);
+        stage.Stand(Drawn.Prop.Tree, -170, -420 + Raise, 300).Decoy(Sounds.Wind);
+        stage.Stand(Stock.Frog, -240, -505 + Raise, 100).Decoy(Sounds.Croak);
+        Post(stage, -365, -260 + Raise + 120);
 
-        // The lifebuoy's post on the shore.
-        stage.Box(Palette.Wood.Shade(0.25f), (-365, -300), (28, 300), 10).Named("post");
-        stage.Box(Palette.Wood.Shade(0.4f), (-365, -140), (48, 16), 8).Named("hook");
-
-        // The bar, with a socket for each key.
-        var bar = place.Group("bar", (0, BarTop - 85));
-        bar.Box(Palette.Line, (0, 85), (1000, 14), 0);
-        bar.Box(Palette.Paper, (0, -7), (1000, 170), 0);
-        var sockets = Sockets.Select(x => bar.Box(Palette.Line, (x, 0), KeySize + (14, 14), 34).Named("socket"))
+        // The keypad: a screen that stays dark until every socket has its key, and a lamp on it over each socket.
+        var bar = place.Group("bar", (0, BarTop));
+        bar.Box(Palette.Line, (0, -7), (1000, 14), 0);
+        bar.Box(Palette.Paper, (0, -117), (1000, 206), 0);
+        var screen = bar.Box(Palette.Ink, (0, ScreenY - BarTop), (950, 58), 20).Named("screen");
+        var lamps = Sockets.Select(x => screen.Oval(LampOff, (x, 0), (24, 24)).Named("lamp")).ToArray();
+        var readout = screen.Group("readout").Hidden();
+        readout.Label("5 + 4 =", (-40, 0), 44, (220, 56), Lit);
+        var typed = readout.Label("", (90, 0), 44, (60, 56), Lit);
+        var cursor = readout.Box(Lit, (90, -16), (30, 8), 3).Named("cursor");
+        cursor.Node.FadeTo(0, 0.45f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        var sockets = Sockets.Select(x => bar.Box(Palette.Line, (x, -KeyDrop), KeySize + (14, 14), 34).Named("socket"))
             .ToArray();
         var snap = stage.Group("snap", (0, BarTop));
         var taken = new bool[Sockets.Length];
+        var on = false;
+
+        void NotYet()
+        {
+            foreach (var (s, socket) in sockets.Index())
+                if (!taken[s])
+                {
+                    Blink(socket, Palette.Line);
+                    Blink(lamps[s], LampOff);
+                }
+            Sounds.Buzz.Play();
+        }
+
         foreach (var (s, socket) in sockets.Index())
             socket.WhenPressed(() =>
             {
-                if (taken[s]) return;
-                Blink(socket);
-                Sounds.Knock.Play();
+                if (!taken[s]) NotYet();
             });
+        screen.WhenPressed(() =>
+        {
+            if (!on) NotYet();
+            else if (!Tweens.IsTweening(screen.Node)) screen.PunchScale(0.04f, 0.6f, 2);
+        });
 
         var range = stage.Group("drag range", (0, -115), (900, 970));
         var numbers = new DraggableItem[Things.Length];
@@ -65,15 +95,17 @@ sealed class Level410Scene : LevelScene
         {
             var thing = Things[i];
             var node = stage.Group(thing.Name, thing.Home);
-            var glow = node.Group("glow", (0, -KeyDrop)).Hidden();
+            // The rays behind the answer are kept to the row of keys, clear of the screen and the frame.
+            var glow = node.Group("glow", (0, -KeyDrop), (420, 132)).With(new Mask(24)).Hidden();
             glow.Picture(Drawn.Gift.Rays, height: 320).Tinted(Palette.Sun).Node.RotateTo(90, 6).Ease(Ease.Linear)
                 .Loops(Tween.Forever);
             var look = node.Picture(thing.Look, height: thing.Height).Named($"{thing.Name} picture");
             look.TakesPresses = true;
+            // A key comes in unlit: grey, its digit faint, until the fifth is in.
             var key = node.Group($"key {thing.Digit}", (0, -KeyDrop)).Hidden();
-            key.Box(Palette.Line, (0, -8), KeySize, 30).TakesPresses = true;
-            key.Box(Color.White, Vec.Zero, KeySize, 30).Named("face").TakesPresses = true;
-            key.Label(thing.Digit, size: 84, box: KeySize);
+            key.Box(Palette.Line.Shade(0.15f), (0, -8), KeySize, 30).Named("lip").TakesPresses = true;
+            key.Box(KeyOff, Vec.Zero, KeySize, 30).Named("face").TakesPresses = true;
+            key.Label(thing.Digit, size: 84, box: KeySize).Named("digit").Node.Opacity = 0.35f;
             numbers[i] = node.Add(new DraggableItem { constrainPosition = true, constaintsRect = range });
             node.Add(new ButtonExtended { interactable = false });
             (keys[i], looks[i]) = (key, look);
@@ -95,8 +127,8 @@ sealed class Level410Scene : LevelScene
             });
             node.Get<ButtonExtended>().onPress.AddListener(() => level.NumberPressed(k));
 
-            // Let go short of the bar, a thing goes home; brought down to it, it takes the nearest free socket and
-            // turns into its key.
+            // Let go short of the bar, a thing goes home; brought down to it, it takes the nearest free socket,
+            // turns into its key and lights that socket's lamp.
             drag.DragEndedEvent.AddListener(() =>
             {
                 if (drag.Enabled)
@@ -112,42 +144,77 @@ sealed class Level410Scene : LevelScene
                 node.MoveX(Sockets[socket], 0.15f);
                 look.Node.Active = false;
                 key.PopIn(0.3f);
+                Tweens.Kill(lamps[socket].Node);
+                lamps[socket].Color = Palette.Sun;
+                lamps[socket].PunchScale(0.5f, 0.4f, 2);
                 Sounds.Snap.Play();
                 if (taken.All(full => full)) PowerOn();
             });
 
-            // A key pressed too soon makes the empty sockets blink; a wrong key, once all are in, shakes its head.
+            // An unlit key buzzes, and the empty sockets and their dark lamps blink; a wrong key, once all are
+            // lit, is typed on the screen in red and shakes its head.
             node.WhenPressed(() =>
             {
                 if (drag.Enabled || level.isDone) return;
-                if (!taken.All(full => full))
+                var face = key.Part("face").Get<Graphic>();
+                if (!on)
                 {
-                    foreach (var (s, socket) in sockets.Index())
-                        if (!taken[s]) Blink(socket);
-                    if (!Tweens.IsTweening(key)) key.PunchPosition((0, -12), 0.5f, swings: 2);
-                    Sounds.Knock.Play();
+                    face.Color = Palette.Ink.Lighten(0.55f);
+                    face.ColorTo(KeyOff, 0.4f).Delay(0.7f);
+                    if (!Tweens.IsTweening(key)) key.PunchPosition((0, -10), 0.9f, swings: 3);
+                    NotYet();
                     return;
                 }
-                var face = key.Part("face").Get<Graphic>();
                 face.Color = Palette.Coral.Lighten(0.3f);
                 face.ColorTo(Color.White, 0.4f).Delay(0.8f);
                 if (!Tweens.IsTweening(key)) key.PunchPosition((14, 0), 1, swings: 6);
+                Type(thing.Digit, Palette.Coral.Lighten(0.2f));
+                typed.Node.After(1.2f, () =>
+                {
+                    if (!level.isDone && typed.Text == thing.Digit) Type("", Lit);
+                });
                 Sounds.Nope.Play();
             });
         }
 
+        void Type(string digit, Color color)
+        {
+            typed.Text = digit;
+            typed.Color = color;
+            cursor.Node.Active = digit.Length == 0;
+            if (digit.Length > 0) typed.PunchScale(0.25f, 0.4f, 2);
+        }
+
+        // The fifth key wakes the pad: the lamps flash green and give way to the sum, and every key lights up.
         void PowerOn()
         {
+            on = true;
+            foreach (var lamp in lamps)
+            {
+                lamp.Color = Palette.Leaf;
+                lamp.PunchScale(0.6f, 0.35f, 2);
+            }
+            screen.Node.After(0.4f, () =>
+            {
+                foreach (var lamp in lamps) lamp.Node.Active = false;
+                readout.PopIn(0.3f);
+                Sounds.Switch.Play();
+            });
             foreach (var (s, socket) in sockets.Index())
             {
-                socket.Tinted(Palette.Leaf);
-                keys[s].ScaleTo(1.08f, 0.15f).Delay(0.08f * s).Loops(2, yoyo: true);
+                socket.Tinted(Palette.Sun);
+                var face = keys[s].Part("face").Get<Graphic>();
+                face.ColorTo(Color.White, 0.25f).Delay(0.08f * s);
+                keys[s].Part("digit").FadeTo(1, 0.25f).Delay(0.08f * s);
+                keys[s].ScaleTo(1.1f, 0.15f).Delay(0.08f * s).Loops(2, yoyo: true);
             }
-            Sounds.ChimeG.Play();
+            Sounds.Click.Play();
+            Sounds.ChimeG.Play(0.3f);
         }
 
         stage.WhenWon(() =>
         {
+            Type("9", Palette.Sun);
             var answer = keys[2].Part("face").Get<Graphic>();
             answer.ColorTo(Palette.Sun.Lighten(0.4f), 0.2f);
             keys[2].PunchScale(0.2f, 0.8f);
@@ -156,12 +223,29 @@ sealed class Level410Scene : LevelScene
         });
     }
 
-    static void Blink(Image socket)
+    /// <summary>The post that the lifebuoy hangs from: a thin pole with a rope wound on it, a cap and a foot.</summary>
+    static void Post(Stage stage, float x, float hook)
     {
-        if (Tweens.IsTweening(socket.Node)) return;
-        socket.Color = Palette.Coral.Lighten(0.2f);
-        socket.ColorTo(Palette.Line, 0.5f).Delay(0.7f);
-        socket.PunchScale(0.1f, 0.6f, 2);
+        const float Foot = -430;
+        var post = stage.Group("post", (x, (hook + Foot) / 2), (70, hook - Foot + 30));
+        var wood = Palette.Wood.Shade(0.25f);
+        var (top, bottom) = (hook - post.Y, Foot - post.Y);
+        post.Oval(Palette.Ink.Lighten(0.35f).WithAlpha(0.35f), (0, bottom), (74, 18));
+        post.Box(wood.Shade(0.2f), (0, bottom + 12), (40, 26), 8);
+        post.Box(wood, (0, (top + bottom) / 2), (16, top - bottom), 8).Named("pole");
+        post.Box(wood.Shade(0.15f), (0, top + 6), (30, 14), 7);
+        post.Stroke(Palette.Wood.Shade(0.3f), (-20, top - 4), (20, top - 4), 10);
+        foreach (var y in new[] { 40f, 58f, 76f })
+            post.Stroke(Palette.Sun.Shade(0.25f), (-12, bottom + y), (12, bottom + y + 12), 8);
+        post.Decoy(Sounds.Knock);
+    }
+
+    static void Blink(Image light, Color back)
+    {
+        if (Tweens.IsTweening(light.Node)) return;
+        light.Color = Palette.Coral.Lighten(0.2f);
+        light.ColorTo(back, 0.5f).Delay(0.7f);
+        light.PunchScale(0.1f, 0.6f, 2);
     }
 
     /// <summary>Each loose thing stirs: the balloon and the gull bob, the boat rocks, the buoy swings.</summary>
