@@ -8,6 +8,12 @@ static partial class Walkthroughs
         player.DragBy("the cat", (60, 300));
         player.ExpectNoWin(1);
 
+        // The hat gives only its rabbit, which shakes its head, and the elephant put in it hops home.
+        player.Tap("top hat");
+        player.ExpectNoWin(1.5f);
+        player.Drag("the elephant", to: "top hat");
+        player.ExpectNoWin(1.5f);
+
         // Brought to the star, the cat is the one the wand turns: into an elephant, which leaves the lion behind.
         player.Drag("the cat", to: "the lion");
         player.ExpectNoWin(1.5f);

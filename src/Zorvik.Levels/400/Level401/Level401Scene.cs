@@ -39,30 +39,45 @@ sealed class Level401Scene : LevelScene
 
         // The poster of the spell: what each animal is turned into.
         var poster = stage.Card((0, 335), (960, 250)).Named("poster");
+        var icons = new List<Image>();
         for (var k = 0; k < 6; k++)
         {
             var x = -392 + 156 * k;
             var icon = poster.Picture(sprites[k], (x, -100), width: 200).Standing().Scaled(Scales[k] * 0.9f);
             icon.TakesPresses = false;
+            icons.Add(icon);
             if (k < 5) poster.Picture(Drawn.Level401.Arrow, (x + 78, -20), width: 40).TakesPresses = false;
         }
-        poster.WhenPressed(() => poster.Wiggle(Sounds.Flip));
+        // Pressed, the poster wobbles and its animals hop one after another, the way the spell goes.
+        poster.WhenPressed(() =>
+        {
+            poster.Wiggle(Sounds.Flip);
+            for (var k = 0; k < icons.Count; k++)
+            {
+                var icon = icons[k];
+                if (!Tweens.IsTweening(icon.Node)) icon.JumpTo(icon.Node.Position, 40, 0.4f).Delay(0.1f * k);
+            }
+        });
 
         // The top hat upside down on its stand gives only a rabbit.
         var stand = stage.Stand(Drawn.Prop.Stool, 390, -440, height: 170).Named("stand");
         var rabbit = stage.Picture(Stock.RabbitFace, (390, -210), height: 120).Named("rabbit").Hidden();
         rabbit.TakesPresses = false;
         var hat = stage.Picture(Stock.TopHat, (390, -217), height: 130).Rotated(180).Named("top hat");
-        hat.WhenPressed(() =>
+        // Whatever is put in or asked of the hat, out pops its rabbit, shaking its head.
+        void HatSaysNo()
         {
+            hat.Wiggle();
             if (rabbit.Node.Active) return;
             Sounds.Boing.Play();
-            hat.Wiggle();
             rabbit.Node.Y = -250;
+            rabbit.Node.Rotation = 0;
             rabbit.Show();
-            rabbit.MoveY(-120, 0.3f).Ease(Ease.OutBack);
-            rabbit.After(1.1f, rabbit.Hide);
-        });
+            rabbit.MoveY(-120, 0.25f).Ease(Ease.OutBack);
+            rabbit.PunchRotation(22, 0.9f, swings: 4).Delay(0.2f);
+            rabbit.After(1.3f, rabbit.Hide);
+        }
+        hat.WhenPressed(HatSaysNo);
         stand.WhenPressed(() => stand.Wiggle(Sounds.Knock));
 
         // The wizard on his box, wand lowered at the star.
@@ -70,13 +85,16 @@ sealed class Level401Scene : LevelScene
         var wizardNode = stage.Group("wizard", (-335, -420));
         var wizard = wizardNode.Add(new Figure(Cast.Wizard) { Mood = Mood.Happy });
         wizardNode.Scale = Vec.One * (500 / wizardNode.Size.Y);
-        var wand = wizard.Hand.Picture(Drawn.Level401.Wand, height: 26).Pivoted((0.05f, 0.5f)).Rotated(-52);
+        var wand = wizard.Hand.Picture(Drawn.Level401.Wand, height: 30).Pivoted((0.05f, 0.5f)).Rotated(WandAim);
         wand.TakesPresses = false;
         var tip = wand.Group("tip", (wand.Node.Size.X * 0.9f, 0));
         var frown = 0;
         wizardNode.Holdable().onPress.AddListener(() =>
         {
+            // Poked, he frowns and his wand only fizzles: the spell comes with a swap.
             Sounds.Grumble.Play();
+            if (!Tweens.IsTweening(wand.Node)) wand.PunchRotation(14, 0.9f, swings: 3);
+            Fizzle(stage, tip);
             wizard.Mood = Mood.Thinking;
             var now = ++frown;
             wizardNode.After(1.2f, () =>
@@ -85,13 +103,33 @@ sealed class Level401Scene : LevelScene
             });
         });
 
+        // The star glows and twinkles, so that it is plain which spot the wand is aimed at.
+        var starGlow = stage.Oval(Palette.Sun.WithAlpha(0.4f), (SlotX[1], Feet + 10), (400, 150)).Named("star glow");
+        starGlow.TakesPresses = false;
+        starGlow.ScaleTo(1.12f, 0.9f).Loops(-1, yoyo: true).Ease(Ease.InOutSine);
         var slots = new Node[3];
         for (var s = 0; s < 3; s++)
         {
-            var mat = stage.Picture(s == 1 ? Drawn.Level401.StarMat : Drawn.Level401.Mat, (SlotX[s], Feet + 8), width: 270);
-            mat.Named(s == 1 ? "star" : "mat");
-            mat.TakesPresses = false;
+            var star = s == 1;
+            var mat = stage.Picture(star ? Drawn.Level401.StarMat : Drawn.Level401.Mat, (SlotX[s], Feet + 8),
+                width: star ? 340 : 270);
+            mat.Named(star ? "star" : "mat");
+            if (star)
+                mat.WhenPressed(() =>
+                {
+                    mat.Wiggle(Sounds.Sparkle);
+                    var burst = stage.Group("twinkle", (SlotX[1], Feet + 40), (200, 80));
+                    burst.Add(new Particles(Drawn.Prop.Sparkle) { Burst = 10, Life = 0.9f, Size = 40, Speed = 260, Spin = 200 });
+                    burst.After(1, burst.Destroy);
+                });
+            else mat.Decoy(Sounds.Knock);
             slots[s] = stage.Group($"slot {s}", (SlotX[s], Feet));
+        }
+        foreach (var (dx, delay) in new[] { (-150f, 0f), (150f, 0.6f) })
+        {
+            var twinkle = stage.Picture(Drawn.Prop.Sparkle, (SlotX[1] + dx, Feet + 40), height: 44).Named("twinkle");
+            twinkle.TakesPresses = false;
+            twinkle.ScaleTo(0.4f, 0.6f).Loops(-1, yoyo: true).Delay(delay).Ease(Ease.InOutSine);
         }
 
         var range = stage.Group("drag range", (0, -420), (760, 540));
@@ -103,6 +141,14 @@ sealed class Level401Scene : LevelScene
                 .Draggable(within: range);
             var look = node.Picture(sprites[type], width: 400 * Frame).Standing().Named("look");
             node.Scale = Vec.One * Scales[type];
+            // Dropped into the hat, an animal is refused there and hops back to its mat. This comes before the
+            // script's own answer to the drop, which sends it home.
+            node.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+            {
+                if (node.WorldPosition.DistanceTo(hat.Node.WorldPosition + (0, -60)) > 190) return;
+                HatSaysNo();
+                look.JumpTo(Vec.Zero, 70, 0.6f);
+            });
             animals[i] = node.Add(new Level401_animal
             {
                 type = type, positions = slots, positionIndex = i, di = node.Get<DraggableItem>(), image = look,
@@ -121,7 +167,9 @@ sealed class Level401Scene : LevelScene
             animals[i].di.DragEndedEvent.AddListener(() => level.AnimalEndDragged(index));
         }
 
-        // While an animal is carried, the one it would swap with glows.
+        // While an animal is carried, the one it would swap with glows, and a bow between their mats shows the trade.
+        var swap = stage.Picture(Drawn.Level401.Swap, Vec.Zero, width: 300).Named("swap arrow").Hidden();
+        swap.TakesPresses = false;
         var glow = stage.Oval(Palette.Sun.WithAlpha(0.5f), Vec.Zero, (300, 300)).Named("glow").Hidden();
         glow.TakesPresses = false;
         glow.Node.SiblingIndex = slots[2].SiblingIndex;
@@ -130,8 +178,12 @@ sealed class Level401Scene : LevelScene
             var carried = animals.FirstOrDefault(animal => animal.di.dragging);
             var partner = carried is null ? null : animals.FirstOrDefault(other =>
                 other != carried && other.Node.WorldPosition.DistanceTo(carried.Node.WorldPosition) < 100);
-            glow.Node.Active = partner is not null;
-            if (partner is not null) glow.Node.WorldPosition = partner.Node.WorldPosition + (0, 100 * partner.Node.Scale.Y);
+            glow.Node.Active = swap.Node.Active = partner is not null;
+            if (partner is null) return;
+            glow.Node.WorldPosition = partner.Node.WorldPosition + (0, 100 * partner.Node.Scale.Y);
+            var (from, to) = (SlotX[carried!.positionIndex], SlotX[partner.positionIndex]);
+            swap.Node.Position = ((from + to) / 2, -345);
+            swap.Node.Scale = (MathF.Abs(to - from) / 300, 1);
         });
 
         // The spell flies from the wand to the star: sparkles along the way, then a burst where it lands, the new
@@ -140,7 +192,11 @@ sealed class Level401Scene : LevelScene
         wizardNode.EachFrame(() =>
         {
             var now = wizard.RightArm.Rotation is > 0.5f and < 359.5f;
-            if (now && !casting) Sparkles(stage, tip, slots[1]);
+            if (now && !casting)
+            {
+                Zap(stage, tip, slots[1]);
+                Sparkles(stage, tip, slots[1]);
+            }
             casting = now;
         });
         foreach (var animal in animals)
@@ -149,7 +205,7 @@ sealed class Level401Scene : LevelScene
             node.WhenPressed(() =>
             {
                 Voices[animal.type].Play();
-                if (!Tweens.IsTweening(look.Node)) look.JumpTo(Vec.Zero, 30, 0.45f);
+                if (!Tweens.IsTweening(look.Node)) look.JumpTo(Vec.Zero, 60, 1, jumps: 2);
             });
             animal.EachFrame(() =>
             {
@@ -166,6 +222,35 @@ sealed class Level401Scene : LevelScene
                 Voices[seen].Play(0.15f);
                 if (seen == (int)animalTypes401.squirrel) wizard.Mood = Mood.Laughing;
             });
+        }
+    }
+
+    /// <summary>The wand's angle in its hand, down at the star.</summary>
+    const float WandAim = -58;
+
+    /// <summary>The bolt of the spell, from the wand's tip to the star, seen at once and for most of a second.</summary>
+    static void Zap(Stage stage, Node tip, Node star)
+    {
+        var from = tip.WorldPosition;
+        var to = star.WorldPosition + (0, 40);
+        var way = to - from;
+        var bolt = stage.Picture(Drawn.Level401.Zap, Vec.Zero, width: 400).Named("zap").Pivoted((0, 0.5f));
+        bolt.TakesPresses = false;
+        bolt.Node.WorldPosition = from;
+        bolt.Node.Rotation = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI;
+        bolt.Node.Scale = (way.Length / 400, 1);
+        bolt.After(0.8f, bolt.Node.Destroy);
+    }
+
+    /// <summary>A few sparkles that drop from the wand's tip and go out: no spell without a swap.</summary>
+    static void Fizzle(Stage stage, Node tip)
+    {
+        for (var k = 0; k < 3; k++)
+        {
+            var spark = stage.Picture(Drawn.Prop.Sparkle, height: 40 - 8 * k).Named("fizzle");
+            spark.TakesPresses = false;
+            spark.Node.WorldPosition = tip.WorldPosition;
+            spark.MoveToWorld(tip.WorldPosition + (30 * k - 30, -110), 0.9f).Ease(Ease.OutQuad).OnComplete(spark.Node.Destroy);
         }
     }
 

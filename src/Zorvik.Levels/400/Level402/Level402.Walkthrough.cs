@@ -6,8 +6,9 @@ static partial class Walkthroughs
     {
         // As it stands the cannon is aimed at the end: the x 0 goes, and 20 + 2 = 20 x 20 is still wrong.
         Shoot();
-        // At the +, one hit knocks it into an x and the next one sets it back; a third leaves the x.
-        player.Tap("barrel");
+        // The ring dragged over to the +, the barrel swings after it: one hit knocks it into an x and the next one
+        // sets it back; a third leaves the x.
+        player.Drag("ring grip", to: (-246, 190));
         Shoot();
         Shoot();
         Shoot();

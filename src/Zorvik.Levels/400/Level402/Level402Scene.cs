@@ -38,6 +38,7 @@ sealed class Level402Scene : LevelScene
 
         // The cannon: a tap on its barrel turns it to the next target, a tap on the fuse fires.
         var cannon = stage.Group("cannon", (0, -610));
+        Level402? level = null;
         var pivot = new Vec(0, Pivot);
         var angles = targets.Select(target => (target - pivot).Angle).ToArray();
         var head = stage.Group("cannon head", pivot).Rotated(angles[2]);
@@ -64,18 +65,66 @@ sealed class Level402Scene : LevelScene
             var way = targets[k] - mouth;
             for (var d = 60f; d < way.Length - 70; d += 48)
                 aim.Oval(Color.White.WithAlpha(0.8f), mouth + way.Normalized * d, (16, 16)).TakesPresses = false;
-            aim.Picture(Drawn.Level402.Crosshair, targets[k], height: 130).TakesPresses = false;
+            aim.Picture(Drawn.Level402.Crosshair, targets[k], height: 200).TakesPresses = false;
             aim.Active = k == 2;
             aims[k] = aim;
         }
         head.SiblingIndex = cannon.SiblingIndex;
         var aimed = 2;
+        var kafa = barrel.Holdable();
+
+        // The barrel and the ring can both be dragged: the barrel follows the finger, and let go it settles on the
+        // nearest sign. A tap on the barrel still turns it to the next one.
+        var least = angles.Min() - 8;
+        var most = angles.Max() + 8;
+        int Nearest(float angle) =>
+            Enumerable.Range(0, 3).MinBy(k => MathF.Abs(angles[k] - angle));
+        Vec BarrelGrip() => pivot + Vec.Right.Rotate(head.Rotation) * 150;
+        var grips = new[]
+        {
+            stage.Group("barrel grip", BarrelGrip(), (190, 190)).Draggable(),
+            stage.Group("ring grip", targets[2], (200, 200)).Draggable(),
+        };
+        foreach (var grip in grips)
+        {
+            grip.Box(Color.White.WithAlpha(0), Vec.Zero, grip.Size, 0);
+            var di = grip.Get<DraggableItem>();
+            var from = Vec.Zero;
+            di.DragStartedEvent.AddListener(() => from = grip.Position);
+            di.DragEndedEvent.AddListener(() =>
+            {
+                if (grip.Position.DistanceTo(from) < 24) kafa.onPress.Invoke();
+                else
+                {
+                    var want = Nearest(head.Rotation) + 1;
+                    for (var turns = 0; turns < 3 && level!.curState != want; turns++) kafa.onPress.Invoke();
+                }
+                aimed = -1;
+            });
+        }
         head.EachFrame(() =>
         {
+            var held = grips.FirstOrDefault(grip => grip.Get<DraggableItem>().dragging);
+            if (held is not null)
+            {
+                Tweens.Kill(head);
+                head.Rotation = Math.Clamp((held.Position - pivot).Angle, least, most);
+                var near = Nearest(head.Rotation);
+                for (var k = 0; k < 3; k++) aims[k].Active = k == near;
+                if (near != aimed && aimed >= 0) Sounds.Click.Play();
+                aimed = near;
+                return;
+            }
+            if (aimed >= 0)
+            {
+                grips[0].Position = BarrelGrip();
+                grips[1].Position = targets[aimed];
+            }
             var now = Array.FindIndex(aims, aim => aim.Active);
             if (now == aimed || now < 0) return;
             aimed = now;
             Tweens.Kill(head);
+            grips[1].Position = targets[now];
             head.RotateTo(angles[now], 0.25f).Ease(Ease.OutBack);
             Sounds.Click.Play();
         });
@@ -92,9 +141,9 @@ sealed class Level402Scene : LevelScene
         var teacher = stage.Stand(Teacher.Look(Mood.Thinking, Pose.Think), 360, -660, height: 480).Named("teacher");
         var boy = stage.Stand(Kid.Look(Mood.Sly, Pose.HandsOnHips), -340, -660, height: 340).Named("boy");
 
-        var level = stage.Group("rules", (-230, -110)).Add(new Level402
+        level = stage.Group("rules", (-230, -110)).Add(new Level402
         {
-            t = sum, fitilBtn = lit, kafaBtn = barrel.Holdable(), top1 = aims[0], top2 = aims[1],
+            t = sum, fitilBtn = lit, kafaBtn = kafa, top1 = aims[0], top2 = aims[1],
             top3 = aims[2], topSound = Sounds.Boom,
         });
         var animator = level.Add(new Animator { ["idle"] = Idle(ball, flash, dust, recoil) });
