@@ -34,7 +34,9 @@ sealed class Level419Scene : LevelScene
 
         room.Picture(Drawn.Level419.Nail, Nail, height: 26).TakesPresses = false;
 
-        var girl = stage.Stand(Girl.Look(Mood.Scared, Pose.Hold), GirlX, height: 520).Named("girl");
+        var scared = Girl.Look(Mood.Scared, Pose.Hold);
+        var girl = stage.Stand(scared, GirlX, height: 520).Named("girl");
+        var won = false;
         stage.Stand(Stock.TeddyBear, GirlX + 70, Stage.Ground + 170, height: 150).Named("teddy").TakesPresses = false;
 
         // The eyes look at whatever was touched last, and otherwise at her.
@@ -78,10 +80,23 @@ sealed class Level419Scene : LevelScene
         var level = stage.Group("rules", (200, 380));
         Level419 rules = null!;
         var rub = stain.Voice(Sounds.Rub, loop: true);
+        // Touched, the damp patch pales at once, and she leans in to peer at it.
+        var peering = 0;
         stain.WhenPressed(() =>
         {
             Watch(stain);
             rub.Play();
+            Tweens.Kill(stain.Node);
+            (stain.Node.Opacity, stain.Node.Scale) = (0.7f, Vec.One * 0.95f);
+            if (girl.Sprite == scared) girl.Sprite = Girl.Look(Mood.Surprised, Pose.Hold);
+            girl.RotateTo(-7, 0.3f).Ease(Ease.OutQuad);
+            var mine = ++peering;
+            girl.After(1.4f, () =>
+            {
+                if (mine != peering) return;
+                if (girl.Sprite != scared && !won) girl.Sprite = scared;
+                girl.RotateTo(0, 0.4f);
+            });
         });
         stain.EachFrame(() =>
         {
@@ -89,13 +104,17 @@ sealed class Level419Scene : LevelScene
             if (!held)
             {
                 if (rub.IsPlaying) rub.Stop();
-                if (stain.Node.Opacity < 1 && !Tweens.IsTweening(stain.Node)) stain.FadeTo(1, 0.3f);
+                if (stain.Node.Opacity < 1 && !Tweens.IsTweening(stain.Node))
+                {
+                    stain.FadeTo(1, 1.5f).Ease(Ease.InQuad);
+                    stain.ScaleTo(1, 1.5f);
+                }
                 return;
             }
             Tweens.Kill(stain.Node);
             var share = Math.Clamp((float)(Clock.Time - rules.startTime) / HoldSeconds, 0, 1);
-            stain.Node.Opacity = 1 - 0.8f * share;
-            stain.Node.Scale = Vec.One * (1 - 0.15f * share);
+            stain.Node.Opacity = 0.7f - 0.5f * share;
+            stain.Node.Scale = Vec.One * (0.95f - 0.15f * share);
         });
         var sparkle = room.Picture(Drawn.Prop.Sparkle, stain.Node.Position, height: 120).Named("clean").Hidden();
         sparkle.TakesPresses = false;
@@ -118,7 +137,8 @@ sealed class Level419Scene : LevelScene
                 painting.RotateTo(0, 0.8f);
                 return;
             }
-            painting.RotateTo(7 * taps, 0.25f).Ease(Ease.OutBack);
+            // It hangs crooked from the first tap on, so that it plainly gives.
+            painting.RotateTo(12 * taps, 0.25f).Ease(Ease.OutBack);
             eyes.Node.Scale = (1, 1.5f);
             eyes.ScaleTo(Vec.One, 0.9f).Delay(0.4f);
         });
@@ -131,6 +151,8 @@ sealed class Level419Scene : LevelScene
             dust.TakesPresses = false;
             dust.FadeTo(0, 1).Ease(Ease.InQuad);
             dust.ScaleTo(1.4f, 1);
+            won = true;
+            girl.Node.Rotation = 0;
             girl.Sprite = Girl.Look(Mood.Laughing, Pose.Cheer);
             Sounds.Giggle.Play(0.3f);
         });

@@ -38,21 +38,32 @@ sealed class Level420Scene : LevelScene
             sound.Play();
         }
         monster.WhenPressed(() => Stamp(Sounds.Roar));
+        var roar = stage.Picture(Drawn.Level420.Roar, (MonsterX - 290, Stage.Ground + 270), height: 210).Named("roar")
+            .Hidden();
+        roar.TakesPresses = false;
 
-        // The wrong toys: a roar, a shake, and back they go.
-        foreach (var (look, name, at, height) in new[]
+        // The wrong toys: it roars at them and shoves them away, and they tumble back to where they lay.
+        foreach (var (look, name, at, height, tilt) in new[]
         {
-            (Stock.SoccerBall, "ball", new Vec(-120, Stage.Ground + 60), 130f),
-            (Stock.Cookie, "cookie", new Vec(-380, Stage.Ground + 60), 125f),
+            (Stock.SoccerBall, "ball", new Vec(-120, Stage.Ground + 60), 130f, -8f),
+            (Stock.Cookie, "cookie", new Vec(-380, Stage.Ground + 60), 125f, 12f),
         })
         {
-            var toy = stage.Picture(look, at, height: height).Named(name).Draggable().Homing();
+            var toy = stage.Picture(look, at, height: height).Named(name).Rotated(tilt).Draggable().Homing();
             toy.Trigger(0.6f).MeetsOnly(monster).WhenTouched(_ =>
             {
                 Stamp(Sounds.Roar);
+                monster.PunchRotation(5, 0.8f, swings: 2);
+                Tweens.Kill(roar.Node);
+                roar.Show();
+                roar.Node.Scale = Vec.One;
+                roar.PunchScale(0.3f, 1.1f, swings: 3).OnComplete(roar.Hide);
                 toy.Node.Get<DraggableItem>().OnPointerUp(null);
+                Tweens.Kill(toy.Node);
+                toy.JumpTo(at, 160, 1);
+                toy.RotateTo(tilt + 360, 1).Ease(Ease.OutQuad).OnComplete(() => toy.Node.Rotation = tilt);
             });
-            toy.WhenPressed(() => Sounds.Pop.Play());
+            toy.WhenPressed(() => toy.Wiggle(Sounds.Pop));
         }
 
         var teddy = stage.Stand(Stock.TeddyBear, -300, Stage.Ground + 170, height: 190).Named("teddy").Draggable()
