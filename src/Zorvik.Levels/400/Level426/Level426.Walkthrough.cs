@@ -4,8 +4,10 @@ static partial class Walkthroughs
 {
     static void Level426(Player player)
     {
-        // Tossed, the coin lands on its tail again, and held to the dog's back it only sets the tail wagging.
+        // Tossed or flicked up, the coin lands on its tail again, and held to the dog's back it only sets the tail wagging.
         player.Tap("coin");
+        player.Wait(1.2f);
+        player.DragBy("coin", (0, 220));
         player.Wait(1.2f);
         player.Drag("coin", to: "dog");
         player.ExpectNoWin(1.5f);

@@ -41,37 +41,51 @@ sealed class Level426Scene : LevelScene
         dog2.Decoy(Sounds.Bark);
 
         var coin = stage.Picture(Drawn.Level426.TailCoin, CoinHome, height: CoinSize).Named("coin").Trigger(0.8f)
-            .Draggable().Homing(0.5f);
+            .Draggable();
         var drag = coin.Get<DraggableItem>();
         drag.DragStartedEvent.AddListener(Sounds.Coins.Play);
         coin.MeetsOnly(back, dog2);
 
-        // Held to its back, the coin only sets the tail wagging, and the dog looks round at nobody.
+        // Held to its back, the coin sets the tail wagging, and the dog sniffs and looks round over its shoulder.
         coin.WhenTouched(other =>
         {
-            if (other.Node != back.Node) return;
-            Sounds.Bark.Play();
-            back.PunchRotation(6, 1, swings: 5);
+            if (other.Node != back.Node || !back.Node.Active) return;
+            Sounds.Bark.Play(0.3f);
+            back.Sprite = Drawn.Level426.DogBackLook;
+            back.PunchRotation(7, 1.1f, swings: 6);
+            back.After(1.2f, () => back.Sprite = Drawn.Level426.DogBack);
         });
 
-        // Tapped, the coin is tossed: it spins and lands on its tail again.
-        var (pressedAt, tossing) = (Vec.Zero, false);
-        drag.DragStartedEvent.AddListener(() => pressedAt = coin.Node.Position);
+        // Tapped or flicked upwards, the coin is tossed: it spins and lands on its tail again. Let go anywhere else,
+        // it lies there a moment and rolls home.
+        var (pressedAt, pressedTime, tossing) = (Vec.Zero, 0.0, false);
+        drag.DragStartedEvent.AddListener(() => (pressedAt, pressedTime) = (coin.Node.Position, Clock.Time));
         drag.DragEndedEvent.AddListener(() =>
         {
-            if (tossing || coin.Node.Position.DistanceTo(pressedAt) > 20 || !coin.Node.Active) return;
+            if (!coin.Node.Active || tossing) return;
+            var way = coin.Node.Position - pressedAt;
+            var flicked = way.Y > 60 && Math.Abs(way.X) < way.Y * 0.7f && Clock.Time - pressedTime < 0.6f;
+            if (way.Length > 20 && !flicked)
+            {
+                coin.Node.MoveTo(CoinHome, 0.6f).Delay(0.8f).Ease(Ease.InOutQuad);
+                return;
+            }
             tossing = true;
             Sounds.Flip.Play();
-            coin.Node.MoveY(260, 0.4f).Relative().Ease(Ease.OutQuad).Loops(2, yoyo: true);
+            var top = Math.Max(coin.Node.Position.Y, CoinHome.Y) + 300;
+            coin.Node.MoveTo((coin.Node.Position.X, top), 0.4f).Ease(Ease.OutQuad)
+                .OnComplete(() => coin.Node.MoveTo(CoinHome, 0.4f).Ease(Ease.InQuad));
             coin.Node.ScaleTo((0.05f, 1), 0.1f).Loops(8, yoyo: true);
             coin.After(0.8f, () =>
             {
                 tossing = false;
                 coin.Node.Scale = Vec.One;
+                coin.Node.Position = CoinHome;
                 Sounds.Coins.Play();
                 coin.PunchScale(0.12f, 0.5f);
-                boy.Sprite = LevelOutcome.Current.IsWon ? boy.Sprite : Boy.Look(Mood.Sad);
-                boy.After(1, () => boy.Sprite = LevelOutcome.Current.IsWon ? boy.Sprite : Boy.Look(Mood.Thinking, Pose.Think));
+                // Tails again: he only shrugs.
+                boy.Sprite = LevelOutcome.Current.IsWon ? boy.Sprite : Boy.Look(Mood.Thinking, Pose.Shrug);
+                boy.After(1.2f, () => boy.Sprite = LevelOutcome.Current.IsWon ? boy.Sprite : Boy.Look(Mood.Thinking, Pose.Think));
             });
         });
 

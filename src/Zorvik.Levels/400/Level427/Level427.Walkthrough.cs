@@ -6,6 +6,7 @@ static partial class Walkthroughs
     {
         // The compact is empty, a clean napkin only tickles her cheek, and a lash held to the other eye is refused.
         player.Tap("compact");
+        player.Wait(1.2f);
         player.Drag("napkin", to: "left");
         player.Wait(1);
         player.Drag("right lash", to: "eyelashPos");

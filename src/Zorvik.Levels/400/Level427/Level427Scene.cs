@@ -51,9 +51,24 @@ sealed class Level427Scene : LevelScene
             .TakesPresses = false;
         stage.Box(Palette.Wood.Shade(0.15f), (0, TableTop - 10), (1000, 20)).Named("table edge").TakesPresses = false;
 
-        // The compact is scraped bare: opened, only a few pink crumbs are left.
-        var compact = stage.Picture(Drawn.Level427.Compact, (-100, -565), height: 190).Named("compact");
-        compact.WhenPressed(() => compact.Wiggle(Sounds.Nope));
+        // The compact is scraped bare: opened, only a few pink crumbs are left, and she sighs.
+        var compact = stage.Picture(Drawn.Level427.CompactShut, (-100, -565), height: 190).Named("compact");
+        var open = false;
+        compact.WhenPressed(() =>
+        {
+            if (open || LevelOutcome.Current.IsWon) return;
+            open = true;
+            compact.Sprite = Drawn.Level427.Compact;
+            compact.PunchScale(0.1f, 0.4f);
+            Sounds.Click.Play();
+            Flinch(Sounds.Groan);
+            compact.After(1.6f, () =>
+            {
+                compact.Sprite = Drawn.Level427.CompactShut;
+                Sounds.Click.Play();
+                open = false;
+            });
+        });
 
         var area = stage.Group("drag area", Stage.Area.Centre, Stage.Area.Size - (120, 120));
         DraggableItemV2 Loose(Image thing) => thing.Node.Add(new DraggableItemV2

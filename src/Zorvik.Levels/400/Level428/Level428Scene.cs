@@ -21,11 +21,18 @@ sealed class Level428Scene : LevelScene
         var shade = beach.Box(Palette.Sky.Shade(0.3f), Stage.Area.Centre, Stage.Area.Size).Named("shade").Faded(0);
         shade.TakesPresses = false;
 
-        var cloud = stage.Picture(Stock.Cloud, (-230, 320), height: 190).Named("cloud").Trigger(0.7f);
-        cloud.WhenPressed(() => cloud.Wiggle(Sounds.Wind));
+        // The cloud can be pulled over the sun too, but the sun burns it away just the same; let go, it drifts home.
+        var cloud = stage.Picture(Stock.Cloud, (-230, 320), height: 190).Named("cloud").Trigger(0.7f).Draggable()
+            .Homing(0.8f);
+        cloud.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Wind.Play);
 
         var parasol = stage.Stand(Drawn.Level428.Parasol, Tip.X, -600, height: 520).Named("parasol");
-        parasol.WhenPressed(() => parasol.Wiggle(Sounds.Flip));
+        parasol.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(parasol.Node)) return;
+            Sounds.Creak.Play();
+            parasol.PunchRotation(8, 1.1f, swings: 4);
+        });
         var tip = stage.Group("umbrella", Tip, (70, 70)).Trigger(1);
 
         // The two on their towels: melting now, cheering once the sun is down.
@@ -52,7 +59,10 @@ sealed class Level428Scene : LevelScene
         });
         drag.DragEndedEvent.AddListener(() =>
         {
-            if (sun.Node.Active && sun.Node.Position.DistanceTo(pressedAt) < 20) sun.PunchPosition((0, 40), 0.9f, swings: 3);
+            if (!sun.Node.Active || sun.Node.Position.DistanceTo(pressedAt) >= 20) return;
+            Sounds.Boing.Play();
+            sun.PunchPosition((0, -80), 1.2f, swings: 2);
+            sun.PunchRotation(10, 1.2f, swings: 3);
         });
 
         // Burnt away, the cloud gives no shade, and a new one gathers a while later.
@@ -61,11 +71,13 @@ sealed class Level428Scene : LevelScene
             if (other.Node != sun.Node) return;
             Pant(him, Sounds.Groan);
             Pant(her, Sounds.Yawn);
-            cloud.After(3, () =>
-            {
-                if (!sun.Node.Active || sun.Node.Position.DistanceTo(cloud.Node.Position) > 250)
-                    cloud.FadeTo(1, 1.5f);
-            });
+            Gather();
+        });
+        // It gathers again once the sun is away from it, and while the sun stays, it waits.
+        void Gather() => cloud.After(3, () =>
+        {
+            if (!sun.Node.Active || sun.Node.Position.DistanceTo(cloud.Node.Position) > 250) cloud.FadeTo(1, 1.5f);
+            else Gather();
         });
 
         var boom = stage.Picture(Stock.Collision, SunHome, height: 300).Named("boom").Hidden();
