@@ -103,7 +103,11 @@ sealed class Level400Scene : LevelScene
         car.Voice(Sounds.Zoom);
         var streaks = car.Picture(Drawn.Level400.Streaks, (-CarWidth / 2 - 55, 85), height: 80).Faded(0.75f);
         streaks.TakesPresses = false;
+        // The nose is plain at a glance: its headlamp is lit and throws its light ahead.
+        var beam = car.Picture(Drawn.Level400.HeadBeam, (CarWidth / 2 + 70, 80), height: 110);
+        beam.TakesPresses = false;
         car.Picture(look, width: CarWidth).Standing();
+        car.Picture(Drawn.Level400.HeadLamp, (CarWidth / 2 - 20, 80), height: 46).TakesPresses = false;
         car.WhenShown(() =>
         {
             if (car.X > 0 && !learner) car.Scale = (-1, 1);
@@ -112,7 +116,8 @@ sealed class Level400Scene : LevelScene
         });
         if (!learner) return car;
 
-        var lamp = car.Picture(Drawn.Level400.ReverseLight, (-CarWidth / 2 + 14, 79), height: 76).Hidden();
+        var lamp = car.Picture(Drawn.Level400.ReverseLight, (-CarWidth / 2 + 10, 79), height: 120).Hidden();
+        lamp.TakesPresses = false;
         var beeps = car.Picture(Drawn.Level400.Beeps, (-CarWidth / 2 - 62, 92), height: 130).Hidden();
         car.WhenShown(() =>
         {
@@ -120,10 +125,12 @@ sealed class Level400Scene : LevelScene
             car.Name = "reversing car";
             streaks.Node.Position = (CarWidth / 2 + 55, 85);
             streaks.Mirrored();
+            // Its beam would meet the rush of air at its nose; the lit headlamp is front enough.
+            beam.Node.Active = false;
             lamp.Show();
             beeps.Show();
             beeps.ScaleTo(0.75f, 0.35f).Loops(Tween.Forever, yoyo: true);
-            lamp.FadeTo(0.55f, 0.35f).Loops(Tween.Forever, yoyo: true);
+            lamp.ScaleTo(0.8f, 0.35f).Loops(Tween.Forever, yoyo: true);
             car.Voice(Sounds.Alarm, loop: true).Play();
         });
         return car;

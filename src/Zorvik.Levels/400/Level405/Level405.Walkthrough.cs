@@ -38,12 +38,13 @@ static partial class Walkthroughs
         {
             var share = 1 - (1 - t / 1.5f) * (1 - t / 1.5f);
             var ball = Vec.Lerp(from, to, share);
-            if (MathF.Abs(ball.Y - defender.Y) > 80) continue;
+            // A clear way keeps wide of the whole run; a meeting is judged where the ball crosses it squarely.
+            if (MathF.Abs(ball.Y - defender.Y) > (clear ? 80 : 30)) continue;
             gap = MathF.Min(gap, MathF.Abs(ball.X - Pace(defender.X, heading, left, right, speed, t + 0.12f)));
         }
-        return clear ? gap > 190 : gap < 20;
+        return clear ? gap > 150 : gap < 20;
 
-        static float Start(int pass) => pass switch { 0 => -215, 1 => 75, _ => 175 };
+        static float Start(int pass) => pass switch { 0 => 310, 1 => 80, _ => -120 };
     }
 
     static readonly Dictionary<Node, (float X, float Heading)> Seen = [];

@@ -11,11 +11,14 @@ sealed class Level405Scene : LevelScene
     static readonly Vec Kickoff = (0, -600);
     static readonly Vec[] Stations = [(-250, -300), (250, 0), (0, 390)];
 
-    /// <summary>Each defender's run, from where it starts to the far end, across one pass.</summary>
+    /// <summary>
+    /// Each defender's run, from where it starts to the far end, across one pass. The runs differ in length and
+    /// where they lie, so that each is clear of its pass at another moment, and kicks at a steady beat meet somebody.
+    /// </summary>
     static readonly (string Name, Vec From, Vec To)[] Runs =
     [
-        ("defender 1", (-215, -470), (385, -470)), ("defender 2", (75, -150), (-415, -150)),
-        ("keeper", (175, 230), (-175, 230)),
+        ("defender 1", (310, -470), (-340, -470)), ("defender 2", (80, -150), (-345, -150)),
+        ("keeper", (-120, 230), (140, 230)),
     ];
 
     static readonly Person Striker = Cast.Boy with { Top = Palette.Coral, Clothes = Clothes.Tee };
@@ -96,6 +99,7 @@ sealed class Level405Scene : LevelScene
         stage.Node.EachFrame(() =>
         {
             foreach (var thing in figures.OrderByDescending(thing => thing.Y)) thing.BringToFront();
+            foreach (var burst in stage.Node.Children.Where(child => child.Name == "tackle").ToArray()) burst.BringToFront();
             kick.Node.BringToFront();
         });
 
@@ -120,6 +124,13 @@ sealed class Level405Scene : LevelScene
             feet.WhenTouched(_ =>
             {
                 if (LevelOutcome.Current.IsWon) return;
+                // Where the ball is stopped, a burst, and the ball knocked back from the boot.
+                var burst = stage.Picture(Stock.Collision, ball.Position + (0, 10), height: 150).Named("tackle").Faded(0.9f);
+                burst.TakesPresses = false;
+                burst.PopIn(0.2f);
+                burst.Node.After(1.1f, () => burst.Node.FadeTo(0, 0.3f).OnComplete(burst.Node.Destroy));
+                ballLook.PunchPosition((0, -30), 0.6f, swings: 2);
+                Sounds.Thud.Play();
                 Hold(look, who, Mood.Laughing, Pose.Cheer, 1.2f, Sounds.Whoosh);
                 foreach (var (mate, person) in team) Hold(mate, person, Mood.Sad, Pose.Stand, 1.2f);
             });

@@ -4,6 +4,12 @@ static partial class Walkthroughs
 {
     static void Level407(Player player)
     {
+        // Only tapped, the mouse squeaks and the cats stir, then settle back.
+        player.Press("mouse");
+        player.Release();
+        player.Wait(1.2f);
+        player.ExpectNoWin(0.3f);
+
         // Little as it is, the mouse run at a cat is caught.
         player.Drag("mouse", to: "cat 1");
         player.ExpectFailure();

@@ -40,6 +40,7 @@ sealed class Level407Scene : LevelScene
         var facing = body.Group("mouse facing", Vec.Zero, tom.Size).Standing();
         var mouse = facing.Stand(Look(Pets.Mouse, PetMood.Calm, PetPose.Sit), 0, 0, MouseHeight).Named("mouse look");
         tom.DraggableBetween((-300, -630), (300, MouseAt.Y));
+        var drag = tom.Get<DraggableItem>();
         var emitter = tom.Relay();
 
         var cats = new Node[Cats.Length];
@@ -76,6 +77,37 @@ sealed class Level407Scene : LevelScene
             catSpeed = 0.8f, tom = emitter, cats = cats, cheeses = cheeses, mouseEat = Sounds.Munch,
         });
 
+        // A mouse only tapped, or held for a blink without going anywhere, has the cats stir: they lick their lips and
+        // hop up, the mouse squeaks and ducks, and the cats settle back where they sat.
+        var (pounced, pressedAt, pressedFor, startled) = (false, Vec.Zero, 0f, 0f);
+        var sat = new Vec[Cats.Length];
+        drag.DragStartedEvent.AddListener(() =>
+        {
+            (pounced, pressedAt, pressedFor) = (false, tom.Position, 0);
+            foreach (var (i, cat) in cats.Index())
+                if (cat.IsAlive)
+                {
+                    Tweens.Kill(cat);
+                    sat[i] = cat.Position;
+                }
+        });
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            if (pounced || pressedFor > 0.6f || tom.Position.DistanceTo(pressedAt) > 40 || tom.Scale.X >= Big) return;
+            foreach (var (i, cat) in cats.Index())
+            {
+                if (!cat.IsAlive) continue;
+                answering[i] = 1.1f;
+                catLooks[i].Sprite = Look(Cats[i].Look, PetMood.Hungry, PetPose.Stand);
+                catLooks[i].Node.PunchPosition((0, 30), 0.6f, swings: 2);
+                cat.MoveTo(sat[i], 0.9f).Ease(Ease.InOutSine);
+            }
+            startled = 1.1f;
+            body.PunchScale(-0.15f, 0.6f);
+            Sounds.Squeak.Play();
+            Sounds.Meow.Play(0.2f);
+        });
+
         // A cat that meets the little mouse pounces on it where they met, for a moment, while all else goes back to
         // its place unseen; one that meets the grown mouse leaps onto the worktop in fright.
         emitter.OnTriggerEnter2d.AddListener(other =>
@@ -101,6 +133,7 @@ sealed class Level407Scene : LevelScene
                 });
                 return;
             }
+            pounced = true;
             var pounce = caught.Group("pounce", Vec.Zero);
             pounce.Stand(Look(Pets.Mouse, PetMood.Scared, PetPose.Lie), tom.X, tom.Y, MouseHeight * tom.Scale.X)
                 .Named("caught mouse").TakesPresses = false;
@@ -130,20 +163,31 @@ sealed class Level407Scene : LevelScene
         tom.EachFrame(() =>
         {
             var grown = tom.Scale.X;
+            // Each cheese is a clear step: the mouse swells past its new size and settles, with a sparkle.
             if (grown > size)
             {
                 body.Scale = Vec.One * (size / grown);
-                body.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
+                body.ScaleTo(1.3f, 0.2f).Ease(Ease.OutQuad).OnComplete(() => body.ScaleTo(1, 0.45f).Ease(Ease.OutBack));
+                foreach (var (x, y) in new Vec[] { (-110, 150), (110, 170) })
+                {
+                    var sparkle = stage.Picture(Stock.Sparkles, tom.Position + (x * grown, y * grown), height: 70).Named("sparkle");
+                    sparkle.TakesPresses = false;
+                    sparkle.PopIn(0.25f);
+                    sparkle.Node.After(0.9f, () => sparkle.Node.FadeTo(0, 0.3f).OnComplete(sparkle.Node.Destroy));
+                }
+                Sounds.Sparkle.Play();
                 if (grown >= Big) Sounds.Magic.Play();
             }
             size = grown;
+            pressedFor += Clock.Delta;
+            startled -= Clock.Delta;
             if (won) return;
             var big = grown >= Big;
 
             if (MathF.Abs(tom.X - lastX) > 2) facing.Scale = (tom.X < lastX ? -1 : 1, 1);
             lastX = tom.X;
             var near = cats.Any(cat => cat.IsAlive && cat.Position.DistanceTo(tom.Position) < 330);
-            mouse.Sprite = Look(Pets.Mouse, big ? PetMood.Happy : near ? PetMood.Scared : PetMood.Calm,
+            mouse.Sprite = Look(Pets.Mouse, big ? PetMood.Happy : near || startled > 0 ? PetMood.Scared : PetMood.Calm,
                 level.dragging ? PetPose.Walk : PetPose.Sit);
 
             foreach (var (i, cat) in cats.Index())

@@ -8,7 +8,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level408Scene : LevelScene
 {
-    const float Step = 190, FeetBelow = 60, GirlHeight = 270, MomHeight = 345;
+    const float Step = 190, FeetBelow = 20, GirlHeight = 240, MomHeight = 300;
     static readonly Vec Board = (0, -120);
     const int GirlStart = 12, MomStart = 3;
 
@@ -84,6 +84,8 @@ sealed class Level408Scene : LevelScene
         foreach (var (i, option) in swipe.swipeOptions.Index())
             option.onSwiped.AddListener(() =>
                 (pushed, moving, swiped) = (ways[i], Tweens.IsTweening(girl) || Tweens.IsTweening(mom), true));
+        var (girlLines, momLines) = (girl.Part("girl lines"), mom.Part("mom lines"));
+        var (girlWas, momWas) = (girl.Position, mom.Position);
         var press = girl.Holdable();
         press.onPress.AddListener(() => swiped = false);
         press.onRelease.AddListener(() =>
@@ -93,7 +95,7 @@ sealed class Level408Scene : LevelScene
 
         // While they glide they hold their arms out; come to rest apart, they reach for each other in vain. A tap on
         // the mother gets a wave.
-        var (gliding, won, time, sadUntil, waveUntil) = (false, false, 0f, 0f, 0f);
+        var (gliding, won, time, sadUntil, waveUntil, waitUntil) = (false, false, 0f, 0f, 0f, 0f);
         mom.WhenPressed(() =>
         {
             waveUntil = time + 1.2f;
@@ -106,7 +108,13 @@ sealed class Level408Scene : LevelScene
             if (pushed is { } way)
             {
                 pushed = null;
-                if (moving) Jolt(girlLook.Node, Vec.Zero, Sounds.Slide);
+                // Pushed again while still gliding, she only sways and holds her arms out: wait till they stop.
+                if (moving)
+                {
+                    waitUntil = time + 1.1f;
+                    girlLook.Node.Parent.PunchPosition((0, 14), 1f, swings: 3);
+                    Sounds.Nope.Play(0.5f);
+                }
                 else
                 {
                     if (!Tweens.IsTweening(girl)) Jolt(girlLook.Node, way * 40, Sounds.Thud);
@@ -121,8 +129,11 @@ sealed class Level408Scene : LevelScene
             }
             gliding = now;
             var sad = time < sadUntil;
-            girlLook.Sprite = Look(Girl, sad ? Mood.Sad : Mood.Happy,
-                Tweens.IsTweening(girl) ? Pose.Cheer : sad ? Pose.Reach : Pose.Stand);
+            var waiting = time < waitUntil && !sad;
+            girlLook.Sprite = Look(Girl, sad ? Mood.Sad : waiting ? Mood.Surprised : Mood.Happy,
+                waiting ? Pose.Shrug : Tweens.IsTweening(girl) ? Pose.Cheer : sad ? Pose.Reach : Pose.Stand);
+            Glide(girl, girlLook.Node, girlLines, ref girlWas);
+            Glide(mom, momLook.Node, momLines, ref momWas);
             momLook.Sprite = Look(Mom, sad ? Mood.Sad : Mood.Happy,
                 Tweens.IsTweening(mom) ? Pose.Cheer : sad ? Pose.Reach : time < waveUntil ? Pose.Wave : Pose.Stand);
             Face(girlLook.Node, mom.X - girl.X);
@@ -158,8 +169,31 @@ sealed class Level408Scene : LevelScene
         body.Picture(Drawn.Prop.Shadow, (0, 4), width: 0.55f * height).TakesPresses = false;
         foreach (var side in new[] { -1, 1 })
             body.Box(Color.Hex(0x9B99AE), (side * 0.075f * height, -2), (0.1f * height, 7), 3.5f).TakesPresses = false;
+        body.Picture(Drawn.Level408.SkateLines, (0, 24), height: 80).Named($"{name} lines").Hidden().TakesPresses = false;
         body.Stand(Look(who, Mood.Happy, Pose.Stand), 0, 0, height).Named($"{name} look");
         return skater;
+    }
+
+    /// <summary>
+    /// On her way a skater leans into the glide and leaves scrapes on the ice behind her, so that even half-way across
+    /// she is plainly still going.
+    /// </summary>
+    static void Glide(Node skater, Node look, Node lines, ref Vec was)
+    {
+        var way = skater.Position - was;
+        was = skater.Position;
+        if (way.Length < 0.5f)
+        {
+            lines.Active = false;
+            look.Rotation = 0;
+            return;
+        }
+        var dir = way / way.Length;
+        lines.Active = true;
+        // Gliding down the pond, the scrapes behind her would hide behind her back: they trail beside her instead.
+        lines.Position = (0, 20) - dir * 110 + (dir.Y < -0.5f ? (100, 0) : Vec.Zero);
+        lines.Rotation = MathF.Atan2(dir.Y, dir.X) * 180 / MathF.PI;
+        look.Rotation = -dir.X * 9;
     }
 
     static void Face(Node look, float towards)
