@@ -4,7 +4,12 @@ static partial class Walkthroughs
 {
     static void Level411(Player player)
     {
-        // The boy can't be carried up to his kite, and the little sheep is too light to lift him.
+        // The kite stays caught however the tree is shaken, the boy can't be carried up to it, and the little sheep
+        // is too light to lift him.
+        player.Tap("kite");
+        player.Wait(1.2f);
+        player.Key(PhoneKey.Shake);
+        player.Wait(1.2f);
         player.Drag("boy picture", to: "kite");
         player.Wait(1);
         player.Drag("boy picture", to: "seat");

@@ -16,16 +16,15 @@ sealed class Level411Scene : LevelScene
     /// <summary>The boy's and the sheep's places on the board, from the bolt along the board's top.</summary>
     static readonly Vec SeatOnBoard = (300, 15), EndOnBoard = (-290, 15);
 
-    static readonly Vec BoyHome = (-30, -655), SheepHome = (-290, -640), KiteStuck = (235, 250), Landing = (210, -665);
-    static readonly Vec[] HayHomes = [(-430, -455), (60, -678), (438, -660)];
+    static readonly Vec BoyHome = (-30, -655), SheepHome = (-270, -640), KiteStuck = (235, 250), Landing = (210, -665);
+    static readonly Vec[] HayHomes = [(-430, -455), (-430, -678), (438, -660)];
     static readonly Person Kid = Cast.Boy;
 
     protected override void Build(Stage stage)
     {
         var place = stage.Backdrop(Drawn.Backdrop.Farm);
-        place.Stand(Drawn.Prop.Tree, 330, -430, 900).Named("tree").Decoy(Sounds.Wind);
+        var tree = place.Stand(Drawn.Prop.Tree, 330, -430, 900).Named("tree");
         var kite = stage.Picture(Stock.Kite, KiteStuck, height: 170).Named("kite").Rotated(20);
-        kite.Decoy(Sounds.Flip);
 
         // The see-saw: a trestle, and the board that turns on its bolt.
         stage.Stand(Drawn.Level411.Stand, Bolt.X, Bolt.Y - 90, 110).Named("stand");
@@ -75,8 +74,22 @@ sealed class Level411Scene : LevelScene
             ketImage = boyLook, ketOnTaht = seat, anvilFallPos = fallPos, cowEat = Sounds.Munch,
         });
 
-        // Picked up, the boy is startled; let go on the see-saw he waits there, and anywhere else he drops down.
         var launched = false;
+
+        // Pressed, or shaken, the tree rustles and the kite flutters in it, but stays caught.
+        void Rustle()
+        {
+            if (launched || Tweens.IsTweening(tree.Node)) return;
+            tree.PunchRotation(3, 1.1f, swings: 4);
+            kite.PunchRotation(16, 1.1f, swings: 5);
+            Sounds.Wind.Play();
+            Sounds.Flip.Play(0.5f);
+        }
+        tree.WhenPressed(Rustle);
+        kite.WhenPressed(Rustle);
+        stage.Add(new ShakeDetector()).onShake.AddListener(Rustle);
+
+        // Picked up, the boy is startled; let go on the see-saw he waits there, and anywhere else he drops down.
         board.WhenPressed(() =>
         {
             if (launched || Tweens.IsTweening(board)) return;
@@ -150,6 +163,9 @@ sealed class Level411Scene : LevelScene
         {
             Tweens.Kill(sheep);
             Sounds.Baa.Play();
+            if (launched || board.Rotation == -Tilt) return;
+            Tweens.Kill(board);
+            board.RotateTo(-Tilt, 0.3f).Ease(Ease.OutQuad);
         });
         sheepDrag.DragEndedEvent.AddListener(() => stage.Node.After(0.05f, () =>
         {
@@ -170,14 +186,20 @@ sealed class Level411Scene : LevelScene
                 sheep.MoveTo(At(EndOnBoard, Tilt), 0.35f).Delay(0.15f).Ease(Ease.InQuad);
                 Sounds.Thud.Play(0.5f);
             }
-            else board.PunchRotation(3 * sheep.Scale.X, 0.9f, swings: 3).Delay(0.15f);
-            sheep.After(heavy ? 1.1f : 0.8f, () =>
+            else
+            {
+                // Too light: the board dips a little under it, and it bleats for more hay.
+                var dip = -Tilt + 6 * sheep.Scale.X;
+                board.RotateTo(dip, 0.25f).Delay(0.15f).Ease(Ease.OutQuad);
+                sheep.MoveTo(At(EndOnBoard, dip), 0.25f).Delay(0.15f).Ease(Ease.OutQuad);
+                Hungry();
+            }
+            sheep.After(heavy ? 1.1f : 1.0f, () =>
             {
                 if (!sheepDrag.Enabled || sheepDrag.dragging) return;
                 Sounds.Baa.Play();
-                Hungry();
                 sheep.JumpTo(SheepHome, 90, 0.55f);
-                if (heavy) board.RotateTo(-Tilt, 0.7f).Delay(0.25f).Ease(Ease.OutBounce);
+                board.RotateTo(-Tilt, heavy ? 0.7f : 0.5f).Delay(0.25f).Ease(Ease.OutBounce);
             });
         }));
 

@@ -40,8 +40,20 @@ sealed class Level412Scene : LevelScene
         stage.Picture(Stock.CrescentMoon, (-395, 420), height: 110).Decoy(Sounds.Sparkle);
         stage.Picture(Stock.Bat, (320, 445), height: 70).Decoy(Sounds.Squeak);
         stage.Stand(Stock.Owl, 455, -230, 80).Decoy(Sounds.Chirp);
-        stage.Stand(Stock.Headstone, 430, Base, 125).Decoy(Sounds.Knock);
-        place.Stand(Stock.Headstone, 478, Base - 30, 85).Decoy(Sounds.Knock);
+        // The graveyard's low fence is open beside the bottom right window: that is the ghost's way home.
+        var exit = Cell(Level412.Exit);
+        var fence = stage.Group("graveyard fence");
+        fence.Oval(Palette.Sun.WithAlpha(0.3f), exit + (0, -20), (130, 170)).Named("gap glow").TakesPresses = false;
+        var picket = Palette.Line.Shade(0.15f);
+        fence.Box(picket, (460, Base + 45), (120, 12), 6);
+        foreach (var x in new[] { 410f, 445, 480, 515 })
+            fence.Box(picket, (x, Base + 35), (18, 80), 9);
+        foreach (var x in new[] { 318f, 408 })
+            fence.Box(picket.Shade(0.1f), (x, Base + 55), (24, 120), 10).Named("gatepost");
+        foreach (var (x, y) in new Vec[] { (350, Base - 14), (385, Base - 40), (428, Base - 60) })
+            fence.Oval(Palette.Line.Shade(0.4f), (x, y), (50, 18)).Named("stepping stone");
+        stage.Stand(Stock.Headstone, 450, Base, 125).Decoy(Sounds.Knock);
+        place.Stand(Stock.Headstone, 488, Base - 30, 85).Decoy(Sounds.Knock);
 
         // The block, its roof and its thirty windows.
         var block = stage.Group("block");
@@ -104,6 +116,17 @@ sealed class Level412Scene : LevelScene
         {
             if (!Tweens.IsTweening(Giggle)) ghost.PunchScale(0.15f, 0.6f).Id(Giggle);
             Sounds.Giggle.Play();
+        });
+
+        // Out of sight the ghost is only a faint shimmer in the dark, which nobody in the flats would notice.
+        var shimmer = stage.Picture(Drawn.Level412.Ghost, Cell(Level412.StartCell), height: 96).Named("shimmer")
+            .Faded(0.2f).Hidden();
+        shimmer.TakesPresses = false;
+        ghost.EachFrame(() =>
+        {
+            shimmer.Node.Active = !ghostImage.Enabled;
+            shimmer.Node.Position = ghost.Position + (0, 5 * MathF.Sin(3 * (float)Clock.Time));
+            shimmer.Node.Rotation = ghost.Rotation;
         });
 
         // The arrows: left, up, down, right.

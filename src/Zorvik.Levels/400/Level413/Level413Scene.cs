@@ -27,9 +27,11 @@ sealed class Level413Scene : LevelScene
             lantern.WhenPressed(() => lantern.Wiggle(Sounds.Ding));
         }
 
-        // Six heads, one for each zombie of the wave: those cut down fade.
+        // Six heads, one for each zombie of the wave: those cut down go dizzy and fade.
+        var hungryHead = Zombie.Head(Mood.Hungry);
+        var beatenHead = Zombie.Head(Mood.Dizzy);
         var heads = Enumerable.Range(0, 6).Select(i => stage
-            .Picture(Zombie.Head(Mood.Hungry), (-330 + 90 * i, 400), height: 80).Named("head").Decoy(Sounds.Groan).Node)
+            .Picture(hungryHead, (-330 + 90 * i, 400), height: 80).Named("head").Decoy(Sounds.Groan))
             .ToArray();
 
         // The gate at the end of the path and the road's two ends, where the zombies come from.
@@ -87,6 +89,10 @@ sealed class Level413Scene : LevelScene
         Sprite ZombieLook(Mood mood, int from) => looks.TryGetValue((mood, from), out var known) ? known
             : looks[(mood, from)] = from == 0 ? Zombie.Look(mood, Pose.Cheer)
             : from < 0 ? Zombie.Look(mood, Pose.Reach) : Zombie.Look(mood, Pose.Reach).Flipped();
+        var shrugs = new Dictionary<int, Sprite>();
+        Sprite Shrugging(int from) => shrugs.TryGetValue(from, out var known) ? known
+            : shrugs[from] = from > 0 ? Zombie.Look(Mood.Laughing, Pose.Shrug).Flipped()
+            : Zombie.Look(Mood.Laughing, Pose.Shrug);
         var walkers = new List<Node>();
         Level413 level = null!;
         var fallen = false;
@@ -95,21 +101,26 @@ sealed class Level413Scene : LevelScene
             var walker = parent.Group("zombie", Vec.Zero, (200, ZombieHeight)).Standing().Tagged("Enemy").Hidden();
             walker.Add(new Collider { Area = Rect.Around((0, 25), (70, 50)) });
             var look = walker.Stand(Zombie.Look(Mood.Hungry, Pose.Reach), 0, 0, ZombieHeight).Named("zombie picture");
-            var grumpy = 0f;
+            var poked = 0f;
+            var home = look.Node.Position;
+            // Pressed, or dragged, it only laughs and shrugs, and the ninja turns to face it.
             look.WhenPressed(() =>
             {
-                grumpy = 1;
-                Sounds.Groan.Play();
-                look.PunchScale(0.1f, 0.6f);
+                poked = 1.2f;
+                Sounds.Giggle.Play();
+                look.JumpTo(home, 30, 0.5f);
+                var x = OnStage(walker).X;
+                swipe.swipeOptions[MathF.Abs(x) < 60 ? 3 : x < 0 ? 2 : 0].onSwiped.Invoke();
             });
             walker.EachFrame(() =>
             {
-                grumpy -= Clock.Delta;
+                poked -= Clock.Delta;
                 var (x, y) = OnStage(walker);
                 var near = Math.Clamp((Gate - y) / (Gate - Feet), 0, 1);
                 walker.Scale = Vec.One * (Far + (1 - Far) * near);
-                var mood = fallen ? Mood.Laughing : grumpy > 0 ? Mood.Angry : Mood.Hungry;
-                look.Sprite = ZombieLook(mood, MathF.Abs(x) < 60 ? 0 : MathF.Sign(x));
+                var from = MathF.Abs(x) < 60 ? 0 : MathF.Sign(x);
+                look.Sprite = fallen ? ZombieLook(Mood.Laughing, from)
+                    : poked > 0 ? Shrugging(from) : ZombieLook(Mood.Hungry, from);
                 look.Node.Rotation = 5 * MathF.Sin((x + y) / 14);
             });
             walkers.Add(walker);
@@ -157,8 +168,14 @@ sealed class Level413Scene : LevelScene
                 slash.FadeTo(0, 0.4f).Delay(0.45f);
                 swing.PunchRotation(facing == 0 ? 60 : -60, 0.4f, swings: 1);
             }
+            for (var i = 0; i < heads.Length; i++)
+            {
+                var beaten = i < level.killedZombieCnt;
+                heads[i].Sprite = beaten ? beatenHead : hungryHead;
+                heads[i].Node.Opacity = beaten ? 0.45f : 1;
+                if (beaten && i >= kills) heads[i].PunchScale(0.35f, 0.5f);
+            }
             kills = level.killedZombieCnt;
-            for (var i = 0; i < heads.Length; i++) heads[i].Opacity = i < kills ? 0.25f : 1;
 
             // Knocked over, he sees stars while the zombies laugh.
             var down = ninja.Node.Rotation != 0;
