@@ -45,12 +45,12 @@ sealed class Level423Scene : LevelScene
         spring.TakesPresses = false;
         var car = launcher.Stand(Drawn.Prop.CarRed, 122, RailTop - 4, height: 110).Named("car");
         var latch = launcher.Stand(Drawn.Level423.Latch, 262, RailTop - 6, height: 112).Named("latch").Pivoted((0.73f, 0.05f));
-        latch.WhenPressed(() => Answer(latch, null, Sounds.Knock));
 
         // The car revs against the latch: it holds.
-        car.WhenPressed(() =>
+        var home = car.Node.Position;
+        bool Busy() => Tweens.IsTweening(car.Node) || Tweens.IsTweening(latch.Node);
+        void Rev()
         {
-            if (Tweens.IsTweening(car.Node)) return;
             Sounds.Engine.Play();
             car.PunchPosition((14, 0), 0.9f, 6);
             latch.Wiggle();
@@ -58,6 +58,53 @@ sealed class Level423Scene : LevelScene
             puff.TakesPresses = false;
             puff.Node.MoveX(-90, 0.9f).Relative();
             puff.FadeTo(0, 0.9f).OnComplete(puff.Node.Destroy);
+        }
+        // Pushed, pulled or let go, the car only butts its nose on the latch and bounces back.
+        void Jolt()
+        {
+            Tweens.Kill(car.Node);
+            Tweens.Kill(latch.Node);
+            car.Node.Position = home;
+            Sounds.Thud.Play();
+            car.PunchPosition((-44, 0), 1.1f, 3);
+            latch.PunchRotation(20, 1.1f, 5);
+        }
+        // The latch is stuck fast: it rattles, and the car behind revs and jolts against it.
+        void Stuck()
+        {
+            Tweens.Kill(car.Node);
+            Tweens.Kill(latch.Node);
+            car.Node.Position = home;
+            Sounds.Rattle.Play();
+            latch.PunchRotation(24, 1.2f, 6);
+            Sounds.Engine.Play(0.1f);
+            car.PunchPosition((30, 0), 1.2f, 5);
+        }
+        // A tap answers at once; a hold or a pull answers again as it is let go, so the answer outlasts the hand.
+        var (latchHeld, carHeld) = (0f, 0f);
+        latch.WhenPressed(() =>
+        {
+            latchHeld = 0;
+            Stuck();
+        });
+        car.WhenPressed(() =>
+        {
+            carHeld = 0;
+            if (!Busy()) Rev();
+        });
+        var (latchButton, carButton) = (latch.Node.Get<ButtonExtended>(), car.Node.Get<ButtonExtended>());
+        latchButton.onRelease.AddListener(() =>
+        {
+            if (latchHeld > 0.25f) Stuck();
+        });
+        carButton.onRelease.AddListener(() =>
+        {
+            if (carHeld > 0.25f) Jolt();
+        });
+        car.EachFrame(() =>
+        {
+            if (latchButton.isPressing) latchHeld += GameClock.Step;
+            if (carButton.isPressing) carHeld += GameClock.Step;
         });
 
         var level = stage.Group("rules", (-80, 250)).Add(new Level423
@@ -67,7 +114,7 @@ sealed class Level423Scene : LevelScene
 
         // Held, the spring is squeezed and the car pulled back a little; let go, it springs out, and the car jolts
         // against the latch.
-        var (held, home) = (false, car.Node.Position);
+        var held = false;
         launcher.EachFrame(() =>
         {
             if (level.done || held == grip.isPressing) return;
