@@ -6,7 +6,7 @@ static partial class Walkthroughs
     {
         // Only the muscles of the language being played are shown.
         var muscles = Player.Everything.Single(node => node.Name.StartsWith("muscles_"));
-        // The barbell won't budge, and a press on his arms only squashes them a little.
+        // The barbell only lifts a finger's width and drops, and flexing his arms just turns him red.
         player.Tap("barbell");
         player.Tap(muscles);
         // Bigger is not yet big enough.

@@ -49,22 +49,61 @@ sealed class Level425Scene : LevelScene
         var muscles = sets.ToDictionary(set => set.Key, set => set.Value.Area);
         var (chosen, bulges) = sets[current];
 
-        // A press on them gives a little, as if they were soft; a press on the barbell, a strain in vain.
+        // A press on them is a flex that fails: he puffs up red in the face, and they stay as small as they were. A
+        // press on the barbell, or a pull at it, is a heave in vain: it lifts a finger's width and drops with a thud.
+        var straining = man.Look(Mood.Angry, Pose.HandsOnHips);
+        var (home, heaving) = (barbell.Node.Position, false);
         chosen.WhenPressed(() =>
         {
-            if (Tweens.IsTweening(figure.Node)) return;
-            Sounds.Boing.Play();
-            figure.Sprite = man.Look(Mood.Surprised, Pose.HandsOnHips);
-            figure.PunchScale(0.02f, 0.9f, 2);
-            figure.After(1, () => figure.Sprite = figure.Sprite == man.Look(Mood.Surprised, Pose.HandsOnHips) ? sweating : figure.Sprite);
+            if (heaving || Tweens.IsTweening(figure.Node)) return;
+            Sounds.Groan.Play();
+            figure.Sprite = straining;
+            figure.PunchScale(0.04f, 1.1f, 4);
+            figure.After(0.6f, () => figure.Sprite = figure.Sprite == straining ? man.Look(Mood.Sad, Pose.HandsOnHips) : figure.Sprite);
+            figure.After(1.3f, () => figure.Sprite = figure.Sprite == man.Look(Mood.Sad, Pose.HandsOnHips) ? sweating : figure.Sprite);
         });
+        var lifting = man.Look(Mood.Angry, Pose.Reach);
+        void Heave()
+        {
+            if (LevelOutcome.Current.IsWon) return;
+            heaving = true;
+            Tweens.Kill(barbell.Node);
+            Tweens.Kill(figure.Node);
+            barbell.Node.Position = home;
+            Sounds.Groan.Play();
+            figure.Sprite = lifting;
+            figure.PunchPosition((6, 0), 1.1f, 9);
+            barbell.MoveTo(home + (0, 22), 0.55f).Ease(Ease.OutSine);
+            barbell.After(0.6f, () =>
+            {
+                if (LevelOutcome.Current.IsWon) return;
+                barbell.MoveTo(home, 0.1f).Ease(Ease.InQuad).OnComplete(() =>
+                {
+                    Sounds.Thud.Play();
+                    barbell.PunchPosition((0, 8), 0.4f, 2);
+                });
+            });
+            figure.After(1.3f, () =>
+            {
+                heaving = false;
+                if (figure.Sprite == lifting) figure.Sprite = sweating;
+            });
+        }
+        // A tap heaves at once; a hold or a pull heaves again as it is let go, so the answer outlasts the hand.
+        var held = 0f;
         barbell.WhenPressed(() =>
         {
-            if (Tweens.IsTweening(barbell.Node)) return;
-            Sounds.Groan.Play();
-            barbell.PunchPosition((0, 40), 0.9f, 2);
-            figure.Sprite = man.Look(Mood.Crying, Pose.Reach);
-            figure.After(1, () => figure.Sprite = sweating);
+            held = 0;
+            Heave();
+        });
+        var grip = barbell.Node.Get<ButtonExtended>();
+        grip.onRelease.AddListener(() =>
+        {
+            if (held > 0.25f) Heave();
+        });
+        barbell.EachFrame(() =>
+        {
+            if (grip.isPressing) held += GameClock.Step;
         });
         // The bulges take the size of the pinch.
         chosen.EachFrame(() =>
