@@ -99,19 +99,42 @@ sealed class Level416Scene : LevelScene
             cat.Wiggle(Sounds.Meow);
             cat.After(1, () => cat.Sprite = Pets.Cat.Look(LevelOutcome.Current.IsWon ? PetMood.Happy : PetMood.Calm));
         });
+        // Touched, the curtain sways and the tail whisks out of sight for a moment, with a meow from behind.
         void Swish()
         {
-            if (Tweens.IsTweening(tail.Node)) return;
-            tail.PunchRotation(-30, 0.9f, swings: 3);
-            curtain.Node.PunchScale(0.03f, 0.9f, swings: 4);
+            if (Tweens.IsTweening(tail.Node) || Tweens.IsTweening(curtain.Node)) return;
+            curtain.Node.PunchRotation(5, 1.1f, swings: 4);
+            tail.FadeTo(0, 0.12f);
+            tail.FadeTo(1, 0.3f).Delay(0.9f);
             Sounds.Meow.Play(0.15f);
         }
-        tail.WhenPressed(Swish);
-        curtain.WhenPressed(() =>
+        // A tap answers at once; a hold or a pull answers again as it is let go, so the answer outlasts the hand.
+        void Touched(Image thing, AudioClip? sound)
         {
-            Sounds.Swish.Play();
-            Swish();
-        });
+            var held = 0f;
+            var button = thing.Holdable();
+            button.onPress.AddListener(() =>
+            {
+                held = 0;
+                sound?.Play();
+                Swish();
+            });
+            button.onRelease.AddListener(() =>
+            {
+                if (held <= 0.25f) return;
+                Tweens.Kill(curtain.Node);
+                Tweens.Kill(tail.Node);
+                (curtain.Node.Rotation, tail.Alpha) = (0, 1);
+                sound?.Play();
+                Swish();
+            });
+            thing.EachFrame(() =>
+            {
+                if (button.isPressing) held += GameClock.Step;
+            });
+        }
+        Touched(tail, null);
+        Touched(curtain, Sounds.Swish);
         cushion.WhenPressed(() =>
         {
             if (Tweens.IsTweening(cushion.Node)) return;
