@@ -55,15 +55,18 @@ sealed class Level401Scene : LevelScene
             for (var k = 0; k < icons.Count; k++)
             {
                 var icon = icons[k];
-                if (!Tweens.IsTweening(icon.Node)) icon.JumpTo(icon.Node.Position, 40, 0.4f).Delay(0.1f * k);
+                if (Tweens.IsTweening(icon.Node)) continue;
+                icon.JumpTo(icon.Node.Position, 60, 0.5f).Delay(0.15f * k);
+                icon.PunchScale(0.35f, 0.5f, 2).Delay(0.15f * k);
             }
         });
 
         // The top hat upside down on its stand gives only a rabbit.
         var stand = stage.Stand(Drawn.Prop.Stool, 390, -440, height: 170).Named("stand");
-        var rabbit = stage.Picture(Stock.RabbitFace, (390, -210), height: 120).Named("rabbit").Hidden();
+        var rabbit = stage.Picture(Stock.RabbitFace, (390, -210), height: 170).Named("rabbit").Hidden();
         rabbit.TakesPresses = false;
         var hat = stage.Picture(Stock.TopHat, (390, -217), height: 130).Rotated(180).Named("top hat");
+        hat.Node.Get<Graphic>().PressArea = Rect.Around(hat.Node.Rect.Centre, hat.Node.Size + (60, 60));
         // Whatever is put in or asked of the hat, out pops its rabbit, shaking its head.
         void HatSaysNo()
         {
@@ -73,38 +76,41 @@ sealed class Level401Scene : LevelScene
             rabbit.Node.Y = -250;
             rabbit.Node.Rotation = 0;
             rabbit.Show();
-            rabbit.MoveY(-120, 0.25f).Ease(Ease.OutBack);
-            rabbit.PunchRotation(22, 0.9f, swings: 4).Delay(0.2f);
-            rabbit.After(1.3f, rabbit.Hide);
+            rabbit.MoveY(-110, 0.2f).Ease(Ease.OutBack);
+            rabbit.PunchRotation(25, 1.2f, swings: 5).Delay(0.2f);
+            rabbit.After(1.6f, () => rabbit.MoveY(-250, 0.2f).OnComplete(rabbit.Hide));
         }
         hat.WhenPressed(HatSaysNo);
-        stand.WhenPressed(() => stand.Wiggle(Sounds.Knock));
+        stand.WhenPressed(HatSaysNo);
 
         // The wizard on his box, wand lowered at the star.
         stage.Stand(Drawn.Level401.Drum, -335, -470, height: 150).Named("box").TakesPresses = false;
         var wizardNode = stage.Group("wizard", (-335, -420));
         var wizard = wizardNode.Add(new Figure(Cast.Wizard) { Mood = Mood.Happy });
         wizardNode.Scale = Vec.One * (500 / wizardNode.Size.Y);
-        var wand = wizard.Hand.Picture(Drawn.Level401.Wand, height: 30).Pivoted((0.05f, 0.5f)).Rotated(WandAim);
-        wand.TakesPresses = false;
+        var wand = wizard.Hand.Picture(Drawn.Level401.Wand, height: 36).Pivoted((0.05f, 0.5f)).Rotated(WandAim);
+        wand.Node.Scale = (1.5f, 1);
+        // Pressed, the wand is the wizard's: its thin stick takes presses over a finger's width.
+        wand.TakesPresses = true;
+        wand.PressArea = Rect.Around(wand.Node.Rect.Centre, wand.Node.Size + (0, 90));
         var tip = wand.Group("tip", (wand.Node.Size.X * 0.9f, 0));
         var frown = 0;
         wizardNode.Holdable().onPress.AddListener(() =>
         {
             // Poked, he frowns and his wand only fizzles: the spell comes with a swap.
             Sounds.Grumble.Play();
-            if (!Tweens.IsTweening(wand.Node)) wand.PunchRotation(14, 0.9f, swings: 3);
+            if (!Tweens.IsTweening(wand.Node)) wand.PunchRotation(20, 1.2f, swings: 3);
             Fizzle(stage, tip);
             wizard.Mood = Mood.Thinking;
             var now = ++frown;
-            wizardNode.After(1.2f, () =>
+            wizardNode.After(1.5f, () =>
             {
                 if (now == frown && !LevelOutcome.Current.IsWon) wizard.Mood = Mood.Happy;
             });
         });
 
         // The star glows and twinkles, so that it is plain which spot the wand is aimed at.
-        var starGlow = stage.Oval(Palette.Sun.WithAlpha(0.4f), (SlotX[1], Feet + 10), (400, 150)).Named("star glow");
+        var starGlow = stage.Oval(Palette.Sun.WithAlpha(0.6f), (SlotX[1], Feet + 10), (470, 180)).Named("star glow");
         starGlow.TakesPresses = false;
         starGlow.ScaleTo(1.12f, 0.9f).Loops(-1, yoyo: true).Ease(Ease.InOutSine);
         var slots = new Node[3];
@@ -112,7 +118,7 @@ sealed class Level401Scene : LevelScene
         {
             var star = s == 1;
             var mat = stage.Picture(star ? Drawn.Level401.StarMat : Drawn.Level401.Mat, (SlotX[s], Feet + 8),
-                width: star ? 340 : 270);
+                width: star ? 400 : 270);
             mat.Named(star ? "star" : "mat");
             if (star)
                 mat.WhenPressed(() =>
@@ -141,13 +147,30 @@ sealed class Level401Scene : LevelScene
                 .Draggable(within: range);
             var look = node.Picture(sprites[type], width: 400 * Frame).Standing().Named("look");
             node.Scale = Vec.One * Scales[type];
-            // Dropped into the hat, an animal is refused there and hops back to its mat. This comes before the
-            // script's own answer to the drop, which sends it home.
+            // These come before the script's own answer to the drop. Dropped into the hat, an animal is refused there
+            // and hops back to its mat. Dropped anywhere on another animal, it is set on that one's feet, so that the
+            // two swap. Dropped on neither, it bumps, and hops as it lands on its mat again.
+            var self = i;
             node.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
             {
-                if (node.WorldPosition.DistanceTo(hat.Node.WorldPosition + (0, -60)) > 190) return;
-                HatSaysNo();
-                look.JumpTo(Vec.Zero, 70, 0.6f);
+                if (node.WorldPosition.DistanceTo(hat.Node.WorldPosition + (0, -60)) <= 190)
+                {
+                    HatSaysNo();
+                    look.JumpTo(Vec.Zero, 70, 0.6f);
+                    return;
+                }
+                if (Under(animals, animals[self]) is { } partner)
+                {
+                    node.WorldPosition = partner.Node.WorldPosition;
+                    return;
+                }
+                Sounds.Knock.Play();
+                look.Node.PunchScale(0.25f, 0.5f, 2);
+                node.After(0.6f, () =>
+                {
+                    Sounds.Boing.Play();
+                    look.JumpTo(Vec.Zero, 60, 0.8f, jumps: 2);
+                });
             });
             animals[i] = node.Add(new Level401_animal
             {
@@ -176,8 +199,7 @@ sealed class Level401Scene : LevelScene
         range.EachFrame(() =>
         {
             var carried = animals.FirstOrDefault(animal => animal.di.dragging);
-            var partner = carried is null ? null : animals.FirstOrDefault(other =>
-                other != carried && other.Node.WorldPosition.DistanceTo(carried.Node.WorldPosition) < 100);
+            var partner = carried is null ? null : Under(animals, carried);
             glow.Node.Active = swap.Node.Active = partner is not null;
             if (partner is null) return;
             glow.Node.WorldPosition = partner.Node.WorldPosition + (0, 100 * partner.Node.Scale.Y);
@@ -188,14 +210,33 @@ sealed class Level401Scene : LevelScene
 
         // The spell flies from the wand to the star: sparkles along the way, then a burst where it lands, the new
         // animal's own voice, and a hop.
+        // A faint trail of twinkles from the wand's tip down to the star shows where it is aimed.
+        var aim = new List<Image>();
+        for (var k = 0; k < 4; k++)
+        {
+            var dot = stage.Picture(Drawn.Prop.Sparkle, height: 34).Named("aim").Faded(0.7f);
+            dot.TakesPresses = false;
+            dot.Node.SiblingIndex = slots[2].SiblingIndex;
+            dot.ScaleTo(0.45f, 0.5f).Loops(-1, yoyo: true).Delay(0.25f * k).Ease(Ease.InOutSine);
+            aim.Add(dot);
+        }
         var casting = false;
         wizardNode.EachFrame(() =>
         {
+            var (from, to) = (tip.WorldPosition, slots[1].WorldPosition + (0, 20));
+            for (var k = 0; k < aim.Count; k++)
+            {
+                aim[k].Node.WorldPosition = from + (to - from) * (0.2f + 0.2f * k);
+                aim[k].Node.Active = !casting && !LevelOutcome.Current.IsWon;
+            }
             var now = wizard.RightArm.Rotation is > 0.5f and < 359.5f;
             if (now && !casting)
             {
                 Zap(stage, tip, slots[1]);
                 Sparkles(stage, tip, slots[1]);
+                var onStar = stage.Group("star sparkle", (SlotX[1], Feet + 30), (300, 60));
+                onStar.Add(new Particles(Drawn.Prop.Sparkle) { Burst = 14, Life = 1, Size = 46, Speed = 300, Spin = 200 });
+                onStar.After(1.2f, onStar.Destroy);
             }
             casting = now;
         });
@@ -225,6 +266,16 @@ sealed class Level401Scene : LevelScene
         }
     }
 
+    /// <summary>The animal that a carried one is over, if any: the nearest whose body it covers.</summary>
+    static Level401_animal? Under(Level401_animal[] animals, Level401_animal carried)
+    {
+        var at = carried.Node.WorldPosition;
+        return animals.Where(other => other != carried)
+            .Where(other => MathF.Abs(other.Node.WorldPosition.X - at.X) < 170 &&
+                MathF.Abs(other.Node.WorldPosition.Y + 100 * other.Node.Scale.Y - at.Y) < 100 + 100 * other.Node.Scale.Y)
+            .MinBy(other => other.Node.WorldPosition.DistanceTo(at));
+    }
+
     /// <summary>The wand's angle in its hand, down at the star.</summary>
     const float WandAim = -58;
 
@@ -245,12 +296,18 @@ sealed class Level401Scene : LevelScene
     /// <summary>A few sparkles that drop from the wand's tip and go out: no spell without a swap.</summary>
     static void Fizzle(Stage stage, Node tip)
     {
+        var puff = stage.Picture(Drawn.Prop.Smoke, height: 70).Named("fizzle").Faded(0.85f);
+        puff.TakesPresses = false;
+        puff.Node.WorldPosition = tip.WorldPosition;
+        puff.ScaleTo(2.2f, 1.3f).Ease(Ease.OutQuad);
+        puff.MoveToWorld(tip.WorldPosition + (20, 70), 1.3f).Ease(Ease.OutQuad);
+        puff.FadeTo(0, 1.3f).Ease(Ease.InQuad).OnComplete(puff.Node.Destroy);
         for (var k = 0; k < 3; k++)
         {
-            var spark = stage.Picture(Drawn.Prop.Sparkle, height: 40 - 8 * k).Named("fizzle");
+            var spark = stage.Picture(Drawn.Prop.Sparkle, height: 56 - 10 * k).Named("fizzle");
             spark.TakesPresses = false;
             spark.Node.WorldPosition = tip.WorldPosition;
-            spark.MoveToWorld(tip.WorldPosition + (30 * k - 30, -110), 0.9f).Ease(Ease.OutQuad).OnComplete(spark.Node.Destroy);
+            spark.MoveToWorld(tip.WorldPosition + (40 * k - 40, -140), 1.2f).Ease(Ease.OutQuad).OnComplete(spark.Node.Destroy);
         }
     }
 
