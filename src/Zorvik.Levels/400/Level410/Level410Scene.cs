@@ -20,7 +20,7 @@ sealed class Level410Scene : LevelScene
     static readonly Vec KeySize = (160, 116);
     static readonly float[] Sockets = [-380, -190, 0, 190, 380];
 
-    static readonly Color KeyOff = Palette.Line.Shade(0.08f), LampOff = Palette.Ink.Lighten(0.2f),
+    static readonly Color KeyOff = Palette.Paper, LampOff = Palette.Ink.Lighten(0.2f),
         Lit = Palette.Leaf.Lighten(0.35f);
 
     /// <summary>The things, in the order of the script's numbers: the third is the answer.</summary>
@@ -59,8 +59,13 @@ sealed class Level410Scene : LevelScene
         var typed = readout.Label("", (90, 0), 44, (60, 56), Lit);
         var cursor = readout.Box(Lit, (90, -16), (30, 8), 3).Named("cursor");
         cursor.Node.FadeTo(0, 0.45f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
-        var sockets = Sockets.Select(x => bar.Box(Palette.Line, (x, -KeyDrop), KeySize + (14, 14), 34).Named("socket"))
-            .ToArray();
+        // An empty socket is a hollow waiting for its key: a rim round a sunken floor.
+        var sockets = Sockets.Select(x =>
+        {
+            var socket = bar.Box(Palette.Line.Shade(0.2f), (x, -KeyDrop), KeySize + (14, 14), 34).Named("socket");
+            socket.Box(Palette.Paper.Shade(0.03f), Vec.Zero, KeySize - (2, 2), 28).Named("hollow").TakesPresses = false;
+            return socket;
+        }).ToArray();
         var snap = stage.Group("snap", (0, BarTop));
         var taken = new bool[Sockets.Length];
         var on = false;
@@ -70,7 +75,7 @@ sealed class Level410Scene : LevelScene
             foreach (var (s, socket) in sockets.Index())
                 if (!taken[s])
                 {
-                    Blink(socket, Palette.Line);
+                    Blink(socket, Palette.Line.Shade(0.2f));
                     Blink(lamps[s], LampOff);
                 }
             Sounds.Buzz.Play();
@@ -101,11 +106,11 @@ sealed class Level410Scene : LevelScene
                 .Loops(Tween.Forever);
             var look = node.Picture(thing.Look, height: thing.Height).Named($"{thing.Name} picture");
             look.TakesPresses = true;
-            // A key comes in unlit: grey, its digit faint, until the fifth is in.
+            // A key comes in unlit: plain cream with its digit, waiting, until the fifth is in and they all light up.
             var key = node.Group($"key {thing.Digit}", (0, -KeyDrop)).Hidden();
             key.Box(Palette.Line.Shade(0.15f), (0, -8), KeySize, 30).Named("lip").TakesPresses = true;
             key.Box(KeyOff, Vec.Zero, KeySize, 30).Named("face").TakesPresses = true;
-            key.Label(thing.Digit, size: 84, box: KeySize).Named("digit").Node.Opacity = 0.35f;
+            key.Label(thing.Digit, size: 84, box: KeySize).Named("digit");
             numbers[i] = node.Add(new DraggableItem { constrainPosition = true, constaintsRect = range });
             node.Add(new ButtonExtended { interactable = false });
             (keys[i], looks[i]) = (key, look);
@@ -142,6 +147,9 @@ sealed class Level410Scene : LevelScene
                     .MinBy(s => MathF.Abs(Sockets[s] - node.X));
                 taken[socket] = true;
                 node.MoveX(Sockets[socket], 0.15f);
+                // The rays keep to the row of keys: narrower over a key at either end.
+                var rays = node.Children[0];
+                rays.Width = MathF.Min(rays.Width, 2 * (Sockets[^1] + KeySize.X / 2 + 7 - MathF.Abs(Sockets[socket])));
                 look.Node.Active = false;
                 key.PopIn(0.3f);
                 Tweens.Kill(lamps[socket].Node);
@@ -151,7 +159,7 @@ sealed class Level410Scene : LevelScene
                 if (taken.All(full => full)) PowerOn();
             });
 
-            // An unlit key buzzes, and the empty sockets and their dark lamps blink; a wrong key, once all are
+            // An unlit key hops and buzzes, and the empty sockets that it waits for and their dark lamps blink; a wrong key, once all are
             // lit, is typed on the screen in red and shakes its head.
             node.WhenPressed(() =>
             {
@@ -159,17 +167,19 @@ sealed class Level410Scene : LevelScene
                 var face = key.Part("face").Get<Graphic>();
                 if (!on)
                 {
-                    face.Color = Palette.Ink.Lighten(0.55f);
-                    face.ColorTo(KeyOff, 0.4f).Delay(0.7f);
-                    if (!Tweens.IsTweening(key)) key.PunchPosition((0, -10), 0.9f, swings: 3);
+                    if (!Tweens.IsTweening(key)) key.PunchPosition((0, 14), 1.2f, swings: 3);
                     NotYet();
                     return;
                 }
                 face.Color = Palette.Coral.Lighten(0.3f);
-                face.ColorTo(Color.White, 0.4f).Delay(0.8f);
-                if (!Tweens.IsTweening(key)) key.PunchPosition((14, 0), 1, swings: 6);
+                face.ColorTo(Color.White, 0.4f).Delay(1.2f);
+                if (!Tweens.IsTweening(key)) key.PunchPosition((14, 0), 1.4f, swings: 7);
+                var glass = screen.Get<Graphic>();
+                if (!Tweens.IsTweening(screen.Node)) screen.Node.ShakePosition(6, 0.6f);
+                glass.Color = Palette.Coral.Shade(0.35f);
+                glass.ColorTo(Palette.Ink, 0.4f).Delay(1.2f);
                 Type(thing.Digit, Palette.Coral.Lighten(0.2f));
-                typed.Node.After(1.2f, () =>
+                typed.Node.After(1.6f, () =>
                 {
                     if (!level.isDone && typed.Text == thing.Digit) Type("", Lit);
                 });
@@ -243,8 +253,8 @@ sealed class Level410Scene : LevelScene
     static void Blink(Image light, Color back)
     {
         if (Tweens.IsTweening(light.Node)) return;
-        light.Color = Palette.Coral.Lighten(0.2f);
-        light.ColorTo(back, 0.5f).Delay(0.7f);
+        light.Color = Palette.Sun;
+        light.ColorTo(back, 0.5f).Delay(1f);
         light.PunchScale(0.1f, 0.6f, 2);
     }
 
