@@ -1,9 +1,10 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A hungry cat in the kitchen, and a fish up on a shelf that no jump from the floor can reach. Its paw prints go
-/// from the floor to a smudge high on the wall, and on to the shelf: something to step on once stood there. The
-/// jump button on the floor is a paw of the same shape, and it is loose: raised to the smudge, it is the step.
+/// A hungry cat in the kitchen, and a fish up on a shelf that no jump from the floor can reach. High on the wall is
+/// a dusty paw smudge, as large as the jump button and of its shape: something to step on once stood there. The
+/// button on the floor is loose: raised to the smudge, it is the step. Pressed on the floor, the cat hops onto it
+/// and tumbles, for the floor is no step.
 /// </summary>
 sealed class Level404Scene : LevelScene
 {
@@ -25,9 +26,8 @@ sealed class Level404Scene : LevelScene
         var kitchen = stage.Backdrop(Drawn.Backdrop.Kitchen);
         kitchen.Picture(Drawn.Prop.Window, (-250, 190), height: 300).Named("window").Decoy(Sounds.Knock);
 
-        // The prints of an earlier climb: on the floor, a smudge high on the wall, and one on the shelf.
-        foreach (var (at, turn) in new[] { ((-190f, -640f), -20f), ((-90f, -655f), -30f), (Smudge, -30f), ((90f, ShelfY + 20), 0f) })
-            kitchen.Picture(Drawn.Level404.Mark, at, height: 78).Named("paw mark").Rotated(turn).Faded(0.85f).TakesPresses = false;
+        // Where the button once stood on the wall: a dusty smudge of its very shape and size.
+        kitchen.Picture(Drawn.Level404.Mark, Smudge, width: 190).Named("paw mark").Faded(0.7f).TakesPresses = false;
         kitchen.Picture(Drawn.Prop.Shelf, (250, ShelfY), width: 420).Named("shelf").Pivoted((0.5f, 1)).Decoy(Sounds.Knock);
         var plate = kitchen.Stand(Drawn.Prop.Plate, 330, ShelfY - 6, height: 46).Named("plate");
         plate.TakesPresses = false;
@@ -35,7 +35,7 @@ sealed class Level404Scene : LevelScene
         fish.WhenPressed(() => fish.Wiggle(Sounds.Splash));
 
         var refPoint = stage.Group("mark height", (0, -450));
-        var fallPoint = stage.Group("fall", (80, Stage.Ground));
+        var fallPoint = stage.Group("fall", PadHome);
         var targetPoint = stage.Group("ledge", (200, ShelfY));
 
         var cat = stage.Group("cat", (CatX, Stage.Ground), (180, CatHeight)).Pivoted((0.5f, 0));
@@ -109,6 +109,8 @@ sealed class Level404Scene : LevelScene
                 shadow.Node.Opacity = MathF.Max(0.3f, 1 - lift / 900);
             }
             drag.Enabled = jump.Interactable;
+            // From the floor the cat hops onto the button where it lies, and no higher.
+            if (jump.Interactable && under is not null) fallPoint.Position = pad.Node.Position;
             pad.Node.Opacity = jump.Interactable || LevelOutcome.Current.IsWon ? 1 : 0.85f;
         });
 
@@ -166,6 +168,7 @@ sealed class Level404Scene : LevelScene
             look.Node.Position = fallPoint.Position - cat.Position;
             look.Sprite = Pets.Cat.Look(PetMood.Fainted, PetPose.Lie);
             Sounds.Thud.Play();
+            if (!Tweens.IsTweening(pad.Node)) pad.ScaleTo((1.12f, 0.7f), 0.09f).Loops(2, yoyo: true);
             look.PunchScale(0.1f, 0.4f);
             var walk = new Sequence().Wait(1)
                 .Call(() =>
