@@ -9,19 +9,44 @@ sealed class Level409Scene : LevelScene
 {
     const float Feet = -445, TinY = 232;
 
-    /// <summary>The animals in the order they walked, each with its tin, where it stands, and its prints.</summary>
+    /// <summary>
+    /// The animals in the order they walked, each with its tin, where it stands, the spots its trail goes through and
+    /// its prints. The trails swap places two by two on the way down, so that each pair crosses once, out in the open.
+    /// </summary>
     static readonly (string Name, Color Paint, float TinX, float X, Vec[] Bends, Sprite Print, float Size, float Gap, bool Paired)[] Walkers =
     [
-        ("mouse", Palette.Grape, -340, 335, [(-330, -50), (-100, -350)], Drawn.Level409.MousePrint, 40, 30, true),
-        ("cat", Palette.Sky, -115, 125, [(-50, 0), (150, -250)], Drawn.Level409.Paw, 56, 44, true),
-        ("lion", Palette.Coral, 115, -95, [(200, -50), (-100, -200)], Drawn.Level409.Paw, 78, 62, true),
-        ("elephant", Palette.Leaf, 340, -320, [(100, 150), (-300, 0)], Drawn.Level409.ElephantPrint, 74, 96, false),
+        ("mouse", Palette.Grape, -340, 335, [(-80, 87), (140, -18), (360, -124), (360, -230)], Drawn.Level409.MousePrint,
+            40, 30, true),
+        ("cat", Palette.Sky, -115, 125, [(-300, 87), (-300, -18), (-80, -124), (140, -230)], Drawn.Level409.Paw, 56, 44,
+            true),
+        ("lion", Palette.Coral, 115, -95, [(360, 87), (360, -18), (140, -124), (-80, -230)], Drawn.Level409.Paw, 78, 62,
+            true),
+        ("elephant", Palette.Leaf, 340, -320, [(140, 87), (-80, -18), (-300, -124), (-300, -230)],
+            Drawn.Level409.ElephantPrint, 74, 96, false),
     ];
+
+    /// <summary>How much larger the prints are where two trails cross, the one underneath most.</summary>
+    const float Under = 1.6f, Over = 1.3f;
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Level409.Studio, Pads.OverCounter);
-        stage.Picture(Drawn.Level409.NoPaws, (0, 400), height: 120).Named("sign").Decoy(Sounds.Knock);
+        // The sign only scolds: tapped, it tips on its nail and swells for a moment, then swings back.
+        var sign = stage.Picture(Drawn.Level409.NoPaws, (0, 400), height: 120).Named("sign");
+        var scolding = false;
+        sign.WhenPressed(() =>
+        {
+            if (scolding) return;
+            scolding = true;
+            sign.RotateTo(-18, 0.2f).Ease(Ease.OutBack);
+            sign.ScaleTo(1.3f, 0.2f).Ease(Ease.OutBack);
+            Sounds.Knock.Play();
+            sign.After(1.1f, () =>
+            {
+                sign.RotateTo(0, 0.5f).Ease(Ease.OutBack);
+                sign.ScaleTo(1, 0.4f).OnComplete(() => scolding = false);
+            });
+        });
 
         // The trails, each from its tin to its animal, in the order walked, so that the later lie over the earlier.
         // Where two cross, each has a print right on the crossing, so that one is plainly seen on the other.
@@ -35,9 +60,18 @@ sealed class Level409Scene : LevelScene
             tin.Picture(Drawn.Level409.Spill, Vec.Zero, height: 102).Tinted(paint).TakesPresses = false;
             tin.Pressable();
             tin.Decoy(Sounds.Pour);
-            var crossings = paths.Where((_, j) => j != i).SelectMany(other => Crossings(paths[i], other));
-            foreach (var (at, way) in Steps(paths[i], gap, paired ? size * 0.28f : 0).Concat(crossings))
-                floor.Picture(print, at, height: size).Tinted(paint).Rotated(way.Angle - 90).TakesPresses = false;
+            // At each crossing the earlier print lies a little ahead of the spot and the later one right on it, both
+            // larger than the rest, with the trail's other prints kept clear, so that the one on top is plain to see.
+            var crossings = paths.Index().Where(other => other.Index != i)
+                .SelectMany(other => Crossings(paths[i], other.Item).Select(cross => other.Index > i
+                    ? (At: cross.At + cross.Way * (size * Under * 0.45f), cross.Way, Size: size * Under, Spot: cross.At)
+                    : (cross.At, cross.Way, Size: size * Over, Spot: cross.At)))
+                .ToArray();
+            var steps = Steps(paths[i], gap, paired ? size * 0.28f : 0)
+                .Where(step => crossings.All(cross => step.At.DistanceTo(cross.Spot) > size * 1.2f))
+                .Select(step => (step.At, step.Way, Size: size));
+            foreach (var (at, way, height) in steps.Concat(crossings.Select(cross => (cross.At, cross.Way, cross.Size))))
+                floor.Picture(print, at, height: height).Tinted(paint).Rotated(way.Angle - 90).TakesPresses = false;
         }
 
         // The animals, with their paint still on their feet. Each hops and calls when tapped; its number sits over its
@@ -95,10 +129,25 @@ sealed class Level409Scene : LevelScene
         });
     }
 
-    /// <summary>A walk from one spot to another, drawn towards the two <paramref name="bends"/> on the way.</summary>
-    static Vec[] Path(Vec from, Vec[] bends, Vec to) => [.. Enumerable.Range(0, 201).Select(k => k / 200f).Select(t =>
-        from * ((1 - t) * (1 - t) * (1 - t)) + bends[0] * (3 * t * (1 - t) * (1 - t)) + bends[1] * (3 * t * t * (1 - t))
-        + to * (t * t * t))];
+    /// <summary>A smooth walk from one spot to another through the <paramref name="bends"/> on the way.</summary>
+    static Vec[] Path(Vec from, Vec[] bends, Vec to)
+    {
+        Vec[] knots = [from, .. bends, to];
+        var points = new List<Vec>();
+        const int Each = 50;
+        for (var s = 0; s < knots.Length - 1; s++)
+        {
+            var (p0, p1, p2, p3) = (knots[Math.Max(s - 1, 0)], knots[s], knots[s + 1], knots[Math.Min(s + 2, knots.Length - 1)]);
+            for (var k = 0; k < Each; k++)
+            {
+                var t = k / (float)Each;
+                points.Add((p1 * 2 + (p2 - p0) * t + (p0 * 2 - p1 * 5 + p2 * 4 - p3) * (t * t)
+                    + (p1 * 3 - p0 - p2 * 3 + p3) * (t * t * t)) * 0.5f);
+            }
+        }
+        points.Add(to);
+        return [.. points];
+    }
 
     /// <summary>
     /// Prints every <paramref name="gap"/> along a walk, each with the way it goes, by turns to the left and right of it

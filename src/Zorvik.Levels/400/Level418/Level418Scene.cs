@@ -96,6 +96,17 @@ sealed class Level418Scene : LevelScene
 
         Answers(field, level, blueLooks, redLooks);
 
+        // Over the field, the line-up: the blue signs in the order that the knights come marching in, the first nearest
+        // the field, so that every duel can be planned from the start. A knight's sign greys once it has fought.
+        for (var k = 0; k < 5; k++)
+        {
+            var i = Arrival[k];
+            var badge = field.Group($"line-up {k}", (-20 - 95 * k, 425));
+            badge.Picture(Drawn.Level418.ShieldBlue, height: 90).TakesPresses = false;
+            badge.Picture(Hand(Blues[i]), (0, 4), height: 52).TakesPresses = false;
+            badge.EachFrame(() => badge.Opacity = level.blueFinish[i] ? 0.35f : 1);
+        }
+
         // As each knight comes into the field, arrows over and under it show which ways it can be dragged.
         for (var i = 0; i < 5; i++)
         {
@@ -200,7 +211,7 @@ sealed class Level418Scene : LevelScene
                 body.Rotation = 90;
                 body.RotateTo(down ? 180 : 0, down ? 0.35f : 0.5f).Ease(down ? Ease.InQuad : Ease.OutBack);
                 // Lying down, it slides back towards the line, to lie wholly on the field.
-                body.MoveTo(down ? (0, 70) : Vec.Zero, down ? 0.35f : 0.5f);
+                body.MoveTo(down ? (0, 130) : Vec.Zero, down ? 0.35f : 0.5f);
                 redLooks[row].Sprite = down ? redDizzy : redStanding;
             }
             for (var i = 0; i < 5; i++)

@@ -8,8 +8,8 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level419Scene : LevelScene
 {
-    const float GirlX = -250, PaintingHeight = 340, EyeX = 34, HoldSeconds = 1.5f;
-    static readonly Vec Nail = (-70, 340);
+    const float GirlX = -290, PaintingHeight = 340, EyeX = 34, HoldSeconds = 1.5f;
+    static readonly Vec Nail = (25, 340);
     static readonly Person Girl = Cast.Girl with { Clothes = Clothes.Pyjamas, Top = Palette.Sky };
 
     protected override void Build(Stage stage)
@@ -19,7 +19,7 @@ sealed class Level419Scene : LevelScene
         var wardrobe = room.Stand(Drawn.Level419.Wardrobe, 340, stage.Floor - 90, height: 620).Named("wardrobe");
         var open = room.Stand(Drawn.Level419.WardrobeOpen, 340, stage.Floor - 90, height: 620).Named("open wardrobe")
             .Hidden();
-        var stain = room.Picture(Drawn.Level419.Stain, (120, -90), height: 150).Named("stain");
+        var stain = room.Picture(Drawn.Level419.Stain, (-330, 170), height: 150).Named("stain");
 
         var painting = room.Picture(Drawn.Level419.Portrait, Nail + (0, 10), height: PaintingHeight).Named("painting")
             .Pivoted((0.5f, 1));

@@ -20,8 +20,13 @@ sealed class Level422Scene : LevelScene
             .Hidden();
         var arrow = stage.Picture(Drawn.Level422.TurnArrow, HeadTop + (-110, 110), height: 80).Named("arrow");
         arrow.TakesPresses = false;
-        var tuft = stage.Picture(Drawn.Level422.Tuft, HeadTop + (0, -14), height: 190).Named("tuft").Pivoted((0.47f, 0.04f));
-        var rotor = tuft.Node.Add(new RotateableItem { clampAngle = true, angleMin = 0, angleMax = 70 });
+        // The switch is the curl and a generous margin round it, turning about the stud, so that a finger that lands
+        // beside the thin curl still takes hold of it.
+        var tuft = stage.Group("tuft", HeadTop + (0, -14), (260, 300)).Pivoted((0.5f, 0.1f));
+        tuft.Pressable();
+        var curl = tuft.Picture(Drawn.Level422.Tuft, Vec.Zero, height: 190).Named("curl").Pivoted((0.47f, 0.04f));
+        curl.TakesPresses = false;
+        var rotor = tuft.Add(new RotateableItem { clampAngle = true, angleMin = 0, angleMax = 70 });
 
         // He only crackles when tapped, and the tuft sways when turned the wrong way.
         off.WhenPressed(() =>
@@ -33,10 +38,13 @@ sealed class Level422Scene : LevelScene
         var pushedBack = false;
         tuft.EachFrame(() =>
         {
-            var pressed = tuft.Node.Get<ButtonExtended>().isPressing && rotor.Enabled;
-            var wrongWay = pressed && rotor.angle <= 0 && Input.WorldPosition.X > tuft.Node.WorldPosition.X + 20;
+            var pressed = tuft.Get<ButtonExtended>().isPressing && rotor.Enabled;
+            var wrongWay = pressed && rotor.angle <= 0 && Input.WorldPosition.X > tuft.WorldPosition.X + 20;
             if (wrongWay && !pushedBack) Sounds.Nope.Play();
             pushedBack = wrongWay;
+            // Held, the curl stands up a little; pushed to the right, it strains and trembles against its stop.
+            curl.Node.Scale = Vec.One * (pressed ? 1.12f : 1);
+            curl.Node.Rotation = wrongWay ? -12 + 4 * MathF.Sin((float)Clock.Time * 40) : 0;
             arrow.Node.Scale = Vec.One * (pressed ? 1.25f : 1 + 0.1f * MathF.Sin((float)Clock.Time * 5));
         });
 

@@ -42,6 +42,10 @@ sealed class Level424Scene : LevelScene
         five.X = -26;
         var sticker = fifty.Picture(Drawn.Level424.Sticker, (30, 50), height: 70).Named("zero").Rotated(-8);
         sticker.Label("0", (-4, 4), size: 64, box: (60, 70), color: Palette.Ink);
+        // Only the sticker itself takes a press, with a margin away from the 5, so that the 50 carried by its 5 stays
+        // whole.
+        var (corner, size) = sticker.Node.Rect;
+        sticker.PressArea = new Rect(corner, size + (40, 30));
         var zero = sticker.With(new DraggableItemV2
         {
             constrainPosition = true,
@@ -49,17 +53,24 @@ sealed class Level424Scene : LevelScene
         }).Get<DraggableItemV2>();
         zero.DragStartedEvent.AddListener(() =>
         {
+            // Peeled, it lifts up and away over the finger, clear of the 5 it leaves behind.
             sticker.Node.Rotation = 0;
+            zero.offset += (40, 80);
             Sounds.Rub.Play();
         });
-        // The sticker crumples away where it is let go; the 5 left on the weight moves to its middle.
+        // Let go, the sticker flutters down onto the counter and lies there curled; the 5 left on the weight moves to
+        // its middle.
         zero.DragEndedEvent.AddListener(() =>
         {
-            var puff = stage.Picture(Drawn.Prop.Smoke, stage.Node.ToLocal(sticker.Node.WorldPosition) ?? Vec.Zero, height: 90)
-                .Named("puff");
-            puff.TakesPresses = false;
-            puff.FadeTo(0, 0.8f).OnComplete(puff.Node.Destroy);
-            puff.ScaleTo(1.5f, 0.8f);
+            var from = stage.Node.ToLocal(sticker.Node.WorldPosition) ?? Vec.Zero;
+            var fallen = shop.Group("peeled zero", from, sticker.Node.Size);
+            fallen.Picture(Drawn.Level424.Sticker, height: 70).Named("peeled sticker").TakesPresses = false;
+            fallen.Label("0", (-4, 4), size: 64, box: (60, 70), color: Palette.Ink);
+            var floor = new Vec(Math.Clamp(from.X, -440, 440), -625);
+            var seconds = 0.35f + MathF.Max(0, from.Y - floor.Y) / 1600;
+            fallen.MoveTo(floor, seconds).Ease(Ease.InQuad);
+            fallen.RotateTo(from.X < floor.X ? -25 : 25, seconds).Ease(Ease.OutQuad);
+            fallen.ScaleTo((0.95f, 0.8f), seconds);
             five.MoveX(0, 0.3f);
         });
 
