@@ -113,7 +113,7 @@ sealed class Level433Scene : LevelScene
                 fallen.Node.Rotation = 0;
                 fallen.Node.JumpTo((KidX[index] + (index == 3 ? -90 : 90), Stage.Ground + 20), 80, 0.6f);
                 fallen.RotateTo(index == 3 ? -160 : 160, 0.6f);
-                if (index == Peeker) return;
+                if (index == Peeker || LevelOutcome.Current.IsWon) return;
                 figure.Mood = Mood.Angry;
                 figure.Pose = Pose.HandsOnHips;
                 Sounds.Grumble.Play(0.2f);
