@@ -39,7 +39,7 @@ sealed class Level452Scene : LevelScene
             girl.PunchScale(0.05f, 0.9f);
             girl.After(1.1f, () => girl.Sprite = LevelOutcome.Current.IsWon ? girl.Sprite : looks);
         });
-        var sandOnFace = stage.Picture(Drawn.Level452.SandFace, (GirlX - 6, -262), height: 80).Named("sand on face").Hidden();
+        var sandOnFace = stage.Picture(Drawn.Level452.SandFace, (GirlX - 6, -280), height: 80).Named("sand on face").Hidden();
         sandOnFace.TakesPresses = false;
         sandOnFace.WhenShown(() =>
         {
