@@ -14,5 +14,4 @@ public class Level452Tests
         Assert.Equal(0, session.Failures);
         Assert.True(LevelOutcome.Current.IsWon);
     }
-
 }
