@@ -1,0 +1,138 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// A tug of war across a stream in the meadow: blue on the left, red on the right, and the red team is winning, so
+/// the rope creeps right and the blue captain edges towards the water. Pulled by hand, the rope only twangs while the
+/// blues strain. A ball in the grass rolls as the phone leans, and leaned to the left, the whole contest slides left
+/// until the red captain drops into the stream.
+/// </summary>
+sealed class Level453Scene : LevelScene
+{
+    const float Height = 410, RopeY = Stage.Ground + 185, BallY = Stage.Ground - 80;
+
+    static readonly Person Blue = Cast.Man with { Clothes = Clothes.Tee, Top = Palette.Sky, Bottom = Palette.Ink };
+    static readonly Person Red = Cast.Man with
+    {
+        Clothes = Clothes.Tee, Top = Palette.Coral, Bottom = Palette.Ink, Skin = Skins.Brown, Hair = Hair.Spiky,
+        HairColor = HairColors.Black,
+    };
+
+    static readonly Person Judge = Cast.Woman with { Clothes = Clothes.Tee, Top = Palette.Sun, Hat = Hat.Cap, HatColor = Palette.Ink };
+
+    protected override void Build(Stage stage)
+    {
+        var meadow = stage.Backdrop(Drawn.Backdrop.Meadow);
+        meadow.Picture(Stock.Sun, (300, 330), height: 200).Named("sun").Decoy(Sounds.Sparkle);
+        foreach (var (x, y, h) in new[] { (-280f, 300f, 150f), (60f, 190f, 120f) })
+            meadow.Picture(Stock.Cloud, (x, y), height: h).Named("cloud").Decoy(Sounds.Wind);
+        meadow.Stand(Stock.DeciduousTree, -330, Stage.Horizon - 10, height: 300).Named("tree").Decoy(Sounds.Rub);
+        meadow.Picture(Drawn.Level453.River, (0, (Stage.Horizon + Stage.Area.Min.Y) / 2), height: 300).Named("stream")
+            .Decoy(Sounds.Splash);
+        // The referee on the far bank, who raises the blue flag when a red is in the water.
+        var referee = meadow.Stand(Judge.Look(Mood.Thinking, Pose.Think), -170, Stage.Horizon - 30, height: 300).Named("referee");
+        referee.WhenPressed(() =>
+        {
+            if (LevelOutcome.Current.IsWon || Tweens.IsTweening(referee.Node)) return;
+            referee.Sprite = Judge.Look(Mood.Calm, Pose.Shrug);
+            Sounds.Nope.Play();
+            referee.PunchScale(0.05f, 0.9f);
+            referee.After(1.1f, () => referee.Sprite = LevelOutcome.Current.IsWon ? referee.Sprite : Judge.Look(Mood.Thinking, Pose.Think));
+        });
+        var flag = meadow.Picture(Drawn.Level453.Pennant, (-90, Stage.Horizon + 250), height: 110).Named("blue flag").Hidden();
+        flag.TakesPresses = false;
+        var rope = meadow.Group("rope", (0, RopeY), (1300, 70));
+        rope.Picture(Drawn.Level453.Rope, Vec.Zero, width: 1300).Named("rope picture").TakesPresses = false;
+        rope.Picture(Drawn.Level453.Ribbon, (0, -30), height: 80).Named("ribbon").TakesPresses = false;
+
+        var top = meadow.Group("blue team");
+        var bottom = meadow.Group("red team");
+        Node man1 = Man(top, "man1", Blue, -365, false), man2 = Man(top, "man2", Blue with { Hair = Hair.Bald }, -475, false);
+        Node man3 = Man(bottom, "man3", Red, 235, true), man4 = Man(bottom, "man4", Red with { Hair = Hair.Curly }, 375, true);
+        var hands = new[] { man1, man2, man3, man4 }.Select((man, i) =>
+        {
+            var hand = rope.Picture(Drawn.Level453.Fist, (man.X + (i < 2 ? 45 : -45), 0), height: 46).Named("hand")
+                .Tinted(i < 2 ? Blue.Skin : Red.Skin);
+            hand.TakesPresses = false;
+            return hand.Node;
+        }).ToArray();
+        var front = meadow.Picture(Drawn.Level453.RiverFront, (0, Stage.Area.Min.Y + 62), height: 130).Named("water");
+        front.TakesPresses = false;
+
+        // Pulled, the rope only twangs and the blues strain for a moment; the reds laugh at it.
+        rope.Pressable();
+        rope.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(rope.Part("rope picture"))) return;
+            Sounds.Boing.Play();
+            Sounds.Grumble.Play(0.2f);
+            rope.Part("rope picture").PunchPosition((0, 14), 0.9f, swings: 4);
+            Strain(man1, Blue, Mood.Angry);
+            Strain(man2, Blue with { Hair = Hair.Bald }, Mood.Angry);
+            Strain(man3, Red, Mood.Laughing);
+            Strain(man4, Red with { Hair = Hair.Curly }, Mood.Laughing);
+        });
+        foreach (var (man, who, blue) in new[] { (man1, Blue, true), (man2, Blue with { Hair = Hair.Bald }, true),
+                     (man3, Red, false), (man4, Red with { Hair = Hair.Curly }, false) })
+            man.WhenPressed(() => Strain(man, who, blue ? Mood.Angry : Mood.Sly));
+
+        // A splash where a man drops in.
+        var splash = meadow.Picture(Stock.Droplet, (0, Stage.Ground), height: 120).Named("splash").Hidden();
+        splash.TakesPresses = false;
+        var center = meadow.Group("centre line", (0, Stage.Ground + 120), (30, 260)).Trigger(1).MeetsOnly(man1, man3, man4);
+        center.WhenTouched(_ =>
+        {
+            splash.PopIn(0.3f);
+            splash.FadeTo(0, 0.5f).Delay(0.6f).OnComplete(() => (splash.Node.Opacity, splash.Node.Active) = (1, false));
+            Sounds.Splash.Play(0.3f);
+        });
+
+        // A ball in the grass rolls the way the phone leans.
+        var ball = meadow.Picture(Stock.SoccerBall, (0, BallY), height: 90).Named("ball");
+        ball.Decoy(Sounds.Boing);
+        ball.EachFrame(() =>
+        {
+            var x = Math.Clamp(ball.Node.X + Input.Acceleration.X * 9, 160, 440);
+            ball.Node.Rotation -= (x - ball.Node.X) * 1.3f;
+            ball.Node.X = x;
+        });
+        ball.Node.X = 300;
+
+        stage.WhenWon(() =>
+        {
+            referee.Sprite = Judge.Look(Mood.Happy, Pose.Cheer);
+            flag.PopIn(0.4f);
+            Sounds.Ding.Play();
+            man4.Part("look").Get<Image>().Sprite = (Red with { Hair = Hair.Curly }).Look(Mood.Scared, Pose.Hold);
+            man1.Part("look").Get<Image>().Sprite = Blue.Look(Mood.Laughing, Pose.Hold);
+            man2.Part("look").Get<Image>().Sprite = (Blue with { Hair = Hair.Bald }).Look(Mood.Laughing, Pose.Hold);
+            Sounds.Cheer.Play(0.4f);
+        });
+
+        stage.Group("rules", (-250, 250)).Add(new Level453
+        {
+            adamZorlanma = Sounds.Groan, kayma = Sounds.Slide, dusme = Sounds.Fall, top = top, bottom = bottom, rope = rope,
+            center = center.Relay(), man1arm = hands[0], man3arm = hands[2], man4arm = hands[3],
+        });
+    }
+
+    /// <summary>A man leaning back on the rope, his feet dug in.</summary>
+    static Node Man(Node team, string name, Person who, float x, bool facesLeft)
+    {
+        var man = team.Group(name, (x, Stage.Ground), (170, Height)).Pivoted((0.5f, 0)).Trigger(0.35f);
+        var look = man.Stand(who.Look(Mood.Sweating, Pose.Hold), 0, 0, height: Height).Named("look").Rotated(facesLeft ? -10 : 10);
+        if (facesLeft) look.Mirrored();
+        man.Picture(Drawn.Prop.Shadow, (0, 4), width: 150).Named("shadow").TakesPresses = false;
+        man.Part("shadow").SiblingIndex = 0;
+        return man;
+    }
+
+    /// <summary>Pressed, a man pulls a face for a moment and goes back to sweating.</summary>
+    static void Strain(Node man, Person who, Mood mood)
+    {
+        var look = man.Part("look").Get<Image>();
+        if (LevelOutcome.Current.IsWon || Tweens.IsTweening(look.Node)) return;
+        look.Sprite = who.Look(mood, Pose.Hold);
+        look.PunchScale(0.06f, 0.9f);
+        look.After(1.1f, () => look.Sprite = LevelOutcome.Current.IsWon ? look.Sprite : who.Look(Mood.Sweating, Pose.Hold));
+    }
+}

@@ -1,0 +1,121 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// Santa's workshop board on a snowy night: the top row holds the children's letters, each with the toy it wishes
+/// for, and the bottom row the gift tags, all mixed up. Santa waits in his sleigh, wondering which gift goes where.
+/// A card dragged onto another trades places with it; once every letter has its gift right below, he is off and the
+/// wind of his going blows the snow sideways.
+/// </summary>
+sealed class Level455Scene : LevelScene
+{
+    const float ColumnStep = 215, TopRow = 330, BottomRow = 90, SnowTop = 560, SnowBottom = -760;
+    static readonly Vec SleighAt = (160, Stage.Ground + 20);
+
+    /// <summary>The toys of the top row, then of the bottom row, in the order of the places.</summary>
+    static readonly string[] Layout = ["teddy", "robot", "kite", "train", "kite", "teddy", "train", "robot"];
+
+    static readonly Person Santa = Cast.Grandpa with
+    {
+        Whiskers = Whiskers.LongBeard, HairColor = Color.White, Clothes = Clothes.Jumper, Top = Palette.Coral,
+        Bottom = Palette.Coral, Hat = Hat.Nightcap, HatColor = Palette.Coral,
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var night = stage.Backdrop(Drawn.Backdrop.Night);
+        night.Box(Color.White, (0, -560), (1000, 280), 0).Named("snow").TakesPresses = false;
+
+        // The board, its rows marked by a letter and by a gift.
+        var board = stage.Group("board", (0, 0));
+        board.Picture(Drawn.Level455.Board, (0, (TopRow + BottomRow) / 2 - 5), width: 940).Named("board picture")
+            .TakesPresses = false;
+        foreach (var (sprite, y) in new[] { (Stock.Envelope, TopRow), (Stock.WrappedGift, BottomRow) })
+            board.Picture(sprite, (-442, y + 70), height: 62).Named("row mark").TakesPresses = false;
+
+        var cards = new TriggerEmitter[Layout.Length];
+        for (var j = 0; j < Layout.Length; j++)
+        {
+            var at = new Vec((j % 4 - 1.5f) * ColumnStep, j < 4 ? TopRow : BottomRow);
+            var card = board.Picture(Drawn.Level455.Card, at, height: 200).Named(Layout[j]);
+            card.Picture(Toy(Layout[j]), (0, 6), height: 120).Named("toy").TakesPresses = false;
+            card.Trigger(0.4f);
+            var drag = card.Node.Add(new DraggableItemV2
+            {
+                moveFrontOnDrag = true, constrainPosition = true,
+                constaintsRect = stage.Group("drag area", Stage.Area.Centre, Stage.Area.Size - (120, 120)),
+            });
+            // Picked up, a card lifts a little; let go, it drops with a tap.
+            drag.DragStartedEvent.AddListener(() =>
+            {
+                card.Node.Scale = (1.08f, 1.08f);
+                Sounds.Flip.Play();
+            });
+            drag.DragEndedEvent.AddListener(() => card.Node.ScaleTo(1, 0.3f));
+            cards[j] = card.Relay();
+        }
+        foreach (var card in cards) card.Node.Get<Collider>().Meets = other => cards.Any(c => c.Node == other.Node);
+
+        // Santa in his sleigh with the reindeer, and what he thinks of the board.
+        var car = night.Group("sleigh", SleighAt);
+        car.Stroke(Palette.Ink.Lighten(0.3f), (-250, 120), (-90, 90), 10).Named("harness").TakesPresses = false;
+        var waiting = car.Stand(Santa.Look(Mood.Thinking, Pose.Think), 40, 40, height: 330).Mirrored().Named("santa");
+        var glad = car.Stand(Santa.Look(Mood.Laughing, Pose.Cheer), 40, 20, height: 380).Mirrored().Named("glad santa").Hidden();
+        car.Stand(Drawn.Level455.Sleigh, 0, 0, height: 200).Named("sleigh picture").TakesPresses = false;
+        var deer = car.Stand(Stock.Deer, -320, 0, height: 320).Named("deer");
+        deer.Decoy(Sounds.Jingle);
+        var puzzled = car.Picture(Drawn.Prop.ThoughtBubble, (180, 360), height: 150).Named("thought");
+        puzzled.Picture(Stock.WhiteQuestionMark, (0, 12), height: 70).Named("question mark").TakesPresses = false;
+        puzzled.TakesPresses = false;
+        var pleased = car.Picture(Drawn.Prop.ThoughtBubble, (180, 360), height: 150).Named("happy thought").Hidden();
+        pleased.Picture(Stock.RedHeart, (0, 12), height: 70).Named("heart").TakesPresses = false;
+        pleased.TakesPresses = false;
+        waiting.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(waiting.Node)) return;
+            waiting.Sprite = Santa.Look(Mood.Sad, Pose.Shrug);
+            Sounds.Grumble.Play();
+            waiting.PunchScale(0.05f, 0.9f);
+            puzzled.PunchScale(0.15f, 0.9f);
+            waiting.After(1.1f, () => waiting.Sprite = Santa.Look(Mood.Thinking, Pose.Think));
+        });
+
+        // Snow falls from above the picture to below it; once he is off, it blows past from the right.
+        var (falling, fallTo, blowing, blowTo) = (new List<Node>(), new List<Node>(), new List<Node>(), new List<Node>());
+        for (var k = 0; k < 14; k++)
+        {
+            var x = -470 + k * 72 + (k % 3) * 14;
+            var lead = (k * 7 % 10) * 70;
+            var size = 40 + k % 3 * 12;
+            falling.Add(Flake(night, (x, SnowTop + lead), size));
+            fallTo.Add(night.Group("snow end", (x, SnowBottom - 700 + lead)));
+            var y = 440 - k * 80;
+            blowing.Add(Flake(night, (560 + lead, y), size));
+            blowTo.Add(night.Group("snow end", (-560 - 700 + lead, y - 120)));
+        }
+
+        stage.WhenWon(() => Sounds.Cheer.Play(0.6f));
+
+        stage.Group("rules", (380, -420)).Add(new Level455
+        {
+            kartlarinKaymasi = Sounds.Slide, santa = Sounds.Jingle, santaKizak = Sounds.Whoosh, items = cards,
+            arms = [waiting.Node, glad.Node], heads = [puzzled.Node, pleased.Node], car = car,
+            verticalSnows = [.. falling], horizontalSnows = [.. blowing], verticalPositions = [.. fallTo],
+            horizontalPositions = [.. blowTo],
+        });
+    }
+
+    static Sprite Toy(string name) => name switch
+    {
+        "teddy" => Stock.TeddyBear,
+        "robot" => Stock.Robot,
+        "kite" => Stock.Kite,
+        _ => Stock.Train,
+    };
+
+    static Node Flake(Node layer, Vec at, float size)
+    {
+        var flake = layer.Picture(Drawn.Level455.Flake, at, height: size).Named("flake");
+        flake.TakesPresses = false;
+        return flake.Node;
+    }
+}
