@@ -16,7 +16,7 @@ public class WeeklyJourneys : MenuJourney
     [Fact]
     public void EveryWeekBuiltSoFarOpensInTurnAndEachPaysOnce()
     {
-        Assert.True(Weeks >= 30, $"only {Weeks} weeks have their level");
+        Assert.True(Weeks >= 40, $"only {Weeks} weeks have their level");
         Begin("StartScreen");
         Tap("weekly");
         foreach (var (index, level) in WeeklyManager.weeklyPuzzles.Take(Weeks).Index())
@@ -32,6 +32,9 @@ public class WeeklyJourneys : MenuJourney
             ExpectCoins(Purse + (index + 1) * WeeklyManager.reward);
             Tap("next");
         }
+        // With every week of the list won, the last one leads home.
+        if (Weeks == WeeklyManager.weeklyPuzzles.Count) Assert.Equal("StartScreen", Scenes.Name);
+        if (Scenes.Name == "StartScreen") Tap("weekly");
         while (!player.Sees($"weekly {Weeks}")) Tap("previous page");
         Tap($"weekly {Weeks}");
         Win();
