@@ -4,9 +4,10 @@ static partial class Walkthroughs
 {
     static void Level443(Player player)
     {
-        // The werewolf and the moon only bring a snarl and a howl, and the man sent to his door is grabbed.
+        // The werewolf, his house and the moon only bring a snarl or a howl, and the man sent to his door is grabbed.
         player.Tap("werewolf head");
         player.Tap("moon");
+        player.Tap("house");
         player.ExpectNoWin(1);
         player.Drag("man", to: "door");
         player.ExpectFailure();

@@ -30,7 +30,7 @@ sealed class Level443Scene : LevelScene
         day.TakesPresses = false;
         var sun = place.Picture(Stock.Sun, (300, -40), height: 200).Named("sun picture").Hidden();
         var moon = place.Picture(Stock.FullMoon, (-320, 360), height: 170).Named("moon");
-        place.Stand(Drawn.Level443.House, HouseX, Stage.Ground, height: 640).Named("house").TakesPresses = false;
+        var house = place.Stand(Drawn.Level443.House, HouseX, Stage.Ground, height: 640).Named("house");
         var doorAt = new Vec(HouseX + 86, Stage.Ground + 104);
         var doorway = place.Picture(Drawn.Level443.Doorway, doorAt, height: 208).Named("doorway").Hidden();
 
@@ -77,6 +77,12 @@ sealed class Level443Scene : LevelScene
             head.Node.Rotation = 5 * MathF.Sin(time * 2.2f);
         });
         wolf.WhenPressed(() => Snarl(Sounds.Roar));
+        house.WhenPressed(() =>
+        {
+            if (!wolf.Active) return;
+            house.PunchScale(0.03f, 0.6f);
+            Snarl(Sounds.Roar);
+        });
         moon.WhenPressed(() =>
         {
             moon.Wiggle();
