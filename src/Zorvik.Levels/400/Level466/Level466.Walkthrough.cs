@@ -1,0 +1,15 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level466(Player player)
+    {
+        // The ball only swings on its rope, and the little cow is too light for the seat.
+        player.DragBy("ball", (-200, 300));
+        player.Drag("cow", to: "seat area");
+        player.ExpectNoWin(1);
+        // Each heap of hay makes the cow bigger; at twice its size, it works the catapult.
+        foreach (var heap in player.All("hay").Reverse()) player.Drag(heap, to: "cow");
+        player.Drag("cow", to: "seat area");
+    }
+}

@@ -1,0 +1,170 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// A farmyard catapult with a basketball in its sling, and a hoop high over the yard. The arm is weighted from a seat
+/// at its short end: a small cow set on the seat only dips it and hops off again, and the cow thinks of hay when it is
+/// touched. Three heaps of hay make it twice its size, and set on the seat then, it drops with it and sends the ball
+/// up and through the hoop.
+/// </summary>
+sealed class Level466Scene : LevelScene
+{
+    const float Rest = 30, Thrown = -60, LongArm = 430, ShortArm = 180, SeatDrop = 116, CowWidth = 190, Ground = -655;
+    static readonly Vec Axle = (190, -194), Hoop = (-330, 300), BallHome = (-182, -470);
+    static readonly Vec[] HayHomes = [(-60, -640), (435, -650), (-440, -430)];
+
+    protected override void Build(Stage stage)
+    {
+        var farm = stage.Backdrop(Drawn.Backdrop.Farm);
+
+        // The hoop: its pole and board behind the ball, its net in front.
+        farm.Box(Color.Hex(0x8A88A0), (Hoop.X, (Hoop.Y - 100 + Stage.Ground + 40) / 2), (26, Hoop.Y - 100 - Stage.Ground - 40), 13)
+            .Named("pole");
+        var board = farm.Picture(Drawn.Level466.Board, Hoop, width: 230).Named("hoop");
+        board.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(board.Node)) return;
+            board.PunchRotation(4, 0.9f, swings: 4);
+            Sounds.Boing.Play();
+        });
+
+        // The catapult: its stand, the arm that turns on the axle, and the seat hanging from the arm's short end.
+        farm.Stand(Drawn.Level466.Frame, Axle.X, -590, height: 440).Named("catapult stand").TakesPresses = false;
+        var arm = stage.Group("arm", Axle).Rotated(Rest);
+        arm.Stroke(Palette.Wood.Shade(0.2f), (-LongArm, -6), (ShortArm, -6), 36);
+        arm.Stroke(Palette.Wood, (-LongArm, 0), (ShortArm, 0), 34).Named("arm beam");
+        arm.Oval(Palette.Ink, (0, 0), (30, 30)).TakesPresses = false;
+        var seat = stage.Group("seat", Axle);
+        seat.Picture(Drawn.Level466.Seat, (0, -70), width: 240).Named("seat picture");
+        var seatArea = seat.Group("seat area", (0, 10 - SeatDrop + 120), (280, 260)).Tagged("Enemy").Trigger(1);
+        seat.EachFrame(() => seat.Position = End(arm.Rotation, ShortArm));
+        var fallPos = stage.Group("fall spot", End(Thrown, ShortArm) - (0, SeatDrop));
+        void Creak(float dip)
+        {
+            if (Tweens.IsTweening(arm)) return;
+            arm.PunchRotation(dip, 0.9f, swings: 3);
+            Sounds.Creak.Play();
+        }
+        arm.WhenPressed(() => Creak(4));
+        seat.WhenPressed(() => Creak(-4));
+
+        // The ball waits in the sling, tied to the arm's long end; pulled, it only goes as far as the rope.
+        var ballLayer = stage.Group("ball layer");
+        var rope = ballLayer.Stroke(Palette.Ink.Shade(-0.3f), Vec.Zero, Vec.Right, 8).Named("rope");
+        rope.TakesPresses = false;
+        var ball = Loose(ballLayer, "ball", Stock.Basketball, BallHome, 124, 50);
+        ball.DraggableBetween(BallHome - (120, 90), BallHome + (120, 90)).Homing(0.4f);
+        var ketImage = ball.Part("ball picture").Get<Image>();
+        ball.Get<DraggableItem>().DragEndedEvent.AddListener(Sounds.Boing.Play);
+        rope.Node.EachFrame(() => Between(rope.Node, End(arm.Rotation, -LongArm), ball.Position + (0, 40)));
+        var net = farm.Picture(Drawn.Level466.Net, Hoop + (0, -92), width: 134).Named("net");
+        net.TakesPresses = false;
+
+        // The cow, and the three heaps of hay that it would gladly eat.
+        var hay = HayHomes.Select(home =>
+        {
+            var heap = Loose(stage, "hay", Drawn.Level466.Hay, home, 130, 24).Tagged("Top").Trigger(0.8f);
+            heap.Draggable();
+            heap.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Swish.Play);
+            heap.Get<DraggableItem>().DragEndedEvent.AddListener(() => Settle(heap));
+            return heap;
+        }).ToArray();
+        var cow = Loose(stage, "cow", Stock.Cow, (-260, Ground), CowWidth, 0).Trigger(0.7f);
+        cow.Draggable();
+        var cowLook = cow.Part("cow picture");
+        cow.MeetsOnly([seatArea, .. hay]);
+        seatArea.MeetsOnly(cow);
+        foreach (var heap in hay) heap.MeetsOnly(cow);
+        cow.Relay();
+
+        var thought = stage.Group("thought").Hidden();
+        thought.Picture(Drawn.Prop.ThoughtBubble, width: 190).Named("bubble").TakesPresses = false;
+        thought.Picture(Drawn.Level466.Hay, (6, 18), height: 64).Named("dreamt hay").TakesPresses = false;
+        thought.EachFrame(() => thought.Position = cow.Position + (cow.Scale.X * 80 + 60, cow.Scale.X * 150 + 40));
+        var thinking = 0;
+        void Hungry()
+        {
+            if (cow.Scale.X == 2f) return;
+            thought.BringToFront();
+            thought.PopIn(0.25f);
+            var mine = ++thinking;
+            thought.After(1.6f, () => { if (mine == thinking) thought.Active = false; });
+        }
+
+        var rules = stage.Group("rules", (200, 230), (220, 220));
+        var level = rules.Add(new Level466
+        {
+            pickup = Sounds.Moo, mancinikHareket = Sounds.Whoosh, cowEat = Sounds.Munch,
+            saman1 = hay[0].Get<DraggableItem>(), saman2 = hay[1].Get<DraggableItem>(), saman3 = hay[2].Get<DraggableItem>(),
+            ket = ball.Get<DraggableItem>(), ketImage = ketImage, anvil = cow.Get<DraggableItem>(), anvilFallPos = fallPos,
+        });
+
+        // The throw: the arm swings over, the ball leaves the sling, arcs up and drops through the hoop.
+        rules.Add(new Animator
+        {
+            ["anim"] = new Timeline()
+                .Rotate(arm, (0, Rest), (0.6f, Thrown), (0.8f, Thrown + 8), (1, Thrown))
+                .Active(rope.Node, (0, true), (0.45f, false))
+                .Eased(Ease.Linear)
+                .Move(ball, (0, BallHome), (0.25f, (-300, -260)), (0.45f, (-150, 120)), (0.75f, (-260, 420)),
+                    (1, Hoop + (0, -40)), (1.3f, Hoop + (0, -112)))
+                .Event(1, Sounds.Swish.Play)
+                .Event(1.2f, () => net.PunchScale(0.12f, 0.6f)),
+        });
+
+        // A cow set on the seat too light dips it a little and hops off; let go in the air, anything drops.
+        cow.Get<DraggableItem>().DragStartedEvent.AddListener(Hungry);
+        cow.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        {
+            if (level.anvilTouch && cow.Scale.X == 2f) return;
+            if (!level.anvilTouch)
+            {
+                Settle(cow);
+                return;
+            }
+            Creak(-7);
+            Sounds.Moo.Play(0.3f);
+            cow.JumpTo((40, Ground), 160, 0.7f);
+            Hungry();
+        });
+        cow.WhenTouched(other =>
+        {
+            if (other.Tag != "Top") return;
+            cowLook.PunchScale(0.1f, 0.5f);
+            Sounds.Yum.Play(0.3f);
+        });
+
+        stage.WhenWon(() =>
+        {
+            ball.Get<DraggableItem>().Enabled = false;
+            ball.Get<DraggableItemResetter>().Enabled = false;
+            thought.Active = false;
+        });
+    }
+
+    /// <summary>Where the arm's end lies, so far along it from the axle, with the arm turned so.</summary>
+    static Vec End(float rotation, float along) => Axle + Vec.Right.Rotate(rotation) * along;
+
+    /// <summary>Lays a stroke from one point to another.</summary>
+    static void Between(Node stroke, Vec from, Vec to) =>
+        (stroke.Position, stroke.Size, stroke.Rotation) = ((from + to) / 2, (from.DistanceTo(to) + 8, 8), (to - from).Angle);
+
+    /// <summary>
+    /// A loose thing standing on the ground: its first child is its shadow, hidden while it is carried, and then its
+    /// picture, named after the thing.
+    /// </summary>
+    static Node Loose(IHasNode parent, string name, Sprite sprite, Vec feet, float width, float lift)
+    {
+        var thing = parent.Group(name, feet).Standing();
+        thing.Picture(Drawn.Prop.Shadow, (0, 4), width: width * 0.9f).Named("shadow").TakesPresses = false;
+        var look = thing.Picture(sprite, (0, lift), width: width).Standing().Named($"{name} picture");
+        thing.Size = look.Node.Size + (0, lift);
+        return thing;
+    }
+
+    /// <summary>Let go above the yard, a thing drops to the ground.</summary>
+    static void Settle(Node thing)
+    {
+        if (thing.Y <= Stage.Horizon - 30) return;
+        thing.MoveY(Stage.Horizon - 60, 0.4f).Ease(Ease.InQuad).OnComplete(Sounds.Thud.Play);
+    }
+}
