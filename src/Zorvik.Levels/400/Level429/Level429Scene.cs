@@ -69,6 +69,21 @@ sealed class Level429Scene : LevelScene
             snowCloud.PopIn(0.4f);
             Sounds.Magic.Play();
         });
+        // Full of snow, it sways and lets a stray flake or two go, until a tap shakes it all out.
+        snowCloud.Node.RotateTo(-4, 0.9f).From().Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        var strays = new List<Image>();
+        foreach (var (x, delay) in new (float, float)[] { (-45, 0), (50, 0.7f) })
+        {
+            var stray = snowCloud.Picture(Stock.Snowflake, (x, -70), height: 44).Named("stray flake");
+            stray.TakesPresses = false;
+            stray.Node.MoveY(-150, 1.4f).Relative().Ease(Ease.Linear).Loops(Tween.Forever).Delay(delay);
+            stray.FadeTo(0.15f, 1.4f).Ease(Ease.InQuad).Loops(Tween.Forever).Delay(delay);
+            strays.Add(stray);
+        }
+        snowCloud.EachFrame(() =>
+        {
+            foreach (var stray in strays) stray.Node.Active = !snow.Node.Active;
+        });
         dog.MeetsOnly(rain, snow);
 
         // Snow over the meadow, and the dog bounding in it.

@@ -81,11 +81,26 @@ sealed class Level430Scene : LevelScene
             charge.Node.ScaleTo(0.85f, 0.25f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         });
 
-        // Uncharged, the comb only flattens his hair with a swish, and he sighs.
+        // A little charge makes a few hairs twitch up and fall back; none only flattens them with a swish, and he sighs.
+        var twitch = stage.Picture(Drawn.Level430.StandingHair, (BoyX, 200), height: 190).Named("twitching hair")
+            .Pivoted((0.5f, 0)).Hidden();
+        twitch.Node.Position = (BoyX, 200 - 95);
+        twitch.TakesPresses = false;
+        var carried = 0f;
         comb.WhenTouched(other =>
         {
             if (other.Node != hair || charge.Node.Active) return;
-            Sounds.Swish.Play();
+            if (carried > 0.05f && !twitch.Node.Active)
+            {
+                Sounds.Zap.Play();
+                twitch.Show();
+                twitch.Node.Scale = (0.8f, 0.1f);
+                twitch.ScaleTo((0.85f, 0.3f + 0.4f * carried), 0.2f).Ease(Ease.OutBack)
+                    .OnComplete(() => twitch.ScaleTo((0.8f, 0.05f), 0.5f).Ease(Ease.InQuad).Delay(0.5f)
+                        .OnComplete(twitch.Hide));
+                carried = 0;
+            }
+            else Sounds.Swish.Play();
             boy.PunchPosition((0, -12), 0.8f, 3);
             Shrug();
         });
@@ -97,12 +112,16 @@ sealed class Level430Scene : LevelScene
             boyAs = jumper.Voice(Sounds.Rub, loop: true),
         });
 
-        // While it rubs the wool the crackle grows, spark by spark, until it holds.
+        // While it rubs the wool a faint crackle grows, spark by spark, until it holds and the sparks blaze. Taken away
+        // too soon, the comb keeps its faint crackle in the hand, and loses it once let go.
         comb.EachFrame(() =>
         {
-            var rubbing = level.boyAs.IsPlaying && !level.combDone;
-            building.Node.Active = rubbing;
-            if (rubbing) building.Node.Scale = Vec.One * MathF.Min(1, 0.2f + (float)(Clock.Time - level.startTime) / 2.5f);
+            if (level.combDone) carried = 0;
+            else if (level.boyAs.IsPlaying) carried = MathF.Min(1, (float)(Clock.Time - level.startTime) / 2);
+            else if (!drag.dragging) carried = 0;
+            building.Node.Active = carried > 0;
+            building.Node.Scale = Vec.One * (0.45f + 0.3f * carried);
+            building.Node.Opacity = 0.6f + 0.25f * carried;
         });
         stage.WhenWon(() => Sounds.Cheer.Play(0.6f));
     }

@@ -4,7 +4,9 @@ static partial class Walkthroughs
 {
     static void Level431(Player player)
     {
-        // Left in the dark, the ship runs onto the iceberg.
+        // The ship can't be pulled off its course: it only toots and bobs. Left in the dark, it runs onto the iceberg.
+        player.DragBy("steamer", (-150, 0));
+        player.Wait(1.3f);
         player.Tap("steamer");
         player.ExpectFailure();
         // Every cloud dragged off the moon, its light shows the captain the ice.

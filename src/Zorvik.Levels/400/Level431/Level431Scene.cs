@@ -30,11 +30,28 @@ sealed class Level431Scene : LevelScene
         hull.Node.RotateTo(3, 0.8f).From().Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         var smoke = ship.Picture(Drawn.Prop.Smoke, (-10, 140), height: 90).Named("smoke").Faded(0.6f);
         smoke.TakesPresses = false;
+        // The steamer keeps its course whatever the finger does: pressed or pulled, it only toots, puffs a big cloud of
+        // smoke and bobs on the swell.
+        var toot = ship.Picture(Drawn.Prop.Smoke, (-10, 150), height: 110).Named("toot").Hidden();
+        toot.TakesPresses = false;
+        var hullHome = hull.Node.Position;
         hull.WhenPressed(() =>
         {
             if (LevelOutcome.Current.IsWon) return;
             Sounds.Horn.Play();
             smoke.PunchScale(0.3f, 0.9f);
+        });
+        hull.Holdable().onRelease.AddListener(() =>
+        {
+            if (LevelOutcome.Current.IsWon || Tweens.IsTweening(toot.Node)) return;
+            Sounds.Horn.Play();
+            toot.Show();
+            (toot.Node.Position, toot.Node.Scale, toot.Node.Opacity) = ((-10, 150), Vec.One * 0.5f, 0.9f);
+            toot.MoveTo((-30, 260), 1.3f).Ease(Ease.OutQuad);
+            toot.ScaleTo(1.6f, 1.3f).Ease(Ease.OutQuad);
+            toot.FadeTo(0, 1.3f).Ease(Ease.InQuad).OnComplete(toot.Hide);
+            hull.Node.Position = hullHome;
+            hull.PunchPosition((0, -18), 1.2f, 3);
         });
 
         // Run onto the ice, the ship lists and sinks a little.

@@ -13,7 +13,7 @@ sealed class Level432Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var room = stage.Backdrop(Drawn.Backdrop.Room);
-        room.Picture(Stock.Mirror, (330, 170), height: 300).Named("mirror").Decoy(Sounds.Knock);
+        var mirror = room.Picture(Stock.Mirror, (330, 170), height: 300).Named("mirror");
         stage.Stand(Drawn.Prop.Table, 330, Stage.Ground, height: 250).Named("table").TakesPresses = false;
 
         // The collider is his bare scalp; the whole man hangs under it.
@@ -30,6 +30,19 @@ sealed class Level432Scene : LevelScene
             look.After(1.2f, () => look.Sprite = LevelOutcome.Current.IsWon ? look.Sprite : Bald.Look(Mood.Sad));
         }
         look.WhenPressed(() => Sigh(Sounds.Groan));
+
+        // In the mirror his bald scalp glints back at him, and he sighs.
+        var glint = mirror.Picture(Stock.Sparkles, (-10, 30), height: 130).Named("glint").Hidden();
+        glint.TakesPresses = false;
+        mirror.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(mirror.Node)) return;
+            Sounds.Knock.Play();
+            mirror.PunchScale(0.05f, 1);
+            glint.PopIn(0.3f);
+            glint.After(1.2f, glint.Hide);
+            Sigh(Sounds.Ding);
+        });
 
         var hairy = Bald with { Hair = Hair.Curly, HairColor = HairColors.Brown };
         var boldman2 = stage.Stand(hairy.Look(Mood.Laughing, Pose.Cheer), ManX, Stage.Ground, height: ManHeight)
@@ -61,6 +74,22 @@ sealed class Level432Scene : LevelScene
             constaintsRect = area,
         });
         beard.Get<Collider>().Meets = other => beardDrag.dragging && other.Node == man;
+
+        // Turned upside down, the world spins for him, and his beard flops about his chin.
+        var wasTurned = false;
+        beard.EachFrame(() =>
+        {
+            var turned = GameManager.orientation == DeviceOrientation.PortraitUpsideDown;
+            if (turned == wasTurned || LevelOutcome.Current.IsWon) return;
+            wasTurned = turned;
+            if (turned)
+            {
+                Sounds.Whoosh.Play();
+                look.Sprite = Bald.Look(Mood.Dizzy);
+                if (!beardDrag.dragging) beard.PunchRotation(24, 1.4f, 4);
+            }
+            else look.Sprite = Bald.Look(Mood.Sad);
+        });
 
         stage.WhenWon(() =>
         {

@@ -11,7 +11,7 @@ sealed class Level433Scene : LevelScene
     const float CapLift = 60, CapY = 128, PeekerCapY = 150;
 
     const int Peeker = 2;
-    static readonly float[] KidX = [-385, -205, -25, 155];
+    static readonly float[] KidX = [-355, -185, -15, 155];
 
     static readonly Person[] Kids =
     [
@@ -30,10 +30,11 @@ sealed class Level433Scene : LevelScene
         room.Picture(Drawn.Prop.Window, (-250, 130), height: 300).TakesPresses = false;
         room.Picture(Drawn.Prop.Window, (250, 130), height: 300).TakesPresses = false;
 
-        // Grandma, with the present held behind her back: it peeps out at her side.
-        var present = room.Picture(Stock.WrappedGift, (432, -345), height: 150).Named("present").Rotated(-8);
+        // Grandma, with the present held up before her where only a peeker could see it.
+        var grandma = room.Group("grandma", (360, Stage.Ground)).Mirrored()
+            .Add(new Figure(Cast.Grandma) { Mood = Mood.Happy, Pose = Pose.Hold });
+        var present = room.Picture(Stock.WrappedGift, (345, -270), height: 150).Named("present").Rotated(-6);
         present.Decoy(Sounds.Jingle);
-        var grandma = room.Group("grandma", (345, Stage.Ground)).Mirrored().Add(new Figure(Cast.Grandma) { Mood = Mood.Happy });
         var granny = grandma.Node.Pressable();
         granny.WhenPressed(() =>
         {
@@ -46,6 +47,25 @@ sealed class Level433Scene : LevelScene
 
         var visors = new ButtonExtended[4];
         var kids = new (Figure Figure, Image Cap, Image Fallen)[4];
+
+        // Caught: the peeker blushes and shrugs, and everyone else laughs, as soon as his cap is off.
+        var caught = false;
+        void Caught()
+        {
+            if (caught) return;
+            caught = true;
+            var peeker = kids[Peeker].Figure;
+            peeker.Mood = Mood.Sweating;
+            peeker.Pose = Pose.Shrug;
+            peeker.Node.PunchScale(0.06f, 1);
+            grandma.Mood = Mood.Laughing;
+            grandma.Node.PunchScale(0.05f, 1);
+            present.PunchScale(0.15f, 1);
+            foreach (var (figure, cap, _) in kids)
+                if (figure != peeker) (figure.Mood, figure.Pose) = (Mood.Laughing, cap.Node.Active ? Pose.Stand : Pose.Cheer);
+            Sounds.Cheer.Play(0.2f);
+        }
+
         for (var i = 0; i < 4; i++)
         {
             var figure = room.Group($"kid {i + 1}", (KidX[i], Stage.Ground)).Add(new Figure(Kids[i])
@@ -102,6 +122,23 @@ sealed class Level433Scene : LevelScene
                     });
                 }
             });
+            // A tap on a child only jolts the cap on the head: an honest one giggles, the peeker jumps and pulls it tight.
+            figure.Node.Pressable();
+            figure.Node.WhenPressed(() =>
+            {
+                if (!cap.Node.Active || button.isPressing || Tweens.IsTweening(figure.Node) || LevelOutcome.Current.IsWon)
+                    return;
+                Sounds.Boing.Play();
+                figure.Node.PunchPosition((0, 22), 1, 3);
+                cap.Node.Rotation = 0;
+                cap.Node.PunchRotation(index % 2 == 0 ? 12 : -12, 1, 3);
+                if (index == Peeker)
+                {
+                    figure.Mood = Mood.Surprised;
+                    figure.Node.After(1, () => figure.Mood = caught ? figure.Mood : Mood.Sly);
+                }
+                else Sounds.Giggle.Play(0.15f);
+            });
             // Off it comes and tumbles to the floor; an honest child opens the eyes, cross at being doubted.
             var fell = false;
             figure.Node.EachFrame(() =>
@@ -113,6 +150,7 @@ sealed class Level433Scene : LevelScene
                 fallen.Node.Rotation = 0;
                 fallen.Node.JumpTo((KidX[index] + (index == 3 ? -90 : 90), Stage.Ground + 20), 80, 0.6f);
                 fallen.RotateTo(index == 3 ? -160 : 160, 0.6f);
+                if (index == Peeker) Caught();
                 if (index == Peeker || LevelOutcome.Current.IsWon) return;
                 figure.Mood = Mood.Angry;
                 figure.Pose = Pose.HandsOnHips;
@@ -122,17 +160,6 @@ sealed class Level433Scene : LevelScene
             });
         }
 
-        // Caught: the peeker blushes and shrugs, and everyone else laughs.
-        stage.WhenWon(() =>
-        {
-            var peeker = kids[Peeker].Figure;
-            peeker.Mood = Mood.Sweating;
-            peeker.Pose = Pose.Shrug;
-            grandma.Mood = Mood.Laughing;
-            grandma.Pose = Pose.Point;
-            foreach (var (figure, cap, _) in kids)
-                if (figure != peeker) (figure.Mood, figure.Pose) = (Mood.Laughing, cap.Node.Active ? Pose.Stand : Pose.Cheer);
-            Sounds.Cheer.Play(0.3f);
-        });
+        stage.WhenWon(Caught);
     }
 }
