@@ -11,6 +11,9 @@ static partial class Walkthroughs
         player.ExpectNoWin(1.5f);
         player.Tap("urchin");
         player.Wait(1);
+        // The fish, tapped, draws the shark down, and it shies away from the spines.
+        player.Tap("fish");
+        player.Wait(3);
         // Set on the urchin, he comes up prickly, and the shark wants none of him.
         player.Drag("man", to: "urchin");
     }

@@ -16,35 +16,88 @@ sealed class Level437Scene : LevelScene
     {
         var sea = stage.Backdrop(Drawn.Level437.Deep);
         var boat = sea.Picture(Stock.MotorBoat, (300, 370), height: 150).Named("boat");
-        boat.Decoy(Sounds.Splash);
+        // Far out of reach: tapped, it only rocks on the waves.
+        boat.WhenPressed(() =>
+        {
+            Sounds.Splash.Play();
+            boat.PunchRotation(12, 1.2f, 4);
+            boat.PunchPosition((0, -14), 1.2f, 3);
+        });
         sea.Picture(Drawn.Level437.Rock, (UrchinAt.X + 20, -540), width: 380).Named("rock").TakesPresses = false;
 
-        // A fish peeps out from among the spines, where no shark can reach it.
-        var fish = sea.Picture(Stock.TropicalFish, UrchinAt + (115, 45), height: 120).Named("fish").Mirrored();
-        fish.Node.MoveY(fish.Node.Y + 12, 1.1f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         var urchin = sea.Picture(Drawn.Level437.Urchin, UrchinAt, width: 300).Named("urchin");
-        urchin.WhenPressed(() =>
-        {
-            urchin.PunchScale(0.1f, 0.9f, 4);
-            Sounds.Rattle.Play();
-            fish.Wiggle();
-        });
+        // A fish sits among the spines, where no shark can reach it.
+        var fish = sea.Picture(Stock.TropicalFish, UrchinAt + (55, 70), height: 150).Named("fish").Mirrored();
+        fish.Node.MoveY(fish.Node.Y + 10, 1.1f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
 
         var shark = sea.Group("shark", SharkAt, (460, 460));
         var body = shark.Picture(Stock.Shark, Vec.Zero, height: 420).Named("shark picture").Mirrored();
-        shark.Picture(Stock.AdhesiveBandage, (185, -10), height: 70).Named("plaster").Rotated(30).TakesPresses = false;
+        // Two crossed plasters on its snout: it has bitten something that bit back.
+        var plaster = shark.Picture(Stock.AdhesiveBandage, (150, 62), height: 120).Named("plaster").Rotated(35);
+        shark.Picture(Stock.AdhesiveBandage, (150, 62), height: 120).Named("plaster 2").Rotated(-40)
+            .TakesPresses = false;
         body.Node.MoveY(14, 1.3f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
-        var lunging = false;
-        void Snap(Vec at)
+        var busy = false;
+        bool holding = false, spiked = false;
+        bool Won() => spiked || LevelOutcome.Current.IsWon;
+        void Settle(float after)
         {
-            if (lunging || LevelOutcome.Current.IsWon) return;
-            lunging = true;
-            Sounds.Munch.Play();
-            shark.PunchPosition((at - shark.Position) * 0.35f, 0.9f, 2);
-            shark.PunchScale(0.08f, 0.9f, 3);
-            shark.After(1, () => lunging = false);
+            shark.After(after, () =>
+            {
+                if (!Won()) shark.MoveTo(SharkAt, 0.8f).Ease(Ease.InOutQuad);
+                shark.After(0.8f, () => busy = false);
+            });
         }
-        body.WhenPressed(() => Snap(shark.Position + (90, 0)));
+        // It lunges at whatever comes near it, jaws first, and hangs there a moment before it drifts back.
+        void Lunge(Vec at)
+        {
+            if (busy || Won()) return;
+            busy = true;
+            Sounds.Munch.Play();
+            var reach = SharkAt + (at - SharkAt) * 0.45f;
+            shark.MoveTo(reach, 0.3f).Ease(Ease.OutBack);
+            shark.PunchScale(0.1f, 1.2f, 3);
+            Settle(1.3f);
+        }
+        // It noses down at the fish and shies away from the spines: it knows them.
+        void Sniff()
+        {
+            if (busy || holding || Won()) return;
+            busy = true;
+            shark.MoveTo(SharkAt + (40, -220), 1).Ease(Ease.InOutSine);
+            shark.After(1, () =>
+            {
+                if (Won()) return;
+                Sounds.Nope.Play();
+                shark.PunchPosition((-40, 30), 0.8f, 6);
+                fish.Wiggle();
+            });
+            Settle(1.9f);
+        }
+        void Patrol() => shark.After(7, () => { Sniff(); if (!Won()) Patrol(); });
+        Patrol();
+        body.WhenPressed(() => Lunge(SharkAt + (300, 0)));
+        // Its sore snout, pressed, makes it wince.
+        plaster.WhenPressed(() =>
+        {
+            if (busy || Won()) return;
+            Sounds.Nope.Play();
+            plaster.Wiggle();
+            shark.PunchPosition((-30, 0), 1.2f, 8);
+            shark.PunchScale(-0.08f, 1.2f, 3);
+        });
+        fish.WhenPressed(() =>
+        {
+            Sounds.Squeak.Play();
+            fish.PunchScale(0.25f, 1.1f, 3);
+            Sniff();
+        });
+        urchin.WhenPressed(() =>
+        {
+            urchin.PunchScale(0.12f, 1.2f, 4);
+            Sounds.Rattle.Play();
+            fish.PunchScale(0.2f, 1.1f, 3);
+        });
 
         // The swimmer: his frightened face, the one that the spines give him, and the spines themselves.
         var man = sea.Group("man", ManHome, (240, ManHeight)).Trigger(0.7f);
@@ -58,19 +111,36 @@ sealed class Level437Scene : LevelScene
         man.Pressable();
         man.DraggableBetween((-400, -520), (400, 300));
         var drag = man.Get<DraggableItem>();
-        drag.DragStartedEvent.AddListener(Sounds.Swish.Play);
-        // Let go anywhere but on the urchin, he is snapped at, and swims back to the corner in a fright.
+        // Held, he is lifted and kicks.
+        drag.DragStartedEvent.AddListener(() =>
+        {
+            holding = true;
+            Sounds.Swish.Play();
+            scared.Sprite = Swimmer.Look(Mood.Scared, Pose.Jump);
+            man.ScaleTo(1.12f, 0.15f).Ease(Ease.OutBack);
+        });
+        // Let go anywhere but on the urchin, he is snapped at, cries out, and swims back to the corner in a fright.
         drag.DragEndedEvent.AddListener(() =>
         {
+            holding = false;
             if (prickles.Node.Active) return;
-            Snap(man.Position);
-            scared.PunchPosition((12, 0), 0.8f, 6);
-            man.MoveTo(ManHome, 0.7f).Delay(0.3f).Ease(Ease.InOutQuad);
+            man.ScaleTo(1, 0.2f);
+            busy = false;
+            Tweens.Kill(shark);
+            Lunge(man.Position);
+            Sounds.Scream.Play();
+            scared.Sprite = Swimmer.Look(Mood.Crying, Pose.Jump);
+            scared.PunchPosition((16, 0), 1.4f, 10);
+            man.MoveTo(ManHome, 0.8f).Delay(1.2f).Ease(Ease.InOutQuad);
+            man.After(1.6f, () => { if (!prickles.Node.Active) scared.Sprite = Swimmer.Look(Mood.Scared, Pose.Reach); });
         });
         prickles.WhenShown(() =>
         {
             drag.Disable();
-            man.MoveTo(UrchinAt + (0, ManHeight / 2 + 240), 0.3f).Ease(Ease.OutBack);
+            spiked = true;
+            Tweens.Kill(shark);
+            man.ScaleTo(1, 0.2f);
+            man.MoveTo(UrchinAt + (-60, ManHeight / 2 + 150), 0.3f).Ease(Ease.OutBack);
             man.PunchScale(0.08f, 0.6f);
         });
 

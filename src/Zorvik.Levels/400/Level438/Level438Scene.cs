@@ -109,7 +109,9 @@ sealed class Level438Scene : LevelScene
         void Bump()
         {
             if (Tweens.IsTweening(look.Node)) return;
-            look.Node.PunchPosition((10, 0), 0.9f, 6);
+            // Stuck in its column, it knocks against its neighbours and rocks.
+            look.Node.PunchPosition((24, 0), 1.1f, 6);
+            look.Node.PunchRotation(7, 1.1f, swings: 4);
             Sounds.Knock.Play();
         }
         var swipe = crate.Add(new SwipeableItemV2());
@@ -159,8 +161,11 @@ sealed class Level438Scene : LevelScene
             if (Scenes.IsLeaving) return;
             var ghost = stack.Group("carried off", look.WorldPosition - stack.WorldPosition);
             ghost.Picture(Drawn.Level438.Crate, Vec.Zero, height: CellHeight - 6).TakesPresses = false;
-            ghost.Picture(Drawn.Prop.Sparkle, Vec.Zero, height: 160).TakesPresses = false;
-            ghost.ScaleTo(0, 0.35f).Ease(Ease.InBack).OnComplete(ghost.Destroy);
+            var sparkle = ghost.Picture(Drawn.Prop.Sparkle, Vec.Zero, height: 220);
+            sparkle.TakesPresses = false;
+            sparkle.Node.RotateTo(90, 0.9f).Relative();
+            ghost.PunchScale(0.15f, 0.3f);
+            ghost.ScaleTo(0, 0.5f).Delay(0.5f).Ease(Ease.InBack).OnComplete(ghost.Destroy);
         }
     }
 }

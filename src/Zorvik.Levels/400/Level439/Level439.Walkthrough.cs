@@ -6,7 +6,10 @@ static partial class Walkthroughs
     {
         // Walked up to, the hungry lion roars; a mouse let go elsewhere runs back to its place and stays there.
         player.Drag("keeper", to: (80, -470));
-        player.Wait(1.2f);
+        player.Wait(1.6f);
+        // The lion dreams of a mouse and licks its lips.
+        player.Tap("dream");
+        player.Wait(1.3f);
         player.Drag("mouse 1", to: (-200, -300));
         player.ExpectNoWin(1.5f);
         // The way out, too soon, ends in a pounce.

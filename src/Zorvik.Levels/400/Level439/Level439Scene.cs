@@ -28,18 +28,31 @@ sealed class Level439Scene : LevelScene
         var fat = lion.Picture(Drawn.Level439.BodyFat, (0, -60), width: 380).Named("round lion body").Hidden();
         var hungry = lion.Group("hungry");
         var head = hungry.Picture(Stock.Lion, (-120, 20), height: 210).Named("lion head");
-        var dream = hungry.Picture(Drawn.Prop.ThoughtBubble, (-250, 200), height: 170).Named("dream");
-        dream.Picture(Pets.Mouse.Look(PetMood.Happy, PetPose.Walk), (0, 10), height: 80).TakesPresses = false;
-        dream.TakesPresses = false;
+        // It licks its lips, and its dream rises from its own head: a mouse.
+        var tongue = hungry.Oval(Palette.Coral, (-112, -42), (46, 30)).Named("tongue");
+        tongue.TakesPresses = false;
+        tongue.Node.MoveX(-100, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        var dream = hungry.Picture(Drawn.Prop.ThoughtBubble, (20, 270), height: 210).Named("dream");
+        var dreamt = dream.Picture(Pets.Mouse.Look(PetMood.Happy, PetPose.Walk), (0, 12), height: 100);
+        dreamt.TakesPresses = false;
         var asleep = lion.Group("asleep").Hidden();
         asleep.Picture(Stock.Lion, (-120, 5), height: 210).Named("sleeping head").Rotated(-18).TakesPresses = false;
         asleep.Picture(Drawn.Prop.Zzz, (-220, 170), height: 120).TakesPresses = false;
         
+        var exitSeen = false;
         var keeper = room.Group("keeper", (ManX, Stage.Ground + ManHeight / 2), (200, ManHeight)).Tagged("Player");
         var look = keeper.Stand(Keeper.Look(Mood.Scared, Pose.Stand), 0, -ManHeight / 2, height: ManHeight).Named("keeper look");
         keeper.Trigger(0.7f).Pressable();
-        keeper.Draggable().Homing(0.6f);
-        keeper.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Steps.Play);
+        keeper.Draggable();
+        var keeperDrag = keeper.Get<DraggableItem>();
+        keeperDrag.DragStartedEvent.AddListener(Sounds.Steps.Play);
+        // Let go, he hurries back to his place, unless he has been caught: then he stays there, shaking.
+        bool caught = false, held = false;
+        keeperDrag.DragEndedEvent.AddListener(() =>
+        {
+            if (caught) { if (!held) { held = true; keeperDrag.Disable(); } }
+            else keeper.MoveTo((ManX, Stage.Ground + ManHeight / 2), 0.6f).Ease(Ease.OutQuad);
+        });
         var walker = room.Stand(Keeper.Look(Mood.Happy, Pose.Walk), ManX, Stage.Ground, height: ManHeight).Named("leaving keeper")
             .Hidden();
         walker.WhenShown(() => walker.Node.WorldPosition = keeper.WorldPosition - (0, ManHeight / 2));
@@ -51,19 +64,31 @@ sealed class Level439Scene : LevelScene
             if (roaring || !hungry.Active) return;
             roaring = true;
             Sounds.Roar.Play();
-            head.PunchScale(0.2f, 0.9f, 3);
+            head.PunchScale(0.25f, 1.3f, 4);
+            lion.PunchPosition((-30, 0), 1.3f, 3);
             look.Sprite = Keeper.Look(Mood.Scared, Pose.Shrug);
-            lion.After(1, () =>
+            look.PunchPosition((10, 0), 1.3f, 8);
+            lion.After(1.5f, () =>
             {
                 roaring = false;
-                if (hungry.Active) look.Sprite = Keeper.Look(Mood.Scared, Pose.Stand);
+                if (hungry.Active && !caught) look.Sprite = Keeper.Look(Mood.Scared, Pose.Stand);
             });
         }
         head.WhenPressed(Roar);
         thin.WhenPressed(Roar);
         fat.WhenPressed(Roar);
+        // Tapped, the dream bobs and the lion licks its lips.
+        dream.WhenPressed(() =>
+        {
+            if (!hungry.Active) return;
+            Sounds.Yum.Play();
+            dream.PunchScale(0.2f, 1.2f, 3);
+            dreamt.Wiggle();
+            tongue.PunchScale(0.6f, 1.2f, 4);
+        });
         void Caught()
         {
+            caught = true;
             look.Sprite = Keeper.Look(Mood.Crying, Pose.Shrug);
             look.PunchPosition((14, 0), 0.9f, 8);
         }
@@ -73,8 +98,10 @@ sealed class Level439Scene : LevelScene
         for (var i = 0; i < 3; i++)
         {
             var (start, turn) = Runs[i];
-            var mouse = room.Picture(Pets.Mouse.Look(PetMood.Happy, PetPose.Walk), start, height: 130).Named($"mouse {i + 1}")
+            var mouse = room.Picture(Pets.Mouse.Look(PetMood.Happy, PetPose.Walk), start, height: 150).Named($"mouse {i + 1}")
                 .Tagged("Object").Trigger(0.7f);
+            // A running mouse is hard to hit: a press near it is enough.
+            mouse.Node.Get<Graphic>().PressArea = Rect.Around(mouse.Node.Rect.Centre, mouse.Node.Size * (1.7f, 1.3f));
             mouse.WhenPressed(Sounds.Squeak.Play);
             mice[i] = mouse.Node.Add(new DraggableItemV2 { constrainPosition = true,
                 constaintsRect = room.Child("mouse room", (0, -300), (900, 700)) });
@@ -108,8 +135,24 @@ sealed class Level439Scene : LevelScene
             Sounds.Roar.Play();
             Caught();
         });
-        exit.Decoy(Sounds.Knock);
-        den.Decoy(Sounds.Knock);
+        foreach (var door in new[] { exit, den })
+            door.WhenPressed(() =>
+            {
+                if (door.Sprite == Drawn.Level439.DoorOpen) return;
+                Sounds.Knock.Play();
+                door.PunchPosition((8, 0), 1.1f, 6);
+                Roar();
+            });
+        // The keeper, gone through the open way out, waves from beyond it.
+        var waving = room.Stand(Keeper.Look(Mood.Laughing, Pose.Cheer), 400, -400, height: 330).Named("waving keeper").Hidden();
+        waving.TakesPresses = false;
+        walker.WhenShown(() => exitSeen = true);
+        room.Group("way out watch").EachFrame(() =>
+        {
+            if (!exitSeen || walker.Node.Active || waving.Node.Active) return;
+            waving.PopIn(0.3f);
+            Sounds.Cheer.Play();
+        });
         asleep.WhenShown(() =>
         {
             exit.Sprite = Drawn.Level439.DoorOpen;

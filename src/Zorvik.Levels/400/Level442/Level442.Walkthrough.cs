@@ -10,6 +10,11 @@ static partial class Walkthroughs
         // A cushion in each box: two lie about, the third is under the dog.
         player.Drag("cushion 1", to: "box 1");
         player.Drag("cushion 2", to: "box 2");
+        // With one box still empty he comes down through it, the cushioned ones standing.
+        player.Tap("stuntman");
+        player.ExpectFailure();
+        player.Drag("cushion 1", to: "box 1");
+        player.Drag("cushion 2", to: "box 2");
         player.Tap("dog");
         player.Drag("dog's cushion", to: "box 3");
         player.ExpectNoWin(1);

@@ -18,8 +18,10 @@ sealed class Level442Scene : LevelScene
 
         // The boxes, empty, each a target larger than it looks; and the pile as it is left when he lands on it empty.
         var pile = garden.Group("boxes");
-        var crushed = garden.Picture(Drawn.Level442.Crushed, (BoxXs[1], Stage.Ground), width: 500).Standing().Named("crushed boxes").Hidden();
-        crushed.TakesPresses = false;
+        // The boxes as he leaves them when one was empty: that one flattened, the cushioned ones still standing.
+        var crushed = garden.Group("crushed boxes").Hidden();
+        var flats = new Node[3];
+        var keptFulls = new Node[3];
         var boxes = new TriggerEmitter[3];
         var fulls = new Node[3];
         for (var i = 0; i < 3; i++)
@@ -36,6 +38,13 @@ sealed class Level442Scene : LevelScene
             full.Decoy(Sounds.Rub);
             boxes[i] = box.Trigger(1.3f).Relay();
             fulls[i] = full.Node;
+            var flat = crushed.Stand(Drawn.Level442.Box, BoxXs[i], Stage.Ground, height: BoxSize).Named($"flat box {i + 1}");
+            flat.Node.Scale = (1.2f, 0.28f);
+            flat.TakesPresses = false;
+            flats[i] = flat.Node;
+            var kept = crushed.Stand(Drawn.Level442.BoxFull, BoxXs[i], Stage.Ground, height: BoxSize).Named($"kept box {i + 1}");
+            kept.TakesPresses = false;
+            keptFulls[i] = kept.Node;
         }
 
         // The dog sleeps on the third cushion; pulled out from under it, the dog wakes, grumbles and sleeps on.
@@ -79,10 +88,23 @@ sealed class Level442Scene : LevelScene
         jumper.onPress.AddListener(() =>
         {
             if (man.Sprite != Stuntman.Look(Mood.Happy, Pose.Wave)) return;
+            // He comes down through the empty box nearest the middle of the pile.
+            var empty = new[] { 1, 0, 2 }.FirstOrDefault(i => !fulls[i].Active, 1);
+            // Lying down he is longer than a box: kept inside the garden's edge.
+            fainted.Node.X = MathF.Min(BoxXs[empty], 310);
+            stars.Node.X = fainted.Node.X - 130;
             man.Sprite = Stuntman.Look(Mood.Surprised, Pose.Jump);
             Sounds.Jump.Play();
         });
-        crushed.WhenShown(() => pile.Active = false);
+        crushed.WhenShown(() =>
+        {
+            pile.Active = false;
+            for (var i = 0; i < 3; i++)
+            {
+                flats[i].Active = !fulls[i].Active;
+                keptFulls[i].Active = fulls[i].Active;
+            }
+        });
         happy.WhenShown(() =>
         {
             Sounds.Boing.Play();
@@ -92,7 +114,7 @@ sealed class Level442Scene : LevelScene
 
         stage.Group("rules", (-250, 260)).Add(new Level442
         {
-            _boxes = boxes, _boxObjects = [pile, crushed.Node], _boxMilks = fulls, _man = jumper,
+            _boxes = boxes, _boxObjects = [pile, crushed], _boxMilks = fulls, _man = jumper,
             _manHappy = happy.Node, _manFainted = fainted.Node, _milkInBox = pulled,
         });
     }
