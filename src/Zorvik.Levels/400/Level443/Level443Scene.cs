@@ -91,9 +91,9 @@ sealed class Level443Scene : LevelScene
 
         var door = stage.Group("door", (WolfX, Stage.Ground + 200), (300, 400)).Trigger(1);
 
-        // The neighbour, once the sun is up, steps aside with a shrug.
+        // The neighbour, once the sun is up, steps aside with a sheepish grin and a shrug.
         var neighbour = stage.Group("neighbour", (WolfX, Stage.Ground)).Hidden();
-        var neighbourLook = neighbour.Stand(Neighbour.Look(Mood.Sweating, Pose.Shrug), 0, 0, height: ManHeight + 20)
+        var neighbourLook = neighbour.Stand(Neighbour.Look(Mood.Happy, Pose.Shrug), 0, 0, height: ManHeight + 20)
             .Named("neighbour look");
         neighbour.WhenShown(() =>
         {
@@ -109,7 +109,14 @@ sealed class Level443Scene : LevelScene
         // The man, afraid to go past the werewolf, and the man who walks home in the morning.
         var man = stage.Stand(Man.Look(Mood.Scared), ManX, height: ManHeight).Named("man").Tagged("Player")
             .Draggable().Homing(0.5f).Trigger(0.6f).MeetsOnly(door);
-        var walker = stage.Stand(Man.Look(Mood.Happy, Pose.Walk), ManX, height: ManHeight).Named("man walking").Hidden();
+        // He walks home along the front of the street, well below the clock's face, and back up to his door.
+        var walker = stage.Group("man walking", (ManX, Stage.Ground)).Hidden();
+        var walkerLook = walker.Stand(Man.Look(Mood.Happy, Pose.Walk), 0, 0, height: ManHeight).Named("man walking look");
+        walker.EachFrame(() =>
+        {
+            var past = MathF.Abs(walker.WorldPosition.X - ClockX) / 380;
+            walkerLook.Node.Y = -135 * MathF.Max(0, 1 - past * past);
+        });
         var shyUntil = 0f;
         man.WhenPressed(() =>
         {
@@ -162,19 +169,19 @@ sealed class Level443Scene : LevelScene
         var wasWalking = false;
         walker.EachFrame(() =>
         {
-            if (wasWalking && !walker.Node.Active)
+            if (wasWalking && !walker.Active)
             {
                 doorway.Hide();
                 Sounds.Thud.Play();
                 neighbourLook.Sprite = Neighbour.Look(Mood.Happy, Pose.Wave);
             }
-            wasWalking = walker.Node.Active;
+            wasWalking = walker.Active;
         });
 
         stage.Group("rules", (-350, -580)).Add(new Level443
         {
             _doors = [door.Relay()], _clock = face.Relay(), _clockArrow = rotor,
-            _werewolves = [wolf, neighbour], _men = [man.Node, walker.Node],
+            _werewolves = [wolf, neighbour], _men = [man.Node, walker],
         });
     }
 }

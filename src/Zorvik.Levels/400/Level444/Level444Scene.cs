@@ -79,11 +79,19 @@ sealed class Level444Scene : LevelScene
         var red = stage.Picture(Stock.RedHeart, (-370, 130), height: 130).Named("red heart").Tagged("Player")
             .Draggable().Homing().Trigger(0.7f).MeetsOnly(empty);
         empty.MeetsOnly(red);
-        red.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
+        var redDrag = red.Get<DraggableItem>();
+        redDrag.DragStartedEvent.AddListener(Sounds.Pop.Play);
+        // It floats loose in the air and glints, a thing to be taken, not a count of lives.
+        var redHome = red.Node.Position;
         red.EachFrame(() =>
         {
-            if (!Tweens.IsTweening(red.Node)) red.PunchScale(0.12f, 0.5f).Delay(0.7f);
+            if (Tweens.IsTweening(red.Node) || redDrag.dragging || (red.Node.Position - redHome).Length > 1) return;
+            red.Node.MoveY(redHome.Y + 22, 0.9f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         });
+        var glint = red.Picture(Drawn.Prop.Sparkle, (38, 42), height: 60).Named("glint");
+        glint.TakesPresses = false;
+        glint.Node.ScaleTo(0.3f, 0.7f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        glint.Node.RotateTo(90, 1.4f).Loops(Tween.Forever);
 
         // An opened heart door shows it, with a chime.
         foreach (var door in lastDoors)
@@ -115,17 +123,35 @@ sealed class Level444Scene : LevelScene
                 swiped = true;
                 Sounds.Whoosh.Play();
             });
+        // A shut door bumps her as it reaches her feet, a moment before it counts, so that she is seen reeling under
+        // her stars for a good while before the path starts again.
+        var stars = girl.Picture(Stock.Dizzy, (0, GirlHeight + 50), height: 120).Named("stars").Hidden();
+        void Bump()
+        {
+            if (outcome != Mood.Happy) return;
+            outcome = Mood.Dizzy;
+            swipe.Enabled = false;
+            Sounds.Thud.Play();
+            look.Node.Parent.PunchPosition((0, -30), 0.8f, swings: 3);
+            Sounds.Fall.Play(0.3f);
+            stars.Show();
+            stars.PopIn(0.3f);
+            stars.Node.RotateTo(360, 1.2f).Loops(Tween.Forever);
+        }
         feet.OnTriggerEnter2d.AddListener(other =>
         {
             if (outcome != Mood.Happy) return;
-            if (other.Node.Tag == "Object2")
-            {
-                outcome = Mood.Dizzy;
-                Sounds.Thud.Play();
-                look.Node.Parent.PunchPosition((0, -30), 0.8f, swings: 3);
-                Sounds.Fall.Play(0.3f);
-            }
+            if (other.Node.Tag == "Object2") Bump();
             else if (other.Node.Tag == "Object3") outcome = Mood.Laughing;
+        });
+        girl.EachFrame(() =>
+        {
+            foreach (var door in doors)
+            {
+                if (!door.Active || door.WorldPosition.Y > FeetY + 65) continue;
+                foreach (var shut in door.Children)
+                    if (shut.Tag == "Object2" && MathF.Abs(shut.WorldPosition.X - girl.WorldPosition.X) < 120) Bump();
+            }
         });
         girl.EachFrame(() =>
         {

@@ -52,16 +52,21 @@ sealed class Level445Scene : LevelScene
             Sounds.Meow.Play(1.1f);
         });
 
-        // Given way: the door lies flat, both cats lie dizzy by it and the garden shows through.
+        // Given way: the door lies flat, both cats lie dazed by it under circling stars and the garden shows through.
         var done = stage.Group("open door", (0, DoorY)).Hidden();
         done.Stand(Drawn.Level445.Doorway, 0, 0, height: DoorHeight).Named("doorway");
         done.Picture(Drawn.Level445.BrokenDoor, (0, -50), height: 110).Named("broken door");
-        done.Stand(Tom.Look(PetMood.Fainted, PetPose.Lie), -190, -120, height: 130).Named("dizzy tom");
-        done.Stand(Grey.Look(PetMood.Fainted, PetPose.Lie), 190, -120, height: 130).Named("dizzy grey").Mirrored();
+        done.Stand(Tom.Look(PetMood.Asleep, PetPose.Lie), -190, -120, height: 130).Named("dizzy tom");
+        done.Stand(Grey.Look(PetMood.Asleep, PetPose.Lie), 190, -120, height: 130).Named("dizzy grey").Mirrored();
+        var swirls = new[] { -190f, 190f }.Select(x => done.Picture(Stock.Dizzy, (x, 20), height: 90).Named("swirl")).ToArray();
+        var free = false;
         done.WhenShown(() =>
         {
+            free = true;
             Sounds.Thud.Play();
             done.PunchScale(0.05f, 0.5f);
+            foreach (var (i, swirl) in swirls.Index())
+                swirl.Node.RotateTo(i == 0 ? 360 : -360, 1.3f).Loops(Tween.Forever);
         });
 
         // The cats glare at each other; a tap on one sets both hissing. Brought to a door without a flap, a cat bumps it.
@@ -116,7 +121,9 @@ sealed class Level445Scene : LevelScene
         {
             time += Clock.Delta;
             if (bumped) return;
-            man.Sprite = time < shrugUntil ? Man.Look(Mood.Sad, Pose.Shrug) : Man.Look(Mood.Thinking, Pose.Think);
+            // The way out has opened: he cheers while the dust settles.
+            if (free) man.Sprite = Man.Look(Mood.Laughing, Pose.Cheer);
+            else man.Sprite = time < shrugUntil ? Man.Look(Mood.Sad, Pose.Shrug) : Man.Look(Mood.Thinking, Pose.Think);
         });
         foreach (var door in doors)
             door.WhenTouched(other =>
@@ -130,8 +137,23 @@ sealed class Level445Scene : LevelScene
                 Sounds.Fall.Play(0.2f);
             });
 
-        // He walks out into the garden, getting smaller as he goes.
+        // He walks out into the garden, getting smaller as he goes, and on through the doorway down the garden path.
         walker.EachFrame(() => walker.Node.Scale = Vec.One * (1 - 0.3f * (walker.Node.Y - ManFeet) / (DoorY - ManFeet)));
+        var outside = stage.Stand(Man.Look(Mood.Happy, Pose.Walk), 0, DoorY, height: ManHeight * 0.7f).Named("man outside").Hidden();
+        outside.TakesPresses = false;
+        var wasWalking = false;
+        done.EachFrame(() =>
+        {
+            if (wasWalking && !walker.Node.Active)
+            {
+                outside.Show();
+                outside.Node.MoveY(DoorY + 110, 1.6f).Ease(Ease.OutQuad);
+                outside.Node.ScaleTo(0.4f, 1.6f).Ease(Ease.OutQuad);
+                outside.FadeTo(0, 0.5f).Delay(1.3f);
+                Sounds.Chirp.Play();
+            }
+            wasWalking = walker.Node.Active;
+        });
         stage.WhenWon(() => Sounds.Sparkle.Play());
 
         stage.Group("rules", (-320, 330)).Add(new Level445

@@ -17,10 +17,10 @@ sealed class Level452Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var beach = stage.Backdrop(Drawn.Backdrop.Sea);
-        beach.Stand(Stock.ChequeredFlag, GirlX + 100, -560, height: 330).Named("flag").Decoy(Sounds.Flip);
-        beach.Picture(Drawn.Prop.Shadow, (FinishX, -585), width: 200).Named("finish mark").TakesPresses = false;
-        var bucket = stage.Stand(Stock.Bucket, SandHome.X + 10, -560, height: 150).Named("bucket");
-        bucket.Decoy(Sounds.Dig);
+        // The finish flag stands just behind where he must get to, well inside the beach.
+        beach.Stand(Stock.ChequeredFlag, FinishX + 95, -610, height: 330).Named("flag").Decoy(Sounds.Flip);
+        var bucket = stage.Stand(Stock.Bucket, SandHome.X + 10, -560, height: 150).Named("bucket")
+            .Draggable().Homing(0.4f);
 
         // The girl keeps her eyes on him, and the bubble says so.
         var girl = stage.Stand(Her.Look(Mood.Sly, Pose.HandsOnHips), GirlX, height: Height * 0.9f).Mirrored()
@@ -31,13 +31,37 @@ sealed class Level452Scene : LevelScene
         eyes.TakesPresses = false;
         eyes.Node.MoveX(-14, 0.8f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true).Delay(0.6f);
         var looks = Her.Look(Mood.Sly, Pose.HandsOnHips);
-        girl.WhenPressed(() =>
+        var scolding = false;
+        void Scold()
         {
-            if (LevelOutcome.Current.IsWon || Tweens.IsTweening(girl.Node)) return;
+            if (scolding || LevelOutcome.Current.IsWon || !bubble.Node.Active) return;
+            scolding = true;
             girl.Sprite = Her.Look(Mood.Angry, Pose.Point);
             Sounds.Nope.Play();
             girl.PunchScale(0.05f, 0.9f);
-            girl.After(1.1f, () => girl.Sprite = LevelOutcome.Current.IsWon ? girl.Sprite : looks);
+            girl.After(1.2f, () =>
+            {
+                scolding = false;
+                if (!LevelOutcome.Current.IsWon && bubble.Node.Active) girl.Sprite = looks;
+            });
+        }
+        girl.WhenPressed(Scold);
+        // The bucket only knocks about, and she wags her finger: no water fights in this game.
+        bucket.WhenPressed(() =>
+        {
+            bucket.Wiggle(Sounds.Knock);
+            Scold();
+        });
+        bucket.Get<DraggableItem>().DragStartedEvent.AddListener(() =>
+        {
+            bucket.Node.RotateTo(-25, 0.2f).Ease(Ease.OutBack);
+            Sounds.Dig.Play();
+            Scold();
+        });
+        bucket.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        {
+            bucket.Node.RotateTo(0, 0.3f);
+            Sounds.Knock.Play();
         });
         var sandOnFace = stage.Picture(Drawn.Level452.SandFace, (GirlX - 6, -280), height: 80).Named("sand on face").Hidden();
         sandOnFace.TakesPresses = false;
@@ -84,11 +108,20 @@ sealed class Level452Scene : LevelScene
             autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
             constaintsRect = stage.Group("drag area", Stage.Area.Centre, Stage.Area.Size - (120, 120)),
         });
-        // Let go short of her face, the sand spills and the handful is scooped up again.
+        // Picked up, it is a handful held up in the fingers; let go short of her face, it spills where it was dropped
+        // and the handful is scooped up again.
+        drag.DragStartedEvent.AddListener(() => sand.Node.ScaleTo(0.7f, 0.15f));
         drag.DragEndedEvent.AddListener(() =>
         {
-            if (!sand.Node.Active || sand.Node.Position.DistanceTo(SandHome) < 40) return;
+            if (!sand.Node.Active) return;
+            sand.Node.ScaleTo(1, 0.3f);
+            if (sand.Node.Position.DistanceTo(SandHome) < 40) return;
             Sounds.Pour.Play();
+            var spill = stage.Picture(Drawn.Level452.Sand, sand.Node.Position - (0, 30), height: 70).Named("spilt sand");
+            spill.TakesPresses = false;
+            spill.Node.MoveY(spill.Node.Y - 60, 0.4f).Ease(Ease.InQuad);
+            spill.ScaleTo((1.5f, 0.5f), 0.4f).Delay(0.4f);
+            spill.FadeTo(0, 0.6f).Delay(1.2f).OnComplete(spill.Node.Destroy);
         });
 
         stage.Group("rules", (-300, 300)).Add(new Level452
