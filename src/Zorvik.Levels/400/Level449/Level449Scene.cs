@@ -3,7 +3,7 @@ namespace Zorvik.Levels;
 /// <summary>
 /// A hungry frog sits on a lily pad and stares at a candy on the bank, the tip of its tongue peeking out of its mouth.
 /// A frog eats only what sticks to its tongue, as it shows straight away on a passing fly: held to its mouth, the
-/// candy gets a shake of the head. Pulled down by the tip, the tongue comes out long and stays out, and the candy
+/// candy gets the tongue stuck out at it. Pulled down by the tip, the tongue comes out long and stays out, and the candy
 /// put on its tip is rolled in and eaten.
 /// </summary>
 sealed class Level449Scene : LevelScene
@@ -59,9 +59,16 @@ sealed class Level449Scene : LevelScene
             .Pivoted((0.5f, 1)).Hidden();
         tongue.TakesPresses = false;
         var tip = stage.Group("handle", Mouth - (0, 34), (150, 120));
-        tip.Picture(Stock.Candy, (0, -6), height: 110).Named("candy on the tongue").Rotated(-20).Hidden()
-            .TakesPresses = false;
+        var onTongue = tip.Picture(Stock.Candy, (0, -20), height: 110).Named("candy on the tongue").Rotated(-20)
+            .Hidden();
+        onTongue.TakesPresses = false;
+        onTongue.WhenShown(() => onTongue.Node.BringToFront());
         tip.Picture(Drawn.Level449.TongueTip, Vec.Zero, height: 100).Named("tongue tip");
+        var shine = tip.Picture(Drawn.Level449.TongueShine, (0, 50 - 133 / 2f), height: 133).Named("sticky shine")
+            .Hidden();
+        shine.TakesPresses = false;
+        var glint = tip.Picture(Drawn.Prop.Sparkle, (-44, 40), height: 60).Named("glint").Hidden();
+        glint.TakesPresses = false;
         tip.Trigger(1);
         var handle = tip.With(new DraggableItemV2
         {
@@ -70,19 +77,27 @@ sealed class Level449Scene : LevelScene
             constaintsRect = stage.Group("tongue reach", (FrogX, (tip.Position.Y - 650) / 2), (10, tip.Position.Y + 650)),
         }).Get<DraggableItemV2>();
 
-        // Out far enough, the tongue stays out: it wobbles at its tip as it settles.
+        // Out far enough, the tongue stays out: it bounces as it sticks, its tip glistens and drips, and the frog,
+        // mouth open and eyes wide, looks over at the candy.
         var locked = false;
         tip.EachFrame(() =>
         {
             if (locked || handle.Enabled) return;
             locked = true;
             Sounds.Boing.Play();
-            tip.PunchScale(0.2f, 0.6f, swings: 3);
+            Sounds.Sparkle.Play(0.15f);
+            tip.PunchPosition((0, -40), 0.9f, swings: 3);
+            tip.PunchScale(0.25f, 0.9f, swings: 3);
+            shine.Node.Active = glint.Node.Active = true;
+            shine.PopIn(0.3f);
+            glint.PopIn(0.3f);
+            glint.ScaleTo(0.6f, 0.5f).Delay(0.4f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+            hungry.Sprite = Drawn.Level449.FrogEager;
         });
 
-        // The candy, on a rock at the bank. Held to the frog's mouth it gets a shake of the head; let go anywhere but
+        // The candy, on a rock at the bank. Held to the frog's mouth it is refused; let go anywhere but
         // on the tongue, it goes back to its rock.
-        var candy = stage.Group("candy", CandyHome, (170, 150));
+        var candy = stage.Group("candy", CandyHome, (210, 200));
         var crumbs = candy.Picture(Drawn.Prop.Sparkle, Vec.Zero, height: 120).Named("crumbs").Hidden();
         crumbs.TakesPresses = false;
         var sweet = candy.Picture(Stock.Candy, Vec.Zero, height: 150).Named("candy picture");
@@ -96,12 +111,26 @@ sealed class Level449Scene : LevelScene
         drag.DragEndedEvent.AddListener(() => sweet.Node.PunchRotation(12, 0.6f, swings: 2));
         var lips = stage.Group("lips", Mouth + (0, 80), (380, 150)).Trigger(1);
         candy.MeetsOnly(tip, lips);
+        // Held to its mouth, the candy is refused: the frog sticks its tongue out at it, wags the tip and draws it
+        // back in, as if to say where a sweet should go; with the tongue already out, it shakes its head.
+        var tipRest = tip.Position.Y;
+        var teasing = false;
         candy.WhenTouched(other =>
         {
             if (other.Node != lips || LevelOutcome.Current.IsWon || Tweens.IsTweening(hungry.Node)) return;
-            hungry.Node.PunchRotation(8, 0.9f, swings: 4);
+            hungry.Node.PunchRotation(6, 1.1f, swings: 4);
             Sounds.Nope.Play();
+            if (!handle.Enabled || handle.dragging || teasing) return;
+            teasing = true;
+            tongue.Node.Active = true;
+            Sounds.Slide.Play(0.1f);
+            tip.MoveY(tipRest - 70, 0.2f).Ease(Ease.OutQuad).OnComplete(() =>
+            {
+                tip.PunchRotation(14, 0.6f, swings: 3);
+                tip.MoveY(tipRest, 0.3f).Delay(0.7f).Ease(Ease.InQuad).OnComplete(() => teasing = false);
+            });
         });
+        handle.DragStartedEvent.AddListener(() => teasing = false);
         // On the tongue before it is out, the candy is too much for the little tip, which ducks in.
         candy.WhenTouched(other =>
         {
@@ -113,6 +142,9 @@ sealed class Level449Scene : LevelScene
         // The candy sticks to the tip and is rolled in with the tongue; the frog munches, its cheek full.
         crumbs.WhenShown(() =>
         {
+            drag.Enabled = false;
+            drag.dragging = false;
+            candy.WorldPosition = tip.WorldPosition;
             sweet.Node.Active = false;
             crumbs.PopIn(0.3f);
             crumbs.FadeTo(0, 0.6f).Delay(0.3f);

@@ -1,54 +1,70 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// Across a table a grinning boy holds out his fist: odd or even? Whatever is guessed first, he opens it on the other
-/// kind and laughs. But his hand stays open, and a curled arrow over his fingers shows that it can be folded shut by a
-/// drag: closed by the player on marbles just counted, the hand can hold no other number, and the guess of what was
-/// seen wins.
+/// Across a table a grinning boy holds up his fist: odd or even? Whatever is guessed first, he opens it on the other
+/// kind, laughs and asks for another go. But his hand stays open, and a curled arrow over his fingers shows that it
+/// can be folded shut by a drag: closed by the player on marbles just counted, the hand can hold no other number, and
+/// the guess of what was seen wins.
 /// </summary>
 sealed class Level450Scene : LevelScene
 {
-    static readonly Vec HandAt = (160, -130);
+    /// <summary>His elbow, at the end of his outstretched arm: the forearm rises from it to the hand.</summary>
+    static readonly Vec Elbow = (90, 44);
+
+    const float BoyX = -220;
     static readonly Person Boy = Cast.Boy with { Skin = Skins.Tan, Top = Palette.Sun, HairColor = HairColors.Brown };
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Table);
-        var boy = stage.BehindTable(Boy.Look(Mood.Sly, Pose.HandsOnHips), -170).Named("boy");
-        var happy = stage.BehindTable(Boy.Look(Mood.Laughing, Pose.Cheer), -170).Named("happy boy").Hidden();
+        // He holds his arm out with the elbow bent, so that his hand is up beside his head.
+        var boy = stage.BehindTable(Boy.Look(Mood.Sly, Pose.Point), BoyX).Named("boy");
+        boy.TakesPresses = false;
+        var happy = stage.BehindTable(Boy.Look(Mood.Surprised, Pose.Point), BoyX).Named("happy boy").Hidden();
+        happy.TakesPresses = false;
+        var bubble = stage.Picture(Drawn.Prop.SpeechBubble, (375, 395), height: 170).Named("bubble").Hidden();
+        bubble.TakesPresses = false;
+        bubble.Label(Stage.Text("custom3"), (0, 14), 48, (190, 100)).TakesPresses = false;
+        bubble.WhenShown(() => bubble.PopIn(0.25f));
         happy.WhenShown(() =>
         {
-            boy.Node.Active = false;
+            boy.Node.Active = bubble.Node.Active = false;
             happy.Node.PunchScale(0.04f, 0.8f);
             Sounds.Cheer.Play();
         });
 
-        // He laughs a while, and goes back to his grin.
+        // He laughs a while, and goes back to his grin; only a press on him sets him off.
         void Laugh()
         {
-            boy.Sprite = Boy.Look(Mood.Laughing, Pose.HandsOnHips);
+            boy.Sprite = Boy.Look(Mood.Laughing, Pose.Point);
             Sounds.Giggle.Play();
             boy.Node.PunchPosition((0, 14), 0.9f, swings: 4);
-            boy.After(1.6f, () => boy.Sprite = Boy.Look(Mood.Sly, Pose.HandsOnHips));
+            boy.After(1.6f, () => boy.Sprite = Boy.Look(Mood.Sly, Pose.Point));
         }
-        boy.WhenPressed(Laugh);
-
-        // His fist, which pulls back if it is grabbed before a guess: no peeking.
-        var hand = stage.Group("hand", HandAt);
-        var fist = hand.Picture(Drawn.Level450.Fist, Vec.Zero, height: 350).Named("fist");
-        fist.WhenPressed(() =>
+        stage.Group("boy's face", (BoyX, 240), (380, 400)).WhenPressed(() =>
         {
-            if (Tweens.IsTweening(fist.Node)) return;
-            fist.Node.PunchPosition((40, -30), 0.9f, swings: 3);
+            if (!boy.Node.Active || Tweens.IsTweening(boy.Node)) return;
             Laugh();
         });
 
+        // His arm, bent at the elbow; it sways back from a grab before a guess: no peeking.
+        var hand = stage.Group("hand", Elbow);
+        hand.Picture(Drawn.Level450.Forearm, (0, 56), height: 160).Named("forearm").TakesPresses = false;
+        var fist = hand.Picture(Drawn.Level450.Fist, (0, 181), height: 250).Named("fist");
+        fist.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(hand)) return;
+            hand.PunchRotation(-12, 0.9f, swings: 3);
+            Sounds.Nope.Play();
+        });
+
         // The open hand, with its marbles; a press only makes the fingers twitch, a drag across it folds them shut.
-        var open = hand.Group("open hand", (0, 24), (390, 410)).Hidden();
-        open.Picture(Drawn.Level450.HandOpen, Vec.Zero, height: 400).Named("palm");
+        var open = hand.Group("open hand", (0, 221), (300, 320)).Hidden();
+        open.Picture(Drawn.Level450.HandOpen, Vec.Zero, height: 320).Named("palm");
         (Sprite Look, Vec At)[] marbles =
-            [(Drawn.Level450.MarbleSky, (-50, -30)), (Drawn.Level450.MarbleCoral, (52, -33)), (Drawn.Level450.MarbleLeaf, (2, -76))];
-        var shown = marbles.Select((m, i) => open.Picture(m.Look, m.At, height: 88).Named($"marble {i + 1}")).ToArray();
+            [(Drawn.Level450.MarbleSky, (-46, -22)), (Drawn.Level450.MarbleCoral, (46, -24)), (Drawn.Level450.MarbleLeaf, (0, -66))];
+        var shown = marbles.Select((m, i) => open.Picture(m.Look, m.At, height: 80).Named($"marble {i + 1}"))
+            .ToArray();
         foreach (var m in shown) m.TakesPresses = false;
         open.WhenPressed(() =>
         {
@@ -60,10 +76,11 @@ sealed class Level450Scene : LevelScene
             swipeOptions = [new() { angleMin = -181, angleMax = 181, dragSize = 40 }],
         });
 
-        // The first time it opens, the curled arrow over the fingers shows that it folds.
-        var fold = stage.Picture(Drawn.Level450.Fold, HandAt + (200, 200), height: 170).Named("fold arrow").Hidden();
+        // The first time it opens, the curled arrow over the fingers shows that they fold down into the palm, and he
+        // asks for another go.
+        var fold = stage.Picture(Drawn.Level450.Fold, Elbow + (40, 350), height: 190).Named("fold arrow").Hidden();
         fold.TakesPresses = false;
-        fold.WhenShown(() => fold.Node.MoveY(HandAt.Y + 175, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
+        fold.WhenShown(() => fold.Node.ScaleTo(0.85f, 0.6f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
         var opens = 0;
         open.WhenShown(() =>
         {
@@ -76,12 +93,13 @@ sealed class Level450Scene : LevelScene
                 if (!LevelOutcome.Current.IsWon) Laugh();
             });
             fold.Node.Active = opens == 1;
+            bubble.Node.Active = opens == 1;
         });
         // Shut again, it is the fist once more.
         hand.EachFrame(() =>
         {
             if (open.Active || fist.Node.Active) return;
-            fold.Node.Active = false;
+            fold.Node.Active = bubble.Node.Active = false;
             fist.Node.Active = true;
             fist.PunchScale(0.08f, 0.4f);
         });

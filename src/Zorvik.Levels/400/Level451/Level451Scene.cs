@@ -42,6 +42,9 @@ sealed class Level451Scene : LevelScene
             body.PunchScale(0.1f, 0.8f);
         });
 
+        // The hop onto the far bank is flattened at its top, so that he stays under the frame all the way.
+        body.EachFrame(() => body.Y = Math.Min(0, 470 - ManHeight - man.Y));
+
         // Where he lands on a weak pane, it gives way: he drops through with a scream and a splash below.
         foreach (var (broken, pane) in new[] { (broken1, glass1), (broken2, glass2) })
             broken.WhenShown(() =>
