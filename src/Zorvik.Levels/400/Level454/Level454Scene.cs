@@ -3,7 +3,8 @@ namespace Zorvik.Levels;
 /// <summary>
 /// Christmas Eve in thick fog. Santa sits in his sleigh, worried, and the reindeer in front of it hangs its head: its
 /// shining red nose is gone, and without it nobody can see the way. It hangs on the Christmas tree among the baubles,
-/// the only one that glows. The plain red bauble brought to the reindeer is only sniffed at and refused.
+/// a red nose among round baubles, with only a faint glow about it in the fog. The plain red bauble brought to the
+/// reindeer is only sniffed at and refused.
 /// </summary>
 sealed class Level454Scene : LevelScene
 {
@@ -52,15 +53,17 @@ sealed class Level454Scene : LevelScene
             shinyNose.PopIn(0.4f);
             Sounds.Sparkle.Play();
         });
+        // In flight the nose sits on the leaping reindeer's snout.
+        leaping.WhenShown(() => shinyNose.Node.Position = (DeerX - 92, 272));
         deer.WhenPressed(() => Sniff(deer, Sounds.Groan));
 
-        // The nose hangs on the tree and glows; the plain bauble beside it does not.
-        var nose = night.Picture(Drawn.Level454.Glow, NoseHome, height: 150).Named("glowing bauble").Trigger(0.4f)
+        // The nose hangs on the tree, shaped like a nose and faintly aglow in the fog; the round bauble beside it is plain.
+        var nose = night.Picture(Drawn.Level454.FaintGlow, NoseHome, height: 130).Named("glowing bauble").Trigger(0.55f)
             .MeetsOnly(deer);
-        nose.Picture(Drawn.Level454.Nose, Vec.Zero, height: 60).Named("nose").TakesPresses = false;
-        nose.Node.ScaleTo(0.85f, 0.7f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        nose.Picture(Drawn.Level454.Nose, Vec.Zero, height: 58).Named("nose").TakesPresses = false;
+        nose.Node.ScaleTo(0.92f, 1.1f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         Loose(nose, stage);
-        var bauble = night.Picture(Drawn.Level454.Nose, BaubleHome, height: 60).Named("red bauble").Tinted(Color.Hex(0xD0D0D0));
+        var bauble = night.Picture(Drawn.Level454.Bauble, BaubleHome, height: 66).Named("red bauble");
         bauble.Group("grip", Vec.Zero, (130, 130)).Pressable();
         bauble.Trigger(1.2f).MeetsOnly(deer).WhenTouched(_ => Sniff(deer, Sounds.Nope));
         Loose(bauble, stage);

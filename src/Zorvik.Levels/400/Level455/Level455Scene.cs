@@ -1,14 +1,14 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// Santa's workshop board on a snowy night: the top row holds the children's letters, each with the toy it wishes
-/// for, and the bottom row the gift tags, all mixed up. Santa waits in his sleigh, wondering which gift goes where.
+/// Santa's workshop board on a snowy night: the top row holds the children's letters, each with a crayon drawing of the
+/// toy it wishes for, and the bottom row the wrapped gifts, each tagged with its toy, all mixed up. Santa waits in his sleigh, wondering which gift goes where.
 /// A card dragged onto another trades places with it; once every letter has its gift right below, he is off and the
 /// wind of his going blows the snow sideways.
 /// </summary>
 sealed class Level455Scene : LevelScene
 {
-    const float ColumnStep = 215, TopRow = 330, BottomRow = 90, SnowTop = 560, SnowBottom = -760;
+    const float ColumnStep = 200, ColumnShift = 25, TopRow = 330, BottomRow = 90, SnowTop = 560, SnowBottom = -760;
     static readonly Vec SleighAt = (160, Stage.Ground + 20);
 
     /// <summary>The toys of the top row, then of the bottom row, in the order of the places.</summary>
@@ -30,14 +30,18 @@ sealed class Level455Scene : LevelScene
         board.Picture(Drawn.Level455.Board, (0, (TopRow + BottomRow) / 2 - 5), width: 940).Named("board picture")
             .TakesPresses = false;
         foreach (var (sprite, y) in new[] { (Stock.Envelope, TopRow), (Stock.WrappedGift, BottomRow) })
-            board.Picture(sprite, (-442, y + 70), height: 62).Named("row mark").TakesPresses = false;
+            board.Picture(sprite, (-418, y), height: 60).Named("row mark").TakesPresses = false;
 
         var cards = new TriggerEmitter[Layout.Length];
         for (var j = 0; j < Layout.Length; j++)
         {
-            var at = new Vec((j % 4 - 1.5f) * ColumnStep, j < 4 ? TopRow : BottomRow);
-            var card = board.Picture(Drawn.Level455.Card, at, height: 200).Named(Layout[j]);
-            card.Picture(Toy(Layout[j]), (0, 6), height: 120).Named("toy").TakesPresses = false;
+            var at = new Vec((j % 4 - 1.5f) * ColumnStep + ColumnShift, j < 4 ? TopRow : BottomRow);
+            var isLetter = j < 4;
+            var card = board.Picture(isLetter ? Drawn.Level455.Letter : Drawn.Level455.Gift, at, height: 200).Named(Layout[j]);
+            var toy = isLetter
+                ? card.Picture(Toy(Layout[j]), (-6, -14), height: 96).Rotated(-8)
+                : card.Picture(Toy(Layout[j]), (0, -46), height: 70);
+            toy.Named("toy").TakesPresses = false;
             card.Trigger(0.4f);
             var drag = card.Node.Add(new DraggableItemV2
             {
@@ -93,7 +97,18 @@ sealed class Level455Scene : LevelScene
             blowTo.Add(night.Group("snow end", (-560 - 700 + lead, y - 120)));
         }
 
-        stage.WhenWon(() => Sounds.Cheer.Play(0.6f));
+        // The gust of his going: streaks of wind sweep the snow sideways.
+        stage.WhenWon(() =>
+        {
+            Sounds.Cheer.Play(0.6f);
+            Sounds.Wind.Play();
+            foreach (var (y, delay) in new[] { (-120f, 0f), (-300f, 0.25f), (40f, 0.5f), (-440f, 0.7f) })
+            {
+                var streak = night.Stroke(Color.White, (620, y), (880, y + 20), 14).Named("gust").Faded(0.7f);
+                streak.TakesPresses = false;
+                new Sequence().Wait(delay).Append(streak.Node.MoveX(-1500, 1.4f).Ease(Ease.Linear));
+            }
+        });
 
         stage.Group("rules", (380, -420)).Add(new Level455
         {

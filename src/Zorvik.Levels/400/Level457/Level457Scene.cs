@@ -3,12 +3,12 @@ namespace Zorvik.Levels;
 /// <summary>
 /// A room on a winter's night, with a fir tree that has no star on its top. The light switch only turns the room dark,
 /// where the cat's eyes glow, and pressed over and over it makes the cat dizzy. The star is out in the night sky: the
-/// biggest one in the window, which shines out when the room is dark, comes away with the mouse and goes on the tree.
+/// biggest one in the window, which twinkles, comes away with the mouse and goes on the tree.
 /// </summary>
 sealed class Level457Scene : LevelScene
 {
-    const float TreeX = 250, TreeHeight = 640, CatX = -170, CatHeight = 250, StarSize = 140;
-    static readonly Vec WindowAt = (-250, 190), StarHome = (-305, 250);
+    const float TreeX = 250, TreeHeight = 640, CatX = -170, CatHeight = 250, StarSize = 120;
+    static readonly Vec WindowAt = (-285, 235), StarHome = (-357, 334);
     static readonly Vec TreeTop = (TreeX, Stage.Ground + TreeHeight - 20);
 
     protected override void Build(Stage stage)
@@ -53,24 +53,16 @@ sealed class Level457Scene : LevelScene
         var eyesOn = stage.Picture(Drawn.Level457.Eyes, eyesOff.Position, height: 46).Named("glowing eyes").Hidden();
         eyesOn.TakesPresses = false;
 
-        var window = stage.Picture(Drawn.Level457.NightWindow, WindowAt, height: 360).Named("window");
+        var window = stage.Picture(Drawn.Level457.NightWindow, WindowAt, height: 400).Named("window");
         window.Decoy(Sounds.Knock);
 
-        // The star twinkles in the window, and shines out all the more in the dark.
-        var halo = stage.Oval(Palette.Sun, StarHome, Vec.One * StarSize * 1.5f).Named("halo").Faded(0.3f);
-        halo.TakesPresses = false;
-        halo.Node.ScaleTo(1.15f, 0.8f).Ease(Ease.InOutSine).Loops(-1, yoyo: true);
+        // The star twinkles in a pane of the window like the others, only bigger.
         var star = stage.Picture(Stock.Star, StarHome, height: StarSize).Named("star").Trigger(0.6f).Draggable().Homing(0.6f);
         star.MeetsOnly(treeTop);
         star.Get<DraggableItem>().DragStartedEvent.AddListener(() => Sounds.Sparkle.Play());
-        halo.EachFrame(() =>
-        {
-            halo.Node.Position = star.Node.Position;
-            halo.Node.Active = star.Node.Active;
-            halo.Node.Opacity = dark.Active ? 0.55f : 0.3f;
-        });
+        star.Node.ScaleTo(0.88f, 0.7f).Ease(Ease.InOutSine).Loops(-1, yoyo: true);
 
-        var starOnTree = stage.Picture(Stock.Star, TreeTop, height: StarSize * 1.1f).Named("star on tree").Hidden();
+        var starOnTree = stage.Picture(Stock.Star, TreeTop, height: 150).Named("star on tree").Hidden();
         var lights = stage.Stand(Drawn.Level457.FirLights, TreeX, Stage.Ground - 30, height: TreeHeight).Named("tree lights").Hidden();
         lights.TakesPresses = false;
         starOnTree.WhenShown(() =>
@@ -87,7 +79,8 @@ sealed class Level457Scene : LevelScene
             if (cat.Node.Active) cat.Sprite = Pets.Cat.Look(PetMood.Happy, PetPose.Sit);
         });
 
-        var rules = stage.Group("rules", (-210, -60)).Add(new Level457
+        // The tick shows beside the tree's top, clear of the star.
+        var rules = stage.Group("rules", (-40, 190)).Add(new Level457
         {
             isikYanma = Sounds.Switch, basDonme = Sounds.Boing, button = button,
             onOff = [switchOn.Node, switchOff.Node], bulbsOn = [lampOn.Node, dark], catEyes = [eyesOff, eyesOn.Node],

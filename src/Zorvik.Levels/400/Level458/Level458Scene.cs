@@ -2,14 +2,15 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// Two hikers stand on the near bank of a river, with their tent on the far one and a tree at the water's edge. They
-/// have an axe, but only its head, with an empty hole where the handle goes; a stick lies in the grass. The head alone
-/// clanks off the tree and the stick only taps it. Put together, stick in hole, they make an axe that fells the tree
-/// across the river for a bridge.
+/// have an axe, but only its head, lying on the chopping block with an empty hole where the handle goes; a handle-shaped
+/// stick lies in the grass. The head alone clangs off the tree and the hikers shrug; the stick only taps it. Put
+/// together, either carried to the other, they make an axe that fells the tree across the river, and the hikers walk
+/// over it to their tent.
 /// </summary>
 sealed class Level458Scene : LevelScene
 {
-    const float ManHeight = 480, TreeHeight = 470;
-    static readonly Vec TreeBase = (-20, -470), HeadHome = (-400, -575), StickHome = (-150, -658);
+    const float ManHeight = 480, TreeHeight = 440;
+    static readonly Vec TreeBase = (20, -440), HeadHome = (-395, -556), StickHome = (-140, -655);
 
     static readonly Person[] Hikers =
     [
@@ -34,48 +35,82 @@ sealed class Level458Scene : LevelScene
 
         var tree = stage.Stand(Drawn.Prop.Tree, TreeBase.X, TreeBase.Y, height: TreeHeight).Named("tree");
         tree.WhenPressed(() => tree.Wiggle(Sounds.Wind));
+        // What the felled tree leaves at the water's edge.
+        var treeStump = stage.Stand(Drawn.Level458.FreshStump, TreeBase.X, TreeBase.Y - 24, height: 56).Named("tree stump")
+            .Hidden();
+        treeStump.TakesPresses = false;
 
         // The hikers look across at their tent; pressed, they shrug at the water.
         var sad = new Node[2];
         var happy = new Node[2];
+        var shrugs = new Action[2];
         for (var i = 0; i < 2; i++)
         {
             var person = Hikers[i];
             var x = -395 + 150 * i;
             var look = stage.Stand(person.Look(Mood.Sad), x, Stage.Ground, height: ManHeight).Named($"hiker {i + 1}");
-            look.WhenPressed(() =>
+            shrugs[i] = () =>
             {
                 if (Tweens.IsTweening(look.Node)) return;
                 look.Sprite = person.Look(Mood.Sad, Pose.Shrug);
-                Sounds.Groan.Play();
                 look.PunchScale(0.04f, 0.9f);
-                look.After(1.1f, () => look.Sprite = person.Look(Mood.Sad));
+                look.After(1.2f, () => look.Sprite = person.Look(Mood.Sad));
+            };
+            var shrug = shrugs[i];
+            look.WhenPressed(() =>
+            {
+                if (!Tweens.IsTweening(look.Node)) Sounds.Groan.Play();
+                shrug();
             });
             sad[i] = look.Node;
+
+            // Glad, they cheer, then walk over the fallen trunk to the far bank, the nearer one first.
             var glad = stage.Stand(person.Look(Mood.Laughing, Pose.Cheer), x, Stage.Ground, height: ManHeight)
                 .Named($"happy hiker {i + 1}").Hidden();
-            glad.WhenShown(() => glad.PunchScale(0.06f, 0.6f));
+            var onLog = TreeBase + (10 + 70 * i, 0);
+            var farBank = (Vec)(350 + 90 * i, -535);
+            glad.WhenShown(() =>
+            {
+                glad.PunchScale(0.06f, 0.4f);
+                new Sequence()
+                    .Wait(0.35f - 0.2f * i)
+                    .Call(() => glad.Sprite = person.Look(Mood.Happy, Pose.Walk))
+                    .Append(glad.MoveTo(onLog, 0.5f)).Join(glad.ScaleTo(0.5f, 0.5f))
+                    .Call(() => Sounds.Steps.Play())
+                    .Append(glad.MoveTo(farBank, 0.9f)).Join(glad.ScaleTo(0.45f, 0.9f))
+                    .Call(() =>
+                    {
+                        glad.Sprite = person.Look(Mood.Laughing, Pose.Cheer);
+                        glad.PunchScale(0.08f, 0.5f);
+                    });
+            });
             happy[i] = glad.Node;
         }
 
         stage.Stand(Drawn.Level458.Stump, HeadHome.X, -690, height: 130).Named("stump").Decoy(Sounds.Knock);
 
-        // The axe's head, with the hole where its handle should be, and the stick: each is only tapped on the tree.
-        var head = stage.Picture(Drawn.Level458.AxeHead, HeadHome, height: 130).Named("axe head").Draggable().Homing(0.6f);
+        // The axe's head lies on the block, with the hole where its handle should be, and the stick lies in the grass:
+        // each alone only bounces off the tree. Either may be carried to the other; the hole takes the stick anywhere
+        // over the head.
+        var head = stage.Picture(Drawn.Level458.AxeHead, HeadHome, height: 104).Named("axe head").Draggable().Homing(1.1f);
         head.Get<DraggableItem>().DragStartedEvent.AddListener(() => Sounds.Rattle.Play());
-        var hole = head.Group("hole", (head.Node.Size.X * 0.25f, 0), (110, 110)).Trigger(1);
-        var stick = stage.Picture(Drawn.Level458.Stick, StickHome, height: 50).Named("stick").Tagged("Object")
-            .Draggable().Homing(0.6f);
+        var hole = head.Group("hole", (head.Node.Size.X * 0.15f, 0), (200, 130)).Trigger(1);
+        var stick = stage.Picture(Drawn.Level458.Stick, StickHome, height: 54).Named("stick").Tagged("Object")
+            .Draggable().Homing(1.1f);
         stick.Get<DraggableItem>().DragStartedEvent.AddListener(() => Sounds.Creak.Play());
-        var trunk = stage.Group("trunk", TreeBase + (0, 120), (140, 240)).Trigger(1);
+        var trunk = stage.Group("trunk", TreeBase + (0, 110), (160, 220)).Trigger(1);
         head.Trigger(0.7f).MeetsOnly(trunk);
         stick.Trigger(0.9f).MeetsOnly(hole, trunk);
         hole.MeetsOnly(stick);
         trunk.MeetsOnly(head, stick);
         trunk.WhenTouched(other =>
         {
-            tree.Wiggle(other.Node == head.Node ? Sounds.Strike : Sounds.Knock);
-            other.Node.PunchPosition((-30, 0), 0.5f);
+            var isHead = other.Node == head.Node;
+            tree.Wiggle(isHead ? Sounds.Strike : Sounds.Knock);
+            other.Node.PunchRotation(isHead ? 40 : 20, 1.1f, swings: 3);
+            if (!isHead) return;
+            Sounds.Boing.Play();
+            foreach (var shrug in shrugs) shrug();
         });
 
         // The handle in its hole makes an axe, which chops three times, fells the tree across the river and rests on the
@@ -106,6 +141,7 @@ sealed class Level458Scene : LevelScene
                 {
                     Sounds.Crash.Play();
                     chips.Hide();
+                    treeStump.Show();
                 });
         });
 
