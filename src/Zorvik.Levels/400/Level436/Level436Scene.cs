@@ -131,7 +131,7 @@ sealed class Level436Scene : LevelScene
         var lingered = false;
         rules.Node.EachFrame(() =>
         {
-            if (lingered || rules.Node.Find(Effects.FailureName) is not { } cross) return;
+            if (lingered || rules.Node.Find("failure effect") is not { } cross) return;
             lingered = true;
             cross.Get<AutoDestroySelf>().SetTime(1.9f);
         });
