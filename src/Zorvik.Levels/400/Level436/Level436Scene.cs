@@ -2,7 +2,7 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A girl with a book in a dark room, a floor lamp beside her, a television and a radio. All three are plugged into
-/// one strip of three switches, and their cords are tangled on the floor: the lamp's runs past the nearest switch to
+/// one strip of three switches, and their cords, each its own colour, cross on the floor: the lamp's runs past the nearest switch to
 /// the far one. The television's switch makes it hiss with snow, the radio's makes it blare, and both startle her.
 /// </summary>
 sealed class Level436Scene : LevelScene
@@ -18,8 +18,13 @@ sealed class Level436Scene : LevelScene
         glow.TakesPresses = false;
 
         var lamp = room.Stand(Drawn.Level436.LampOff, LampX, -470, height: 700).Named("lamp");
-        // Its own chain clicks, but with its plug switched off the lamp stays dark.
-        lamp.Decoy(Sounds.Click);
+        // Its own chain clicks and the lamp sways a while, but with its plug switched off it stays dark.
+        lamp.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(lamp.Node)) return;
+            lamp.PunchRotation(4, 1.3f, swings: 4);
+            Sounds.Click.Play();
+        });
 
         room.Stand(Drawn.Prop.Stool, GirlX, -470, height: 170).Named("stool").TakesPresses = false;
         var girl = room.Stand(Reader.Look(Mood.Sad, Pose.Sit), GirlX, -380, height: 470).Named("girl");
@@ -53,7 +58,21 @@ sealed class Level436Scene : LevelScene
 
         // The cords on the floor, in the light of the room whatever it is, and the strip they run into.
         room.Picture(Drawn.Level436.Cords, (0, -395), width: 1000).Named("cords").TakesPresses = false;
-        room.Picture(Drawn.Level436.Strip, (0, StripY), width: 720).Named("strip").TakesPresses = false;
+        var strip = room.Picture(Drawn.Level436.Strip, (0, StripY), width: 720).Named("strip");
+        strip.TakesPresses = false;
+        // The strip's own switch at its end is already on: it clicks, blinks and stays on, and changes nothing.
+        var endSwitch = room.Box(Color.Hex(0xD9CDB6), (336, StripY + 6), (48, 34), 10).Named("end switch");
+        endSwitch.TakesPresses = false;
+        var endPress = room.Box(Palette.Ink.WithAlpha(0), (330, StripY + 6), (130, 150), 0).Named("strip end");
+        endPress.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(endSwitch.Node)) return;
+            endSwitch.PunchScale(0.35f, 1.2f, swings: 4);
+            endSwitch.Color = Palette.Coral;
+            endSwitch.After(1.2f, () => endSwitch.Color = Color.Hex(0xD9CDB6));
+            strip.PunchPosition((0, 6), 1.2f, swings: 5);
+            Sounds.Click.Play();
+        });
         var switches = new[] { -220, 0, 220 }.Select((x, i) =>
             room.Picture(Drawn.Level436.Rocker, (x, StripY + 8), height: 150).Named($"switch {"abc"[i]}")).ToArray();
 
@@ -79,7 +98,7 @@ sealed class Level436Scene : LevelScene
         buttons[0].OnClick(() => Turn(switches[0], () =>
         {
             snow.Show();
-            snow.Node.ShakePosition(4, 1.2f, 30, fades: false);
+            snow.Node.ShakePosition(4, 2.2f, 30, fades: false);
             tv.PunchScale(0.05f, 0.8f, 6);
             Sounds.Static.Play();
             Startled();
@@ -87,8 +106,8 @@ sealed class Level436Scene : LevelScene
         buttons[1].OnClick(() => Turn(switches[1], () =>
         {
             notes.PopIn(0.3f);
-            notes.Node.PunchRotation(15, 1.2f, 6);
-            radio.PunchScale(0.12f, 1.2f, 8);
+            notes.Node.PunchRotation(15, 2.2f, 10);
+            radio.PunchScale(0.12f, 2.2f, 14);
             Sounds.Horn.Play();
             Startled();
         }));
@@ -104,9 +123,17 @@ sealed class Level436Scene : LevelScene
             Sounds.Sparkle.Play(0.2f);
         });
 
-        stage.Group("rules", (120, 150)).Add(new Level436
+        var rules = stage.Group("rules", (120, 150)).Add(new Level436
         {
             belirme = Sounds.Magic, a = buttons[0], b = buttons[1], c = buttons[2],
+        });
+        // A wrong switch stays to be seen under the cross, snow or din and startled girl, before the room is set again.
+        var lingered = false;
+        rules.Node.EachFrame(() =>
+        {
+            if (lingered || rules.Node.Find("failure effect") is not { } cross) return;
+            lingered = true;
+            cross.Get<AutoDestroySelf>().SetTime(1.9f);
         });
     }
 }

@@ -9,7 +9,7 @@ sealed class Level463Scene : LevelScene
 {
     const float DieSize = 190, SquareSize = 118, BoardY = 300;
     static readonly Sprite[] Faces = [Drawn.Level463.DieFive, Drawn.Level463.DieFour, Drawn.Level463.DieSix];
-    static readonly (Vec At, float Turn)[] Heap = [((-40, -110), -10), ((55, -150), 14), ((-5, -215), 4)];
+    static readonly (Vec At, float Turn)[] Heap = [((-70, -95), -10), ((75, -140), 14), ((-5, -230), 4)];
     static readonly Color[] SquareColors = [Palette.Sun, Palette.Sky, Palette.Coral, Palette.Leaf];
 
     static float SquareX(int i) => -390 + 130 * i;
@@ -38,9 +38,10 @@ sealed class Level463Scene : LevelScene
         {
             if (Tweens.IsTweening(cup.Node)) return;
             Sounds.Rattle.Play();
-            cup.PunchPosition((24, 0), 0.9f, swings: 8);
+            cup.PunchPosition((24, 0), 1.4f, swings: 12);
+            cup.PunchRotation(14, 1.4f, swings: 6);
             marks.Show();
-            marks.After(0.9f, marks.Hide);
+            marks.After(1.4f, marks.Hide);
         });
 
         var area = stage.Group("dice area", Stage.Area.Centre, Stage.Area.Size - Vec.One * 2 * (DieSize / 2 + 10));
@@ -67,7 +68,7 @@ sealed class Level463Scene : LevelScene
             {
                 if (drag.Enabled || Tweens.IsTweening(dice[0].Node)) return;
                 Sounds.Rattle.Play();
-                foreach (var die in dice) die.PunchPosition((10, 6), 0.9f, swings: 7);
+                foreach (var die in dice) die.PunchPosition((16, 8), 1.3f, swings: 10);
             });
         }
 

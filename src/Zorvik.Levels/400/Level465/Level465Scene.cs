@@ -2,7 +2,7 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// An autumn lawn under a tree, strewn with leaves, and a cat asleep in the middle of it, dreaming of catching them.
-/// The leaves are too light for a hand: pressed, they blow away a little, and the broom only stirs them. A short
+/// The leaves are too light for a hand: pressed, they blow far away, and the broom only lifts them to settle again. A short
 /// touch half wakes the cat; held down, it purrs, a heart comes for each second, and at the third it jumps up, eager to
 /// play. Carried over the lawn, it pounces on every leaf it meets and flicks it into the basket.
 /// </summary>
@@ -30,17 +30,21 @@ sealed class Level465Scene : LevelScene
         {
             var leaf = stage.Picture(i % 2 == 0 ? Stock.FallenLeaf : Stock.MapleLeaf, spot, height: LeafSize).Named("leaf")
                 .Rotated(i * 47 % 360).Trigger(0.8f);
-            leaf.WhenPressed(() => Blow(leaf, 70));
+            leaf.WhenPressed(() => Blow(leaf, 260));
             return leaf;
         }).ToArray();
 
-        // The broom sweeps, and the leaves only lift and settle again.
+        // The broom sweeps, and the leaves only lift into the air and settle again where they lay.
         void Stir()
         {
             if (Tweens.IsTweening(broom.Node)) return;
-            broom.PunchRotation(16, 1, swings: 4);
+            broom.PunchRotation(-34, 1.6f, swings: 3);
             Sounds.Wind.Play();
-            foreach (var leaf in leaves.Where(leaf => leaf.Node.Active)) leaf.PunchPosition((0, 26), 1, swings: 3);
+            foreach (var leaf in leaves.Where(leaf => leaf.Node.Active && !Tweens.IsTweening(leaf.Node)))
+            {
+                leaf.JumpTo(leaf.Node.Position, 90, 1.5f);
+                leaf.PunchRotation(60, 1.5f, swings: 2);
+            }
         }
         broom.WhenPressed(Stir);
         tree.WhenPressed(() =>
@@ -61,7 +65,7 @@ sealed class Level465Scene : LevelScene
         dream.Picture(Pets.Cat.Head(PetMood.Happy), (-45, 14), height: 72).Named("dreaming cat");
         foreach (var graphic in dream.All<Graphic>()) graphic.TakesPresses = false;
         zzz.TakesPresses = false;
-        // A bubble of three heart places over the cat, which fill one a second while it is held.
+        // A bubble of three heart places over the cat, which fill one a second while it is held and fade slowly when it is let go.
         var purr = stage.Group("purr", CatHome + (-40, 185)).Hidden();
         purr.Picture(Drawn.Prop.SpeechBubble, width: 300).Named("purr bubble").Mirrored().TakesPresses = false;
         var hearts = new[] { -85f, 0, 85 }.Select(x =>
@@ -84,30 +88,37 @@ sealed class Level465Scene : LevelScene
             shake = Sounds.Purr, kediMiyav = Sounds.Meow, disappearBlip = Sounds.Pop, cat = button, catTE = catTE,
         });
 
-        // Held, it purrs and a heart comes each second; let go too soon, it blinks, yawns and dozes off again.
+        // Held, it purrs, stirs and a heart comes each second; let go too soon, it opens an eye, yawns and stretches,
+        // and the hearts it had fade slowly while it dozes off again.
         var blinking = 0.0;
+        var heldFor = 0.0;
         button.onRelease.AddListener(() =>
         {
             sleeper.Position = CatHome;
             if (!sleeper.Active) return;
-            blinking = Clock.Time + 1.2;
+            heldFor = Clock.Time - level.startTime;
+            blinking = Clock.Time + 1.2 + Math.Min(heldFor, 3);
             Sounds.Yawn.Play();
         });
         sleeper.EachFrame(() =>
         {
             var holding = button.isPressing && sleeper.Active;
-            var held = holding ? Clock.Time - level.startTime : -1;
-            purr.Active = holding;
+            var waking = !holding && Clock.Time < blinking;
+            var held = holding ? Clock.Time - level.startTime : waking ? heldFor : -1;
+            purr.Active = holding || waking;
+            purr.Opacity = holding ? 1 : (float)Math.Clamp((blinking - Clock.Time) / 1.5, 0, 1);
             for (var i = 0; i < hearts.Length; i++)
             {
-                var show = held >= i;
+                var show = held >= i + 1;
                 if (show && !hearts[i].Node.Active) hearts[i].PopIn(0.25f);
                 hearts[i].Node.Active = show;
             }
             zzz.Node.Active = !holding && Clock.Time >= blinking;
-            var mood = holding ? PetMood.Happy : Clock.Time < blinking ? PetMood.Calm : PetMood.Asleep;
+            var mood = holding ? PetMood.Happy : waking ? PetMood.Calm : PetMood.Asleep;
             sleeperLook.Sprite = Pets.Cat.Look(mood, PetPose.Lie);
-            sleeperLook.Node.Scale = Vec.One * (holding ? 1 + 0.03f * MathF.Sin((float)Clock.Time * 40) : 1);
+            // It stretches more with each second held, and stays stretched a while when let go.
+            var stretch = holding ? 0.06f * (float)Math.Min(held, 3) : waking ? 0.05f : 0;
+            sleeperLook.Node.Scale = (1 + stretch + (holding ? 0.03f * MathF.Sin((float)Clock.Time * 40) : 0), 1 + stretch / 2);
         });
         player.WhenShown(() =>
         {
@@ -149,14 +160,14 @@ sealed class Level465Scene : LevelScene
         });
     }
 
-    /// <summary>A leaf too light for the hand: it skips away a little way over the lawn and turns.</summary>
+    /// <summary>A leaf too light for the hand: the breath of it blows the leaf high and far over the lawn, out of reach.</summary>
     static void Blow(Image leaf, float reach)
     {
         if (Tweens.IsTweening(leaf.Node)) return;
         var away = leaf.Node.Position + Vec.Right.Rotate(leaf.Node.Rotation * 3) * reach;
         away = (Math.Clamp(away.X, Lawn.Min.X, Lawn.Max.X), Math.Clamp(away.Y, Lawn.Min.Y, Lawn.Max.Y));
-        leaf.Node.JumpTo(away, 50, 0.9f);
-        leaf.Node.RotateTo(leaf.Node.Rotation + 120, 0.9f);
+        leaf.Node.JumpTo(away, 160, 1.2f);
+        leaf.Node.RotateTo(leaf.Node.Rotation + 300, 1.2f);
         Sounds.Wind.Play();
     }
 }
