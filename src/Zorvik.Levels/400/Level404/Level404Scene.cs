@@ -3,23 +3,21 @@ namespace Zorvik.Levels;
 /// <summary>
 /// A hungry cat in the kitchen, and a fish up on a shelf that no jump from the floor can reach. High on the wall is
 /// a dusty paw smudge, as large as the jump button and of its shape: something to step on once stood there. The
-/// button on the floor is loose: raised to the smudge, it is the step. Pressed on the floor, the cat hops onto it
-/// and tumbles, for the floor is no step.
+/// button on the floor is a loose sticky pad: let go on the wall it sticks there with a thup, but only at the smudge
+/// does it hold the cat's weight; anywhere else a press peels it off and it slides down to the floor. Pressed on the
+/// floor, the cat hops onto it and tumbles, for the floor is no step.
 /// </summary>
 sealed class Level404Scene : LevelScene
 {
     const float CatX = -330, CatHeight = 200, ShelfY = 150, ClickSlack = 24;
     static readonly Vec PadHome = (-80, -560), Smudge = (-40, -150);
 
-    /// <summary>How near the smudge a button let go sticks to it; how high above a surface the button's middle sits.</summary>
     /// <summary>How long the cat is seen on the button it steps on, and how much of that it crouches.</summary>
     const float Perch = 0.45f, Crouch = 0.22f;
 
-    const float SmudgeReach = 110, PadSeat = 64, FloorTop = -480;
-
-    /// <summary>What a button can stand on above the floor, from left to right at its top: counters, sill and shelf.</summary>
-    static readonly (float Left, float Right, float Top)[] Surfaces =
-        [(-400, -330, -132), (330, 400, -132), (-360, -140, 52), (50, 450, ShelfY - 4)];
+    /// <summary>How near the smudge a button let go sticks to it; below which height it is let go on the floor, and
+    /// the highest it rests there.</summary>
+    const float SmudgeReach = 110, WallFoot = -390, FloorTop = -480;
 
     protected override void Build(Stage stage)
     {
@@ -27,7 +25,9 @@ sealed class Level404Scene : LevelScene
         kitchen.Picture(Drawn.Prop.Window, (-250, 190), height: 300).Named("window").Decoy(Sounds.Knock);
 
         // Where the button once stood on the wall: a dusty smudge of its very shape and size.
-        kitchen.Picture(Drawn.Level404.Mark, Smudge, width: 190).Named("paw mark").Faded(0.7f).TakesPresses = false;
+        var mark = kitchen.Picture(Drawn.Level404.Mark, Smudge, width: 190).Named("paw mark").Faded(0.7f);
+        var glint = kitchen.Picture(Stock.Sparkles, Smudge + (70, 60), height: 90).Named("glint").Hidden();
+        glint.TakesPresses = false;
         kitchen.Picture(Drawn.Prop.Shelf, (250, ShelfY), width: 420).Named("shelf").Pivoted((0.5f, 1)).Decoy(Sounds.Knock);
         var plate = kitchen.Stand(Drawn.Prop.Plate, 330, ShelfY - 6, height: 46).Named("plate");
         plate.TakesPresses = false;
@@ -57,19 +57,26 @@ sealed class Level404Scene : LevelScene
             Sounds.Pop.Play();
         });
 
-        // Let go, the button drops onto what is under it: the floor, a counter, the sill or the shelf. Only the paw
-        // smudge on the wall holds it up, for that is where it was stood on before.
+        // Let go on the wall, the sticky pad stays where it is with a thup, squashed flat a moment; near the smudge it
+        // is drawn onto it. Let go low, it drops to the floor.
         drag.DragEndedEvent.AddListener(() =>
         {
-            var (rest, _) = Landing(pad.Node.Position);
-            if (strayed < ClickSlack || pad.Node.Position.DistanceTo(rest) < 1) return;
+            if (strayed < ClickSlack) return;
+            var (rest, under) = Landing(pad.Node.Position);
+            if (under is null)
+            {
+                Sounds.Knock.Play();
+                if (rest != pad.Node.Position) pad.MoveTo(rest, 0.12f).Ease(Ease.OutQuad);
+                pad.ScaleTo((1.15f, 0.75f), 0.12f).Loops(2, yoyo: true)
+                    .OnComplete(() => pad.PunchScale(0.06f, 0.8f, 3));
+                return;
+            }
+            if (pad.Node.Position.DistanceTo(rest) < 1) return;
             falling = true;
-            var onWall = rest == Smudge;
-            var seconds = onWall ? 0.15f : Math.Clamp(MathF.Sqrt(pad.Node.Y - rest.Y) / 40, 0.15f, 0.6f);
-            pad.MoveTo(rest, seconds).Ease(onWall ? Ease.OutQuad : Ease.InQuad).OnComplete(() =>
+            pad.MoveTo(rest, Math.Clamp(MathF.Sqrt(pad.Node.Y - rest.Y) / 40, 0.15f, 0.6f)).Ease(Ease.InQuad).OnComplete(() =>
             {
                 falling = false;
-                (onWall ? Sounds.Snap : Sounds.Thud).Play();
+                Sounds.Thud.Play();
                 pad.PunchScale(0.1f, 0.35f, 2);
             });
         });
@@ -79,9 +86,49 @@ sealed class Level404Scene : LevelScene
             cat = cat, jumpBtn = jump, refPoint = refPoint, fallPoint = fallPoint, targetPoint = targetPoint,
             failSound = Sounds.Fall, jumpSound = Sounds.Jump,
         });
+        // A press clicks the button in. Stuck anywhere on the wall but the smudge, the pad peels off under it and
+        // slides down to the floor, and only then is the cat's jump taken.
         jump.OnClick(() =>
         {
-            if (strayed < ClickSlack && !falling) level.ButtonJump();
+            if (strayed >= ClickSlack || falling) return;
+            Sounds.Click.Play();
+            var (rest, under) = Landing(pad.Node.Position);
+            if (under is not null || rest == Smudge)
+            {
+                level.ButtonJump();
+                return;
+            }
+            falling = true;
+            Sounds.Slide.Play();
+            var floor = (pad.Node.X, Stage.Ground - 70f);
+            new Sequence()
+                .Append(pad.ScaleTo((1.08f, 0.8f), 0.08f))
+                .Append(pad.ScaleTo(Vec.One, 0.06f))
+                .Join(pad.RotateTo(14, 0.2f))
+                .Join(pad.MoveTo(floor, 0.42f).Ease(Ease.InQuad))
+                .Append(pad.RotateTo(0, 0.12f))
+                .OnComplete(() =>
+                {
+                    Sounds.Thud.Play();
+                    falling = false;
+                    fallPoint.Position = pad.Node.Position;
+                    level.ButtonJump();
+                })
+                .On(pad);
+        });
+
+        // The smudge glints when pressed, and the cat looks up at it.
+        mark.WhenPressed(() =>
+        {
+            if (glint.Node.Active) return;
+            Sounds.Sparkle.Play();
+            mark.PunchScale(0.08f, 0.6f);
+            glint.PopIn(0.3f);
+            glint.After(1.3f, glint.Hide);
+            if (look.Sprite != hungry || Tweens.IsTweening(look.Node)) return;
+            look.Sprite = Pets.Cat.Look(PetMood.Surprised, PetPose.Stand);
+            look.PunchPosition((0, 20), 0.6f, 1);
+            look.After(1.3f, () => look.Sprite = look.Sprite == Pets.Cat.Look(PetMood.Surprised, PetPose.Stand) ? hungry : look.Sprite);
         });
 
         // The cat is pushed and pressed in vain: it only mews up at the fish.
@@ -108,7 +155,7 @@ sealed class Level404Scene : LevelScene
                 shadow.Node.Scale = Vec.One * MathF.Max(0.45f, 1 - lift / 1400) * (rest.Y > Stage.Horizon ? 0.8f : 1);
                 shadow.Node.Opacity = MathF.Max(0.3f, 1 - lift / 900);
             }
-            drag.Enabled = jump.Interactable;
+            drag.Enabled = jump.Interactable && !falling;
             // From the floor the cat hops onto the button where it lies, and no higher.
             if (jump.Interactable && under is not null) fallPoint.Position = pad.Node.Position;
             pad.Node.Opacity = jump.Interactable || LevelOutcome.Current.IsWon ? 1 : 0.85f;
@@ -201,14 +248,13 @@ sealed class Level404Scene : LevelScene
     }
 
     /// <summary>
-    /// Where the button comes to rest when let go at <paramref name="at"/>, and the height of the surface its shadow
+    /// Where the button comes to rest when let go at <paramref name="at"/>, and the height of the floor its shadow
     /// falls on there (none on the wall). A button on the floor stays low: the floor is never a step.
     /// </summary>
     static (Vec At, float? Shadow) Landing(Vec at)
     {
         if (at.DistanceTo(Smudge) < SmudgeReach) return (Smudge, null);
-        foreach (var (left, right, top) in Surfaces)
-            if (at.X >= left && at.X <= right && at.Y >= top + PadSeat) return ((at.X, top + PadSeat), top - 4);
+        if (at.Y > WallFoot) return (at, null);
         var y = MathF.Min(at.Y, FloorTop);
         return ((at.X, y), y - 44);
     }

@@ -5,7 +5,7 @@ static partial class Walkthroughs
     static void Level409(Player player)
     {
         // As they stand, from the left: wrong.
-        foreach (var animal in new[] { "elephant", "lion", "cat", "mouse" }) player.Tap(animal);
+        foreach (var animal in new[] { "lion", "mouse", "elephant", "cat" }) player.Tap(animal);
         player.Tap("ok");
         player.ExpectFailure();
 

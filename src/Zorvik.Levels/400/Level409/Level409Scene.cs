@@ -2,8 +2,8 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// Four tins of paint lie tipped over at the wall of a white room, and four animals stand across it, each at the end
-/// of a trail of prints in its own colour. They stand the elephant first, but the trails tell who came when: where two
-/// cross, the later prints lie on top. The mouse's run under all the others and the elephant's over all of them.
+/// of a trail of prints in its own colour. Neither the row of tins nor where they stand tells who came when, but the
+/// trails do: where two cross, the later prints lie on top. The mouse's run under all the others and the elephant's over all of them.
 /// </summary>
 sealed class Level409Scene : LevelScene
 {
@@ -15,13 +15,13 @@ sealed class Level409Scene : LevelScene
     /// </summary>
     static readonly (string Name, Color Paint, float TinX, float X, Vec[] Bends, Sprite Print, float Size, float Gap, bool Paired)[] Walkers =
     [
-        ("mouse", Palette.Grape, -340, 335, [(-80, 87), (140, -18), (360, -124), (360, -230)], Drawn.Level409.MousePrint,
+        ("mouse", Palette.Grape, 115, -95, [(360, 87), (360, -18), (140, -124), (-80, -230)], Drawn.Level409.MousePrint,
             40, 30, true),
-        ("cat", Palette.Sky, -115, 125, [(-300, 87), (-300, -18), (-80, -124), (140, -230)], Drawn.Level409.Paw, 56, 44,
+        ("cat", Palette.Sky, -340, 335, [(-80, 87), (140, -18), (360, -124), (360, -230)], Drawn.Level409.Paw, 56, 44,
             true),
-        ("lion", Palette.Coral, 115, -95, [(360, 87), (360, -18), (140, -124), (-80, -230)], Drawn.Level409.Paw, 78, 62,
-            true),
-        ("elephant", Palette.Leaf, 340, -320, [(140, 87), (-80, -18), (-300, -124), (-300, -230)],
+        ("lion", Palette.Coral, 340, -320, [(140, 87), (-80, -18), (-300, -124), (-300, -230)], Drawn.Level409.Paw, 78,
+            62, true),
+        ("elephant", Palette.Leaf, -115, 125, [(-300, 87), (-300, -18), (-80, -124), (140, -230)],
             Drawn.Level409.ElephantPrint, 74, 96, false),
     ];
 
@@ -31,23 +31,6 @@ sealed class Level409Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Level409.Studio, Pads.OverCounter);
-        // The sign only scolds: tapped, it tips on its nail and swells for a moment, then swings back.
-        var sign = stage.Picture(Drawn.Level409.NoPaws, (0, 400), height: 120).Named("sign");
-        var scolding = false;
-        sign.WhenPressed(() =>
-        {
-            if (scolding) return;
-            scolding = true;
-            sign.RotateTo(-18, 0.2f).Ease(Ease.OutBack);
-            sign.ScaleTo(1.3f, 0.2f).Ease(Ease.OutBack);
-            Sounds.Knock.Play();
-            sign.After(1.1f, () =>
-            {
-                sign.RotateTo(0, 0.5f).Ease(Ease.OutBack);
-                sign.ScaleTo(1, 0.4f).OnComplete(() => scolding = false);
-            });
-        });
-
         // The trails, each from its tin to its animal, in the order walked, so that the later lie over the earlier.
         // Where two cross, each has a print right on the crossing, so that one is plainly seen on the other.
         var paths = Walkers.Select(w => Path((w.TinX + 45, TinY - 40), w.Bends, (w.X, Feet + 10))).ToArray();
@@ -104,7 +87,7 @@ sealed class Level409Scene : LevelScene
 
         var numbers = Enumerable.Range(1, 4).Select(number => Badge(stage, number)).ToArray();
 
-        // The tick and the cross come up on the wall, where the rules hang, clear of the prints. A wrong order makes the
+        // The tick and the cross come up on the bare wall, clear of the prints. A wrong order makes the
         // animals shuffle and snigger; the right one has them hop again, one after another, in the order they came.
         stage.Group("rules", (0, 380)).Add(new Level409
         {

@@ -20,7 +20,7 @@ sealed class Level410Scene : LevelScene
     static readonly Vec KeySize = (160, 116);
     static readonly float[] Sockets = [-380, -190, 0, 190, 380];
 
-    static readonly Color KeyOff = Palette.Paper, LampOff = Palette.Ink.Lighten(0.2f),
+    static readonly Color KeyOff = Palette.Paper, KeyLit = Palette.Sun.Lighten(0.72f), LampOff = Palette.Ink.Lighten(0.2f),
         Lit = Palette.Leaf.Lighten(0.35f);
 
     /// <summary>The things, in the order of the script's numbers: the third is the answer.</summary>
@@ -53,7 +53,7 @@ sealed class Level410Scene : LevelScene
         bar.Box(Palette.Line, (0, -7), (1000, 14), 0);
         bar.Box(Palette.Paper, (0, -117), (1000, 206), 0);
         var screen = bar.Box(Palette.Ink, (0, ScreenY - BarTop), (950, 58), 20).Named("screen");
-        var lamps = Sockets.Select(x => screen.Oval(LampOff, (x, 0), (24, 24)).Named("lamp")).ToArray();
+        var lamps = Sockets.Select(x => screen.Oval(LampOff, (x, 0), (30, 30)).Named("lamp")).ToArray();
         var readout = screen.Group("readout").Hidden();
         readout.Label("5 + 4 =", (-40, 0), 44, (220, 56), Lit);
         var typed = readout.Label("", (90, 0), 44, (60, 56), Lit);
@@ -79,6 +79,21 @@ sealed class Level410Scene : LevelScene
                     Blink(lamps[s], LampOff);
                 }
             Sounds.Buzz.Play();
+        }
+
+        // Once a key is in, the pad shows that it waits for the rest: the lamps of the empty sockets keep blinking
+        // white until their keys come, and the empty sockets flash once.
+        void Waiting()
+        {
+            foreach (var (s, socket) in sockets.Index())
+            {
+                if (taken[s]) continue;
+                Blink(socket, Palette.Line.Shade(0.2f));
+                var lamp = lamps[s];
+                if (Tweens.IsTweening(lamp.Node)) continue;
+                lamp.Node.Scale = Vec.One * 1.25f;
+                lamp.ColorTo(Color.White, 0.35f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+            }
         }
 
         foreach (var (s, socket) in sockets.Index())
@@ -153,10 +168,12 @@ sealed class Level410Scene : LevelScene
                 look.Node.Active = false;
                 key.PopIn(0.3f);
                 Tweens.Kill(lamps[socket].Node);
+                lamps[socket].Node.Scale = Vec.One;
                 lamps[socket].Color = Palette.Sun;
                 lamps[socket].PunchScale(0.5f, 0.4f, 2);
                 Sounds.Snap.Play();
                 if (taken.All(full => full)) PowerOn();
+                else Waiting();
             });
 
             // An unlit key hops and buzzes, and the empty sockets that it waits for and their dark lamps blink; a wrong key, once all are
@@ -172,7 +189,7 @@ sealed class Level410Scene : LevelScene
                     return;
                 }
                 face.Color = Palette.Coral.Lighten(0.3f);
-                face.ColorTo(Color.White, 0.4f).Delay(1.2f);
+                face.ColorTo(KeyLit, 0.4f).Delay(1.2f);
                 if (!Tweens.IsTweening(key)) key.PunchPosition((14, 0), 1.4f, swings: 7);
                 var glass = screen.Get<Graphic>();
                 if (!Tweens.IsTweening(screen.Node)) screen.Node.ShakePosition(6, 0.6f);
@@ -195,7 +212,7 @@ sealed class Level410Scene : LevelScene
             if (digit.Length > 0) typed.PunchScale(0.25f, 0.4f, 2);
         }
 
-        // The fifth key wakes the pad: the lamps flash green and give way to the sum, and every key lights up.
+        // The fifth key wakes the pad: the lamps flash green and give way to the sum, and every key lights up alike.
         void PowerOn()
         {
             on = true;
@@ -213,8 +230,8 @@ sealed class Level410Scene : LevelScene
             foreach (var (s, socket) in sockets.Index())
             {
                 socket.Tinted(Palette.Sun);
-                var face = keys[s].Part("face").Get<Graphic>();
-                face.ColorTo(Color.White, 0.25f).Delay(0.08f * s);
+                keys[s].Part("lip").Get<Graphic>().ColorTo(Palette.Sun.Shade(0.1f), 0.25f).Delay(0.08f * s);
+                keys[s].Part("face").Get<Graphic>().ColorTo(KeyLit, 0.25f).Delay(0.08f * s);
                 keys[s].Part("digit").FadeTo(1, 0.25f).Delay(0.08f * s);
                 keys[s].ScaleTo(1.1f, 0.15f).Delay(0.08f * s).Loops(2, yoyo: true);
             }
@@ -226,7 +243,7 @@ sealed class Level410Scene : LevelScene
         {
             Type("9", Palette.Sun);
             var answer = keys[2].Part("face").Get<Graphic>();
-            answer.ColorTo(Palette.Sun.Lighten(0.4f), 0.2f);
+            answer.ColorTo(Palette.Sun.Lighten(0.3f), 0.2f);
             keys[2].PunchScale(0.2f, 0.8f);
             Sounds.Sparkle.Play();
             Sounds.Cheer.Play(0.3f);
