@@ -7,6 +7,8 @@ static partial class Walkthroughs
         // The closet holds only clothes.
         player.Tap("closet");
         player.Wait(0.5f);
+        player.Tap("boots");
+        player.Wait(1.5f);
         player.Tap("open closet");
         // The first wipe dyes the hair red, and rubbed on again it does nothing more.
         player.Tap("wipe box");

@@ -28,8 +28,34 @@ sealed class Level469Scene : LevelScene
 
         var sad = stage.Stand(Girl.Look(Mood.Sad), GirlX, height: GirlHeight).Named("girl");
         var glad = stage.Stand(Girl.Look(Mood.Laughing), GirlX, height: GirlHeight).Named("glad girl").Hidden();
+        // The boots in the closet are black too, but not for her head: she shakes it.
+        var boots = stage.Picture(Drawn.Level469.Boots, (394, -498), width: 133).Named("boots");
+        cat.EachFrame(() => boots.Node.Active = closetOpen.Node.Active);
+        var shaking = false;
+        boots.WhenPressed(() =>
+        {
+            if (shaking || !sad.Node.Active) return;
+            shaking = true;
+            sad.Sprite = Girl.Look(Mood.Angry, Pose.HandsOnHips);
+            sad.Node.PunchRotation(4, 1.2f, swings: 4);
+            boots.Wiggle();
+            Sounds.Nope.Play();
+            sad.After(1.3f, () =>
+            {
+                shaking = false;
+                sad.Sprite = Girl.Look(Mood.Sad);
+            });
+        });
         var hair = stage.Picture(Drawn.Level469.Hair, HairAt, height: HairSize.Y).Named("hair");
         hair.Trigger(0.9f);
+        // Light and shade stay untinted over the dye, so red, blue or black still look like hair.
+        foreach (var (look, name, strength) in new[] { (Drawn.Level469.HairShade, "hair shade", 0.3f),
+                     (Drawn.Level469.HairLight, "hair shine", 0.5f) })
+        {
+            var layer = stage.Picture(look, HairAt, height: HairSize.Y).Named(name).Faded(strength);
+            layer.TakesPresses = false;
+            layer.EachFrame(() => (layer.Node.Rotation, layer.Node.Scale) = (hair.Node.Rotation, hair.Node.Scale));
+        }
         hair.WhenPressed(() =>
         {
             if (Tweens.IsTweening(hair.Node)) return;

@@ -49,25 +49,54 @@ sealed class Level470Scene : LevelScene
                 constaintsRect = stage.Group("drag room", (0, -150), (900, 1000)),
             });
         }).ToArray();
-        // Any other fruit gets a shake of the head: too round for a wand.
+        // Any other fruit gets a cross look, a shake and a bubble with that fruit struck out: too round for a wand.
+        var no = stage.Picture(Drawn.Prop.SpeechBubble, (WizardX + 250, -60), height: 190).Named("no bubble").Hidden();
+        no.TakesPresses = false;
+        var shown = fruits.Where(fruit => fruit.Name != "banana").ToDictionary(fruit => fruit.Name,
+            fruit => no.Picture(fruit.Look, (0, 14), height: 100).Named($"no {fruit.Name}").Hidden());
+        foreach (var bar in new[] { 45f, -45f })
+            no.Box(Palette.Coral, (0, 14), (130, 18), 9).Named("struck out").Rotated(bar).TakesPresses = false;
+        var refusing = false;
         foreach (var drag in drags.Where(drag => drag.Node.Name != "banana"))
             drag.Node.WhenTouched(_ =>
             {
-                if (!cold.Node.Active || Tweens.IsTweening(cold.Node)) return;
+                if (refusing || !cold.Node.Active) return;
+                refusing = true;
+                foreach (var (name, picture) in shown) picture.Node.Active = name == drag.Node.Name;
+                no.PopIn();
+                cold.Sprite = Cast.Wizard.Look(Mood.Angry, Pose.HandsOnHips);
                 cold.Node.PunchRotation(5, 0.9f, swings: 4);
                 thought.Node.PunchScale(0.15f, 0.9f);
                 Sounds.Nope.Play();
+                no.After(1.3f, () =>
+                {
+                    refusing = false;
+                    no.Hide();
+                    if (cold.Node.Active) cold.Sprite = Cast.Wizard.Look(Mood.Sad, Pose.Shrug);
+                });
             });
 
         // The banana in his raised hand, turning about its stalk end as he waves it.
         var wand = stage.Group("banana wand", Hand).Hidden();
         wand.Picture(Stock.Banana, (40, 50), height: 150).Named("wand picture").Rotated(-40).TakesPresses = false;
         wand.Picture(Drawn.Prop.Sparkle, (110, 130), height: 110).Named("spark").TakesPresses = false;
+        // With the first wave, sparks fly to the logs and a small flame takes at once.
+        var kindling = stage.Group("kindling", (FireX, -560)).Hidden();
+        kindling.Stand(Drawn.Prop.Flame, 0, 0, height: 110).Named("small flame").TakesPresses = false;
+        kindling.Picture(Drawn.Prop.Sparkle, (-70, 90), height: 80).Named("kindling spark").TakesPresses = false;
+        kindling.Picture(Drawn.Prop.Sparkle, (80, 60), height: 60).Named("kindling spark").TakesPresses = false;
         wand.WhenShown(() =>
         {
             cold.Node.ReplaceWith(warm.Node);
             thought.Hide();
+            no.Hide();
             Sounds.Sparkle.Play(0.6f);
+            wand.After(0.3f, () =>
+            {
+                kindling.PopIn(0.4f);
+                kindling.ScaleTo(1.5f, 1.6f);
+                Sounds.Strike.Play();
+            });
         });
 
         var fire = stage.Group("fire", (FireX, -520)).Hidden();
@@ -75,6 +104,7 @@ sealed class Level470Scene : LevelScene
         fire.Stand(Drawn.Prop.Flame, 0, -40, height: 300).Named("flame").TakesPresses = false;
         fire.WhenShown(() =>
         {
+            kindling.Hide();
             fire.PopIn(0.5f);
             Sounds.Fire.Play();
             warm.Node.PunchScale(0.05f, 0.6f);
