@@ -12,9 +12,16 @@ sealed class Level434Scene : LevelScene
 
     const float RoadSpeed = 0.6f;
 
-    static readonly Vec[] NoteSpots = [(100, 230), (600, 20)];
-    static readonly Vec[] LeafSpots = [(350, 110), (850, 320)];
-    static readonly Vec SackAt = (-235, -370);
+    /// <summary>Three notes to a stretch, so that three are always to be seen, with a leaf between each two.</summary>
+    static readonly Vec[] NoteSpots = [(0, 240), (333, 50), (667, 220)];
+    static readonly Vec[] LeafSpots = [(170, 120), (500, 290), (840, 40)];
+
+    /// <summary>The robbers run in the middle of the street, the sack held out in front of them.</summary>
+    const float RearX = -310, FrontX = 75;
+    static readonly Vec SackAt = (-120, -400);
+
+    /// <summary>What the finger may catch a note or a leaf by: well beyond its edges, as it is moving.</summary>
+    static readonly Vec GrabSize = (330, 250);
 
     protected override void Build(Stage stage)
     {
@@ -26,8 +33,8 @@ sealed class Level434Scene : LevelScene
 
         // The robbers, running on the spot while the street rushes past, and the sack they hold open between them.
         var running = sky.Group("robbers");
-        var rear = running.Group("rear robber", (-350, -640)).Scaled(0.8f).Add(new Figure(Cast.Thief) { Mood = Mood.Sly });
-        var front = running.Group("front robber", (-120, -640)).Scaled(0.8f).Add(new Figure(Cast.Thief with { Top = Palette.Grape })
+        var rear = running.Group("rear robber", (RearX, -640)).Scaled(0.8f).Add(new Figure(Cast.Thief) { Mood = Mood.Sly });
+        var front = running.Group("front robber", (FrontX, -640)).Scaled(0.8f).Add(new Figure(Cast.Thief with { Top = Palette.Grape })
         {
             Mood = Mood.Sly,
         });
@@ -45,16 +52,16 @@ sealed class Level434Scene : LevelScene
                 who.Node.After(1, () => who.Mood = Mood.Sly);
             });
         }
-        var bag = sky.Group("sack", SackAt, (260, 260));
-        var sack = bag.Picture(Drawn.Level434.Sack, height: 260).Named("sack picture");
+        var bag = sky.Group("sack", SackAt, (230, 230));
+        var sack = bag.Picture(Drawn.Level434.Sack, height: 230).Named("sack picture");
         sack.MoveY(14, 0.15f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         bag.Trigger(0.9f);
         var bagEmitter = bag.Relay();
 
         // The robbers' good mood once the sack is full: they stop, and gloat over it.
         var gloating = sky.Group("gloating robbers").Hidden();
-        gloating.Group("rear", (-350, -640)).Scaled(0.8f).Add(new Figure(Cast.Thief) { Mood = Mood.Laughing, Pose = Pose.Cheer });
-        gloating.Group("front", (-120, -640)).Scaled(0.8f).Add(new Figure(Cast.Thief with { Top = Palette.Grape })
+        gloating.Group("rear", (RearX, -640)).Scaled(0.8f).Add(new Figure(Cast.Thief) { Mood = Mood.Laughing, Pose = Pose.Cheer });
+        gloating.Group("front", (FrontX, -640)).Scaled(0.8f).Add(new Figure(Cast.Thief with { Top = Palette.Grape })
         {
             Mood = Mood.Laughing, Pose = Pose.Cheer,
         });
@@ -64,6 +71,28 @@ sealed class Level434Scene : LevelScene
             gloating.PopIn(0.4f);
             Sounds.Coins.Play();
             Sounds.Giggle.Play(0.3f);
+        });
+
+        // A grab at the sky that misses catches only a puff of wind, and the robbers laugh at it.
+        var air = sky.Group("air", (0, 120), (1000, 740));
+        air.Pressable();
+        var gust = sky.Picture(Drawn.Level434.Gust, Vec.Zero, height: 140).Named("gust").Hidden();
+        gust.TakesPresses = false;
+        air.WhenPressed(() =>
+        {
+            if (LevelOutcome.Current.IsWon) return;
+            Tweens.Kill(gust.Node);
+            gust.Node.WorldPosition = Input.WorldPosition;
+            (gust.Node.Active, gust.Node.Opacity, gust.Node.Scale) = (true, 1, Vec.One * 0.6f);
+            gust.ScaleTo(1.1f, 0.4f).Ease(Ease.OutBack);
+            gust.MoveX(gust.Node.X - 120, 1.1f).Ease(Ease.OutQuad);
+            gust.FadeTo(0, 0.4f).Delay(0.8f).OnComplete(() => gust.Node.Active = false);
+            Sounds.Wind.Play();
+            foreach (var robber in new[] { rear, front })
+            {
+                robber.Mood = Mood.Laughing;
+                robber.Node.After(1.1f, () => robber.Mood = LevelOutcome.Current.IsWon ? robber.Mood : Mood.Sly);
+            }
         });
 
         // The wind's stream: notes and leaves over the rooftops, all of it well above the sack.
@@ -78,31 +107,32 @@ sealed class Level434Scene : LevelScene
         {
             var at = spot + (copy, 0);
             if (at.X is < -600 or > 1600) continue;
-            var thing = stream.Picture(isNote ? Stock.DollarBanknote : Stock.LeafFlutteringInWind, at,
-                height: isNote ? 160 : 130).Named(isNote ? "money" : "leaf").Rotated(isNote ? -10 : 15);
-            thing.Trigger(0.6f);
+            var thing = stream.Group(isNote ? "money" : "leaf", at, GrabSize).Rotated(isNote ? -10 : 15);
+            thing.Picture(isNote ? Stock.DollarBanknote : Stock.LeafFlutteringInWind, Vec.Zero, height: isNote ? 160 : 130)
+                .Named(isNote ? "note picture" : "leaf picture").TakesPresses = false;
+            thing.Trigger(0.5f);
             thing.RotateTo(isNote ? 10 : -15, 0.7f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
-            var drag = thing.Node.Add(new DraggableItemV2 { constrainPosition = true, constaintsRect = area, moveFrontOnDrag = true });
+            var drag = thing.Add(new DraggableItemV2 { constrainPosition = true, constaintsRect = area, moveFrontOnDrag = true });
             drag.DragStartedEvent.AddListener(() =>
             {
-                Tweens.Kill(thing.Node);
+                Tweens.Kill(thing);
                 (isNote ? Sounds.Flip : Sounds.Swish).Play();
             });
             drag.DragEndedEvent.AddListener(() =>
             {
-                if (thing.Node.Active) thing.RotateTo(isNote ? 10 : -15, 0.7f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+                if (thing.Active) thing.RotateTo(isNote ? 10 : -15, 0.7f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
             });
             colliders.Add(thing);
             if (isNote) moneys.Add(drag);
             else
-                thing.Trigger(0.6f).MeetsOnly(bag).WhenTouched(_ =>
+                thing.Trigger(0.5f).MeetsOnly(bag).WhenTouched(_ =>
                 {
                     // A leaf is no use to a robber: out it goes, with a huff.
                     bag.Wiggle(Sounds.Nope);
                     rear.Mood = Mood.Angry;
                     rear.Node.After(1, () => rear.Mood = Mood.Sly);
-                    thing.Node.Get<DraggableItemV2>().OnPointerUp(null);
-                    thing.JumpTo(thing.Node.Position + (300, 380), 120, 0.6f);
+                    thing.Get<DraggableItemV2>().OnPointerUp(null);
+                    thing.JumpTo(thing.Position + (300, 380), 120, 0.6f);
                 });
         }
         bag.MeetsOnly([.. colliders]);
@@ -134,7 +164,7 @@ sealed class Level434Scene : LevelScene
             {
                 Tweens.Kill(thing);
                 thing.MoveY(thing.Y - 250, 1.5f).Ease(Ease.InOutSine);
-                thing.Get<Image>().FadeTo(0, 1.2f);
+                thing.FadeTo(0, 1.2f);
             }
         });
     }

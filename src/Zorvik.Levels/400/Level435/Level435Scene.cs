@@ -46,17 +46,33 @@ sealed class Level435Scene : LevelScene
         girl.WhenPressed(() => React(girl, Sister, Mood.Scared, Pose.Cheer, Mood.Scared, Pose.Point, Sounds.Scream));
         boy.WhenPressed(() => React(boy, Brother, Mood.Laughing, Pose.Shrug, Mood.Happy, Pose.Hold, Sounds.Giggle));
 
-        // The rolled-up newspaper: a swat only thumps the glass, and the spider doesn't budge.
+        // The rolled-up newspaper: a swat only thumps the glass with a bang, the window rattles, she shrieks, and the
+        // spider doesn't budge.
+        var thwack = room.Picture(Drawn.Level435.Thwack, SmearAt, height: 300).Named("thwack").Hidden();
+        thwack.TakesPresses = false;
         var paper = room.Picture(Stock.RolledUpNewspaper, (-120, -560), height: 170).Named("newspaper").Rotated(30)
             .Draggable().Homing(0.5f);
         paper.Trigger(0.6f).MeetsOnly(smear).WhenTouched(_ =>
         {
-            window.Node.PunchPosition((10, 0), 0.9f, swings: 6);
-            smear.Node.PunchScale(0.04f, 0.6f);
+            if (LevelOutcome.Current.IsWon) return;
+            window.Node.PunchPosition((16, 0), 1.2f, swings: 8);
+            smear.Node.PunchScale(0.06f, 1);
+            Tweens.Kill(thwack.Node);
+            (thwack.Node.Opacity, thwack.Node.Scale) = (1, Vec.One);
+            thwack.PopIn(0.2f);
+            thwack.Node.RotateTo(30, 1.2f).Relative();
+            thwack.FadeTo(0, 0.3f).Delay(1.1f).OnComplete(() => (thwack.Node.Opacity, thwack.Node.Active) = (1, false));
             Sounds.Knock.Play();
             React(girl, Sister, Mood.Scared, Pose.Cheer, Mood.Scared, Pose.Point, Sounds.Scream);
         });
-        paper.WhenPressed(Sounds.Flip.Play);
+        // Only tapped, it swishes through the air and she flinches at the noise.
+        paper.WhenPressed(() =>
+        {
+            if (LevelOutcome.Current.IsWon || Tweens.IsTweening(paper.Node)) return;
+            Sounds.Swish.Play();
+            paper.Node.PunchRotation(25, 1, swings: 4);
+            React(girl, Sister, Mood.Scared, Pose.Cheer, Mood.Scared, Pose.Point, Sounds.Scream);
+        });
 
         var rules = new Level435 { leke = leke };
         // The tick comes up on the wall, clear of the window.
@@ -70,6 +86,7 @@ sealed class Level435Scene : LevelScene
             {
                 held = (float)Math.Clamp((Clock.Time - rules.sTime) / HoldSeconds, 0, 1);
                 smear.Alpha = 1 - 0.85f * held;
+                print.Alpha = 0.8f * (1 - 0.85f * held);
                 smear.Node.Rotation = 6 * MathF.Sin((float)Clock.Time * 28) * held;
                 wasHeld = true;
             }
@@ -78,6 +95,7 @@ sealed class Level435Scene : LevelScene
                 wasHeld = false;
                 smear.Node.Rotation = 0;
                 smear.FadeTo(1, 0.5f);
+                print.FadeTo(0.8f, 0.5f);
                 smear.Node.PunchScale(0.06f, 0.8f);
             }
         });
@@ -86,6 +104,8 @@ sealed class Level435Scene : LevelScene
         stage.WhenWon(() =>
         {
             room.Picture(Drawn.Prop.Sparkle, SmearAt, height: 140).Named("clean").PopIn(0.4f);
+            // The fingerprint goes with the smear.
+            print.FadeTo(0, 0.3f);
             Sounds.Sparkle.Play();
             girl.Sprite = Sister.Look(Mood.Laughing, Pose.Shrug);
             boy.Sprite = Brother.Look(Mood.Laughing, Pose.Hold);

@@ -24,14 +24,23 @@ sealed class Level438Scene : LevelScene
         var girl = street.Stand(Her.Look(Mood.Sad, Pose.Stand), Columns[1], top - 4, height: 380).Named("girl");
         var boy = street.Stand(Him.Look(Mood.Sad, Pose.Stand), 380, Stage.Ground, height: 430).Named("boy").Mirrored();
         // Too high to jump, she only clutches the crate; he can't reach her.
-        girl.WhenPressed(() =>
+        // Pulled at, she shrieks as she is grabbed and again as she is let go, so that a drag is answered when it ends.
+        var shrieked = 0f;
+        void Shriek()
         {
-            if (LevelOutcome.Current.IsWon || Tweens.IsTweening(girl.Node)) return;
+            if (LevelOutcome.Current.IsWon || Clock.Time - shrieked < 0.4f) return;
+            shrieked = (float)Clock.Time;
             girl.Sprite = Her.Look(Mood.Scared, Pose.Stand);
-            girl.PunchPosition((8, 0), 1, 8);
+            // She only trembles where she stands, never while she steps down.
+            if (!Tweens.IsTweening(girl.Node)) girl.PunchPosition((10, 0), 1.2f, 8);
             Sounds.Scream.Play();
-            girl.After(1.1f, () => girl.Sprite = LevelOutcome.Current.IsWon ? girl.Sprite : Her.Look(Mood.Sad, Pose.Stand));
-        });
+            girl.After(1.3f, () =>
+            {
+                if (!LevelOutcome.Current.IsWon && Clock.Time - shrieked >= 1.25f) girl.Sprite = Her.Look(Mood.Sad, Pose.Stand);
+            });
+        }
+        girl.WhenPressed(Shriek);
+        girl.Holdable().onRelease.AddListener(Shriek);
         boy.WhenPressed(() =>
         {
             if (LevelOutcome.Current.IsWon || Tweens.IsTweening(boy.Node)) return;

@@ -10,6 +10,9 @@ sealed class Level453Scene : LevelScene
 {
     const float Height = 410, RopeY = Stage.Ground + 185, BallY = Stage.Ground - 80;
 
+    /// <summary>How far the land leans, at the most, when the phone is tipped.</summary>
+    const float MostLean = 7;
+
     static readonly Person Blue = Cast.Man with { Clothes = Clothes.Tee, Top = Palette.Sky, Bottom = Palette.Ink };
     static readonly Person Red = Cast.Man with
     {
@@ -40,14 +43,31 @@ sealed class Level453Scene : LevelScene
         });
         var flag = meadow.Picture(Drawn.Level453.Pennant, (-90, Stage.Horizon + 250), height: 110).Named("blue flag").Hidden();
         flag.TakesPresses = false;
+        // The land leans with the phone, turning about the foot of the stream, and drawn a little larger so that its
+        // corners never show; it comes back level more slowly than it tips, so the lean is still seen a moment later.
+        var land = meadow.Group("land", (0, Stage.Ground));
+        land.SiblingIndex = 0;
+        var ground = meadow.Children.First(child => child != land && child.Get<Image>() is not null);
+        ground.Scale *= 1.3f;
+        foreach (var thing in new[] { ground, meadow.Part("tree"), meadow.Part("stream"), referee.Node, flag.Node })
+            thing.MoveUnder(land);
+        var lean = 0f;
+        land.EachFrame(() =>
+        {
+            var to = Math.Clamp(-Input.Acceleration.X / 0.7f, -1, 1) * MostLean;
+            var rate = MathF.Abs(to) > MathF.Abs(lean) ? 20f : 5f;
+            lean += Math.Clamp(to - lean, -rate * Clock.Delta, rate * Clock.Delta);
+            land.Rotation = -lean;
+        });
+
         var rope = meadow.Group("rope", (0, RopeY), (1300, 70));
         rope.Picture(Drawn.Level453.Rope, Vec.Zero, width: 1300).Named("rope picture").TakesPresses = false;
         rope.Picture(Drawn.Level453.Ribbon, (0, -30), height: 80).Named("ribbon").TakesPresses = false;
 
         var top = meadow.Group("blue team");
         var bottom = meadow.Group("red team");
-        Node man1 = Man(top, "man1", Blue, -365, false), man2 = Man(top, "man2", Blue with { Hair = Hair.Bald }, -475, false);
-        Node man3 = Man(bottom, "man3", Red, 235, true), man4 = Man(bottom, "man4", Red with { Hair = Hair.Curly }, 375, true);
+        Node man1 = Man(top, "man1", Blue, -320, false), man2 = Man(top, "man2", Blue with { Hair = Hair.Bald }, -415, false);
+        Node man3 = Man(bottom, "man3", Red, 235, true), man4 = Man(bottom, "man4", Red with { Hair = Hair.Curly }, 340, true);
         var hands = new[] { man1, man2, man3, man4 }.Select((man, i) =>
         {
             var hand = rope.Picture(Drawn.Level453.Fist, (man.X + (i < 2 ? 45 : -45), 0), height: 46).Named("hand")
@@ -75,14 +95,26 @@ sealed class Level453Scene : LevelScene
                      (man3, Red, false), (man4, Red with { Hair = Hair.Curly }, false) })
             man.WhenPressed(() => Strain(man, who, blue ? Mood.Angry : Mood.Sly));
 
-        // A splash where a man drops in.
-        var splash = meadow.Picture(Stock.Droplet, (0, Stage.Ground), height: 120).Named("splash").Hidden();
+        // A man who reaches the stream topples in head first, and the water jumps up where he goes under.
+        var splash = meadow.Picture(Drawn.Level453.Splash, (0, Stage.Ground + 40), height: 240).Named("splash").Hidden();
         splash.TakesPresses = false;
         var center = meadow.Group("centre line", (0, Stage.Ground + 120), (30, 260)).Trigger(1).MeetsOnly(man1, man3, man4);
-        center.WhenTouched(_ =>
+        center.WhenTouched(other =>
         {
+            var man = other.Node;
+            man.Part("look").RotateTo(man.Name == "man1" ? -70 : 70, 0.35f).Ease(Ease.InQuad);
+            if (man.Name == "man1")
+            {
+                // His mate lets go of the rope and jumps back from the bank.
+                hands[1].Active = false;
+                man2.Part("look").Get<Image>().Sprite = (Blue with { Hair = Hair.Bald }).Look(Mood.Scared, Pose.Hold);
+                man2.MoveX(man2.X - 170, 0.4f).Ease(Ease.OutQuad);
+            }
+            Tweens.Kill(splash.Node);
+            (splash.Node.Opacity, splash.Node.Scale) = (1, Vec.One);
             splash.PopIn(0.3f);
-            splash.FadeTo(0, 0.5f).Delay(0.6f).OnComplete(() => (splash.Node.Opacity, splash.Node.Active) = (1, false));
+            splash.Node.PunchScale(0.08f, 0.6f).Delay(0.3f);
+            splash.FadeTo(0, 0.4f).Delay(1.2f).OnComplete(() => (splash.Node.Opacity, splash.Node.Active) = (1, false));
             Sounds.Splash.Play(0.3f);
         });
 
@@ -97,14 +129,28 @@ sealed class Level453Scene : LevelScene
         });
         ball.Node.X = 300;
 
+        // Once the red captain is in, the contest stops where it is: the blues drop the rope and run back into view to
+        // cheer, and the other red is left teetering on the bank.
+        var won = false;
+        top.EachFrame(() =>
+        {
+            if (!won) return;
+            foreach (var pulledThing in new[] { top, bottom, rope }) Tweens.Kill(pulledThing);
+        });
         stage.WhenWon(() =>
         {
+            won = true;
+            foreach (var hand in hands.Take(2)) hand.Active = false;
+            foreach (var (man, x) in new[] { (man1, -330f), (man2, -440f) })
+                man.MoveX(x - top.X, 0.7f).Ease(Ease.OutQuad);
+            man4.Part("look").PunchRotation(8, 2.5f, swings: 6);
             referee.Sprite = Judge.Look(Mood.Happy, Pose.Cheer);
             flag.PopIn(0.4f);
             Sounds.Ding.Play();
             man4.Part("look").Get<Image>().Sprite = (Red with { Hair = Hair.Curly }).Look(Mood.Scared, Pose.Hold);
-            man1.Part("look").Get<Image>().Sprite = Blue.Look(Mood.Laughing, Pose.Hold);
-            man2.Part("look").Get<Image>().Sprite = (Blue with { Hair = Hair.Bald }).Look(Mood.Laughing, Pose.Hold);
+            man1.Part("look").Get<Image>().Sprite = Blue.Look(Mood.Laughing, Pose.Cheer);
+            man2.Part("look").Get<Image>().Sprite = (Blue with { Hair = Hair.Bald }).Look(Mood.Laughing, Pose.Cheer);
+            foreach (var man in new[] { man1, man2 }) man.Part("look").RotateTo(0, 0.4f);
             Sounds.Cheer.Play(0.4f);
         });
 
