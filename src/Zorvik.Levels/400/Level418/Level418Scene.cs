@@ -74,6 +74,8 @@ sealed class Level418Scene : LevelScene
             blueLooks[i] = Knight(blue, blueWalking, Drawn.Level418.ShieldBlue, Blues[i]);
             var body = blue.Part("body");
             blue.WhenPressed(() => body.PunchScale(0.06f, 0.5f));
+            // The shield stands out past the figure's frame, and is what the finger goes for first.
+            blue.Get<Graphic>().PressArea = Rect.Between((-95, 0), (125, KnightHeight + 10));
             blues[i] = blue.Add(new SwipeableItemV2
             {
                 swipeOptions =
@@ -96,33 +98,49 @@ sealed class Level418Scene : LevelScene
 
         Answers(field, level, blueLooks, redLooks);
 
-        // Over the field, the line-up: the blue signs in the order that the knights come marching in, the first nearest
-        // the field, so that every duel can be planned from the start. A knight's sign greys once it has fought.
+        // Over the field, the line-up: the blue signs in the order that the knights come marching in, the first on the
+        // left, with little arrows between them, so that every duel can be planned from the start. A knight's sign
+        // greys once it has fought.
         for (var k = 0; k < 5; k++)
         {
             var i = Arrival[k];
-            var badge = field.Group($"line-up {k}", (-20 - 95 * k, 425));
+            var badge = field.Group($"line-up {k}", (LineUpX(k), 425));
             badge.Picture(Drawn.Level418.ShieldBlue, height: 90).TakesPresses = false;
             badge.Picture(Hand(Blues[i]), (0, 4), height: 52).TakesPresses = false;
             badge.EachFrame(() => badge.Opacity = level.blueFinish[i] ? 0.35f : 1);
+            if (k == 4) continue;
+            field.Picture(Drawn.Level418.Chevron, ((LineUpX(k) + LineUpX(k + 1)) / 2, 425), height: 22).Rotated(-90)
+                .Tinted(Palette.Sky).TakesPresses = false;
         }
 
         // As each knight comes into the field, arrows over and under it show which ways it can be dragged.
         for (var i = 0; i < 5; i++)
         {
-            var (knight, done, seen) = (blues[i].Node, i, 0f);
+            var (knight, done, seen, dusted) = (blues[i].Node, i, 0f, false);
             var arrows = field.Group($"arrows {i}");
             foreach (var way in new[] { 1, -1 })
             {
                 var arrow = arrows.Picture(Drawn.Level418.Chevron, (0, way * 170), height: 50)
                     .Rotated(way > 0 ? 0 : 180);
-                arrow.TakesPresses = false;
                 arrow.Node.MoveY(way * 195, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+                // A tap on an arrow is a short swipe that way.
+                var swipe = blues[i].swipeOptions[way > 0 ? 3 : 1].onSwiped;
+                arrow.WhenPressed(() =>
+                {
+                    arrow.Node.PunchScale(-0.25f, 0.3f);
+                    swipe.Invoke();
+                });
             }
             arrows.Active = false;
             field.EachFrame(() =>
             {
                 var inField = knight.X > -470 && !level.blueFinish[done] && !LevelOutcome.Current.IsWon;
+                if (knight.X < -470) dusted = false;
+                else if (knight.X >= -445 && !dusted)
+                {
+                    dusted = true;
+                    Dust(field, knight.Position);
+                }
                 seen = knight.X < -470 ? 0 : seen + GameClock.Step;
                 arrows.Active = inField && seen < 4;
                 arrows.Position = knight.Position + (0, KnightHeight / 2);
@@ -130,6 +148,23 @@ sealed class Level418Scene : LevelScene
         }
 
         stage.WhenWon(() => Sounds.Cheer.Play());
+    }
+
+    /// <summary>Where the line-up shows the knight that comes so many after the first.</summary>
+    static float LineUpX(int k) => -420 + 118 * k;
+
+    /// <summary>A knight stepping into the field kicks up a little dust behind it.</summary>
+    static void Dust(Node field, Vec feet)
+    {
+        for (var p = 0; p < 3; p++)
+        {
+            var puff = field.Oval(Palette.Paper, feet + (20 - 34 * p, 8 + 12 * p), (80 - 14 * p, 54 - 10 * p))
+                .Faded(0.9f);
+            puff.TakesPresses = false;
+            puff.Node.MoveTo(puff.Node.Position + (-30, 26), 0.9f).Ease(Ease.OutQuad);
+            puff.Node.FadeTo(0, 0.9f).OnComplete(puff.Node.Destroy);
+        }
+        Sounds.Whoosh.Play();
     }
 
     /// <summary>A knight of either side: its figure and its shield with a hand sign, on a body that tips.</summary>

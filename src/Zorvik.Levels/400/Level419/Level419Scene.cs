@@ -8,7 +8,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level419Scene : LevelScene
 {
-    const float GirlX = -290, PaintingHeight = 340, EyeX = 34, HoldSeconds = 1.5f;
+    const float GirlX = -290, WardrobeX = 330, PaintingHeight = 340, EyeX = 34, HoldSeconds = 1.5f;
     static readonly Vec Nail = (25, 340);
     static readonly Person Girl = Cast.Girl with { Clothes = Clothes.Pyjamas, Top = Palette.Sky };
 
@@ -16,9 +16,21 @@ sealed class Level419Scene : LevelScene
     {
         var room = stage.Backdrop(Drawn.Backdrop.Bedroom);
 
-        var wardrobe = room.Stand(Drawn.Level419.Wardrobe, 340, stage.Floor - 90, height: 620).Named("wardrobe");
-        var open = room.Stand(Drawn.Level419.WardrobeOpen, 340, stage.Floor - 90, height: 620).Named("open wardrobe")
-            .Hidden();
+        // The room's tall cupboard would peep out between the wardrobe and the frame: the wall runs on there instead.
+        // Its foot stands on the floor between the wardrobe's.
+        foreach (var (top, bottom, left, colour) in new[]
+        {
+            (120f, -200f, 450f, Color.Hex(0xE6E0F8)), (-200f, -218f, 450f, Color.Hex(0xF7F4FF)),
+            (-218f, -362f, 450f, Color.Hex(0xD3C9F0)), (-362f, -390f, 450f, Color.White),
+            (-390f, -400f, 360f, Color.Hex(0xDEBE93)), (-400f, -440f, 360f, Color.Hex(0xEBD0AC)),
+        })
+            room.Box(colour, ((left + 510) / 2, (top + bottom) / 2), (510 - left, top - bottom), radius: 0)
+                .TakesPresses = false;
+
+        // The wardrobe stands back against the skirting, wholly in the room, and hides the tall cupboard behind it.
+        var wardrobe = room.Stand(Drawn.Level419.Wardrobe, WardrobeX, stage.Floor - 220, height: 620).Named("wardrobe");
+        var open = room.Stand(Drawn.Level419.WardrobeOpen, WardrobeX, stage.Floor - 220, height: 620)
+            .Named("open wardrobe").Hidden();
         var stain = room.Picture(Drawn.Level419.Stain, (-330, 170), height: 150).Named("stain");
 
         var painting = room.Picture(Drawn.Level419.Portrait, Nail + (0, 10), height: PaintingHeight).Named("painting")
@@ -82,12 +94,14 @@ sealed class Level419Scene : LevelScene
         var rub = stain.Voice(Sounds.Rub, loop: true);
         // Touched, the damp patch pales at once, and she leans in to peer at it.
         var peering = 0;
+        var touchedAt = double.NegativeInfinity;
         stain.WhenPressed(() =>
         {
             Watch(stain);
             rub.Play();
             Tweens.Kill(stain.Node);
-            (stain.Node.Opacity, stain.Node.Scale) = (0.7f, Vec.One * 0.95f);
+            (stain.Node.Opacity, stain.Node.Scale) = (0.5f, Vec.One * 0.9f);
+            touchedAt = Clock.Time;
             if (girl.Sprite == scared) girl.Sprite = Girl.Look(Mood.Surprised, Pose.Hold);
             girl.RotateTo(-7, 0.3f).Ease(Ease.OutQuad);
             var mine = ++peering;
@@ -100,6 +114,9 @@ sealed class Level419Scene : LevelScene
         });
         stain.EachFrame(() =>
         {
+            // A touch sets it quivering for a second, whether it is held or not.
+            var since = (float)(Clock.Time - touchedAt);
+            stain.Node.Rotation = since < 1 ? 7 * MathF.Sin(since * 30) * (1 - since) : 0;
             var held = rules.dirthPressing && stain.Node.Active;
             if (!held)
             {
@@ -113,8 +130,8 @@ sealed class Level419Scene : LevelScene
             }
             Tweens.Kill(stain.Node);
             var share = Math.Clamp((float)(Clock.Time - rules.startTime) / HoldSeconds, 0, 1);
-            stain.Node.Opacity = 0.7f - 0.5f * share;
-            stain.Node.Scale = Vec.One * (0.95f - 0.15f * share);
+            stain.Node.Opacity = 0.5f - 0.35f * share;
+            stain.Node.Scale = Vec.One * (0.9f - 0.15f * share);
         });
         var sparkle = room.Picture(Drawn.Prop.Sparkle, stain.Node.Position, height: 120).Named("clean").Hidden();
         sparkle.TakesPresses = false;

@@ -66,7 +66,8 @@ sealed class Level424Scene : LevelScene
             var fallen = shop.Group("peeled zero", from, sticker.Node.Size);
             fallen.Picture(Drawn.Level424.Sticker, height: 70).Named("peeled sticker").TakesPresses = false;
             fallen.Label("0", (-4, 4), size: 64, box: (60, 70), color: Palette.Ink);
-            var floor = new Vec(Math.Clamp(from.X, -440, 440), -625);
+            // It lands well inside the counter's edges, clear of the frame's rounded corners.
+            var floor = new Vec(Math.Clamp(from.X, -360, 360), -590);
             var seconds = 0.35f + MathF.Max(0, from.Y - floor.Y) / 1600;
             fallen.MoveTo(floor, seconds).Ease(Ease.InQuad);
             fallen.RotateTo(from.X < floor.X ? -25 : 25, seconds).Ease(Ease.OutQuad);
@@ -90,7 +91,7 @@ sealed class Level424Scene : LevelScene
             pos1Text = label1, pos2Text = label2,
         });
 
-        // A new load makes the beam swing to its new tilt; too much throws the 15 up off its pan, and the right
+        // A new load makes the beam swing to its new tilt; too much flings the 15 up, jolted on its pan, and the right
         // amount brings the needle onto the green.
         var tilt = beam.Rotation;
         beam.EachFrame(() =>
@@ -103,8 +104,9 @@ sealed class Level424Scene : LevelScene
             if (tilt is > 0 and < 180)
             {
                 Sounds.Crash.Play();
-                fifteen.Node.JumpTo(fifteen.Node.Position, 160, 0.7f);
-                fifteen.PunchRotation(25, 0.9f, 2);
+                // It stays sitting on its pan, only jolted as the beam flings its side up.
+                fifteen.PunchRotation(10, 1, 4);
+                fifteen.PunchScale(0.1f, 0.6f);
             }
             else if (tilt == 0)
             {
