@@ -9,7 +9,8 @@ namespace Zorvik.Levels;
 sealed class Level466Scene : LevelScene
 {
     const float Rest = 30, Thrown = -60, LongArm = 430, ShortArm = 180, SeatDrop = 116, CowWidth = 190, Ground = -655;
-    static readonly Vec Axle = (190, -194), Hoop = (-330, 300), BallHome = (-182, -470);
+    const float Release = 0.95f, InHoop = 1.75f, Swung = 1.4f, SeatShift = -30;
+    static readonly Vec Axle = (150, -194), Hoop = (-330, 300), Sling = (0, -61), BallHome = (-222, -470);
     static readonly Vec[] HayHomes = [(-60, -640), (435, -650), (-440, -430)];
 
     protected override void Build(Stage stage)
@@ -38,9 +39,10 @@ sealed class Level466Scene : LevelScene
         var seatArea = seat.Group("seat area", (0, 10 - SeatDrop + 120), (280, 260)).Tagged("Enemy").Trigger(1);
         seat.EachFrame(() => seat.Position = End(arm.Rotation, ShortArm));
         var fallPos = stage.Group("fall spot", End(Thrown, ShortArm) - (0, SeatDrop));
+        var thrown = false;
         void Creak(float dip)
         {
-            if (Tweens.IsTweening(arm)) return;
+            if (thrown || Tweens.IsTweening(arm)) return;
             arm.PunchRotation(dip, 0.9f, swings: 3);
             Sounds.Creak.Play();
         }
@@ -98,17 +100,24 @@ sealed class Level466Scene : LevelScene
             ket = ball.Get<DraggableItem>(), ketImage = ketImage, anvil = cow.Get<DraggableItem>(), anvilFallPos = fallPos,
         });
 
-        // The throw: the arm swings over, the ball leaves the sling, arcs up and drops through the hoop.
+        // The throw: the seat sinks under the cow as the cow drops, slowly and then all at once; the arm swings over,
+        // the ball leaves the sling at full swing, arcs up under the top of the yard and drops through the hoop.
+        var ballShadow = ball.Part("shadow");
         rules.Add(new Animator
         {
             ["anim"] = new Timeline()
-                .Rotate(arm, (0, Rest), (0.6f, Thrown), (0.8f, Thrown + 8), (1, Thrown))
-                .Active(rope.Node, (0, true), (0.45f, false))
                 .Eased(Ease.Linear)
-                .Move(ball, (0, BallHome), (0.25f, (-300, -260)), (0.45f, (-150, 120)), (0.75f, (-260, 420)),
-                    (1, Hoop + (0, -40)), (1.3f, Hoop + (0, -112)))
-                .Event(1, Sounds.Swish.Play)
-                .Event(1.2f, () => net.PunchScale(0.12f, 0.6f)),
+                .Value(t => arm.Rotation = ArmAt(t), (0, 0), (Swung, Swung))
+                .Value(t => { if (t > 0) ball.Position = BallAt(t, arm.Rotation); }, (0, 0), (2, 2))
+                .Active(rope.Node, (0, true), (Release, false))
+                .Active(ballShadow, (0, true), (Release, false))
+                .Event(0, () =>
+                {
+                    thrown = true;
+                    ball.Get<DraggableItem>().Enabled = false;
+                })
+                .Event(InHoop, Sounds.Swish.Play)
+                .Event(InHoop + 0.15f, () => net.PunchScale(0.12f, 0.6f)),
         });
 
         // A cow set on the seat too light dips it a little and hops off; let go in the air, anything drops.
@@ -126,6 +135,13 @@ sealed class Level466Scene : LevelScene
             cow.JumpTo((40, Ground), 160, 0.7f);
             Hungry();
         });
+        // Thrown, the cow stands on the seat all the way down, wherever on it it was let go.
+        cow.EachFrame(() =>
+        {
+            if (!thrown) return;
+            var feet = seat.Position + (SeatShift, -SeatDrop);
+            cowLook.Position = ((feet.X - cow.X) / cow.Scale.X, (feet.Y - cow.Y) / cow.Scale.Y);
+        });
         cow.WhenTouched(other =>
         {
             if (other.Tag != "Top") return;
@@ -139,6 +155,25 @@ sealed class Level466Scene : LevelScene
             ball.Get<DraggableItemResetter>().Enabled = false;
             thought.Active = false;
         });
+    }
+
+    /// <summary>The arm's turn, so long into the throw: it follows the falling cow, then rocks where it lands.</summary>
+    static float ArmAt(float t) => t < 1
+        ? Rest + (Thrown - Rest) * Ease.InCirc(t)
+        : Thrown + 7 * MathF.Sin((t - 1) / (Swung - 1) * MathF.PI) * (Swung - t) / (Swung - 1);
+
+    /// <summary>
+    /// Where the ball is, so long into the throw: in the sling under the arm's end until it lets go, then on a curve
+    /// that peaks inside the yard and comes down into the hoop, then through the net.
+    /// </summary>
+    static Vec BallAt(float t, float armRotation)
+    {
+        if (t < Release) return End(armRotation, -LongArm) + Sling;
+        var from = End(ArmAt(Release), -LongArm) + Sling;
+        Vec over = (-200, 400), rim = Hoop + (0, -70);
+        if (t >= InHoop) return Vec.Lerp(rim, Hoop + (0, -130), MathF.Min(1, (t - InHoop) / 0.25f));
+        var s = (t - Release) / (InHoop - Release);
+        return from * ((1 - s) * (1 - s)) + over * (2 * s * (1 - s)) + rim * (s * s);
     }
 
     /// <summary>Where the arm's end lies, so far along it from the axle, with the arm turned so.</summary>
