@@ -148,7 +148,7 @@ sealed class Level467Scene : LevelScene
         var lingered = false;
         rules.EachFrame(() =>
         {
-            if (lingered || rules.Find(Effects.FailureName) is not { } mark) return;
+            if (lingered || rules.Find("failure effect") is not { } mark) return;
             lingered = true;
             mark.Get<AutoDestroySelf>().SetTime(1.7f);
         });
