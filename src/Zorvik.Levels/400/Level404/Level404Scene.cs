@@ -87,7 +87,7 @@ sealed class Level404Scene : LevelScene
             failSound = Sounds.Fall, jumpSound = Sounds.Jump,
         });
         // A press clicks the button in. Stuck anywhere on the wall but the smudge, the pad peels off under it and
-        // slides down to the floor, and only then is the cat's jump taken.
+        // slides down to the floor line it started on, and only then is the cat's jump taken.
         jump.OnClick(() =>
         {
             if (strayed >= ClickSlack || falling) return;
@@ -100,7 +100,7 @@ sealed class Level404Scene : LevelScene
             }
             falling = true;
             Sounds.Slide.Play();
-            var floor = (pad.Node.X, Stage.Ground - 70f);
+            var floor = (pad.Node.X, PadHome.Y);
             new Sequence()
                 .Append(pad.ScaleTo((1.08f, 0.8f), 0.08f))
                 .Append(pad.ScaleTo(Vec.One, 0.06f))

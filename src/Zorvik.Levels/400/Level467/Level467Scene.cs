@@ -1,14 +1,14 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A pasture seen from above, three sheep grazing in its corners and a wolf asleep in the middle. It wakes with a
-/// howl and runs, always for the sheep nearest to it, faster the farther it has to go, and it can run for only ten
+/// A pasture seen from above, three sheep grazing in its corners and a wolf lying in wait in the middle, wide awake
+/// and licking its lips. It springs up with a howl and runs, always for the sheep nearest to it, faster the farther it has to go, and it can run for only ten
 /// seconds: a stopwatch counts them off. A sheep dragged away to a free corner sends it off after another, and so on,
 /// until it falls over, worn out.
 /// </summary>
 sealed class Level467Scene : LevelScene
 {
-    const float WakeAt = 1.5f, SheepHeight = 150, PipStep = 46;
+    const float WakeAt = 1.5f, SheepHeight = 150, PipStep = 46, SweepSpeed = 240, PassSeconds = 0.4f;
     static readonly Vec WolfHome = (0, -80), Watch = (-215, 420);
     static readonly Vec[] Pens = [(-370, 290), (370, 290), (-370, -560)];
 
@@ -31,17 +31,28 @@ sealed class Level467Scene : LevelScene
 
         // The wolf: its node is the chaser, its picture faces the way it runs.
         var wolf = stage.Group("wolf", WolfHome, (240, 150));
-        var look = wolf.Picture(Drawn.Level467.WolfAsleep, Vec.Zero, height: 150).Named("wolf picture");
-        var zzz = wolf.Picture(Drawn.Prop.Zzz, (110, 100), height: 90).Named("zzz");
+        var look = wolf.Picture(Drawn.Level467.WolfWaiting, Vec.Zero, height: 150).Named("wolf picture");
         var sweat = wolf.Picture(Drawn.Prop.Sweat, (-30, 80), height: 60).Named("sweat").Hidden();
-        zzz.TakesPresses = sweat.TakesPresses = false;
+        var anger = look.Picture(Drawn.Prop.Anger, (100, 70), height: 64).Named("anger").Hidden();
+        sweat.TakesPresses = anger.TakesPresses = false;
         wolf.Trigger(0.6f).MeetsOnly(sheep);
         var (awake, caught) = (false, false);
+        var snarling = 0f;
+
+        // It is no one's to pick up: a hand on it is snapped at, with a growl and a cross mark over its head.
+        void Snarl(AudioClip sound)
+        {
+            look.Sprite = Drawn.Level467.Wolf;
+            look.Node.PunchScale(0.2f, 0.9f, swings: 3);
+            if (!anger.Node.Active) anger.PopIn(0.25f);
+            snarling = 1.1f;
+            sound.Play();
+        }
         look.WhenPressed(() =>
         {
             if (caught || LevelOutcome.Current.IsWon) return;
-            Sounds.Grumble.Play();
-            look.Node.PunchScale(0.12f, 0.9f, swings: 3);
+            Snarl(Sounds.Grumble);
+            Sounds.Snap.Play(0.15f);
         });
 
         var rules = stage.Group("rules", (0, 330));
@@ -56,7 +67,6 @@ sealed class Level467Scene : LevelScene
         rules.After(WakeAt, () =>
         {
             awake = true;
-            zzz.Hide();
             look.Sprite = Drawn.Level467.Wolf;
             look.Node.PunchScale(0.25f, 0.5f);
             Sounds.Howl.Play();
@@ -68,6 +78,11 @@ sealed class Level467Scene : LevelScene
         var lit = 0;
         wolf.EachFrame(() =>
         {
+            if ((snarling -= Clock.Delta) <= 0 && anger.Node.Active)
+            {
+                anger.Hide();
+                if (!awake) look.Sprite = Drawn.Level467.WolfWaiting;
+            }
             if (!awake || caught || LevelOutcome.Current.IsWon) return;
             var dx = wolf.Position.X - was.X;
             if (Math.Abs(dx) > 0.5f) look.Node.Scale = (dx < 0 ? -1 : 1, 1);
@@ -92,7 +107,31 @@ sealed class Level467Scene : LevelScene
                 picture.Node.Scale = (awake && away.X < 0 ? -1 : 1, 1);
             });
 
-        // A sheep it reaches is pounced on.
+        // It catches what it runs into, not a sheep swept past over its head: one carried briskly across is out of its
+        // reach and only snapped at, while one held still, let go or waved about on it is caught.
+        foreach (var one in sheep)
+        {
+            var (drag, last, swept, overFor, snapped) = (one.Get<DraggableItemV2>(), one.WorldPosition, 0f, 0f, false);
+            one.Get<Collider>().Meets = _ => swept <= 0 || overFor > PassSeconds;
+            one.EachFrame(() =>
+            {
+                var moved = (one.WorldPosition - last).Length;
+                last = one.WorldPosition;
+                swept = drag.dragging && moved > SweepSpeed * Clock.Delta ? 0.2f : swept - Clock.Delta;
+                var over = one.WorldPosition - wolf.WorldPosition;
+                var near = Math.Abs(over.X) < 130 && Math.Abs(over.Y) < 95;
+                overFor = near ? overFor + Clock.Delta : 0;
+                if (near && swept > 0 && !snapped && awake && !caught && !LevelOutcome.Current.IsWon)
+                {
+                    Snarl(Sounds.Snap);
+                    one.PunchScale(0.15f, 0.4f);
+                    Sounds.Baa.Play(0.1f);
+                }
+                snapped = near;
+            });
+        }
+
+        // A sheep it reaches is pounced on, and lies under the cross a while before the flock is set out again.
         wolf.WhenTouched(other =>
         {
             if (caught || LevelOutcome.Current.IsWon || !awake) return;
@@ -106,6 +145,13 @@ sealed class Level467Scene : LevelScene
             Sounds.Roar.Play();
             Sounds.Baa.Play(0.25f);
         });
+        var lingered = false;
+        rules.EachFrame(() =>
+        {
+            if (lingered || rules.Find("failure effect") is not { } mark) return;
+            lingered = true;
+            mark.Get<AutoDestroySelf>().SetTime(1.7f);
+        });
 
         // Ten seconds on, it rolls over on its back, tongue out, and the sheep graze on.
         stage.WhenWon(() =>
@@ -113,6 +159,7 @@ sealed class Level467Scene : LevelScene
             look.Sprite = Drawn.Level467.WolfTired;
             look.Node.Scale = (1, -1);
             sweat.Hide();
+            anger.Hide();
             var zzzs = wolf.Picture(Drawn.Prop.Zzz, (60, -110), height: 80).Named("worn out");
             zzzs.Node.Scale = (1, -1);
             zzzs.PopIn();
