@@ -2,8 +2,8 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A street with a car waiting behind two cones, and a cat asleep in the road further on. Cleared, the road lets the
-/// car go, and it speeds up straight at the cat; a honk wakes nobody, a tap only makes the cat curl up tighter, and a
-/// cone put back in the road is knocked aside. The rock on the pavement, dragged into the road in time, is what stops
+/// car go, and it speeds up straight at the cat; a honk wakes nobody, a tap only gets a sleepy mrrp from the cat, and a
+/// cone put back in the road is knocked over. What is let go falls to the pavement or the road. The rock on the pavement, dragged into the road in time, is what stops
 /// the car with a bump, and the cat wakes to see it.
 /// </summary>
 sealed class Level471Scene : LevelScene
@@ -13,12 +13,23 @@ sealed class Level471Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var street = stage.Backdrop(Drawn.Backdrop.Street);
+        var fled = false;
+        // What is let go drops to the pavement, or stands in the road where it was put down on it.
+        void Fall(Node thing)
+        {
+            var ground = thing.Y > Pavement - 40 ? Pavement : thing.Y > Lane ? thing.Y : Lane;
+            if (thing.Y - ground < 2) return;
+            thing.MoveTo((thing.X, ground), MathF.Sqrt((thing.Y - ground) / 2000)).Ease(Ease.InQuad);
+        }
         var anywhere = stage.Group("cone room", Stage.Area.Centre, Stage.Area.Size - (120, 160));
         // The rock goes anywhere in front of the waiting car, and no farther along than the car will come.
         var rockRoom = stage.Group("rock room", (115, -190), (270, 960));
 
-        var rock = street.Stand(Stock.Rock, 190, Pavement, height: 175).Named("rock");
-        rock.Node.Add(new DraggableItemV2 { constrainPosition = true, constaintsRect = rockRoom, moveFrontOnDrag = true });
+        // It sits on the pavement between the two bushes, hiding neither.
+        var rock = street.Stand(Stock.Rock, 25, Pavement, height: 175).Named("rock");
+        var rockDrag = rock.Node.Add(new DraggableItemV2 { constrainPosition = true, constaintsRect = rockRoom, moveFrontOnDrag = true });
+        rockDrag.DragStartedEvent.AddListener(() => Tweens.Kill(rock.Node));
+        rockDrag.DragEndedEvent.AddListener(() => Fall(rock.Node));
 
         var cat = street.Stand(Pets.Cat.Look(PetMood.Asleep, PetPose.Lie), CatX, Lane + 4, height: 185).Named("cat");
         var zzz = street.Picture(Drawn.Prop.Zzz, (CatX + 80, Lane + 230), height: 100).Named("zzz");
@@ -39,25 +50,45 @@ sealed class Level471Scene : LevelScene
         {
             var cone = street.Stand(Drawn.Level471.Cone, x, Lane + 6, height: 150).Named("cone").Trigger(0.7f);
             var drag = cone.Node.Add(new DraggableItemV2 { constrainPosition = true, constaintsRect = anywhere, moveFrontOnDrag = true });
-            drag.DragStartedEvent.AddListener(() => Tweens.Kill(cone.Node));
-            // One put back in the way is knocked onto the pavement.
+            drag.DragStartedEvent.AddListener(() =>
+            {
+                Tweens.Kill(cone.Node);
+                cone.Node.Rotation = 0;
+            });
+            drag.DragEndedEvent.AddListener(() => Fall(cone.Node));
+            // One put back in the way is sent flying by the bumper and lands knocked over on the pavement.
             cone.MeetsOnly(car).WhenTouched(_ =>
             {
                 if (drag.dragging || !Tweens.IsTweening(car)) return;
                 Sounds.Knock.Play();
-                cone.Node.JumpTo((Math.Min(cone.Node.X + 140, 420), Pavement + 4), 140, 0.5f);
-                cone.PunchRotation(40, 0.5f, 2);
+                cone.Node.BringToFront();
+                cone.Node.JumpTo((Math.Min(cone.Node.X + 80, 250), Pavement + 30), 260, 0.6f);
+                cone.Node.RotateTo(95, 0.6f);
             });
             return drag;
         }).ToArray();
 
-        // Nothing wakes her: she purrs and curls up tighter. A honk only makes the car bounce.
+        // Nothing wakes her: poked, she opens an eye, gives a sleepy mrrp with a twitch and dozes off again, curled
+        // up tighter. A honk only makes the car bounce.
+        var dozing = false;
         cat.WhenPressed(() =>
         {
-            if (Tweens.IsTweening(cat.Node) || LevelOutcome.Current.IsWon) return;
-            Sounds.Purr.Play();
-            cat.Node.ScaleTo((1.1f, 0.85f), 0.45f).Loops(2, yoyo: true);
-            zzz.PunchScale(0.4f, 0.9f);
+            if (dozing || fled || LevelOutcome.Current.IsWon) return;
+            dozing = true;
+            Sounds.Meow.Play();
+            cat.Sprite = Pets.Cat.Look(PetMood.Calm, PetPose.Lie);
+            cat.PunchRotation(6, 0.5f, 3);
+            zzz.Hide();
+            cat.After(1.1f, () =>
+            {
+                dozing = false;
+                if (fled || LevelOutcome.Current.IsWon) return;
+                Sounds.Purr.Play();
+                cat.Sprite = Pets.Cat.Look(PetMood.Asleep, PetPose.Lie);
+                cat.Node.ScaleTo((1.1f, 0.85f), 0.3f).Loops(2, yoyo: true);
+                zzz.Show();
+                zzz.PopIn();
+            });
         });
         body.WhenPressed(() =>
         {
@@ -78,7 +109,6 @@ sealed class Level471Scene : LevelScene
         rock.Node.BringToFront();
 
         // Reaching her, the car brakes hard and she leaps out of the way in a fright.
-        var fled = false;
         car.EachFrame(() =>
         {
             if (fled || car.X < target.X - 1) return;

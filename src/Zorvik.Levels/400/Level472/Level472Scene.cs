@@ -3,8 +3,8 @@ namespace Zorvik.Levels;
 /// <summary>
 /// A canyon: a car drives left along the top of the right cliff, whose soft ledge stops short of the far side, with a
 /// mouse sitting on its tip. The sign on the far side shows the trick: the mouse pulls the ledge out longer. Pulled
-/// past the middle, the ledge reaches the far cliff and the car rolls over it, the mouse hopping out of its way; left
-/// short, the car tips over its end and lands upside down in the river. A honk changes nothing.
+/// past the middle, the ledge reaches the far cliff and the car rolls straight over it, the mouse leapfrogging it, and
+/// waits on the far side; left short, the car tips over its end into the gap and lands upside down in the river. A honk changes nothing.
 /// </summary>
 sealed class Level472Scene : LevelScene
 {
@@ -14,7 +14,7 @@ sealed class Level472Scene : LevelScene
     {
         var canyon = stage.Backdrop(Drawn.Level472.Canyon);
         var bg = canyon.Children[0];
-        canyon.Stand(Drawn.Level472.Sign, -410, RoadY - 4, height: 180).Named("sign").Decoy(Sounds.Knock);
+        canyon.Stand(Drawn.Level472.Sign, -360, RoadY - 4, height: 250).Named("sign").Decoy(Sounds.Knock);
 
         // The soft ledge: earth and grass that reach from the cliff to the mouse.
         var hill = canyon.Box(Color.Hex(0xA66F43), (HillX + 20, RoadY + 16), (HillX + 20 - HandleX, LedgeDepth + 16), 30)
@@ -61,18 +61,55 @@ sealed class Level472Scene : LevelScene
             dusmeSesi = Sounds.Fall, fareKayma = Sounds.Slide, hill = hill.Node, handle = handle, bg = bg, car = car,
         });
 
-        // The grass follows the ledge; the mouse hops over the car that rolls past it; a car tipped over splashes down.
-        var (hopped, splashed) = (false, false);
+        // The grass follows the ledge. Once the ledge reaches the far cliff, the car rolls straight over it and waits on
+        // the far side, and the mouse leapfrogs it onto the ledge behind; a car that tips over the end of a short
+        // ledge falls into the gap and splashes down.
+        var (hopped, splashed, crossing, tipped, across) = (false, false, false, false, false);
+        var (rolled, tipAt, gapX) = (0f, Vec.Zero, 0f);
+        var drag = grip.Get<DraggableItemV2>();
         grass.EachFrame(() =>
         {
             grass.Node.Width = hill.Node.Width;
-            var drag = grip.Get<DraggableItemV2>();
-            if (!hopped && !drag.dragging && grip.X <= 0 && car.X - grip.X < 170 && car.Rotation == 0)
+            if (!tipped && car.Rotation != 0)
             {
-                hopped = true;
-                Sounds.Squeak.Play();
-                mouse.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Jump);
-                grip.JumpTo(grip.Position, 190, 0.8f).OnComplete(() => mouse.Sprite = calm);
+                tipped = true;
+                tipAt = car.Position;
+                gapX = MathF.Max(grip.X / 2, CarWidth / 2);
+            }
+            if (tipped && !splashed)
+            {
+                // Down into the gap between the cliffs, not through the near one.
+                var fallen = Math.Clamp((tipAt.Y - car.Y) / 800, 0, 1);
+                var x = tipAt.X + (gapX - tipAt.X) * MathF.Sqrt(fallen);
+                body.Node.Position = new Vec(x - car.X, 0).Rotate(-car.Rotation);
+            }
+            if (!crossing && !tipped && !drag.dragging && grip.X <= bg.X && Tweens.IsTweening(car))
+            {
+                crossing = true;
+                drag.Enabled = false;
+                Sounds.Engine.Play();
+            }
+            if (crossing && !tipped)
+            {
+                rolled = MathF.Max(rolled + 300 * GameClock.Step, 0);
+                var x = MathF.Max(car.X - rolled, bg.X - 300);
+                body.Node.X = x - car.X;
+                if (!across && x <= bg.X - 300)
+                {
+                    // Safe on the far side, it gives a happy toot while the mouse cheers.
+                    across = true;
+                    Sounds.Horn.Play();
+                    body.PunchScale(0.1f, 0.6f);
+                    mouse.After(0.5f, () => mouse.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Sit));
+                }
+                if (!hopped && x - grip.X < 170)
+                {
+                    hopped = true;
+                    Sounds.Squeak.Play();
+                    mouse.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Jump);
+                    mouse.Node.JumpTo(mouse.Node.Position + (240, 0), 200, 0.8f)
+                        .OnComplete(() => mouse.Sprite = across ? mouse.Sprite : calm);
+                }
             }
             if (splashed || car.Y > -560) return;
             splashed = true;

@@ -10,6 +10,6 @@ static partial class Walkthroughs
         // Bigger is not yet enough for the stool to give.
         player.Wheel("ball", 3);
         player.ExpectNoWin(0.5f);
-        player.Wheel("ball", 6);
+        player.Wheel("ball", 14);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A playground: a boy cries beside his tiny ball on a stool, while two bullies point and laugh at it; his thought
+/// A playground: a boy cries right beside his tiny ball on a stool, while two bullies point and laugh at it; his thought
 /// bubble shows the big ball he wishes he had. Pinched bigger (with the wheel, on a desktop), the ball grows on the
 /// stool until the stool gives way, and it rolls into the bullies, who fall over one after the other, and the children
 /// laugh. A tap on the ball only bounces it, and the bullies laugh harder when poked.
@@ -20,13 +20,13 @@ sealed class Level473Scene : LevelScene
 
         // The crying boy and his friend, and what he wishes for.
         var sad = park.Group("crying kids");
-        var boy = sad.Stand(Kid.Look(Mood.Crying), -400, height: KidHeight).Named("boy");
-        sad.Stand(Friend.Look(Mood.Sad), -270, Stage.Ground + 10, height: KidHeight - 20).Named("friend");
+        var boy = sad.Stand(Kid.Look(Mood.Crying), -230, height: KidHeight).Named("boy");
+        sad.Stand(Friend.Look(Mood.Sad), -390, Stage.Ground + 10, height: KidHeight - 20).Named("friend");
         var glad = park.Group("laughing kids").Hidden();
-        glad.Stand(Kid.Look(Mood.Laughing, Pose.Cheer), -400, height: KidHeight).Named("glad boy");
-        glad.Stand(Friend.Look(Mood.Laughing, Pose.Jump), -270, Stage.Ground + 10, height: KidHeight - 20).Named("glad friend");
+        glad.Stand(Kid.Look(Mood.Laughing, Pose.Cheer), -230, height: KidHeight).Named("glad boy");
+        glad.Stand(Friend.Look(Mood.Laughing, Pose.Jump), -390, Stage.Ground + 10, height: KidHeight - 20).Named("glad friend");
         glad.WhenShown(() => glad.PunchScale(0.05f, 0.6f));
-        var dream = park.Picture(Drawn.Level473.Dream, (-300, 20), height: 200).Named("dream");
+        var dream = park.Picture(Drawn.Level473.Dream, (-75, 70), height: 330).Named("dream");
         dream.Node.ScaleTo(1.06f, 1).Loops(Tween.Forever, yoyo: true);
         dream.Decoy(Sounds.Sparkle);
         boy.WhenPressed(() =>
@@ -68,10 +68,10 @@ sealed class Level473Scene : LevelScene
 
         // The ball: a node that the pinch scales, sitting on the stool while the stool holds, with its picture, which
         // takes presses a little beyond its edge.
-        var ball = park.Group("ball", (StoolX, 0), (BallSize, BallSize)).Scaled(0.4f);
+        var ball = park.Group("ball", (StoolX, 0), (BallSize, BallSize)).Scaled(0.15f);
         var picture = ball.Picture(Drawn.Level473.Ball, height: BallSize).Named("ball picture");
         picture.Node.Get<Graphic>().PressArea = Rect.Around(picture.Node.Rect.Centre, picture.Node.Size * 1.5f);
-        var pinch = ball.Add(new PinchableItem { scaleMin = 0.3f, scaleMax = 1.4f });
+        var pinch = ball.Add(new PinchableItem { scaleMin = 0.12f, scaleMax = 1.4f });
         var stoolTop = Stage.Ground + StoolHeight - 16;
         ball.EachFrame(() =>
         {
