@@ -38,6 +38,21 @@ public sealed class Stage(LevelFrame frame) : IHasNode
     public void WhenWon(Action action) => LevelOutcome.Current.Won.AddListenerOnce(action);
 
     /// <summary>
+    /// A failure's cross stays so many seconds, not the usual one, before the level is set again: for failures that
+    /// take a moment to be seen.
+    /// </summary>
+    public void ShowFailureFor(float seconds)
+    {
+        var shown = false;
+        Node.EachFrame(() =>
+        {
+            if (shown || Node.Find(Effects.FailureName) is not { } cross) return;
+            shown = true;
+            cross.Get<AutoDestroySelf>().SetTime(seconds);
+        });
+    }
+
+    /// <summary>
     /// Fills the stage with a place, or only the room over a pad, with the ground raised to match. What is put under
     /// the node returned is cut off at the frame, and is placed just as on the stage.
     /// </summary>

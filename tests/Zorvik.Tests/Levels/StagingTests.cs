@@ -49,6 +49,20 @@ public class StagingTests
         Assert.Equal(1, session.Passes);
     }
 
+    /// <summary>Level 436 keeps its cross up for 1.9 s, so that the blaring set and the startled girl are seen.</summary>
+    [Fact]
+    public void AFailureShownLongerKeepsItsCrossAndThenReloads()
+    {
+        using var session = Session.At("Level436");
+        var player = new Player(session);
+        player.Tap("switch a");
+        player.WaitUntil(() => player.All(Effects.FailureName) is not []);
+        player.Wait(1.4f);
+        Assert.NotEmpty(player.All(Effects.FailureName));
+        player.WaitUntil(() => player.All(Effects.FailureName) is [], 1.5f, "the level to be set again");
+        Assert.Equal(1, session.Failures);
+    }
+
     /// <summary>Level 16's radio is a decoy that can be dragged: the press that starts the drag also wiggles it.</summary>
     [Fact]
     public void ADraggableDecoyStillWigglesWhenPressed()

@@ -128,12 +128,6 @@ sealed class Level436Scene : LevelScene
             belirme = Sounds.Magic, a = buttons[0], b = buttons[1], c = buttons[2],
         });
         // A wrong switch stays to be seen under the cross, snow or din and startled girl, before the room is set again.
-        var lingered = false;
-        rules.Node.EachFrame(() =>
-        {
-            if (lingered || rules.Node.Find("failure effect") is not { } cross) return;
-            lingered = true;
-            cross.Get<AutoDestroySelf>().SetTime(1.9f);
-        });
+        stage.ShowFailureFor(1.9f);
     }
 }

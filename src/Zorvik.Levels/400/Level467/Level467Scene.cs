@@ -145,13 +145,8 @@ sealed class Level467Scene : LevelScene
             Sounds.Roar.Play();
             Sounds.Baa.Play(0.25f);
         });
-        var lingered = false;
-        rules.EachFrame(() =>
-        {
-            if (lingered || rules.Find("failure effect") is not { } mark) return;
-            lingered = true;
-            mark.Get<AutoDestroySelf>().SetTime(1.7f);
-        });
+        // The caught sheep stays to be seen under the cross.
+        stage.ShowFailureFor(1.7f);
 
         // Ten seconds on, it rolls over on its back, tongue out, and the sheep graze on.
         stage.WhenWon(() =>
