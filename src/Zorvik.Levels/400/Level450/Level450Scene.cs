@@ -131,8 +131,8 @@ sealed class Level450Scene : LevelScene
             Sounds.Rattle.Play();
         });
 
-        var bubble = stage.Picture(Drawn.Prop.SpeechBubble, (405, 290), height: 130).Named("bubble").Hidden();
-        bubble.Label(Stage.Text("custom3"), (0, 12), 44, (170, 90)).TakesPresses = false;
+        var bubble = stage.Picture(Drawn.Prop.SpeechBubble, (382, 305), height: 150).Named("bubble").Hidden();
+        bubble.Label(Stage.Text("custom3"), (0, 14), 48, (190, 100)).TakesPresses = false;
         bubble.WhenShown(() => bubble.PopIn(0.25f));
         // Asked for another go, his fingers show what to do with them.
         bubble.WhenPressed(() =>
