@@ -16,12 +16,13 @@ sealed class Level437Scene : LevelScene
     {
         var sea = stage.Backdrop(Drawn.Level437.Deep);
         var boat = sea.Picture(Stock.MotorBoat, (300, 370), height: 150).Named("boat");
-        // Far out of reach: tapped, it only rocks on the waves.
+        // Far out of reach: tapped, it toots and rocks on the waves, but it comes no nearer.
         boat.WhenPressed(() =>
         {
-            Sounds.Splash.Play();
-            boat.PunchRotation(12, 1.2f, 4);
-            boat.PunchPosition((0, -14), 1.2f, 3);
+            if (Tweens.IsTweening(boat)) return;
+            Sounds.Horn.Play();
+            boat.PunchRotation(14, 1.4f, 4);
+            boat.PunchPosition((0, -16), 1.4f, 3);
         });
         sea.Picture(Drawn.Level437.Rock, (UrchinAt.X + 20, -540), width: 380).Named("rock").TakesPresses = false;
 
@@ -34,8 +35,8 @@ sealed class Level437Scene : LevelScene
         var body = shark.Picture(Stock.Shark, Vec.Zero, height: 420).Named("shark picture").Mirrored();
         // Two crossed plasters on its snout: it has bitten something that bit back.
         var plaster = shark.Picture(Stock.AdhesiveBandage, (150, 62), height: 120).Named("plaster").Rotated(35);
-        shark.Picture(Stock.AdhesiveBandage, (150, 62), height: 120).Named("plaster 2").Rotated(-40)
-            .TakesPresses = false;
+        var plaster2 = shark.Picture(Stock.AdhesiveBandage, (150, 62), height: 120).Named("plaster 2").Rotated(-40);
+        plaster2.TakesPresses = false;
         body.Node.MoveY(14, 1.3f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         var busy = false;
         bool holding = false, spiked = false;
@@ -92,11 +93,19 @@ sealed class Level437Scene : LevelScene
             fish.PunchScale(0.25f, 1.1f, 3);
             Sniff();
         });
+        // The urchin is stuck fast to its rock: pressed or tugged, it only wobbles on it, and the fish peeks out.
+        urchin.Pivoted((0.5f, 0.2f)).Node.Y -= 0.3f * urchin.Node.Size.Y;
+        var fishHome = fish.Node.Y;
         urchin.WhenPressed(() =>
         {
-            urchin.PunchScale(0.12f, 1.2f, 4);
+            if (Tweens.IsTweening(urchin)) return;
+            urchin.PunchRotation(9, 1.3f, 5);
+            urchin.PunchScale(0.06f, 1.3f, 4);
             Sounds.Rattle.Play();
-            fish.PunchScale(0.2f, 1.1f, 3);
+            Tweens.Kill(fish.Node);
+            fish.MoveY(fishHome + 70, 0.25f).Ease(Ease.OutBack)
+                .OnComplete(() => fish.MoveY(fishHome, 0.5f).Delay(0.8f).Ease(Ease.InOutSine)
+                    .OnComplete(() => fish.Node.MoveY(fishHome + 10, 1.1f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true)));
         });
 
         // The swimmer: his frightened face, the one that the spines give him, and the spines themselves.
@@ -155,6 +164,9 @@ sealed class Level437Scene : LevelScene
         {
             body.Node.Scale = (1, 1);
             body.Node.PunchScale(0.15f, 0.4f);
+            // Its sore snout turns with it.
+            foreach (var patch in new[] { plaster, plaster2 })
+                (patch.Node.X, patch.Node.Rotation) = (-patch.Node.X, -patch.Node.Rotation);
             shark.ScaleTo(0.5f, 1.1f).Ease(Ease.InQuad);
             shark.FadeTo(0, 1.1f).Delay(0.3f);
             man.After(0.8f, () => ouch.Sprite = Swimmer.Look(Mood.Laughing, Pose.Cheer));

@@ -9,6 +9,9 @@ static partial class Walkthroughs
         player.Wait(1);
         player.Tap("odd");
         player.ExpectNoWin(1.5f);
+        // A press only curls his fingers for a moment; left alone, they show how they fold.
+        player.Tap("palm");
+        player.Wait(3.5f);
         // Closed again and the same guess made, he wins his round.
         player.DragBy("palm", (0, -160));
         player.Tap("odd");
@@ -18,6 +21,7 @@ static partial class Walkthroughs
         var seen = player.Sees("marble 3") ? "odd" : "even";
         player.Wait(1);
         player.DragBy("palm", (-120, -120));
+        player.Wait(1);
         player.Tap(seen);
     }
 }
