@@ -276,5 +276,7 @@ sealed class Level439Scene : LevelScene
             _lionBodies = [thin.Node, fat.Node], _lionTrigger = mouth.MeetsOnly([.. mice.Select(m => m.Node), keeper]).Relay(),
             _lions = [hungry, asleep], _men = [keeper, walker.Node],
         });
+        // The pounce, or the lioness roaring in her doorway, stays to be seen under the cross.
+        stage.ShowFailureFor(1.6f);
     }
 }
