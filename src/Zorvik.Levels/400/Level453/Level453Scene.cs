@@ -8,7 +8,14 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level453Scene : LevelScene
 {
-    const float Height = 410, RopeY = Stage.Ground + 185, BallY = Stage.Ground - 80;
+    const float Height = 340, RopeY = Stage.Ground + 185, BallY = Stage.Ground - 80;
+
+    /// <summary>Where the captains and their mates stand, near enough the stream that all four stay in view however far
+    /// the contest slides before a captain goes in.</summary>
+    const float CaptainX = 185, MateX = 235;
+
+    /// <summary>How far the blue captain is dragged before he goes in.</summary>
+    const float LosingRun = CaptainX - 25;
 
     /// <summary>How far the land leans, at the most, when the phone is tipped.</summary>
     const float MostLean = 7;
@@ -66,8 +73,8 @@ sealed class Level453Scene : LevelScene
 
         var top = meadow.Group("blue team");
         var bottom = meadow.Group("red team");
-        Node man1 = Man(top, "man1", Blue, -320, false), man2 = Man(top, "man2", Blue with { Hair = Hair.Bald }, -415, false);
-        Node man3 = Man(bottom, "man3", Red, 235, true), man4 = Man(bottom, "man4", Red with { Hair = Hair.Curly }, 340, true);
+        Node man1 = Man(top, "man1", Blue, -CaptainX, false), man2 = Man(top, "man2", Blue with { Hair = Hair.Bald }, -MateX, false);
+        Node man3 = Man(bottom, "man3", Red, CaptainX, true), man4 = Man(bottom, "man4", Red with { Hair = Hair.Curly }, MateX, true);
         var hands = new[] { man1, man2, man3, man4 }.Select((man, i) =>
         {
             var hand = rope.Picture(Drawn.Level453.Fist, (man.X + (i < 2 ? 45 : -45), 0), height: 46).Named("hand")
@@ -75,6 +82,34 @@ sealed class Level453Scene : LevelScene
             hand.TakesPresses = false;
             return hand.Node;
         }).ToArray();
+        // The reds' gain shows on the ground: the blues' heels plough furrows in the grass as they are dragged, and a
+        // red line comes out from under the stream beneath the ribbon as it creeps their way.
+        var gain = land.Box(Palette.Coral, (0, 60), (0, 14), 7).Named("gain line").Faded(0.85f);
+        gain.TakesPresses = false;
+        gain.Node.SiblingIndex = meadow.Part("stream").SiblingIndex;
+        var furrows = new[] { man1, man2 }.Select(man =>
+        {
+            var furrow = meadow.Box(Palette.Wood.Shade(0.35f), (man.X, Stage.Ground - 6), (0, 16), 8).Named("furrow")
+                .Faded(0.7f);
+            furrow.TakesPresses = false;
+            furrow.Node.SiblingIndex = top.SiblingIndex;
+            return (man, furrow: furrow.Node, from: man.X);
+        }).ToArray();
+        var ribbon = rope.Part("ribbon");
+        rope.EachFrame(() =>
+        {
+            var creep = Math.Max(0, rope.X + ribbon.X);
+            gain.Node.Size = (creep, 14);
+            gain.Node.X = creep / 2;
+            foreach (var (man, furrow, from) in furrows)
+            {
+                // A man toppling into the stream leaves his furrow as it was.
+                if (man.Y < Stage.Ground - 5) continue;
+                var run = Math.Max(0, top.X + man.X - from);
+                furrow.Size = (run + 40, 16);
+                furrow.X = from + run / 2;
+            }
+        });
         var front = meadow.Picture(Drawn.Level453.RiverFront, (0, Stage.Area.Min.Y + 62), height: 130).Named("water");
         front.TakesPresses = false;
 
@@ -95,6 +130,7 @@ sealed class Level453Scene : LevelScene
                      (man3, Red, false), (man4, Red with { Hair = Hair.Curly }, false) })
             man.WhenPressed(() => Strain(man, who, blue ? Mood.Angry : Mood.Sly));
 
+        var stopped = false;
         // A man who reaches the stream topples in head first, and the water jumps up where he goes under.
         var splash = meadow.Picture(Drawn.Level453.Splash, (0, Stage.Ground + 40), height: 240).Named("splash").Hidden();
         splash.TakesPresses = false;
@@ -105,6 +141,8 @@ sealed class Level453Scene : LevelScene
             man.Part("look").RotateTo(man.Name == "man1" ? -70 : 70, 0.35f).Ease(Ease.InQuad);
             if (man.Name == "man1")
             {
+                // The contest stops where it is, with the reds still in view.
+                stopped = true;
                 // His mate lets go of the rope and jumps back from the bank.
                 hands[1].Active = false;
                 man2.Part("look").Get<Image>().Sprite = (Blue with { Hair = Hair.Bald }).Look(Mood.Scared, Pose.Hold);
@@ -116,6 +154,32 @@ sealed class Level453Scene : LevelScene
             splash.Node.PunchScale(0.08f, 0.6f).Delay(0.3f);
             splash.FadeTo(0, 0.4f).Delay(1.2f).OnComplete(() => (splash.Node.Opacity, splash.Node.Active) = (1, false));
             Sounds.Splash.Play(0.3f);
+        });
+
+        // The faces follow the contest: the further the blue captain is dragged, the more desperate he looks, and the
+        // reds grin; pulled back the other way, the reds are the ones who worry.
+        var faces = new (Node man, Person who, Func<float, Mood> mood)[]
+        {
+            (man1, Blue, lost => lost switch { < -0.3f => Mood.Happy, < 0.3f => Mood.Sweating, < 0.65f => Mood.Scared, _ => Mood.Crying }),
+            (man2, Blue with { Hair = Hair.Bald }, lost => lost switch { < -0.3f => Mood.Happy, < 0.5f => Mood.Sweating, _ => Mood.Scared }),
+            (man3, Red, lost => lost switch { < -0.3f => Mood.Scared, < 0.4f => Mood.Sweating, _ => Mood.Sly }),
+            (man4, Red with { Hair = Hair.Curly }, lost => lost switch { < -0.5f => Mood.Scared, < 0.5f => Mood.Sweating, _ => Mood.Laughing }),
+        };
+        var shown = new Mood?[faces.Length];
+        top.EachFrame(() =>
+        {
+            if (stopped || LevelOutcome.Current.IsWon) return;
+            var lost = top.X / LosingRun;
+            for (var i = 0; i < faces.Length; i++)
+            {
+                var (man, who, mood) = faces[i];
+                var look = man.Part("look").Get<Image>();
+                var now = mood(lost);
+                if (Tweens.IsTweening(look.Node) || now == shown[i]) continue;
+                shown[i] = now;
+                look.Sprite = who.Look(now, Pose.Hold);
+                if (i == 0 && now is Mood.Scared or Mood.Crying) look.PunchScale(0.05f, 0.5f);
+            }
         });
 
         // A ball in the grass rolls the way the phone leans.
@@ -134,14 +198,14 @@ sealed class Level453Scene : LevelScene
         var won = false;
         top.EachFrame(() =>
         {
-            if (!won) return;
+            if (!won && !stopped) return;
             foreach (var pulledThing in new[] { top, bottom, rope }) Tweens.Kill(pulledThing);
         });
         stage.WhenWon(() =>
         {
             won = true;
             foreach (var hand in hands.Take(2)) hand.Active = false;
-            foreach (var (man, x) in new[] { (man1, -330f), (man2, -440f) })
+            foreach (var (man, x) in new[] { (man1, -300f), (man2, -390f) })
                 man.MoveX(x - top.X, 0.7f).Ease(Ease.OutQuad);
             man4.Part("look").PunchRotation(8, 2.5f, swings: 6);
             referee.Sprite = Judge.Look(Mood.Happy, Pose.Cheer);
@@ -161,24 +225,23 @@ sealed class Level453Scene : LevelScene
         });
     }
 
-    /// <summary>A man leaning back on the rope, his feet dug in.</summary>
+    /// <summary>A man leaning back on the rope, his feet dug in; he goes in once his feet are in the stream.</summary>
     static Node Man(Node team, string name, Person who, float x, bool facesLeft)
     {
-        var man = team.Group(name, (x, Stage.Ground), (170, Height)).Pivoted((0.5f, 0)).Trigger(0.35f);
-        var look = man.Stand(who.Look(Mood.Sweating, Pose.Hold), 0, 0, height: Height).Named("look").Rotated(facesLeft ? -10 : 10);
+        var man = team.Group(name, (x, Stage.Ground), (170, Height)).Pivoted((0.5f, 0)).Trigger(0.12f);
+        var look = man.Stand(who.Look(Mood.Sweating, Pose.Hold), 0, 0, height: Height).Named("look").Rotated(facesLeft ? -7 : 7);
         if (facesLeft) look.Mirrored();
         man.Picture(Drawn.Prop.Shadow, (0, 4), width: 150).Named("shadow").TakesPresses = false;
         man.Part("shadow").SiblingIndex = 0;
         return man;
     }
 
-    /// <summary>Pressed, a man pulls a face for a moment and goes back to sweating.</summary>
+    /// <summary>Pressed, a man pulls a face for a moment; the faces that follow the contest take over again after.</summary>
     static void Strain(Node man, Person who, Mood mood)
     {
         var look = man.Part("look").Get<Image>();
         if (LevelOutcome.Current.IsWon || Tweens.IsTweening(look.Node)) return;
         look.Sprite = who.Look(mood, Pose.Hold);
         look.PunchScale(0.06f, 0.9f);
-        look.After(1.1f, () => look.Sprite = LevelOutcome.Current.IsWon ? look.Sprite : who.Look(Mood.Sweating, Pose.Hold));
     }
 }

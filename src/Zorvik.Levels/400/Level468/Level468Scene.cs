@@ -8,6 +8,8 @@ namespace Zorvik.Levels;
 sealed class Level468Scene : LevelScene
 {
     const float ArrowY = -282, PoleX = 340, TargetSize = 190, BranchY = -40, MouseX = -215, MouseHeight = 120;
+    // How near the line the target lights the dots, and how near it clicks onto the line when let go.
+    const float AimReach = 130;
     static readonly Vec ArrowTip = (-80, ArrowY), TargetHome = (PoleX, -470), BranchRoot = (-520, -85);
     static readonly Person Archer = Cast.Girl with { Top = Palette.Leaf, Hair = Hair.Ponytail, HairColor = HairColors.Brown };
 
@@ -86,11 +88,21 @@ sealed class Level468Scene : LevelScene
             // It goes no higher than the line, and near it, it clicks onto it.
             constaintsRect = stage.Group("pole reach", (PoleX, (TargetHome.Y + ArrowY) / 2), (10, ArrowY - TargetHome.Y)),
         });
+        // Yellow dots mean she shoots: let go while they are lit, the target clicks up onto the line.
         var lined = false;
+        void ClickOntoLine()
+        {
+            target.Y = ArrowY;
+            Sounds.Click.Play();
+        }
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            if (ArrowY - target.Y is > 0 and < AimReach) ClickOntoLine();
+        });
         target.EachFrame(() =>
         {
             var gap = ArrowY - target.Y;
-            var near = gap < 130;
+            var near = gap < AimReach;
             if (near != lined)
             {
                 lined = near;
@@ -103,9 +115,8 @@ sealed class Level468Scene : LevelScene
             }
             if (drag.dragging && gap is > 0 and < 45)
             {
-                target.Y = ArrowY;
                 drag.offset += new Vec(0, gap);
-                Sounds.Click.Play();
+                ClickOntoLine();
             }
         });
 
@@ -114,6 +125,9 @@ sealed class Level468Scene : LevelScene
         var bough = stage.Group("bough", BranchRoot);
         var slip = bough.Group("slip", (MouseX, BranchY) - BranchRoot);
         var mouse = slip.Stand(Pets.Mouse.Look(PetMood.Hungry, PetPose.Sit), 0, 0, height: MouseHeight).Named("mouse");
+        // It is pressed, or grabbed, anywhere about it, down to the bark under its feet.
+        var body = mouse.Node.Rect;
+        mouse.Node.Get<Graphic>().PressArea = Rect.Between(body.Min - (30, 50), body.Max + (30, 20));
         var perch = mouse.Holdable();
         void Rock(float bend, float swing)
         {
