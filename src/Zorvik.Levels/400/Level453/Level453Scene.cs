@@ -12,7 +12,7 @@ sealed class Level453Scene : LevelScene
 
     /// <summary>Where the captains and their mates stand, near enough the stream that all four stay in view however far
     /// the contest slides before a captain goes in.</summary>
-    const float CaptainX = 185, MateX = 235;
+    const float CaptainX = 315, MateX = 375;
 
     /// <summary>How far the blue captain is dragged before he goes in.</summary>
     const float LosingRun = CaptainX - 25;
