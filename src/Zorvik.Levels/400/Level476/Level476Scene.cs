@@ -1,0 +1,70 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// A hen in the farmyard with three chicks about her, and two rocks, from under each of which a little yellow tail
+/// sticks out. A rock picked up peeps, and the chick under it hops out: five chicks in all.
+/// </summary>
+sealed class Level476Scene : LevelScene
+{
+    const float ChickHeight = 130;
+
+    protected override void Build(Stage stage)
+    {
+        var yard = stage.Backdrop(Drawn.Backdrop.Farm, Pads.OverCounter);
+        var ground = stage.Floor;
+        var counting = stage.Add(new Level476_Chicks(stage.Counter()));
+
+        var hen = yard.Stand(Stock.Chicken, -300, ground - 290, height: 310).Named("hen").Mirrored();
+        hen.Decoy(Sounds.Chirp);
+        yard.Picture(Stock.Cloud, (180, 320), height: 200).Named("cloud").Decoy(Sounds.Whoosh);
+        yard.Picture(Stock.Cloud, (-250, 230), height: 150).Named("cloud").Decoy(Sounds.Whoosh);
+
+        // The three chicks in sight, each peeping when pressed.
+        foreach (var (x, y, turned) in new[] { (-110f, ground - 130, false), (10f, ground - 290, true), (-150f, ground - 300, false) })
+        {
+            var chick = yard.Stand(Stock.BabyChick, x, y, height: ChickHeight).Named("chick");
+            if (turned) chick.Mirrored();
+            chick.Decoy(Sounds.Chirp);
+        }
+
+        // The two rocks, each on a chick whose tail peeps out at its side. Lifted away, it hops out with a peep.
+        var room = stage.Group("rock room", Pads.OverCounter.Centre, Pads.OverCounter.Size - (160, 160));
+        var rocks = new[] { (x: 180f, y: ground - 110), (x: 340f, y: ground - 280) }.Select((spot, i) =>
+        {
+            var hidden = yard.Stand(Stock.BabyChick, spot.x + 40, spot.y + 10, height: ChickHeight).Named("hidden chick");
+            var rock = stage.Group($"rock {i + 1}", (spot.x, spot.y + 80), (240, 190));
+            rock.Picture(Stock.Rock, Vec.Zero, height: 190).Named("rock picture");
+            var drag = rock.Add(new DraggableItemV2 { moveFrontOnDrag = true, constrainPosition = true, constaintsRect = room });
+            var (home, out_) = (rock.Position, false);
+            drag.DragStartedEvent.AddListener(() =>
+            {
+                Tweens.Kill(rock);
+                rock.PunchScale(0.1f, 0.3f);
+            });
+            // Let go over the sky, it drops back onto the grass.
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                if (rock.Y > ground - 60) rock.MoveY(ground - 80, 0.35f).Ease(Ease.InQuad).OnComplete(() => Sounds.Thud.Play());
+            });
+            rock.EachFrame(() =>
+            {
+                if (out_ || (rock.Position - home).Length < 110) return;
+                out_ = true;
+                hidden.Node.BringToFront();
+                hidden.Node.JumpTo(hidden.Node.Position, 60, 0.5f);
+            });
+            return drag;
+        }).ToArray();
+
+        stage.Add(new Level476 { appear = Sounds.Chirp, rock = rocks[0], rock1 = rocks[1] });
+
+        // Counted right, every chick gathers round the hen, and she puffs up proudly.
+        counting.Solved.AddListener(() =>
+        {
+            hen.Node.PunchScale(0.2f, 0.8f);
+            Sounds.Cheer.Play();
+            foreach (var chick in yard.Children.Where(child => child.Name is "chick" or "hidden chick"))
+                chick.JumpTo(chick.Position, 50, 0.5f, jumps: 2);
+        });
+    }
+}
