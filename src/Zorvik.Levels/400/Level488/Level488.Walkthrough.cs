@@ -1,0 +1,17 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level488(Player player)
+    {
+        // The fan and the ice only make the men groan, and a swipe up makes it hotter still.
+        player.Drag("fan", to: "hiker");
+        player.Wait(1.2f);
+        player.Drag("ice", to: "uncle");
+        player.ExpectNoWin(1.5f);
+        player.DragBy("thermometer", (0, 220));
+        player.ExpectNoWin(1.5f);
+        // Swiped down, the red line drops to the snowflake.
+        player.DragBy("thermometer", (0, -260));
+    }
+}
