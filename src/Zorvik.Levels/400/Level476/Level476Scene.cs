@@ -1,8 +1,8 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A hen in the farmyard with three chicks about her, and two rocks, from under each of which a little yellow tail
-/// sticks out. A rock picked up peeps, and the chick under it hops out: five chicks in all.
+/// A hen in the farmyard with three chicks about her, and two rocks, over each of which the tip of a yellow tail
+/// feather shows. A rock picked up peeps, and the chick under it hops out: five chicks in all.
 /// </summary>
 sealed class Level476Scene : LevelScene
 {
@@ -14,7 +14,7 @@ sealed class Level476Scene : LevelScene
         var ground = stage.Floor;
         var counting = stage.Add(new Level476_Chicks(stage.Counter()));
 
-        var hen = yard.Stand(Stock.Chicken, -300, ground - 290, height: 310).Named("hen").Mirrored();
+        var hen = yard.Stand(Drawn.Level476.Hen, -300, ground - 290, height: 310).Named("hen").Mirrored();
         hen.Decoy(Sounds.Chirp);
         yard.Picture(Stock.Cloud, (180, 320), height: 200).Named("cloud").Decoy(Sounds.Whoosh);
         yard.Picture(Stock.Cloud, (-250, 230), height: 150).Named("cloud").Decoy(Sounds.Whoosh);
@@ -27,11 +27,15 @@ sealed class Level476Scene : LevelScene
             chick.Decoy(Sounds.Chirp);
         }
 
-        // The two rocks, each on a chick whose tail peeps out at its side. Lifted away, it hops out with a peep.
+        // The two rocks, each on a chick of which only a tail feather shows over the top. Lifted away, it hops out with
+        // a peep, forward onto the grass where the rock can't cover it again.
         var room = stage.Group("rock room", Pads.OverCounter.Centre, Pads.OverCounter.Size - (160, 160));
-        var rocks = new[] { (x: 180f, y: ground - 110), (x: 340f, y: ground - 280) }.Select((spot, i) =>
+        var rocks = new[] { (x: 180f, y: ground - 110, hop: new Vec(-90, -90)), (x: 340f, y: ground - 280, hop: new Vec(-130, 0)) }.Select((spot, i) =>
         {
-            var hidden = yard.Stand(Stock.BabyChick, spot.x + 40, spot.y + 10, height: ChickHeight).Named("hidden chick");
+            var hidden = yard.Stand(Stock.BabyChick, spot.x + 5, spot.y + 15, height: ChickHeight - 10).Named("hidden chick");
+            var feather = yard.Group("tail feather", (spot.x - 40, spot.y + 150)).Rotated(30);
+            feather.Oval(Palette.Sun.Shade(0.1f), (0, 0), (20, 46)).TakesPresses = false;
+            feather.Oval(Palette.Sun, (14, -4), (16, 36)).Rotated(-30).TakesPresses = false;
             var rock = stage.Group($"rock {i + 1}", (spot.x, spot.y + 80), (240, 190));
             rock.Picture(Stock.Rock, Vec.Zero, height: 190).Named("rock picture");
             var drag = rock.Add(new DraggableItemV2 { moveFrontOnDrag = true, constrainPosition = true, constaintsRect = room });
@@ -44,17 +48,21 @@ sealed class Level476Scene : LevelScene
             // Let go over the sky, it drops back onto the grass.
             drag.DragEndedEvent.AddListener(() =>
             {
-                if (rock.Y > ground - 60) rock.MoveY(ground - 80, 0.35f).Ease(Ease.InQuad).OnComplete(() => Sounds.Thud.Play());
+                if (rock.Y > ground + 40) rock.MoveY(ground + 20, 0.35f).Ease(Ease.InQuad).OnComplete(() => Sounds.Thud.Play());
             });
             rock.EachFrame(() =>
             {
                 if (out_ || (rock.Position - home).Length < 110) return;
                 out_ = true;
+                feather.Active = false;
                 hidden.Node.BringToFront();
-                hidden.Node.JumpTo(hidden.Node.Position, 60, 0.5f);
+                hidden.Node.JumpTo(hidden.Node.Position + spot.hop, 80, 0.5f);
             });
             return drag;
         }).ToArray();
+
+        // A wrong count's cross stays long enough to be seen.
+        stage.ShowFailureFor(1.8f);
 
         stage.Add(new Level476 { appear = Sounds.Chirp, rock = rocks[0], rock1 = rocks[1] });
 

@@ -11,7 +11,7 @@ static partial class Walkthroughs
         // Blue, blue, green, green; then green again where it has moved to; yellow, and the new yellow.
         player.Tap("blue", times: 2);
         player.Tap("green", times: 2);
-        player.Wait(0.5f);
+        player.Wait(0.9f);
         player.Tap("green");
         player.Tap("yellow");
         player.Wait(0.6f);

@@ -60,12 +60,20 @@ sealed class Level484Scene : LevelScene
             handle.Stroke(Steel.Shade(0.3f), -way, way, 16);
         }
         handle.Oval(Steel.Shade(0.3f), Vec.Zero, (36, 36));
+        // A grip on the rim, so that a turn shows.
+        handle.Oval(Steel.Lighten(0.45f), (0, 44), (26, 26)).TakesPresses = false;
         handle.WhenPressed(() =>
         {
             if (Tweens.IsTweening(handle)) return;
-            handle.PunchRotation(14, 0.9f, swings: 4);
+            // It turns a good way round and springs back: the door stays locked.
+            handle.RotateTo(-100, 0.5f).Ease(Ease.OutQuad).Loops(2, yoyo: true);
             Sounds.Rattle.Play();
         });
+
+        // A burst of light where the green and red buttons cross.
+        var swapFlash = door.Oval(Color.White.WithAlpha(0.85f), (50, -260) - door.Position, (300, 300)).Named("swap flash");
+        swapFlash.TakesPresses = false;
+        swapFlash.Node.Active = false;
 
         var blue = Button(door, "blue", Palette.Sky, TopLeft);
         var red = Button(door, "red", Palette.Coral, TopRight);
@@ -102,9 +110,21 @@ sealed class Level484Scene : LevelScene
         {
             if (green.Node.Position.DistanceTo(greenAt) > 60)
             {
-                // The green button and the red one change places with a whoosh.
-                green.Node.PunchScale(0.25f, 0.6f);
-                red.Node.PunchScale(0.25f, 0.6f);
+                // The green button and the red one slide past each other to their new places, with a flash and a whoosh.
+                var (greenTo, redTo) = (green.Node.Position, red.Node.Position);
+                var middle = (greenTo + redTo) / 2;
+                var across = new Vec(redTo.Y - greenTo.Y, greenTo.X - redTo.X).Normalized * 110;
+                Tweens.Kill(green.Node);
+                Tweens.Kill(red.Node);
+                green.Node.Position = redTo;
+                red.Node.Position = greenTo;
+                green.Node.FollowPath([middle + across, greenTo], 0.65f, smooth: true).Ease(Ease.InOutSine);
+                red.Node.FollowPath([middle - across, redTo], 0.65f, smooth: true).Ease(Ease.InOutSine);
+                swapFlash.Node.Active = true;
+                swapFlash.Node.Opacity = 1;
+                swapFlash.Node.Scale = (0.4f, 0.4f);
+                swapFlash.Node.ScaleTo(1.3f, 0.8f);
+                swapFlash.Node.FadeTo(0, 0.8f).Ease(Ease.InQuad).OnComplete(() => swapFlash.Node.Active = false);
                 Sounds.Whoosh.Play();
             }
             greenAt = green.Node.Position;

@@ -10,6 +10,9 @@ static partial class Walkthroughs
         // Carried off, a sheep only sends it after another; the dog carried to it wins.
         player.Wait(1.7f);
         player.Drag("sheep 1", to: (-300, -500));
+        // Put on the kennel, a sheep slides off it again.
+        player.Drag("sheep 3", to: "kennel");
+        player.Wait(0.8f);
         player.Drag("dog", to: "wolf");
     }
 }

@@ -1,14 +1,15 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A flock grazes in a meadow while its sheepdog dozes by the kennel, and a wolf creeps out of the bushes. After a
+/// A flock grazes in a meadow while its sheepdog dozes in its kennel, and a wolf creeps out of the bushes. After a
 /// howl it runs for whichever animal is nearest. The sheep can be carried away from it, which only sends it after
-/// another; the dog, woken and carried to it, sends it head over heels.
+/// another, and one put on the kennel slides off it; the dog, carried out of the kennel to it, sends it head over heels.
 /// </summary>
 sealed class Level485Scene : LevelScene
 {
     const float WakeAt = 1.6f, WolfScale = 1.5f, NearFright = 420;
-    static readonly Vec WolfHome = (410, -235), DogHome = (-370, -300);
+    const float DogInside = 92, DogHeight = 175;
+    static readonly Vec WolfHome = (410, -235), DogHome = (-370, -280), KennelAt = (-370, -330);
     static readonly Vec[] Flock = [(-140, -590), (-270, -420), (-390, -600)];
 
     protected override void Build(Stage stage)
@@ -18,16 +19,19 @@ sealed class Level485Scene : LevelScene
         stage.Picture(Stock.Cloud, (60, 360), height: 130).Named("cloud").Decoy(Sounds.Wind);
         stage.Picture(Stock.Cloud, (330, 210), height: 100).Named("cloud").Decoy(Sounds.Wind);
         stage.Stand(Drawn.Prop.Tree, 250, -300, height: 460).Named("tree").Decoy(Sounds.Wind);
-        stage.Stand(Drawn.Level485.Kennel, -370, -330, height: 250).Named("kennel").Decoy(Sounds.Knock);
+        var kennel = stage.Stand(Drawn.Level485.Kennel, KennelAt.X, KennelAt.Y, height: 250).Named("kennel").Decoy(Sounds.Knock);
         var reach = stage.Group("meadow", (0, -440), (900, 460));
 
         var sheep = Flock.Select((at, i) => Animal(stage, reach, $"sheep {i + 1}", at,
             stage.Picture(Drawn.Level485.Sheep, height: 180), Sounds.Baa)).ToArray();
-        var dogPicture = stage.Picture(Pets.Dog.Look(PetMood.Asleep, PetPose.Lie), height: 175);
+        // The dog sleeps curled up in its kennel, its nose in the doorway; carried out, it is full size again.
+        var dogPicture = stage.Picture(Pets.Dog.Look(PetMood.Asleep, PetPose.Lie), height: DogInside);
         var dog = Animal(stage, reach, "dog", DogHome, dogPicture, Sounds.Bark);
-        var zzz = dog.Picture(Drawn.Prop.Zzz, (90, 100), height: 90).Named("zzz");
+        var kennelFront = stage.Stand(Drawn.Level485.KennelFront, KennelAt.X, KennelAt.Y, height: 250).Named("kennel front");
+        kennelFront.TakesPresses = false;
+        var zzz = stage.Picture(Drawn.Prop.Zzz, (-260, -140), height: 80).Named("zzz");
         zzz.TakesPresses = false;
-        zzz.Node.MoveY(120, 1.2f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        zzz.Node.MoveY(-80, 1.2f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
 
         // The wolf: its node chases and is turned over at the end; its picture faces the way it runs.
         stage.Stand(Drawn.Prop.Bush, 440, -330, height: 190).Named("bush").TakesPresses = false;
@@ -82,7 +86,23 @@ sealed class Level485Scene : LevelScene
         {
             dogPicture.Sprite = Pets.Dog.Look(PetMood.Angry, PetPose.Stand);
             zzz.Node.Active = false;
+            if (dog.Scale.X < DogHeight / DogInside - 0.01f)
+            {
+                Tweens.Kill(dog);
+                dog.ScaleTo(DogHeight / DogInside, 0.3f).Ease(Ease.OutBack);
+            }
         });
+
+        // A sheep put down on the kennel slides off its roof onto the grass, and the wolf comes on all the same.
+        foreach (var one in sheep)
+            one.Get<DraggableItemV2>().DragEndedEvent.AddListener(() =>
+            {
+                if (Math.Abs(one.Position.X - KennelAt.X) > 210 || one.Position.Y < KennelAt.Y - 30) return;
+                kennel.Wiggle(Sounds.Knock);
+                one.PunchRotation(-18, 0.8f, swings: 2);
+                one.JumpTo((KennelAt.X + 250, KennelAt.Y - 190), 40, 0.7f);
+                Sounds.Baa.Play(0.3f);
+            });
 
         // A sheep it reaches is pounced on, and lies under the cross a while before the flock is set out again.
         wolf.WhenTouched(other =>

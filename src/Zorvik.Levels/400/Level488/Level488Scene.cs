@@ -101,8 +101,11 @@ sealed class Level488Scene : LevelScene
         });
         low.Decoy(Sounds.Tick);
 
-        // What a hot man might try, laid out on the towel: each answers, to no avail.
+        // What a hot man might try, laid out on the towel. Let go on a man or on the thermometer, each does its best
+        // where it is for a moment (the fan flaps, the ice melts away, the drink is gulped down) to no avail, and
+        // then goes back to the towel.
         var room = stage.Group("item range", (0, -100), (920, 1120));
+        thermo.Trigger(0.9f);
         DraggableItemV2 Item(Sprite sprite, string name, Vec at, AudioClip sound, Action<Image> tried)
         {
             var item = stage.Picture(sprite, at, height: 150).Named(name).Trigger(0.7f).With(new DraggableItemV2
@@ -110,31 +113,71 @@ sealed class Level488Scene : LevelScene
                 autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
                 constaintsRect = room,
             });
+            var drag = item.Get<DraggableItemV2>();
+            var (touched, turn) = ((Node?)null, 0);
             item.WhenPressed(() => item.Wiggle(sound));
-            item.MeetsOnly(hiker, uncle).WhenTouched(_ =>
+            item.MeetsOnly(hiker, uncle, thermo).WhenTouched(other =>
             {
-                if (Tweens.IsTweening(hiker.Node)) return;
-                tried(item);
-                Groan(Mood.Sad);
+                if (!drag.dragging || LevelOutcome.Current.IsWon) return;
+                touched = other.Node;
+                drag.autoResetPosOnRelease = false;
             });
-            return item.Get<DraggableItemV2>();
+            drag.DragStartedEvent.AddListener(() =>
+            {
+                turn++;
+                (touched, drag.autoResetPosOnRelease) = (null, true);
+                (item.Node.Scale, item.Node.Rotation, item.Node.Opacity) = ((1, 1), 0, 1);
+            });
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                if (touched is not { } on) return;
+                touched = null;
+                tried(item);
+                if (on == thermo)
+                {
+                    // The red line doesn't budge.
+                    Sounds.Tick.Play();
+                    if (!Tweens.IsTweening(line)) line.PunchScale(0.05f, 0.9f);
+                }
+                Groan(Mood.Sad);
+                var mine = turn;
+                item.After(1.3f, () =>
+                {
+                    if (mine != turn || drag.dragging) return;
+                    drag.autoResetPosOnRelease = true;
+                    drag.ResetPosition();
+                    item.ScaleTo(1, 0.4f);
+                    item.RotateTo(0, 0.4f);
+                    item.FadeTo(1, 0.4f);
+                });
+            });
+            return drag;
         }
         hiker.Trigger(0.5f);
         uncle.Trigger(0.5f);
         DraggableItemV2[] items =
         [
-            Item(Stock.FoldingHandFan, "fan", (-400, -612), Sounds.Whoosh, fan =>
+            Item(Drawn.Level488.Fan, "fan", (-400, -612), Sounds.Whoosh, fan =>
             {
+                // It fans hard, and only blows more hot air at them.
                 Sounds.Whoosh.Play();
-                fan.PunchRotation(30, 0.9f, 6);
+                Sounds.Whoosh.Play(0.5f);
+                fan.PunchRotation(35, 1.2f, 6);
             }),
             Item(Stock.Ice, "ice", (-220, -616), Sounds.Ding, ice =>
             {
-                // It melts on the spot, and is another cube by the time it is home.
+                // It melts on the spot into a puddle, and is another cube by the time it is home.
                 Sounds.Sizzle.Play();
-                ice.ScaleTo(0.2f, 0.4f).OnComplete(() => ice.ScaleTo(1, 0.5f).Delay(0.5f));
+                ice.ScaleTo((1.3f, 0.25f), 0.7f).Ease(Ease.OutQuad);
+                ice.FadeTo(0.45f, 0.7f);
             }),
-            Item(Stock.TropicalDrink, "drink", (-40, -608), Sounds.Pour, _ => Sounds.Gulp.Play()),
+            Item(Stock.TropicalDrink, "drink", (-40, -608), Sounds.Pour, drink =>
+            {
+                // Tipped up and gone in a gulp.
+                Sounds.Gulp.Play();
+                drink.RotateTo(-70, 0.35f).Ease(Ease.OutQuad);
+                drink.FadeTo(0.3f, 0.8f).Delay(0.3f);
+            }),
         ];
 
         stage.Group("rules", (-20, 380)).Add(new Level488
