@@ -35,6 +35,12 @@ sealed class Level475Scene : LevelScene
         var board = stage.Card((0, 425), (300, 100)).Named("start lamps");
         var lamps = Enumerable.Range(0, 3).Select(i => board.Oval(Palette.Line, ((i - 1) * 90, 0), (66, 66))).ToArray();
         foreach (var lamp in lamps) lamp.TakesPresses = false;
+        // Pressed, the lamps only rattle on their board and blink: the race keeps its own time.
+        board.WhenPressed(() =>
+        {
+            board.Wiggle(Sounds.Tick);
+            foreach (var lamp in lamps) lamp.Node.PunchScale(0.25f, 0.9f);
+        });
 
         // The runners: she in the far lane, he in the near one. Each is a node that the race moves, with a picture
         // that runs in it.
@@ -45,16 +51,22 @@ sealed class Level475Scene : LevelScene
         boy.Add(new Collider { Area = Rect.Between((20, 0), (60, 70)) });
         girl.Add(new Collider { Area = Rect.Between((-30, 0), (55, 70)) });
 
-        // The egg in its nest, and what the sun makes of it.
-        field.Picture(Stock.EmptyNest, Nest - (0, 30), height: 110).Named("nest").TakesPresses = false;
+        // The egg in its nest, its front rim over the egg's foot, and what the sun makes of it.
+        field.Picture(Drawn.Level475.NestBack, Nest - (0, 48), width: 200).Named("nest").TakesPresses = false;
         var room = stage.Group("egg room", Stage.Area.Centre, Stage.Area.Size - (140, 140));
         var egg = stage.Group("egg", Nest, (90, 110));
-        egg.Picture(Stock.Egg, Vec.Zero, height: 110).Named("egg picture");
+        var eggLook = egg.Picture(Drawn.Level475.Egg, Vec.Zero, height: 110).Named("egg picture");
         egg.Trigger(0.7f);
         var eggDrag = egg.Add(new DraggableItemV2
         {
-            autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
-            constaintsRect = room,
+            autoResetPosOnRelease = true, autoResetDur = 1, autoResetSound = Sounds.Whoosh, moveFrontOnDrag = true,
+            constrainPosition = true, constaintsRect = room,
+        });
+        stage.Picture(Drawn.Level475.NestFront, Nest - (0, 48), width: 200).Named("nest rim").TakesPresses = false;
+        // Let go anywhere but in the sun, the raw egg wobbles all the way home to its nest.
+        eggDrag.DragEndedEvent.AddListener(() =>
+        {
+            if (egg.Active) eggLook.Wiggle();
         });
         var fried = stage.Group("meltedEgg", SunAt, (150, 100)).Hidden();
         fried.Picture(Drawn.Level475.FriedEgg, Vec.Zero, width: 150).Named("fried egg picture");
@@ -154,8 +166,9 @@ sealed class Level475Scene : LevelScene
         });
         girlLook.WhenPressed(() =>
         {
-            girlLook.Node.PunchScale(0.12f, 0.9f);
-            Sounds.Groan.Play();
+            if (fallen) return;
+            if (!Tweens.IsTweening(girl)) girlLook.Sprite = Cast.Girl.Look(finished ? Mood.Sad : Mood.Sweating);
+            girlLook.Wiggle(Sounds.Groan);
         });
 
         // Over the line first, he cheers and she droops: the cross stays a while on that.

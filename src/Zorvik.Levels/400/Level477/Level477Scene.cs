@@ -9,7 +9,7 @@ namespace Zorvik.Levels;
 sealed class Level477Scene : LevelScene
 {
     const float DoorX = -150, DoorBottom = -395, FridgeStart = -385, FridgeProp = 185, FridgeY = -440;
-    static readonly Vec DoorSize = (250, 440);
+    static readonly Vec DoorSize = (250, 440), CloserPin = (-52, 84);
 
     protected override void Build(Stage stage)
     {
@@ -29,6 +29,12 @@ sealed class Level477Scene : LevelScene
         var leaf = open.Picture(Drawn.Level477.DoorOpen, (DoorSize.X / 2, 0), height: DoorSize.Y + 60).Named("open leaf")
             .Pivoted((0, 0.5f));
         leaf.TakesPresses = false;
+
+        // The spring closer over the door: its body on the wall by the hinge, its arm reaching to the leaf's top.
+        var arm = room.Box(Color.Hex(0x5F5A73), CloserPin, (80, 12), 6).Named("closer arm").Pivoted((0, 0.5f));
+        arm.TakesPresses = false;
+        var closer = room.Picture(Drawn.Level477.Closer, CloserPin - (52, 0), width: 130).Named("closer");
+        closer.Decoy(Sounds.Squeak);
 
         // The fridge rolls along the wall; let go, it rolls on to its place on either side of the door.
         var fridge = room.Group("fridge", (FridgeStart, FridgeY), (200, 420)).Standing();
@@ -80,10 +86,23 @@ sealed class Level477Scene : LevelScene
             leaf.Node.Scale = Vec.One;
             boyLook.Sprite = Cast.Boy.Look(Mood.Happy, Pose.Wave);
         });
+        // After a second the closer's spring creaks and its arm pulls the leaf in; the arm follows the leaf's top.
+        arm.EachFrame(() =>
+        {
+            var tip = open.Active ? (Vec)(DoorX + DoorSize.X / 2 + 100 * leaf.Node.Scale.X, 68) : (DoorX - 30, 56);
+            var reach = tip - CloserPin;
+            (arm.Node.Size, arm.Node.Rotation) = ((reach.Length, 12), reach.Angle);
+        });
         leaf.EachFrame(() =>
         {
             if (!open.Active || LevelOutcome.Current.IsWon) return;
+            var was = openFor;
             openFor += Clock.Delta;
+            if (was < 1 && openFor >= 1)
+            {
+                Sounds.Creak.Play();
+                closer.Node.PunchScale(0.2f, 0.9f);
+            }
             var held = fridge.X > DoorX;
             var share = held || openFor < 1 ? 1 : Math.Max(0.15f, 1 - (openFor - 1) * 0.85f);
             leaf.Node.Scale = (share, 1);

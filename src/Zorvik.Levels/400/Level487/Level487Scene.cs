@@ -29,10 +29,12 @@ sealed class Level487Scene : LevelScene
     protected override void Build(Stage stage)
     {
         var snow = stage.Backdrop(Drawn.Level487.Snowfield);
+        var flakes = new List<Image>();
         foreach (var (x, delay) in new[] { (-330f, 0f), (-80f, 1.6f), (170f, 0.8f), (420f, 2.4f), (-450f, 3.1f), (40f, 3.6f) })
         {
             var flake = snow.Picture(Stock.Snowflake, (x, 500), height: 44).Named("snowflake").Faded(0.8f);
             flake.TakesPresses = false;
+            flakes.Add(flake);
             flake.MoveY(-200, 4.2f).Delay(delay).Ease(Ease.Linear).Loops(Tween.Forever);
         }
 
@@ -93,7 +95,8 @@ sealed class Level487Scene : LevelScene
             .With(new Collider { Area = Rect.Around((0, 60), (90, 190)) })
             .With(new DraggableItemV2 { constrainPosition = true, constaintsRect = area, moveFrontOnDrag = true });
         match.Picture(Drawn.Level487.Match, height: 300).Named("match stick");
-        var flame = match.Picture(Drawn.Prop.Flame, (0, 188), height: 130).Named("match flame").Hidden();
+        // The flame stands on the match's head, its foot over the red tip.
+        var flame = match.Picture(Drawn.Prop.Flame, (0, 124), height: 130).Named("match flame").Hidden();
         flame.Node.Pivot = (0.5f, 0.1f);
         flame.Node.ScaleTo((0.88f, 1.12f), 0.22f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         flame.WhenShown(() =>
@@ -106,7 +109,7 @@ sealed class Level487Scene : LevelScene
         match.MeetsOnly([rock, box, .. notes]);
 
         // Struck on the wet box it only fizzles out in a puff of steam; unlit, it leaves the notes as they are.
-        var steam = match.Picture(Drawn.Prop.Smoke, (0, 200), height: 130).Named("steam").Hidden();
+        var steam = match.Picture(Drawn.Prop.Smoke, (0, 150), height: 190).Named("steam").Hidden();
         steam.TakesPresses = false;
         match.WhenTouched(other =>
         {
@@ -114,42 +117,66 @@ sealed class Level487Scene : LevelScene
             if (other.Node == box.Node)
             {
                 box.Wiggle(Sounds.Fizz);
-                (steam.Node.Y, steam.Node.Opacity) = (200, 1);
-                steam.PopIn(0.3f);
-                steam.MoveY(330, 1.2f);
-                steam.FadeTo(0, 1.2f).Ease(Ease.InQuad).OnComplete(steam.Hide);
+                Tweens.Kill(steam.Node);
+                (steam.Node.Y, steam.Node.Opacity) = (150, 1);
+                steam.PopIn(0.2f);
+                steam.MoveY(300, 1.6f);
+                steam.FadeTo(0, 1.6f).Ease(Ease.InCubic).OnComplete(steam.Hide);
             }
             else if (other.Name == "banknote") other.Node.Wiggle(Sounds.Flip);
         });
 
-        var level = stage.Group("rules", (60, 210)).Add(new Level487
+        var level = stage.Group("rules", (PitX, 170)).Add(new Level487
         {
             sicakCorba = Sounds.Wind, appear = Sounds.Swish, kibritiCakma = Sounds.Strike, atesteYanma = Sounds.Fire,
             miloIleAyni = Sounds.Cheer, cocukGulme = Sounds.Giggle, match = match.Relay(), matchFire = flame.Node,
             kids = [cold, warm],
         });
 
-        // The fire grows with every note burnt, and the children shiver less and less.
+        // The fire grows with every note burnt, and the children shiver less and less. While notes are left unburnt,
+        // they flutter in the draught of the fire and the boy points at them: the fire wants them all.
         var shivering = new[] { boy, girl };
+        var won = false;
+        var crying = new float[2];
+        Sprite Waiting(int i) => i == 0
+            ? Boy.Look(Mood.Scared, level.cnt > 0 ? Pose.Point : Pose.Stand)
+            : Girl.Look(level.cnt > 0 ? Mood.Surprised : Mood.Scared);
         stage.Node.EachFrame(() =>
         {
+            if (won) return;
             fire.Active = level.cnt > 0;
             fire.Scale = Vec.One * (0.4f + 0.6f * level.cnt / Level487.Banknotes);
             var shake = 4 * (1 - (float)level.cnt / Level487.Banknotes);
             foreach (var (kid, i) in shivering.Select((kid, i) => (kid, i)))
+            {
                 kid.Node.Rotation = shake * MathF.Sin((float)Clock.Time * 60 + i);
+                if ((crying[i] -= Clock.Delta) <= 0) kid.Sprite = Waiting(i);
+            }
+            for (var i = 0; i < notes.Length; i++)
+            {
+                var note = notes[i];
+                if (level.cnt == 0 || !note.Get<Collider>().Enabled || Tweens.IsTweening(note.Node)) continue;
+                note.Node.Rotation = Heap[i].Turn + 9 * MathF.Sin((float)Clock.Time * 9 + i * 1.7f);
+            }
         });
 
         // Poked, a child's teeth chatter and the face crumples for a moment.
-        foreach (var (kid, who) in new[] { (boy, Boy), (girl, Girl) })
+        foreach (var (kid, who, i) in new[] { (boy, Boy, 0), (girl, Girl, 1) })
             kid.WhenPressed(() =>
             {
-                if (kid.Sprite != who.Look(Mood.Scared)) return;
+                if (crying[i] > 0 || won) return;
                 Sounds.Rattle.Play();
                 kid.Sprite = who.Look(Mood.Crying);
-                kid.After(1.1f, () => kid.Sprite = who.Look(Mood.Scared));
+                crying[i] = 1.1f;
             });
 
-        stage.WhenWon(() => fire.PunchScale(0.15f, 0.8f));
+        // The last note caught, the fire roars up and the snow stops falling.
+        stage.WhenWon(() =>
+        {
+            won = true;
+            fire.ScaleTo(1.3f, 0.6f).Ease(Ease.OutBack);
+            foreach (var flake in flakes) flake.FadeTo(0, 0.8f);
+            Sounds.Sparkle.Play();
+        });
     }
 }
