@@ -2,7 +2,7 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// Cards are dragged into three slots, one card to a slot. Three of one kind vanish together and free the slots; a
-/// mixed three lose the level. Four sets vanished win it.
+/// mixed three lose the level. Four sets vanished win it. A loose card lying on a slot when it is freed goes into it.
 /// </summary>
 sealed class Level478 : LevelBase
 {
@@ -28,6 +28,12 @@ sealed class Level478 : LevelBase
         {
             var index = i;
             slots[i].OnTriggerEnter2d.AddListener(other => InSlot(index, other));
+            // A card let go on a slot while it was shut (its set still vanishing, or another card in it) came in
+            // unseen: it lies there loose, and the slot takes it as soon as it is free again.
+            slots[i].OnTriggerStay2d.AddListener(other =>
+            {
+                if (other.Node.TryGet<DraggableItemV2>() is { Enabled: true }) InSlot(index, other);
+            });
         }
         foreach (var item in items) item.DragStartedEvent.AddListener(pickup.Play);
     }
