@@ -84,7 +84,10 @@ sealed class Level481Scene : LevelScene
         };
         arrows[2].RotateTo(6, 1.3f).Loops(-1, yoyo: true).Ease(Ease.InOutSine);
 
-        body.Get<Collider>().Meets = other => other.Node.Name.Contains("arrow") || other.Node == stick.Node;
+        // An arrow is laid on the bow when it is let go there, not as it brushes past in the hand; one left lying on it
+        // while the string still twangs is taken as soon as the bow is ready again.
+        body.Get<Collider>().Meets = other => other.Node == stick.Node || other.Node.Name.Contains("arrow")
+            && other.Node.TryGet<DraggableItemV2>() is { Enabled: true, dragging: false } && body.Enabled;
         stick.Trigger(0.6f).WhenTouched(other =>
         {
             if (other.Node != bow) return;
@@ -133,9 +136,17 @@ sealed class Level481Scene : LevelScene
                 }
                 else if (shot[i] && !lost[i] && !arrow.Active)
                 {
-                    // It flew past: the boy groans.
+                    // It flew past: the boy groans, and whatever arrows are left glint to say they can still fly.
                     lost[i] = true;
                     Glum(Mood.Sad, Pose.Stand);
+                    var left = arrows.Where((other, j) => !shot[j]).ToArray();
+                    foreach (var other in left)
+                    {
+                        var picture = other.Part("picture");
+                        picture.PunchScale(0.2f, 1.4f, swings: 1);
+                        picture.PunchPosition((0, 30), 1.4f, swings: 1);
+                    }
+                    if (left.Length > 0) Sounds.Sparkle.Play(0.3f);
                 }
             }
             if (ready != body.Enabled)
