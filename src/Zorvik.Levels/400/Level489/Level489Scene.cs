@@ -67,7 +67,7 @@ sealed class Level489Scene : LevelScene
         {
             if (carDI.Enabled || Tweens.IsTweening(toy.Node)) return;
             Sounds.Squeak.Play();
-            toy.PunchPosition((18, 0), 0.9f, 3);
+            toy.PunchPosition((22, 0), 1.4f, 4);
         });
         // Full size, it shines and stands as it should, ready to be driven.
         var shine = car.Picture(Drawn.Prop.Sparkle, (50, 30), height: 40).Named("shine").Hidden();
@@ -88,6 +88,9 @@ sealed class Level489Scene : LevelScene
         happy.WhenShown(() =>
         {
             dream.Hide();
+            // The boxes stand on the pavement, behind the road he drives along.
+            boxes.MoveUnder(street);
+            boxes.SiblingIndex = happy.SiblingIndex;
             // He sits where the seat was, and the seat is behind him.
             toy.Sprite = Drawn.Level489.ToyCarDriven;
             Sounds.Horn.Play(0.3f);
