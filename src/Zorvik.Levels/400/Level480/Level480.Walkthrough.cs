@@ -9,12 +9,18 @@ static partial class Walkthroughs
         player.DragBy(Card(player, 0), (-60, 40));
         player.Wait(0.6f);
 
-        // Two swaps set every card on its own colour; the ball is still blue, so the safe stays shut.
+        // Three swaps set every card on its own colour; the ball is still blue, so the safe stays shut.
+        // A card carried straight across another changes places only with the one it is let go on.
         player.Drag(Card(player, 1), to: Card(player, 2));
         player.Wait(0.8f);
-        var (left, bottom) = (-440f, -600f);
-        player.Drag(Card(player, 3), to: Card(player, 8), (left, -190), (left, bottom), (115, bottom));
+        player.Drag(Card(player, 3), to: Card(player, 5));
+        player.Wait(0.8f);
+        player.Drag(Card(player, 5), to: Card(player, 8));
         player.ExpectNoWin(1.5f);
+
+        // The lamp is lit, but the dial only points to the lock.
+        player.Tap("dial");
+        player.Wait(1);
 
         // Turned green last, the ball opens a safe whose cards are already in place.
         player.Drag("yellowBall", to: "blue ball");

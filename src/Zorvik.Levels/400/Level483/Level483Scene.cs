@@ -1,15 +1,16 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A man drifts down under a bunch of balloons, and a bird is flying straight at them. Below him hangs a thin gray
-/// cloud with two cloud-shaped holes in it, and two white clouds float by. A white cloud alone is only mist: he falls
-/// through it. Each white cloud brought to the gray one fills a hole, and with both filled it is thick and soft enough
-/// to catch him. Otherwise he lands on the grass with a bump.
+/// A man drifts down under a bunch of balloons, and a bird is flying straight at them. Low over the grass, with its
+/// shadow under it, floats a thin gray cloud with two sockets in it, each ringed with dashes round a little white
+/// cloud, and two white clouds float close by. A white cloud alone is only mist: he falls through it, and it tears
+/// apart round him. A socket glows as a white cloud is carried near; each white cloud brought to the gray one fills a
+/// socket, and with both filled it is thick and soft enough to catch him. Otherwise he lands on the grass with a bump.
 /// </summary>
 sealed class Level483Scene : LevelScene
 {
     const float ManHeight = 230;
-    static readonly Vec Start = (110, 90), Crash = (110, 40), Ground = (110, -560), GrayAt = (110, -330);
+    static readonly Vec Start = (110, 90), Crash = (110, 40), Ground = (110, -560), GrayAt = (110, -370);
     static readonly Vec[] Holes = [(-90, 10), (95, 0)];
     static readonly Person Flier = Cast.Man with { Top = Palette.Coral, Hat = Hat.Cap, HatColor = Palette.Sky };
 
@@ -17,13 +18,15 @@ sealed class Level483Scene : LevelScene
     {
         stage.Backdrop(Drawn.Backdrop.Meadow);
         var framed = stage.Framed();
+        framed.Oval(Palette.Ink, (GrayAt.X, Ground.Y + 12), (380, 46)).Named("cloud shadow").Faded(0.12f).TakesPresses = false;
 
         // The gray cloud, with its two holes; filled, it turns into a soft white one.
         var gray = framed.Group("gray cloud", GrayAt, (440, 200));
         var thin = gray.Picture(Drawn.Level483.GrayCloud, Vec.Zero, width: 440).Named("thin cloud").Faded(0.85f);
         var soft = gray.Picture(Drawn.Level483.SoftCloud, Vec.Zero, width: 440).Named("soft cloud").Hidden();
-        var holes = Holes.Select(at => gray.Picture(Drawn.Level483.Hole, at, width: 150).Named("hole")).ToArray();
-        foreach (var hole in holes) hole.TakesPresses = false;
+        var glows = Holes.Select(at => gray.Oval(Palette.Paper, at, (200, 130)).Named("glow").Faded(0)).ToArray();
+        var holes = Holes.Select(at => gray.Picture(Drawn.Level483.Hole, at, width: 160).Named("hole")).ToArray();
+        foreach (var hole in holes.Concat(glows)) hole.TakesPresses = false;
         gray.Trigger(0.7f);
         gray.WhenPressed(() =>
         {
@@ -48,7 +51,8 @@ sealed class Level483Scene : LevelScene
         {
             if (Tweens.IsTweening(hanging.Node)) return;
             hanging.Sprite = Flier.Look(Mood.Scared, Pose.Cheer);
-            hanging.PunchRotation(8, 0.9f, swings: 4);
+            hanging.PunchRotation(14, 1.2f, swings: 3);
+            bunch.PunchScale(0.12f, 1.2f, swings: 3);
             Sounds.Scream.Play();
         });
         var boom = framed.Picture(Drawn.Level483.Pop, Crash + (0, ManHeight + 110), height: 260).Named("pop").Scaled(0);
@@ -58,9 +62,11 @@ sealed class Level483Scene : LevelScene
         var flapped = -1.0;
         bird.WhenPressed(() =>
         {
-            if (Clock.Time - flapped < 0.7) return;
+            if (Clock.Time - flapped < 1.1) return;
             flapped = Clock.Time;
-            bird.PunchScale(0.25f, 0.6f);
+            // It squawks and flaps, but flies on at the balloons.
+            bird.PunchScale(0.3f, 1.1f, swings: 4);
+            bird.PunchRotation(18, 1.1f, swings: 3);
             Sounds.Chirp.Play();
         });
         // He sees it coming.
@@ -68,19 +74,33 @@ sealed class Level483Scene : LevelScene
 
         var faller = framed.Group("falling man", Crash, (120, ManHeight)).Pivoted((0.5f, 0)).Hidden();
         var falling = faller.Stand(Flier.Look(Mood.Scared, Pose.Cheer), 0, 0, height: ManHeight).Named("faller");
-        falling.TakesPresses = false;
+        falling.WhenPressed(() =>
+        {
+            if (LevelOutcome.Current.IsWon || Tweens.IsTweening(falling.Node)) return;
+            falling.PunchRotation(16, 1f, swings: 3);
+            Sounds.Scream.Play();
+        });
         faller.Trigger(0.7f);
         // Its work done, the bird flies off.
         faller.WhenShown(() => bird.Node.MoveTo((650, 470), 1.6f).Delay(0.3f).Ease(Ease.InQuad));
 
         // The white clouds: one alone is mist that he falls through; brought to the gray cloud, each fills a hole.
         var range = stage.Group("drag range", (0, -100), (900, 1060));
-        var clouds = new[] { Cloud("white cloud", (-320, 120)), Cloud("small white cloud", (330, -170)) };
+        var clouds = new[] { Cloud("white cloud", (-300, -190)), Cloud("small white cloud", (350, -110)) };
         gray.MeetsOnly([faller, .. clouds]);
         faller.MeetsOnly([gray, .. clouds]);
         var filled = 0;
         stage.Node.EachFrame(() =>
         {
+            // A socket glows while a white cloud is carried near it.
+            for (var i = 0; i < holes.Length; i++)
+            {
+                var near = holes[i].Node.Active && clouds.Any(cloud => cloud.Get<DraggableItemV2>() is { dragging: true } &&
+                    cloud.Position.DistanceTo(GrayAt + holes[i].Node.Position) < 420);
+                var glow = glows[i].Node;
+                glow.Opacity += ((near ? 0.8f : 0) - glow.Opacity) * 0.25f;
+                glow.Active = holes[i].Node.Active;
+            }
             foreach (var cloud in clouds)
             {
                 if (cloud.Get<DraggableItemV2>().Enabled || cloud.Tag == "joined") continue;
@@ -93,6 +113,7 @@ sealed class Level483Scene : LevelScene
                     {
                         cloud.Hide();
                         hole.Hide();
+                        glows[Array.IndexOf(holes, hole)].Hide();
                         Sounds.Pop.Play();
                         if (holes.All(h => !h.Node.Active)) thin.Node.ReplaceWith(soft.Node);
                         gray.PunchScale(0.12f, 0.5f);
@@ -139,11 +160,17 @@ sealed class Level483Scene : LevelScene
                 Sounds.Whoosh.Play();
             });
             cloud.Trigger(0.7f);
-            // He falls straight through a lone cloud: it only puffs apart round him.
+            // He falls straight through a lone cloud: too thin to hold him, it tears apart round him and slowly
+            // gathers again.
+            var puff = cloud.Part("puff");
             cloud.WhenTouched(other =>
             {
                 if (other.Node != faller) return;
-                cloud.PunchScale(0.3f, 0.8f);
+                Tweens.Kill(puff);
+                puff.Scale = (1.5f, 0.55f);
+                puff.Opacity = 0.35f;
+                puff.ScaleTo(Vec.One, 1.2f).Ease(Ease.OutQuad);
+                puff.FadeTo(1, 1.2f);
                 Sounds.Swish.Play();
             });
             cloud.MoveX(at.X + 30, 2.5f).Loops(-1, yoyo: true).Ease(Ease.InOutSine);
