@@ -51,10 +51,15 @@ sealed class Level482Scene : LevelScene
 
         // Taps and the alarm only make him grumble in his sleep.
         man.WhenPressed(() => Grumble());
+        var ringing = stage.Picture(Drawn.Prop.Ringing, clock.Node.Position + (0, 66), height: 92).Named("ringing").Hidden();
+        ringing.TakesPresses = false;
         clock.WhenPressed(() =>
         {
             if (Tweens.IsTweening(clock.Node)) return;
-            clock.Node.ShakePosition(8, 1, vibrato: 30);
+            clock.Node.ShakePosition(16, 1.3f, vibrato: 30);
+            ringing.Show();
+            ringing.PunchScale(0.15f, 1.3f, swings: 8);
+            ringing.After(1.3f, ringing.Hide);
             Sounds.Alarm.Play();
             Grumble(0.5f);
         });
