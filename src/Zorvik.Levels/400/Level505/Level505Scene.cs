@@ -12,7 +12,7 @@ sealed class Level505Scene : LevelScene
     static readonly Vec ToyAt = (-50, -575), MouseAt = (260, -630), HoleAt = (410, -185), BottleAt = (90, -480);
 
     /// <summary>Where the buttons sit on the toy's tummy, from its centre, as shares of its height.</summary>
-    static readonly Vec[] Buttons = [(-0.09f, -0.31f), (0, -0.33f), (0.09f, -0.31f)];
+    static readonly Vec[] Buttons = [(-0.13f, -0.3f), (0, -0.33f), (0.13f, -0.3f)];
 
     protected override void Build(Stage stage)
     {
@@ -46,10 +46,11 @@ sealed class Level505Scene : LevelScene
         var mouse = front.Group("mouse", MouseAt, (130, MouseHeight)).Standing();
         var mouseLook = mouse.Stand(Pets.Mouse.Look(PetMood.Happy, PetPose.Stand), 0, 0, height: MouseHeight)
             .Named("mouse picture").Mirrored();
-        var fled = false;
+        var (fled, faces) = (false, 0);
         void Face(PetMood mood, AudioClip sound, Vec hop)
         {
             if (fled) return;
+            var face = ++faces;
             sound.Play();
             mouseLook.Sprite = Pets.Mouse.Look(mood, PetPose.Stand);
             Tweens.Kill(mouseLook.Node);
@@ -57,7 +58,7 @@ sealed class Level505Scene : LevelScene
             mouseLook.JumpTo(hop, 40, 0.4f).OnComplete(() => mouseLook.JumpTo(Vec.Zero, 20, 0.4f));
             mouseLook.After(1.1f, () =>
             {
-                if (!fled) mouseLook.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Stand);
+                if (!fled && face == faces) mouseLook.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Stand);
             });
         }
         mouseLook.WhenPressed(() => Face(PetMood.Surprised, Sounds.Squeak, (60, 0)));
@@ -91,7 +92,7 @@ sealed class Level505Scene : LevelScene
         var toy = room.Group("toy", ToyAt, (ToyHeight * 0.9f, ToyHeight));
         var plush = toy.Picture(Drawn.Level505.ToyCat, height: ToyHeight).Named("toy cat");
         plush.Node.Get<Graphic>().PressArea = Rect.Around(plush.Node.Rect.Centre, plush.Node.Size * 1.4f);
-        var lights = Buttons.Select(spot => toy.Picture(Drawn.Level505.Light, spot * ToyHeight, height: ToyHeight * 0.13f)
+        var lights = Buttons.Select(spot => toy.Picture(Drawn.Level505.Light, spot * ToyHeight, height: ToyHeight * 0.2f)
             .Named("light").Hidden()).ToArray();
         foreach (var light in lights) light.TakesPresses = false;
         var button = toy.Holdable();

@@ -80,10 +80,6 @@ sealed class Level506Scene : LevelScene
         var ring = aim.Picture(Drawn.Level506.Aim, width: 110).Named("ring").Hidden();
         ring.TakesPresses = false;
         field.MeetsOnly(aim);
-        var dots = park.Group("aim dots");
-        foreach (var share in new[] { 0.25f, 0.5f, 0.75f })
-            dots.Oval(Palette.Sun, Vec.Lerp(Feet[3] + AtFeet[3], AimAt, share), (22, 16)).TakesPresses = false;
-        dots.Hide();
 
         // The team, back row first.
         var looks = new Image[Team.Length];
@@ -201,8 +197,6 @@ sealed class Level506Scene : LevelScene
             if (ready || !fieldDI.Enabled) return;
             ready = true;
             ring.PopIn(0.4f);
-            dots.Show();
-            foreach (var dot in dots.Children) dot.PopIn(0.4f);
             looks[3].After(0.7f, () => looks[3].Sprite = Team[3].Look(Mood.Scared, Pose.Stand));
             keeper.After(0.7f, Gloat);
             field.PunchPosition((-25, 0), 0.8f, swings: 2).Delay(0.6f);
@@ -212,7 +206,6 @@ sealed class Level506Scene : LevelScene
         // Goal: the net bulges, the team cheers and the keeper can only stare.
         stage.WhenWon(() =>
         {
-            dots.Hide();
             ring.Hide();
             keeper.Sprite = Keeper.Look(Mood.Surprised, Pose.Shrug);
             goal.After(0.5f, () =>
