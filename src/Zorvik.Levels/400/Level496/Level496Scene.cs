@@ -115,8 +115,8 @@ sealed class Level496Scene : LevelScene
             Sounds.Cheer.Play(0.2f);
         });
 
-        var room = stage.Group("drag range", (0, -100), (900, 1100));
-        var standingRoom = stage.Group("knight's range", (0, -240), (900, 820));
+        var room = stage.Group("drag range", (0, -100), (860, 1060));
+        var standingRoom = stage.Group("knight's range", (0, -250), (800, 800));
 
         // The rocks, in a heap behind the catapult; dragged anywhere but the bucket they drop back onto it.
         var heap = new Vec[] { (-440, -600), (-355, -622), (-430, -515) };

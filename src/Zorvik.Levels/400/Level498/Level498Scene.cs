@@ -51,7 +51,7 @@ sealed class Level498Scene : LevelScene
         var newEye = Eye(mixed, Drawn.Level498.EyeYellow, RightEye).Named("new eye").Hidden();
 
         // Its other eye is loose: it rolls about, and it can be pulled off and put on the red one.
-        var room = stage.Group("drag range", (0, -100), (900, 1100));
+        var room = stage.Group("drag range", (0, -100), (830, 960));
         var loose = mixed.Part("look").Group("yellowEye", LeftEye, Vec.One * EyeHeight).Trigger(0.8f, round: true);
         var rolling = loose.Picture(Drawn.Level498.EyeLoose, Vec.Zero, height: EyeHeight).Named("loose eye");
         rolling.Node.Rotation = 320;
