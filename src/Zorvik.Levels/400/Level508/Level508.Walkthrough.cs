@@ -1,0 +1,28 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level508(Player player)
+    {
+        // The dog only barks, a scoop put on its cone of a hat only makes it lick its lips, and a strawberry scoop
+        // brought to the grandpa's mint makes him frown.
+        player.Tap("dog");
+        player.Wait(1);
+        player.Drag("blueberry scoop", to: "cone");
+        player.Wait(1.2f);
+        player.Drag(player.All("strawberry scoop").Last(), to: "mint cup");
+        player.Wait(1.2f);
+
+        // Every scoop into a cup of its flavour, and the blueberry one over the boy's empty stand.
+        foreach (var flavour in new[] { "strawberry", "mint" })
+        {
+            var spots = player.All($"{flavour} spot");
+            foreach (var spot in spots) player.Drag(player.All($"{flavour} scoop").Last(), to: spot);
+        }
+        player.Drag("blueberry scoop", to: "blueberry spot");
+        player.ExpectNoWin(1.5f);
+
+        // The dog's party hat is the boy's cone.
+        player.Drag("cone", to: "cone place");
+    }
+}
