@@ -2,7 +2,7 @@ namespace Zorvik.Tests.Levels;
 
 public class Level500Tests
 {
-    /// <summary>Once the hat is taken, a cup lifts no more and shows no cross, and the hat can't be taken again.</summary>
+    /// <summary>Once the hat is taken, no cup lifts or shows a cross, and the hat can't be taken again.</summary>
     [Fact]
     public void AfterTheHatIsTakenTheCupsAndTheHatAreDone()
     {

@@ -2,7 +2,7 @@ namespace Zorvik.Tests.Levels;
 
 public class Level501Tests
 {
-    /// <summary>A fourth creature tapped while the third tap's failure shows gets no label, and the numbers stay put.</summary>
+    /// <summary>A fourth creature tapped while the failure shows gets no label, and the numbers stay put.</summary>
     [Fact]
     public void AFourthTapFindsNoLabel()
     {

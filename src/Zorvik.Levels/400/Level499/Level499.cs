@@ -43,7 +43,8 @@ sealed class Level499 : LevelBase
         arm.RotateTo(30, 0.3f).OnComplete(() => arm.Rotation = 0);
         star.WorldPosition = starSp;
         star.Show();
-        var (bend1, bend2, trollX) = (pipe1Trigger.Node.WorldPosition, pipe2Trigger.Node.WorldPosition, troll.WorldPosition.X);
+        var (bend1, bend2) = (pipe1Trigger.Node.WorldPosition, pipe2Trigger.Node.WorldPosition);
+        var trollX = troll.WorldPosition.X;
         if (pipe2.Enabled)
         {
             star.MoveWorldX(bend2.X - 1000, 2).Ease(Ease.Linear).OnComplete(star.Hide);

@@ -1,10 +1,10 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A troll has taken the top of a tower, and the wizard below can only cast straight ahead, into the wall. The drainpipe
-/// down the tower has lost both its bends, which lie in the grass: with the lower one fitted, the star turns up the
-/// pipe and flies out at the top; with the upper one too, it comes out level with the troll and knocks him flat. A bend
-/// brought to the other's place points the wrong way, and won't go on.
+/// A troll has taken the top of a tower, and the wizard below can only cast straight ahead, into the wall. The
+/// drainpipe down the tower has lost both its bends, which lie in the grass: with the lower one fitted, the star turns
+/// up the pipe and flies out at the top; with the upper one too, it comes out level with the troll and knocks him flat.
+/// A bend brought to the other's place points the wrong way, and won't go on.
 /// </summary>
 sealed class Level499Scene : LevelScene
 {
@@ -25,12 +25,14 @@ sealed class Level499Scene : LevelScene
         meadow.Stand(Drawn.Prop.Bush, 440, Stage.Ground - 20, height: 110).Named("bush").TakesPresses = false;
         var tower = meadow.Stand(Drawn.Level499.Tower, TowerX, -640, height: 830).Named("tower");
         var trollLook = meadow.Stand(Drawn.Level499.Troll, TrollX, 104, height: 262).Named("troll");
-        var trollDown = meadow.Stand(Drawn.Level499.TrollDown, TrollX + 2, 100, height: 156).Named("troll down").Hidden();
+        var trollDown = meadow.Stand(Drawn.Level499.TrollDown, TrollX + 2, 100, height: 156).Named("troll down")
+            .Hidden();
 
         // The wizard faces the tower, his wand level with the mouth of the lower bend.
         var wizard = stage.Group("wizard", (390, -630)).Scaled(0.7f).Mirrored();
         var figure = wizard.Add(new Figure(Cast.Wizard) { Pose = Pose.Point, Mood = Mood.Happy });
-        var wand = figure.Hand.Picture(Drawn.Level499.Wand, height: 34).Named("wand").Pivoted((0.05f, 0.5f)).Rotated(-8);
+        var wand = figure.Hand.Picture(Drawn.Level499.Wand, height: 34).Named("wand").Pivoted((0.05f, 0.5f))
+            .Rotated(-8);
         var wandTip = stage.Node.ToLocal(wand.Group("tip", (70, 0)).WorldPosition) ?? Vec.Zero;
 
         // The star flies in front of the troll and the tower, and inside the pipe.
@@ -156,8 +158,8 @@ sealed class Level499Scene : LevelScene
                 Missed();
             }
             if (star.Active && !straight && !missed && star.Y > Stage.Area.Max.Y + 50) Missed();
-            var inside = star.Active && new[] { pipe.Find("pipe")!, lower, upper }
-                .Any(part => part.TryGet<DraggableItemV2>() is not { Enabled: true } && part.WorldRect.Contains(star.WorldPosition));
+            var inside = star.Active && new[] { pipe.Find("pipe")!, lower, upper }.Any(part =>
+                part.TryGet<DraggableItemV2>() is not { Enabled: true } && part.WorldRect.Contains(star.WorldPosition));
             glow.Node.Active = inside;
             if (!inside) return;
             glow.Node.Position = star.Position;
@@ -186,7 +188,7 @@ sealed class Level499Scene : LevelScene
         });
     }
 
-    /// <summary>A place for a bend at one end of the pipe, larger than the bend, which takes only one carried.</summary>
+    /// <summary>A place for a bend at one end of the pipe, larger than the bend, that takes only one carried.</summary>
     static Node Slot(Stage stage, string name, Vec at, float turn)
     {
         var slot = stage.Group(name, at, (170, 170)).Pivoted(Corner).Rotated(turn).Trigger(1.3f);

@@ -25,9 +25,11 @@ sealed class Level500Scene : LevelScene
         var clown = stage.Group("clown", (0, -665)).Scaled(1.35f);
         var figure = clown.Add(new Figure(Clown) { Pose = Pose.Cheer, Mood = Mood.Happy });
         var nose = figure.Face.Oval(Palette.Coral, (0, -26), (34, 30)).Named("nose");
-        var eyesClosed = figure.Face.Picture(Drawn.Level500.EyesClosed, (0, -6), width: 120).Named("eyes closed").Hidden();
+        var eyesClosed = figure.Face.Picture(Drawn.Level500.EyesClosed, (0, -6), width: 120).Named("eyes closed")
+            .Hidden();
         eyesClosed.TakesPresses = false;
-        var headTop = stage.Node.ToLocal(figure.Head.WorldRect.Centre + (0, figure.Head.WorldRect.Size.Y / 2)) ?? Vec.Zero;
+        var head = figure.Head.WorldRect;
+        var headTop = stage.Node.ToLocal(head.Centre + (0, head.Size.Y / 2)) ?? Vec.Zero;
 
         var drum = stage.Stand(Drawn.Level500.Drum, 0, -700, height: 310).Named("drum");
 
@@ -38,7 +40,8 @@ sealed class Level500Scene : LevelScene
         ball.TakesPresses = false;
 
         var top = stage.Group("table top", TableTop);
-        var cups = new[] { -Gap, 0, Gap }.Select(x => top.Stand(Drawn.Level500.Cup, x, Down, height: 170).Named("cup")).ToArray();
+        var cups = new[] { -Gap, 0, Gap }
+            .Select(x => top.Stand(Drawn.Level500.Cup, x, Down, height: 170).Named("cup")).ToArray();
 
         // The hat: carried by its own node, lifted by a second and set bobbing by the animation in a third.
         var hat = stage.Group("hat", headTop + (0, -70), (300, 260)).Pivoted((0.5f, 0.25f));
@@ -58,7 +61,8 @@ sealed class Level500Scene : LevelScene
             bardakSound = Sounds.Swish, palyacoSound = Sounds.Horn, eyesClosed = eyesClosed.Node,
             bardaks = [.. cups.Select(cup => cup.Holdable())], hat = hat.Get<DraggableItemV2>(),
         });
-        rules.Add(new Animator { ["anim"] = Shuffle(cups, ball, hop, figure, ballOnTable, ballOnHead).Event(Done, level.AnimDone) });
+        var shuffle = Shuffle(cups, ball, hop, figure, ballOnTable, ballOnHead).Event(Done, level.AnimDone);
+        rules.Add(new Animator { ["anim"] = shuffle });
 
         // Every cup is empty, and the clown laughs at the one lifted; the cross stays while it can be seen.
         stage.ShowFailureFor(1.6f);
@@ -114,17 +118,20 @@ sealed class Level500Scene : LevelScene
     static Timeline Shuffle(Image[] cups, Image ball, Node hop, Figure clown, Vec onTable, Vec onHead)
     {
         Vec Cup(float x) => (x, Down);
+        // From the table, in an arc, to the top of his head.
+        Vec Flight(float s) => Vec.Lerp(onTable, onHead, s) + (0, 160 * MathF.Sin(MathF.PI * s));
         return new Timeline()
             .Move(cups[1], (0, (0, Up)), (0.45f, (0, Up)), (0.8f, Cup(0)),
-                (1.3f, Cup(0)), (1.7f, Cup(Gap)), (2.3f, Cup(Gap)), (2.7f, Cup(-Gap)), (3.0f, Cup(-Gap)), (3.35f, Cup(0)))
+                (1.3f, Cup(0)), (1.7f, Cup(Gap)), (2.3f, Cup(Gap)), (2.7f, Cup(-Gap)), (3.0f, Cup(-Gap)),
+                (3.35f, Cup(0)))
             .Move(cups[2], (1.3f, Cup(Gap)), (1.7f, Cup(0)), (1.9f, Cup(0)), (2.3f, Cup(-Gap)), (2.7f, Cup(Gap)))
             .Move(cups[0], (1.9f, Cup(-Gap)), (2.3f, Cup(Gap)), (3.0f, Cup(Gap)), (3.35f, Cup(-Gap)))
             .Eased(Ease.Linear)
-            .Value(t => ball.Node.Position = t <= Flick ? onTable : t >= Landed ? onHead
-                : Vec.Lerp(onTable, onHead, (t - Flick) / (Landed - Flick)) + (0, 160 * MathF.Sin(MathF.PI * (t - Flick) / (Landed - Flick))),
+            .Value(t => ball.Node.Position = Flight(Math.Clamp((t - Flick) / (Landed - Flick), 0, 1)),
                 (0, 0), (Landed + 0.1f, Landed + 0.1f))
             .Eased(Ease.OutQuad)
-            .Move(hop, (0, Vec.Zero), (Flick + 0.1f, Vec.Zero), (Landed - 0.05f, (0, 70)), (Landed + 0.15f, (0, Raised)))
+            .Move(hop, (0, Vec.Zero), (Flick + 0.1f, Vec.Zero), (Landed - 0.05f, (0, 70)),
+                (Landed + 0.15f, (0, Raised)))
             .Event(0.8f, Sounds.Pop.Play)
             .Event(Flick, Sounds.Whoosh.Play)
             .Event(Landed, Sounds.Boing.Play)

@@ -23,8 +23,9 @@ sealed class Level501Scene : LevelScene
         var shadowHeight = CatHeight * Blown;
         var shadow = Creature(stage, "cat shadow", ShadowFeet + (0, shadowHeight / 2), (300, shadowHeight),
             ShadowFeet + (0, shadowHeight * 0.62f));
-        var shadowLook = shadow.Stand(Pets.Cat.Look(PetMood.Calm, PetPose.Sit), 0, -shadowHeight / 2, height: shadowHeight)
-            .Named("shadow").Tinted(Color.Black).Faded(0.3f);
+        var shadowLook = shadow
+            .Stand(Pets.Cat.Look(PetMood.Calm, PetPose.Sit), 0, -shadowHeight / 2, height: shadowHeight).Named("shadow")
+            .Tinted(Color.Black).Faded(0.3f);
         var beam = light.Picture(Drawn.Level501.Beam, TorchAt + (-40, 40), width: 560).Named("beam").Pivoted((0, 0.5f))
             .Rotated(124);
         beam.TakesPresses = false;
@@ -57,8 +58,8 @@ sealed class Level501Scene : LevelScene
         var rules = stage.Group("rules", (300, 330));
         rules.Add(new Level501
         {
-            elmaAyrilma = Sounds.Pop, apple = apple.Holdable(), appleWorm = worm.Holdable(), elephant = elephant.Holdable(),
-            catBig = shadow.Holdable(), catSmall = cat.Holdable(), numbers = badges,
+            elmaAyrilma = Sounds.Pop, apple = apple.Holdable(), appleWorm = worm.Holdable(),
+            elephant = elephant.Holdable(), catBig = shadow.Holdable(), catSmall = cat.Holdable(), numbers = badges,
         });
 
         // Each animal answers in its own way; the shadow only flickers.
