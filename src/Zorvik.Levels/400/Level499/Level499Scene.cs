@@ -196,11 +196,16 @@ sealed class Level499Scene : LevelScene
         return slot;
     }
 
-    static Node Bend(Stage stage, string name, Vec home, float turn) => stage
-        .Picture(Drawn.Level499.Elbow, home, height: 170).Named(name).Pivoted(Corner).Rotated(turn).Trigger(0.9f)
-        .With(new DraggableItemV2
+    /// <summary>A loose bend, whose corner is kept far enough inside the picture that all of it stays in.</summary>
+    static Node Bend(Stage stage, string name, Vec home, float turn)
+    {
+        var bend = stage.Picture(Drawn.Level499.Elbow, home, height: 170).Named(name).Pivoted(Corner).Rotated(turn)
+            .Trigger(0.9f);
+        var box = bend.Node.Rect.Through(System.Numerics.Matrix3x2.CreateRotation(turn * MathF.PI / 180));
+        var area = stage.Group("bend area", Stage.Area.Centre - box.Centre, Stage.Area.Size - box.Size - (20, 20));
+        return bend.With(new DraggableItemV2
         {
-            moveFrontOnDrag = true, autoResetDur = 0.5f, constrainPosition = true,
-            constaintsRect = stage.Group("bend area", Stage.Area.Centre, Stage.Area.Size - (160, 160)),
+            moveFrontOnDrag = true, autoResetDur = 0.5f, constrainPosition = true, constaintsRect = area,
         }).Node;
+    }
 }

@@ -8,7 +8,7 @@ namespace Zorvik.Levels;
 sealed class Level500Scene : LevelScene
 {
     const float Down = -110, Up = Level500.LiftedY, Gap = 230, Raised = 30, Flick = 1.0f, Landed = 1.5f, Done = 3.6f;
-    static readonly Vec TableTop = (0, -340), HatOnGrass = (352, -655);
+    static readonly Vec TableTop = (0, -340), HatOnGrass = (335, -650);
 
     static readonly Person Clown = Cast.Man with
     {
@@ -52,7 +52,8 @@ sealed class Level500Scene : LevelScene
         hat.With(new DraggableItemV2
         {
             moveFrontOnDrag = true, constrainPosition = true,
-            constaintsRect = stage.Group("hat area", Stage.Area.Centre, Stage.Area.Size - (220, 200)),
+            // All of the hat stays in the picture, even lifted off the ball.
+            constaintsRect = stage.Group("hat area", (0, -220), (700, 810)),
         });
 
         var rules = stage.Group("rules", (300, 200));
