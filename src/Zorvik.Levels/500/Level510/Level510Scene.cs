@@ -101,7 +101,11 @@ sealed class Level510Scene : LevelScene
 
         // The playthings each make their sound when picked up, and slide home unless they reach the plate.
         foreach (var (thing, toy) in toys.Zip(Toys))
-            thing.Get<DraggableItemV2>().DragStartedEvent.AddListener(toy.Sound.Play);
+            thing.Get<DraggableItemV2>().DragStartedEvent.AddListener(() =>
+            {
+                toy.Sound.Play();
+                if (!Tweens.IsTweening(thing.Node)) thing.Node.PunchScale(0.15f, 0.4f);
+            });
 
         // Touched, the kitten only stirs in its sleep; the plate rung too soon has it open an eye, and go back to
         // sleep.
@@ -111,6 +115,7 @@ sealed class Level510Scene : LevelScene
             {
                 if (LevelOutcome.Current.IsWon) return;
                 stirUntil = Clock.Time + 0.9;
+                if (!Tweens.IsTweening(zzz.Node)) zzz.Node.PunchScale(0.3f, 0.8f);
                 Sounds.Purr.Play();
             });
         bubble.WhenPressed(() =>
@@ -130,7 +135,7 @@ sealed class Level510Scene : LevelScene
             if (LevelOutcome.Current.IsWon) return;
             var peeking = Clock.Time < peekUntil;
             kitten.Sprite = Pets.Cat.Look(peeking ? PetMood.Calm : PetMood.Asleep, PetPose.Lie);
-            kitten.Node.Rotation = Clock.Time < stirUntil ? 6 * MathF.Sin((float)(stirUntil - Clock.Time) * 12) : 0;
+            kitten.Node.Rotation = Clock.Time < stirUntil ? 8 * MathF.Sin((float)(stirUntil - Clock.Time) * 12) : 0;
         });
 
         // Served its dream and called, it springs out of bed to play.
