@@ -8,7 +8,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level493Scene : LevelScene
 {
-    const float Window = 270, Ring = 320, SipEvery = 3.2f;
+    const float Window = 270, SipEvery = 3.2f;
     static readonly Vec LensHome = (-320, 190), ChairAt = (250, Stage.Ground - 20), BoyAt = (-200, Stage.Ground);
     static readonly Vec WindowAt = (-40, 210), CatAt = (20, Stage.Ground - 20), RiderAt = (18, 322), BowlAt = (28, 262);
     static readonly Color Film = Color.Hex(0x1E2B4A), Faint = Color.Hex(0xBFD4FF);
@@ -63,11 +63,12 @@ sealed class Level493Scene : LevelScene
             Sounds.Giggle.Play();
             bowl.Node.JumpTo(BowlAt - RiderAt, 70, 0.9f);
         });
-        chair.Part("chair picture").WhenPressed(() =>
+        var seat = chair.Part("chair picture");
+        seat.WhenPressed(() =>
         {
             if (!sipping) return;
             Sounds.Creak.Play();
-            chair.Part("chair picture").PunchRotation(8, 0.9f, swings: 3);
+            seat.PunchRotation(8, 0.9f, swings: 3);
         });
 
         // A boy under a sheet with holes for his eyes: the ghost that everybody sees.
@@ -103,11 +104,12 @@ sealed class Level493Scene : LevelScene
         // The x-ray lens: a ring on a handle, whose window shows bones and ghosts.
         var area = stage.Group("lens range", (0, -30), (660, 680));
         var lens = stage.Group("x-ray", LensHome, (Window, Window));
-        var glass = lens.Group("mask", Vec.Zero, (Window, Window)).With(new Mask(Window / 2)).Trigger(0.6f, round: true);
+        var glass = lens.Group("mask", Vec.Zero, (Window, Window)).With(new Mask(Window / 2))
+            .Trigger(0.6f, round: true);
         var film = glass.Group("film");
         film.Box(Film, Stage.Area.Centre, Stage.Area.Size, 0).Named("film base").TakesPresses = true;
-        film.Picture(Drawn.Level493.NightWindow, WindowAt, height: 300).Tinted(Faint).Faded(0.22f).TakesPresses = false;
-        film.Picture(Drawn.Level493.Sheet, BoyAt + (0, 190), height: 380).Tinted(Faint).Faded(0.22f).TakesPresses = false;
+        Faintly(film.Picture(Drawn.Level493.NightWindow, WindowAt, height: 300));
+        Faintly(film.Picture(Drawn.Level493.Sheet, BoyAt + (0, 190), height: 380));
         film.Picture(Drawn.Level493.KidBones, BoyAt + (0, 190), height: 380).Named("boy's bones").TakesPresses = false;
         film.Picture(Drawn.Level493.CatBones, CatAt + (0, 95), height: 190).Named("cat's bones").TakesPresses = false;
         var filmChair = Chair(film, film: true);
@@ -120,8 +122,8 @@ sealed class Level493Scene : LevelScene
         foreach (var (from, to) in new[] { (chair, filmChair), (rider, filmRider), (bowl.Node, filmBowl.Node) })
             to.EachFrame(() => (to.Position, to.Rotation) = (from.Position, from.Rotation));
         film.EachFrame(() => film.Position = -(lens.Position + glass.Position));
-        var ring = lens.Picture(Drawn.Level493.Lens, (0, -(470 - Ring) / 2 * Ring / 320), height: 470 * Ring / 320).Named("lens");
-        ring.TakesPresses = true;
+        // The ring's middle is the window's, and the handle hangs below it.
+        lens.Picture(Drawn.Level493.Lens, (0, -75), height: 470).Named("lens").TakesPresses = true;
         var drag = lens.Add(new DraggableItemV2
         {
             moveFrontOnDrag = true, constrainPosition = true, constaintsRect = area,
@@ -149,7 +151,7 @@ sealed class Level493Scene : LevelScene
             if (sipping) Hiss(PetMood.Surprised);
         });
 
-        // Caught, the ghost starts, drops its spoon and shows itself; the boy under the sheet shakes with fright.
+        // Caught, the ghost starts and shows itself, and the boy under the sheet shakes with fright.
         stage.WhenWon(() =>
         {
             sipping = false;
@@ -182,10 +184,13 @@ sealed class Level493Scene : LevelScene
     static Node Chair(Node parent, bool film)
     {
         var chair = parent.Group(film ? "chair in the x-ray" : "rocking chair", ChairAt);
-        var picture = chair.Picture(Drawn.Level493.RockingChair, Vec.Zero, height: 440).Named(film ? "faint chair" : "chair picture")
-            .Standing();
-        if (film) picture.Tinted(Faint).Faded(0.22f).TakesPresses = false;
+        var picture = chair.Picture(Drawn.Level493.RockingChair, Vec.Zero, height: 440).Standing()
+            .Named(film ? "faint chair" : "chair picture");
+        if (film) Faintly(picture);
         chair.Group("rider", RiderAt);
         return chair;
     }
+
+    /// <summary>What shows only dimly on the film: wood, glass and cloth.</summary>
+    static void Faintly(Image picture) => picture.Tinted(Faint).Faded(0.22f).TakesPresses = false;
 }

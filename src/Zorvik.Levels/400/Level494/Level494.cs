@@ -14,7 +14,7 @@ sealed class Level494 : LevelBase
     /// <summary>Her node is what falls.</summary>
     public required TriggerEmitter girl;
 
-    /// <summary>The wings drawn on her, hidden until they come: the first flaps up to +80°, the second to -80°.</summary>
+    /// <summary>Her wings, hidden until they come: the first flaps to +80°, the second to -80°.</summary>
     public required Node[] girlWings;
 
     public required Node girlHappy;

@@ -10,8 +10,14 @@ sealed class Level494Scene : LevelScene
     const float GirlX = -40, Top = 335, GirlHeight = 150, InView = 150, Flapping = 2.4f, Hop = 0.4f, Drop = 1000;
     const float WingWidth = 170, ShoulderY = 98;
     static readonly Vec LipAt = (-70, 0), UmbrellaHome = (-340, 390);
+
+    /// <summary>Where a wing's picture is hinged: the round end of its root.</summary>
+    static readonly Vec Shoulder = (20f / 260, 1 - 74f / 160);
     static readonly Vec[] WingHomes = [(250, 250), (300, -170)];
-    static readonly Person Flier = Cast.Girl with { Top = Palette.Sky, Hair = Hair.Ponytail, HairColor = HairColors.Brown };
+    static readonly Person Flier = Cast.Girl with
+    {
+        Top = Palette.Sky, Hair = Hair.Ponytail, HairColor = HairColors.Brown,
+    };
 
     protected override void Build(Stage stage)
     {
@@ -19,7 +25,7 @@ sealed class Level494Scene : LevelScene
         var framed = stage.Framed();
         var area = stage.Group("drag range", (0, -100), (900, 1100));
 
-        // The cliff, the girl and the umbrella, which sink out of the picture once she flies, so that it follows her up.
+        // The cliff, the girl and the umbrella: once she flies they sink out of the picture, which follows her up.
         var world = framed.Group("cliffside");
 
         // The clifftop she jumps from, and the shadow that grows on the sand as she comes.
@@ -47,7 +53,8 @@ sealed class Level494Scene : LevelScene
 
         // The umbrella: open, it is no parachute; brought to her, it turns inside out.
         var umbrella = world.Group("umbrella", UmbrellaHome, (120, 130)).Trigger(0.7f);
-        var canopy = umbrella.Picture(Drawn.Level494.Umbrella, Vec.Zero, height: 130).Named("umbrella picture").Rotated(-20);
+        var canopy = umbrella.Picture(Drawn.Level494.Umbrella, Vec.Zero, height: 130).Named("umbrella picture")
+            .Rotated(-20);
         var umbrellaDrag = umbrella.Add(new DraggableItemV2
         {
             autoResetPosOnRelease = true, autoResetDur = 0.7f, moveFrontOnDrag = true, constrainPosition = true,
@@ -64,7 +71,7 @@ sealed class Level494Scene : LevelScene
         {
             longFall = Sounds.Fall, appear = Sounds.Swish, flipOn = Sounds.Flip, girl = girl.Relay(),
             girlWings = [.. feathers.Select(wing => wing.Node)], girlHappy = happy.Node,
-            wings = [.. WingHomes.Select((at, i) => LooseWing(stage, beach, i == 0 ? "left wing" : "right wing", at, area))],
+            wings = [.. WingHomes.Select((at, i) => LooseWing(stage, beach, i == 0 ? "left" : "right", at, area))],
         });
         level.Enabled = false;
         var loose = level.wings.Select(wing => wing.Node).ToArray();
@@ -159,7 +166,7 @@ sealed class Level494Scene : LevelScene
     static Image Feathers(Node body, bool right)
     {
         var wing = body.Picture(Drawn.Level494.Wing, (right ? 14 : -14, 0), width: WingWidth)
-            .Named(right ? "feathers on the right" : "feathers on the left").Pivoted((20f / 260, 1 - 74f / 160)).Hidden();
+            .Named(right ? "feathers on the right" : "feathers on the left").Pivoted(Shoulder).Hidden();
         if (!right) wing.Mirrored();
         wing.TakesPresses = false;
         wing.WhenShown(() =>
@@ -171,13 +178,13 @@ sealed class Level494Scene : LevelScene
     }
 
     /// <summary>A wing resting on a cloud. Let go anywhere but on her, it flutters back there.</summary>
-    static DraggableItemV2 LooseWing(Stage stage, Node beach, string name, Vec at, Node area)
+    static DraggableItemV2 LooseWing(Stage stage, Node beach, string side, Vec at, Node area)
     {
-        var cloud = beach.Picture(Drawn.Level494.Cloud, at + (0, -50), width: 280).Named($"{name}'s cloud");
+        var cloud = beach.Picture(Drawn.Level494.Cloud, at + (0, -50), width: 280).Named($"{side} cloud");
         cloud.WhenPressed(() => cloud.Wiggle(Sounds.Wind));
-        var wing = stage.Group(name, at, (WingWidth, WingWidth * 160 / 260)).Trigger(0.7f);
-        var picture = wing.Picture(Drawn.Level494.Wing, Vec.Zero, width: WingWidth).Named($"{name} picture");
-        if (name.StartsWith("left", StringComparison.Ordinal)) picture.Mirrored();
+        var wing = stage.Group($"{side} wing", at, (WingWidth, WingWidth * 160 / 260)).Trigger(0.7f);
+        var picture = wing.Picture(Drawn.Level494.Wing, Vec.Zero, width: WingWidth).Named($"{side} feathers");
+        if (side == "left") picture.Mirrored();
         picture.Node.MoveY(8, 1.4f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         var drag = wing.Add(new DraggableItemV2
         {
