@@ -1,0 +1,216 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// A girl on a clifftop flaps her arms like the gulls, hops off the edge, and falls towards the sand for ten seconds.
+/// Two white wings rest on the clouds over the sea. One wing on her back only sends her fluttering lopsided; with
+/// both she flies up after the gulls. The umbrella from the clifftop turns inside out and is no help at all.
+/// </summary>
+sealed class Level494Scene : LevelScene
+{
+    const float GirlX = -40, Top = 335, GirlHeight = 150, InView = 150, Flapping = 2.4f, Hop = 0.4f, Drop = 1000;
+    const float WingWidth = 170, ShoulderY = 98;
+    static readonly Vec LipAt = (-70, 0), UmbrellaHome = (-340, 390);
+
+    /// <summary>Where a wing's picture is hinged: the round end of its root.</summary>
+    static readonly Vec Shoulder = (20f / 260, 1 - 74f / 160);
+    static readonly Vec[] WingHomes = [(250, 250), (300, -170)];
+    static readonly Person Flier = Cast.Girl with
+    {
+        Top = Palette.Sky, Hair = Hair.Ponytail, HairColor = HairColors.Brown,
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var beach = stage.Backdrop(Drawn.Backdrop.Sea);
+        var framed = stage.Framed();
+        var area = stage.Group("drag range", (0, -100), (900, 1100));
+
+        // The cliff, the girl and the umbrella: once she flies they sink out of the picture, which follows her up.
+        var world = framed.Group("cliffside");
+
+        // The clifftop she jumps from, and the shadow that grows on the sand as she comes.
+        var cliff = world.Picture(Drawn.Level494.Cliff, (-300, Top - 500), height: 1000).Named("cliff");
+        cliff.WhenPressed(() => cliff.Wiggle(Sounds.Knock));
+        var shadow = world.Picture(Drawn.Prop.Shadow, (GirlX, Top - Drop + 6), width: 160).Named("shadow").Scaled(0.2f);
+        shadow.TakesPresses = false;
+
+        // Gulls wheel over the sea: what she wants to do.
+        var gulls = new[] { Gull(framed, (260, 400), 130), Gull(framed, (120, 90), 100) };
+
+        // The girl: her wings, hidden until they come, are drawn behind her.
+        var girl = world.Group("girl", (GirlX, Top), (120, GirlHeight)).Standing().Trigger(1.2f);
+        var body = girl.Group("body", (0, ShoulderY));
+        var feathers = new[] { Feathers(body, right: true), Feathers(body, right: false) };
+        var look = body.Stand(Flier.Look(Mood.Happy, Pose.Cheer), LipAt.X, -ShoulderY, height: GirlHeight)
+            .Named("girl picture");
+        var happy = body.Stand(Flier.Look(Mood.Laughing, Pose.Cheer), 0, -ShoulderY, height: GirlHeight)
+            .Named("flying girl").Hidden();
+        happy.WhenShown(() =>
+        {
+            look.Hide();
+            happy.PunchScale(0.1f, 0.5f);
+        });
+
+        // The umbrella: open, it is no parachute; brought to her, it turns inside out.
+        var umbrella = world.Group("umbrella", UmbrellaHome, (120, 130)).Trigger(0.7f);
+        var canopy = umbrella.Picture(Drawn.Level494.Umbrella, Vec.Zero, height: 130).Named("umbrella picture")
+            .Rotated(-20);
+        var umbrellaDrag = umbrella.Add(new DraggableItemV2
+        {
+            autoResetPosOnRelease = true, autoResetDur = 0.7f, moveFrontOnDrag = true, constrainPosition = true,
+            constaintsRect = area,
+        });
+        umbrellaDrag.DragStartedEvent.AddListener(() =>
+        {
+            Sounds.Pop.Play();
+            canopy.RotateTo(0, 0.2f);
+        });
+        umbrellaDrag.DragEndedEvent.AddListener(() => canopy.RotateTo(-20, 0.5f).Delay(0.4f));
+
+        var level = stage.Group("rules", (220, 40)).Add(new Level494
+        {
+            longFall = Sounds.Fall, appear = Sounds.Swish, flipOn = Sounds.Flip, girl = girl.Relay(),
+            girlWings = [.. feathers.Select(wing => wing.Node)], girlHappy = happy.Node,
+            wings = [.. WingHomes.Select((at, i) => LooseWing(stage, beach, i == 0 ? "left" : "right", at, area))],
+        });
+        level.Enabled = false;
+        var loose = level.wings.Select(wing => wing.Node).ToArray();
+
+        // She meets the wings and the umbrella, and only once she is falling.
+        girl.Get<Collider>().Meets = other => level.Enabled && (other.Node == umbrella || loose.Contains(other.Node));
+        umbrella.MeetsOnly(girl);
+        foreach (var wing in loose) wing.MeetsOnly(girl);
+        var turned = false;
+        umbrella.WhenTouched(_ =>
+        {
+            if (turned || LevelOutcome.Current.IsWon) return;
+            turned = true;
+            canopy.Sprite = Drawn.Level494.UmbrellaFlipped;
+            canopy.PunchScale(0.2f, 0.6f);
+            Sounds.Wind.Play();
+            umbrella.After(1.2f, () =>
+            {
+                turned = false;
+                canopy.Sprite = Drawn.Level494.Umbrella;
+                Sounds.Pop.Play();
+            });
+        });
+
+        // At the edge she flaps her arms, then hops off, and only then does the fall begin.
+        var flapping = 0f;
+        look.EachFrame(() =>
+        {
+            if (flapping >= Flapping) return;
+            flapping += Clock.Delta;
+            look.Sprite = Flier.Look(Mood.Happy, (int)(flapping / 0.25f) % 2 == 0 ? Pose.Cheer : Pose.Wave);
+        });
+        look.After(Flapping, () =>
+        {
+            look.Sprite = Flier.Look(Mood.Surprised, Pose.Jump);
+            look.Node.JumpTo((0, -ShoulderY), 50, Hop).OnComplete(() =>
+            {
+                look.Sprite = Flier.Look(Mood.Scared, Pose.Cheer);
+                Sounds.Scream.Play();
+                level.Enabled = true;
+            });
+        });
+
+        // One wing only sends her fluttering round, lopsided.
+        var lopsided = false;
+        body.EachFrame(() =>
+        {
+            if (lopsided || !feathers[0].Node.Active || feathers[1].Node.Active) return;
+            lopsided = true;
+            body.Rotation = -20;
+            body.RotateTo(20, 0.35f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        });
+
+        // The shadow grows as she nears the sand; landing, she sits there dazed.
+        var landed = false;
+        shadow.EachFrame(() =>
+        {
+            var near = Math.Clamp((Top - girl.Y) / Drop, 0, 1);
+            shadow.Node.Scale = Vec.One * (0.2f + 0.8f * near);
+            if (landed || LevelOutcome.Current.IsWon || girl.Y > Top - Drop + 1) return;
+            landed = true;
+            Tweens.Kill(body);
+            body.Rotation = 0;
+            look.Sprite = Flier.Look(Mood.Dizzy, Pose.SitOnFloor);
+            Sounds.Thud.Play();
+            var puff = world.Picture(Drawn.Prop.Smoke, (GirlX, Top - Drop + 40), height: 120).Named("sand")
+                .Tinted(Color.Hex(0xF3D9A4));
+            puff.TakesPresses = false;
+            puff.PopIn(0.3f);
+            puff.FadeTo(0, 1).Delay(0.3f);
+            stage.Node.ShakePosition(10, 0.4f);
+        });
+        stage.ShowFailureFor(2);
+
+        // Flying, she stays in sight, and the cliff drops away below her.
+        world.EachFrame(() =>
+        {
+            if (LevelOutcome.Current.IsWon) world.Y = Math.Min(0, InView - girl.Y);
+        });
+
+        stage.WhenWon(() =>
+        {
+            Tweens.Kill(body);
+            body.RotateTo(0, 0.3f);
+            shadow.Hide();
+            Sounds.Cheer.Play(0.4f);
+            foreach (var gull in gulls) gull.PunchScale(0.2f, 0.6f);
+        });
+    }
+
+    /// <summary>One of the wings drawn on her back, hinged at her shoulder.</summary>
+    static Image Feathers(Node body, bool right)
+    {
+        var wing = body.Picture(Drawn.Level494.Wing, (right ? 14 : -14, 0), width: WingWidth)
+            .Named(right ? "feathers on the right" : "feathers on the left").Pivoted(Shoulder).Hidden();
+        if (!right) wing.Mirrored();
+        wing.TakesPresses = false;
+        wing.WhenShown(() =>
+        {
+            wing.PopIn(0.3f);
+            Sounds.Sparkle.Play();
+        });
+        return wing;
+    }
+
+    /// <summary>A wing resting on a cloud. Let go anywhere but on her, it flutters back there.</summary>
+    static DraggableItemV2 LooseWing(Stage stage, Node beach, string side, Vec at, Node area)
+    {
+        var cloud = beach.Picture(Drawn.Level494.Cloud, at + (0, -50), width: 280).Named($"{side} cloud");
+        cloud.WhenPressed(() => cloud.Wiggle(Sounds.Wind));
+        var wing = stage.Group($"{side} wing", at, (WingWidth, WingWidth * 160 / 260)).Trigger(0.7f);
+        var picture = wing.Picture(Drawn.Level494.Wing, Vec.Zero, width: WingWidth).Named($"{side} feathers");
+        if (side == "left") picture.Mirrored();
+        picture.Node.MoveY(8, 1.4f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        var drag = wing.Add(new DraggableItemV2
+        {
+            autoResetPosOnRelease = true, autoResetDur = 0.8f, moveFrontOnDrag = true, constrainPosition = true,
+            constaintsRect = area,
+        });
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            if (!wing.Active) return;
+            Sounds.Whoosh.Play();
+            picture.PunchRotation(18, 0.9f, swings: 3);
+        });
+        return drag;
+    }
+
+    /// <summary>A gull gliding to and fro over the sea; tapped, it cries and flaps.</summary>
+    static Image Gull(Node parent, Vec at, float width)
+    {
+        var gull = parent.Picture(Drawn.Level494.Gull, at, width: width).Named("gull");
+        gull.Node.MoveX(at.X + 120, 3).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        gull.Node.MoveY(at.Y + 20, 1.1f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        gull.WhenPressed(() =>
+        {
+            Sounds.Chirp.Play();
+            gull.Node.ScaleTo((1.1f, 0.6f), 0.15f).Loops(4, yoyo: true);
+        });
+        return gull;
+    }
+}

@@ -1,0 +1,176 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// The dog begs under the safe on the wall for his pocket money, and the cat, who sits on the safe and keeps it, says
+/// no. A tap opens the safe: the coin lies on its shelf, and it won't come out by hand, for the cat hisses, nor for a
+/// shake. Turned upside down, onto a side or face down, the phone tips the coin out, and it lands on the dog's head,
+/// which leaves him seeing stars.
+/// </summary>
+sealed class Level495Scene : LevelScene
+{
+    const float SafeWidth = 400, CoinSize = 90, DogHeight = 300, StarsAround = 1.4f;
+    static readonly Vec SafeAt = (0, 150), CoinInside = (47, -8), DogAt = (0, Stage.Ground);
+    static readonly Vec CatAt = (SafeAt.X + 50, SafeAt.Y + 140);
+
+    protected override void Build(Stage stage)
+    {
+        var room = stage.Backdrop(Drawn.Backdrop.Room);
+        room.Picture(Drawn.Prop.Window, (330, 170), height: 300).Named("window").Decoy(Sounds.Knock);
+        room.Picture(Stock.FramedPicture, (-380, 250), height: 150).Named("painting").Decoy(Sounds.Knock);
+        room.Picture(Drawn.Prop.Rug, (DogAt.X, Stage.Ground - 20), width: 480).Named("rug").TakesPresses = false;
+        stage.Stand(Stock.PottedPlant, -390, Stage.Ground + 10, height: 260).Named("plant").Decoy(Sounds.Wind);
+
+        // The safe: shut, or open with the coin on its shelf. The coin that falls is hidden in it until then.
+        var safe = stage.Group("safe", SafeAt, (300, 300));
+        var shut = safe.Picture(Drawn.Level495.Safe, (-50, 0), width: SafeWidth).Named("shut safe");
+        shut.TakesPresses = false;
+        var open = safe.Picture(Drawn.Level495.SafeOpen, (-50, 0), width: SafeWidth).Named("open safe").Hidden();
+        open.TakesPresses = false;
+        var inside = open.Picture(Stock.Coin, CoinInside, height: CoinSize).Named("coin in the safe");
+        var coin = safe.Group("coin", CoinInside + (-50, 0), (CoinSize, CoinSize)).Trigger(0.8f, round: true)
+            .Hidden();
+        var face = coin.Picture(Stock.Coin, Vec.Zero, height: CoinSize).Named("falling coin");
+        face.TakesPresses = false;
+        var press = safe.Holdable();
+
+        // The cat keeps the safe, and won't hear of paying out.
+        var calm = Pets.Cat.Look(PetMood.Calm, PetPose.Sit);
+        var cat = stage.Stand(calm, CatAt.X, CatAt.Y, height: 170).Named("cat");
+        var catAnswers = 0;
+        void Refuse(PetMood mood, AudioClip sound)
+        {
+            var answer = ++catAnswers;
+            cat.Sprite = Pets.Cat.Look(mood, PetPose.Sit);
+            cat.PunchScale(0.1f, 0.9f);
+            sound.Play();
+            cat.After(1.1f, () =>
+            {
+                if (answer == catAnswers) cat.Sprite = calm;
+            });
+        }
+        cat.WhenPressed(() => Refuse(PetMood.Angry, Sounds.Meow));
+
+        // The coin won't be taken out by hand: it rattles on its shelf, and the cat hisses.
+        inside.WhenPressed(() =>
+        {
+            inside.Wiggle(Sounds.Coins);
+            Refuse(PetMood.Angry, Sounds.Meow);
+        });
+
+        // The falling coin goes under the rules, in a layer cut off at the frame and behind the dog.
+        var framed = stage.Framed();
+        var rules = framed.Group("rules", (330, -110));
+
+        // The dog: begging, and hopeful while the safe is open; hit by the coin, he sees stars.
+        var begging = Pets.Dog.Look(PetMood.Hungry, PetPose.Sit);
+        var hopeful = Pets.Dog.Look(PetMood.Happy, PetPose.Sit);
+        var dog = stage.Group("dog", DogAt, (240, DogHeight)).Standing()
+            .With(new Collider { Area = Rect.Around((0, DogHeight * 0.78f), (190, 120)) });
+        var look = dog.Stand(begging, 0, 0, height: DogHeight).Named("dog picture");
+        var dizzy = dog.Stand(Pets.Dog.Look(PetMood.Surprised, PetPose.Sit), 0, 0, height: DogHeight).Named("dizzy dog")
+            .Hidden();
+        // Pressed, he hops and barks for his money.
+        var barking = -1.0;
+        look.WhenPressed(() =>
+        {
+            if (Clock.Time - barking < 1) return;
+            barking = Clock.Time;
+            look.Sprite = hopeful;
+            look.Node.JumpTo(Vec.Zero, 60, 0.6f);
+            Sounds.Bark.Play();
+        });
+        coin.MeetsOnly(dog);
+        dog.MeetsOnly(coin);
+
+        // A bone is no pocket money: brought to him, he turns up his nose at it.
+        var bone = stage.Picture(Stock.Bone, (320, Stage.Ground + 20), height: 110).Named("bone").Rotated(-30)
+            .Trigger(0.7f).With(new DraggableItemV2
+            {
+                autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
+                constaintsRect = stage.Group("bone range", (0, -130), (900, 1000)),
+            });
+        bone.Get<DraggableItemV2>().DragStartedEvent.AddListener(Sounds.Pop.Play);
+        look.Trigger(0.6f).MeetsOnly(bone);
+        bone.MeetsOnly(look).WhenTouched(_ =>
+        {
+            if (!look.Node.Active) return;
+            barking = Clock.Time;
+            look.Sprite = Pets.Dog.Look(PetMood.Angry, PetPose.Sit);
+            look.Wiggle(Sounds.Nope);
+        });
+
+        // While the coin is out, the shelf is bare; it spins as it falls.
+        safe.EachFrame(() =>
+        {
+            inside.Node.Active = !coin.Active;
+            if (look.Node.Active && Clock.Time - barking >= 1) look.Sprite = open.Node.Active ? hopeful : begging;
+        });
+        coin.WhenShown(() =>
+        {
+            Tweens.Kill(face.Node);
+            face.Node.Scale = Vec.One;
+            face.ScaleTo((0.2f, 1), 0.15f).Loops(Tween.Forever, yoyo: true);
+        });
+
+        // Turned while the safe is shut, the coin only rattles inside; a shake rattles it whether open or not.
+        var (was, rattled) = (GameManager.orientation, -1.0);
+        safe.EachFrame(() =>
+        {
+            var now = GameManager.orientation;
+            if (now == was) return;
+            was = now;
+            if (now != DeviceOrientation.Portrait && !open.Node.Active) Rattle();
+        });
+        void Rattle()
+        {
+            if (Clock.Time - rattled < 1 || LevelOutcome.Current.IsWon) return;
+            rattled = Clock.Time;
+            safe.PunchRotation(6, 0.9f, swings: 4);
+            Sounds.Rattle.Play();
+            Sounds.Coins.Play(0.2f);
+        }
+        stage.Add(new ShakeDetector()).onShake.AddListener(() =>
+        {
+            Rattle();
+            if (open.Node.Active) inside.Wiggle();
+        });
+
+        // Hit, he sits there dazed, with stars going round his head.
+        var stars = Enumerable.Range(0, 3).Select(_ => dog.Picture(Drawn.Prop.Sparkle, (0, DogHeight), height: 46)
+            .Named("star").Hidden()).ToArray();
+        dizzy.WhenShown(() =>
+        {
+            look.Hide();
+            dizzy.PunchScale(0.15f, 0.5f);
+            dizzy.Node.Rotation = -6;
+            dizzy.RotateTo(6, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+            var turn = 0f;
+            foreach (var star in stars) star.Show();
+            dog.EachFrame(() =>
+            {
+                turn += Clock.Delta * StarsAround * 2 * MathF.PI;
+                for (var i = 0; i < stars.Length; i++)
+                {
+                    var (sin, cos) = MathF.SinCos(turn + i * 2 * MathF.PI / stars.Length);
+                    stars[i].Node.Position = (cos * 110, DogHeight + 20 + sin * 30);
+                    stars[i].Node.Scale = Vec.One * (0.8f + 0.3f * sin);
+                }
+            });
+        });
+        stage.WhenWon(() =>
+        {
+            cat.Sprite = Pets.Cat.Look(PetMood.Surprised, PetPose.Sit);
+            cat.PunchScale(0.15f, 0.6f);
+        });
+
+        // The door swings with a jolt.
+        press.onPress.AddListener(() => safe.PunchScale(0.04f, 0.35f));
+
+        rules.Add(new Level495
+        {
+            kopekHavlamasi = Sounds.Bark, kediMiyavlamasi = Sounds.Meow, kasaAcilma = Sounds.Creak,
+            valveKapanma = Sounds.Thud, dusme = Sounds.Fall, tasMakas = Sounds.Boing, basDonmesi = Sounds.Sparkle,
+            vault = press, vaultOpen = open.Node, coin = coin, dog = dog.Relay(), dogDizzy = dizzy.Node,
+        });
+    }
+}
