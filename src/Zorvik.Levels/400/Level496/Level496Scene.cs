@@ -34,12 +34,16 @@ sealed class Level496Scene : LevelScene
         tower.Box(Palette.Line.Shade(0.3f), (0, -108 - tower.Y), (150, 18), 9).Named("sill").TakesPresses = false;
         var door = tower.Group("door", (0, -485 - tower.Y), (100, 180));
         door.Oval(Color.White.WithAlpha(0), Vec.Zero, (100, 180)).Named("door area");
-        var padlock = door.Picture(Stock.Locked, (0, 10), height: 70).Named("padlock");
+        var leaf = door.Picture(Drawn.Level496.Door, (0, 2), height: 184).Named("door picture");
+        var padlock = leaf.Picture(Stock.Locked, (0, 8), height: 70).Named("padlock");
         void Rattle()
         {
-            if (!Tweens.IsTweening(padlock.Node)) padlock.PunchRotation(20, 0.9f, swings: 4);
-            door.PunchPosition((6, 0), 0.6f, swings: 6);
+            // The whole door shakes in its frame for a good second, the padlock swinging on it.
             Sounds.Rattle.Play();
+            if (Tweens.IsTweening(leaf.Node)) return;
+            padlock.PunchRotation(28, 1.1f, swings: 5);
+            leaf.PunchPosition((7, 0), 1.1f, swings: 9);
+            leaf.PunchRotation(3, 1.1f, swings: 7);
         }
         door.WhenPressed(Rattle);
         var wall = tower.Group("tower wall", (0, -260 - tower.Y), (230, 620)).Trigger(1);

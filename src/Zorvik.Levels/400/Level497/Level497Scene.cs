@@ -88,7 +88,9 @@ sealed class Level497Scene : LevelScene
         }
         var run = stage.IconKey("run", Drawn.Level497.Play, (0, RunY), (300, 120), Palette.Leaf);
 
-        var level = stage.Group("rules", (0, RunY + 30)).Add(new Level497
+        // The tick and the cross come up over the script's node: on the board's two right-hand cells below the cheese,
+        // which the mouse's way never crosses, clear of the arrows and the button.
+        var level = stage.Group("rules", (CellAt(11) + CellAt(15)) / 2).Add(new Level497
         {
             flipOn = Sounds.Steps, btn = run, mouse = mouse, positions = markers, arrows = arrows,
         });
