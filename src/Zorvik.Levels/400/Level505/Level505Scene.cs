@@ -8,11 +8,11 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level505Scene : LevelScene
 {
-    const float CotX = -255, CotBottom = -540, CotWidth = 470, ToyHeight = 110, MouseHeight = 150;
-    static readonly Vec ToyAt = (-50, -575), MouseAt = (260, -630), HoleAt = (410, -185), BottleAt = (90, -480);
+    const float CotX = -255, CotBottom = -540, CotWidth = 470, ToyHeight = 160, MouseHeight = 150;
+    static readonly Vec ToyAt = (-120, -655), MouseAt = (250, -630), HoleAt = (425, -575), BottleAt = (90, -480);
 
     /// <summary>Where the buttons sit on the toy's tummy, from its centre, as shares of its height.</summary>
-    static readonly Vec[] Buttons = [(-0.13f, -0.3f), (0, -0.33f), (0.13f, -0.3f)];
+    static readonly Vec[] Buttons = [(-0.16f, -0.29f), (0, -0.32f), (0.16f, -0.29f)];
 
     protected override void Build(Stage stage)
     {
@@ -27,6 +27,8 @@ sealed class Level505Scene : LevelScene
             .TakesPresses = false;
         painting.Picture(Pets.Mouse.Look(PetMood.Scared, PetPose.Walk), (95, -60), height: 70).Named("painted mouse")
             .TakesPresses = false;
+        // It hangs on its nail: pulled, it only swings, and the mouse laughs at it.
+        painting.Picture(Drawn.Level505.Nail, (0, 150), height: 34).Named("nail").TakesPresses = false;
         painting.Decoy(Sounds.Knock);
 
         // The cot, with the baby between its back and its bars.
@@ -62,6 +64,20 @@ sealed class Level505Scene : LevelScene
             });
         }
         mouseLook.WhenPressed(() => Face(PetMood.Surprised, Sounds.Squeak, (60, 0)));
+        // Whatever is dragged about that is not the answer, the mouse laughs at it.
+        var pressedAt = Vec.Zero;
+        bool Dragged() => (Input.Position - pressedAt).Length > 30;
+        var pulled = painting.Holdable();
+        pulled.onPress.AddListener(() => pressedAt = Input.Position);
+        pulled.onRelease.AddListener(() =>
+        {
+            if (!Dragged()) return;
+            Tweens.Kill(painting.Node);
+            painting.Node.Rotation = 0;
+            painting.PunchRotation(14, 1.2f, swings: 4);
+            Sounds.Knock.Play();
+            Face(PetMood.Happy, Sounds.Giggle, (0, 0));
+        });
 
         // The crying baby only makes the mouse laugh.
         baby.WhenPressed(() =>
@@ -89,20 +105,32 @@ sealed class Level505Scene : LevelScene
         });
 
         // The toy cat with its three buttons, which light up one by one.
-        var toy = room.Group("toy", ToyAt, (ToyHeight * 0.9f, ToyHeight));
-        var plush = toy.Picture(Drawn.Level505.ToyCat, height: ToyHeight).Named("toy cat");
+        // It stands on its feet, so that, grown, it towers over the cot and leaves the floor by the hole in view.
+        var toy = room.Group("toy", ToyAt, (ToyHeight * 0.9f, ToyHeight)).Standing();
+        var plush = toy.Picture(Drawn.Level505.ToyCat, (0, ToyHeight / 2), height: ToyHeight).Named("toy cat");
         plush.Node.Get<Graphic>().PressArea = Rect.Around(plush.Node.Rect.Centre, plush.Node.Size * 1.4f);
-        var lights = Buttons.Select(spot => toy.Picture(Drawn.Level505.Light, spot * ToyHeight, height: ToyHeight * 0.2f)
+        var lights = Buttons.Select(spot => toy.Picture(Drawn.Level505.Light, (spot + (0, 0.5f)) * ToyHeight, height: ToyHeight * 0.26f)
             .Named("light").Hidden()).ToArray();
         foreach (var light in lights) light.TakesPresses = false;
         var button = toy.Holdable();
         var taps = 0;
         button.onPress.AddListener(() =>
         {
-            lights[taps++].PopIn(0.3f);
+            pressedAt = Input.Position;
+            if (taps >= 3) return;
+            var lit = lights[taps++];
+            lit.PopIn(0.3f).OnComplete(() => lit.ScaleTo(1.25f, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
+            Sounds.Squeak.Play();
             if (taps == 1) Face(PetMood.Happy, Sounds.Giggle, (0, 0));
             else if (taps == 2) Face(PetMood.Surprised, Sounds.Squeak, (50, 0));
             if (taps < 3) toy.ScaleTo(1 + 0.15f * taps, 0.3f).Ease(Ease.OutBack);
+        });
+        // Dragged toward the mouse, it stays put and squeaks, and the mouse laughs.
+        button.onRelease.AddListener(() =>
+        {
+            if (taps >= 3 || !Dragged()) return;
+            Sounds.Squeak.Play();
+            Face(PetMood.Happy, Sounds.Giggle, (0, 0));
         });
 
         // Huge, it roars, the baby stops crying, and the mouse runs into its hole.
@@ -118,8 +146,9 @@ sealed class Level505Scene : LevelScene
             mouseLook.Sprite = Pets.Mouse.Look(PetMood.Scared, PetPose.Walk);
             mouseLook.Node.Scale = (1, 1);
             Sounds.Squeak.Play(0.2f);
-            mouse.MoveTo(HoleAt + (0, -40), 0.9f).Delay(0.3f).Ease(Ease.InQuad).OnComplete(mouse.Hide);
-            mouse.ScaleTo(0.6f, 0.9f).Delay(0.3f);
+            // It bolts at once, along the floor that the grown cat leaves clear, and is seen going into its hole.
+            mouse.MoveTo(HoleAt + (0, -40), 0.8f).Delay(0.1f).Ease(Ease.InQuad).OnComplete(mouse.Hide);
+            mouse.ScaleTo(0.7f, 0.8f).Delay(0.1f);
         });
 
         front.Group("rules", (345, 415)).Add(new Level505

@@ -7,7 +7,7 @@ static partial class Walkthroughs
         // Straight at the goal, the ball only lands in the keeper's gloves; the goal won't move yet, nor will he.
         player.Drag("ball", to: "keeper");
         player.Tap("keeper");
-        player.DragBy((240, -300), (-200, 0));
+        player.DragBy((200, -600), (-200, 0));
         player.ExpectNoWin(1);
         // Brought to the player who calls for it, it goes along the team to the striker.
         player.Drag("ball", to: "first player");
@@ -15,8 +15,9 @@ static partial class Walkthroughs
         // The striker daren't shoot at him.
         player.Tap("ball");
         player.Tap("keeper");
+        player.Tap("ring");
         player.ExpectNoWin(1);
         // The pitch slides on the grass, and its goal with it, away from the keeper and onto the ring.
-        player.DragBy((230, -300), (-260, 0));
+        player.DragBy((200, -600), (-260, 0));
     }
 }

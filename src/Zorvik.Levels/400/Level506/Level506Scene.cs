@@ -8,7 +8,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level506Scene : LevelScene
 {
-    const float FieldY = -425, FieldHeight = 530, GoalX = 350, GoalY = 120, KeeperX = 390, Front = 330, Back = 280;
+    const float FieldY = -425, FieldHeight = 530, GoalX = 350, GoalY = 120, KeeperX = 300, Front = 330, Back = 280;
     static readonly Vec BallAt = (-240, -655), AimAt = (140, -385);
 
     /// <summary>Each player's feet, the first player's at the front left and the striker's last.</summary>
@@ -43,6 +43,10 @@ sealed class Level506Scene : LevelScene
         field.Picture(Drawn.Level506.Pitch, width: 1700).Named("pitch");
         var goal = field.Picture(Drawn.Level506.Goal, (GoalX, GoalY), width: 300).Named("goal");
         var net = field.Group("net", (GoalX, GoalY - 15));
+        // Chalk arrows in the grass by the goal, drawn once the striker has the ball: this way, toward her ring.
+        var arrows = field.Picture(Drawn.Level506.SlideArrows, (GoalX - 40, -165), width: 200).Named("chalk arrows")
+            .Hidden();
+        arrows.TakesPresses = false;
         field.Trigger().Get<Collider>().Area = Rect.Around((GoalX, GoalY - 10), (90, 220));
         var rail = park.Group("field rail", (-300, FieldY), (600, 2));
         var fieldDI = field.Add(new DraggableItemV2
@@ -57,22 +61,35 @@ sealed class Level506Scene : LevelScene
         });
 
         // The keeper, far too big for the goal, and going nowhere.
-        var keeper = park.Stand(Keeper.Look(Mood.Sly, Pose.Cheer), KeeperX, -455, height: 560).Named("keeper")
+        var keeper = park.Stand(Keeper.Look(Mood.Sly, Pose.Cheer), KeeperX, -455, height: 530).Named("keeper")
             .PressedWithin(0.45f).Trigger(0.5f);
+        // He stops the ball anywhere from his cap down to his boots, between his legs too.
+        keeper.Get<Collider>().Area = Rect.Around(keeper.Node.Rect.Centre, keeper.Node.Size * (0.45f, 1));
         void Gloat()
         {
             if (LevelOutcome.Current.IsWon || Tweens.IsTweening(keeper.Node)) return;
             keeper.Sprite = Keeper.Look(Mood.Laughing, Pose.Cheer);
             keeper.PunchScale(0.05f, 0.9f);
-            keeper.After(1.1f, () =>
+            keeper.After(1.4f, () =>
             {
                 if (!LevelOutcome.Current.IsWon) keeper.Sprite = Keeper.Look(Mood.Sly, Pose.Cheer);
             });
         }
-        keeper.WhenPressed(() =>
+        void Grumble()
         {
-            Sounds.Grumble.Play();
+            if (!Tweens.IsTweening(keeper.Node)) Sounds.Grumble.Play();
             Gloat();
+        }
+        keeper.WhenPressed(Grumble);
+        keeper.Get<ButtonExtended>().onRelease.AddListener(Grumble);
+        // Two fingers on him, or the wheel, don't shrink him either.
+        var pinched = false;
+        keeper.EachFrame(() =>
+        {
+            var on = Input.Touches is [var a, var b]
+                && keeper.Node.WorldRect.Contains(Scenes.ScreenToWorld((a.Position + b.Position) / 2));
+            if (on && !pinched) Grumble();
+            pinched = on;
         });
 
         // Where the striker's shot will land, shown once she has the ball.
@@ -111,24 +128,31 @@ sealed class Level506Scene : LevelScene
         bubble.Picture(Drawn.Prop.SpeechBubble, height: 130).Named("speech bubble").TakesPresses = false;
         bubble.Picture(Stock.SoccerBall, (0, 8), height: 70).Named("ball in bubble").TakesPresses = false;
         bubble.ScaleTo(1.08f, 0.7f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
-        calls[0].onPress.AddListener(() => Act(0, Mood.Laughing, Pose.Wave, Sounds.Cheer));
-        for (var i = 1; i < Team.Length; i++)
+        // Let go after a long hold or a drag, a child answers again, so that it is still seen.
+        void Answer(int who, Mood mood, Pose pose, AudioClip sound, bool again)
         {
-            var who = i;
-            calls[i].onPress.AddListener(() => Act(who, Mood.Calm, Pose.Shrug, Sounds.Nope));
+            if (!again || looks[who].Sprite != Team[who].Look(mood, pose)) Act(who, mood, pose, sound);
+        }
+        for (var i = 0; i < Team.Length; i++)
+        {
+            var (who, mood, pose, sound) = i == 0 ? (0, Mood.Laughing, Pose.Wave, Sounds.Cheer) : (i, Mood.Calm, Pose.Shrug, Sounds.Nope);
+            calls[i].onPress.AddListener(() => Answer(who, mood, pose, sound, false));
+            calls[i].onRelease.AddListener(() => Answer(who, mood, pose, sound, true));
         }
 
         // Once the ball is away, the team has no time for taps: the striker only looks at the keeper, who grins.
         for (var i = 0; i < Team.Length; i++)
         {
             var who = i;
-            looks[i].WhenPressed(() =>
+            void Busy(bool again)
             {
                 if (calls[who].interactable || LevelOutcome.Current.IsWon) return;
-                if (who == 3) Act(3, Mood.Scared, Pose.Shrug, Sounds.Nope);
-                else Act(who, Mood.Calm, Pose.Shrug, Sounds.Nope);
+                Answer(who, who == 3 ? Mood.Scared : Mood.Calm, Pose.Shrug, Sounds.Nope, again);
                 if (who == 3) Gloat();
-            });
+            }
+            var busy = looks[i].Holdable();
+            busy.onPress.AddListener(() => Busy(false));
+            busy.onRelease.AddListener(() => Busy(true));
         }
 
         // The ball, which rolls as it goes and comes back when let go short of anyone.
@@ -143,13 +167,30 @@ sealed class Level506Scene : LevelScene
         });
         ballDI.DragStartedEvent.AddListener(Sounds.Pop.Play);
         // At the striker's feet it is hers to kick, and she daren't.
-        ball.WhenPressed(() =>
+        // She only points past him at the goal, and the ring leans toward it, as the goal leans toward the ring.
+        void Nudge()
         {
-            if (ballDI.Enabled || !fieldDI.Enabled || Tweens.IsTweening(ball)) return;
-            ball.PunchPosition((12, 0), 0.8f, swings: 3);
-            Act(3, Mood.Scared, Pose.Shrug, Sounds.Nope);
-            Gloat();
+            if (fieldDI.dragging || field.Position.X < -30 || Tweens.IsTweening(field)) return;
+            field.PunchPosition((-45, 0), 1.2f, swings: 2);
+            arrows.PunchScale(0.15f, 1.2f);
+            Sounds.Slide.Play();
+        }
+        void Point(bool again)
+        {
+            if (ballDI.Enabled || !fieldDI.Enabled || fieldDI.dragging || LevelOutcome.Current.IsWon) return;
+            Answer(3, Mood.Happy, Pose.Point, Sounds.Pop, again);
+            if (!Tweens.IsTweening(ring.Node)) ring.PunchPosition((40, 16), 1.2f, swings: 2);
+            Nudge();
+        }
+        ball.WhenPressed(() => Point(false));
+        ball.Get<ButtonExtended>().onRelease.AddListener(() => Point(true));
+        aim.WhenPressed(() =>
+        {
+            if (!fieldDI.Enabled) goal.Wiggle(Sounds.Swish);
+            Point(false);
         });
+        aim.Get<ButtonExtended>().onRelease.AddListener(() => Point(true));
+        fieldDI.DragStartedEvent.AddListener(() => Tweens.Kill(field));
         var lastX = BallAt.X;
         ball.EachFrame(() =>
         {
@@ -192,15 +233,23 @@ sealed class Level506Scene : LevelScene
         // With the ball at the striker's feet, her shot's landing shows, the keeper grins, and the pitch shifts a
         // little on the grass.
         var ready = false;
+        var nextNudge = 0.0;
         field.EachFrame(() =>
         {
-            if (ready || !fieldDI.Enabled) return;
-            ready = true;
-            ring.PopIn(0.4f);
-            looks[3].After(0.7f, () => looks[3].Sprite = Team[3].Look(Mood.Scared, Pose.Stand));
-            keeper.After(0.7f, Gloat);
-            field.PunchPosition((-25, 0), 0.8f, swings: 2).Delay(0.6f);
-            Sounds.Slide.Play(0.6f);
+            if (!fieldDI.Enabled) return;
+            if (!ready)
+            {
+                ready = true;
+                ring.PopIn(0.4f);
+                arrows.PopIn(0.5f);
+                looks[3].After(0.7f, () => looks[3].Sprite = Team[3].Look(Mood.Scared, Pose.Stand));
+                keeper.After(0.7f, Gloat);
+                nextNudge = Clock.Time + 0.8f;
+            }
+            // Until it is moved, the pitch keeps leaning toward the ring and back, every few seconds.
+            if (Clock.Time < nextNudge) return;
+            nextNudge = Clock.Time + 2.6f;
+            Nudge();
         });
 
         // Goal: the net bulges, the team cheers and the keeper can only stare.

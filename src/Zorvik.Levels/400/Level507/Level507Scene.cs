@@ -46,7 +46,9 @@ sealed class Level507Scene : LevelScene
             var at = mind.Head - (mind.OnRight ? Trail with { X = -Trail.X } : Trail);
             var spot = room.Group($"{mind.Who.Node.Name} thoughts", at).Tagged(mind.Thought is null ? "Object2" : "Object")
                 .Trigger();
-            spot.Get<Collider>().Area = mind.Body with { Min = mind.Body.Min - at };
+            // A bubble let go a little above a head is meant for that head too.
+            var reach = mind.Body with { Size = mind.Body.Size + (0, 110) };
+            spot.Get<Collider>().Area = reach with { Min = reach.Min - at };
             return spot;
         }).ToArray();
 
@@ -69,6 +71,16 @@ sealed class Level507Scene : LevelScene
         });
         bob.ScaleTo(1.04f, 0.9f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         bubbleDI.DragStartedEvent.AddListener(Sounds.Whoosh.Play);
+        bubbleDI.DragStartedEvent.AddListener(() => Tweens.Kill(bubble));
+        // Let go over no one, it drifts back up to where it floated.
+        bubbleDI.DragEndedEvent.AddListener(() =>
+        {
+            if (!bubbleDI.Enabled || LevelOutcome.Current.IsWon
+                || spots.Any(spot => (spot.Position - bubble.Position).Length < 1)) return;
+            Tweens.Kill(bubble);
+            bubble.MoveTo(BubbleAt, 0.9f).Ease(Ease.InOutSine);
+            Sounds.Whoosh.Play(0.1f);
+        });
 
         // Settled, its trail points at the head below it, and it holds what that one is thinking of.
         var settled = -1;
@@ -108,7 +120,15 @@ sealed class Level507Scene : LevelScene
                     Sounds.Bark.Play(0.5f);
                     break;
                 case 2:
+                    // It stirs in its sleep, opens an eye and purrs, and dozes off again.
                     thing.Wiggle(Sounds.Purr);
+                    thing.Sprite = Pets.Cat.Look(PetMood.Calm, PetPose.Lie);
+                    zzz.Hide();
+                    thing.After(1.3f, () =>
+                    {
+                        thing.Sprite = Pets.Cat.Look(PetMood.Asleep, PetPose.Lie);
+                        zzz.PopIn(0.3f);
+                    });
                     break;
                 default:
                     thing.Node.ShakePosition(6, 1.2f);
@@ -119,10 +139,18 @@ sealed class Level507Scene : LevelScene
         for (var i = 0; i < minds.Length; i++)
         {
             var who = i;
-            minds[i].Who.WhenPressed(() =>
+            var touched = minds[i].Who.Holdable();
+            var pressedAt = Vec.Zero;
+            touched.onPress.AddListener(() =>
             {
+                pressedAt = Input.Position;
                 if (who == 0 || who == 1) minds[who].Who.Wiggle();
                 React(who);
+            });
+            // Dragged, nobody goes anywhere, but each answers again as it is let go, so that it is seen.
+            touched.onRelease.AddListener(() =>
+            {
+                if ((Input.Position - pressedAt).Length > 30 && !LevelOutcome.Current.IsWon) React(who);
             });
         }
 
