@@ -4,11 +4,18 @@ static partial class Walkthroughs
 {
     static void Level498(Player player)
     {
-        // Fire only makes the red-eyed ghost laugh; on the yellow ghost it works.
+        // Fire is beamed away by the red eye and only makes that ghost laugh; on the yellow ghost it works.
         player.Tap("blue ghost");
         player.Tap("wizard");
         player.Drag("fireCard", to: "mixed ghost");
-        player.ExpectNoWin(1);
+        player.ExpectNoWin(1.6f);
+
+        // The loose eye won't stay in its socket, and let go anywhere else it swings back on its spring.
+        player.Drag("yellowEye", to: "socket");
+        player.Wait(1.2f);
+        player.DragBy("yellowEye", (-150, -200));
+        player.Wait(1.2f);
+
         player.Drag("fireCard", to: "yellow ghost");
         player.Wait(1.2f);
 
@@ -17,6 +24,7 @@ static partial class Walkthroughs
         player.Wait(0.5f);
         player.Tap("wizard");
         player.Drag("leafCard", to: "blue ghost");
+        player.Wait(1.6f);
         player.Drag("waterCard", to: "blue ghost");
         player.ExpectNoWin(1.2f);
 
