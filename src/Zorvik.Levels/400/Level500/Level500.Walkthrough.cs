@@ -4,8 +4,11 @@ static partial class Walkthroughs
 {
     static void Level500(Player player)
     {
-        // Once the cups are shuffled, the middle one, where the ball went, is empty.
-        player.Wait(4);
+        // While he shuffles, he only wags a finger at a hand reaching for a cup.
+        player.Wait(1.4f);
+        player.Tap(player.All("cup").First());
+        player.ExpectNoWin(2.6f);
+        // Once the cups are shuffled, the middle one is empty.
         player.Tap(player.All("cup").OrderBy(cup => Math.Abs(cup.WorldPosition.X - 540)).First());
         player.ExpectFailure();
         // The ball is under the hat, which sits a little high.

@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level500Scene : LevelScene
 {
-    const float Down = -110, Up = Level500.LiftedY, Gap = 230, Raised = 30, Flick = 1.0f, Landed = 1.5f, Done = 3.6f;
+    const float Down = -110, Up = Level500.LiftedY, Gap = 230, Raised = 30, Over = 115, Flick = 1.0f, Landed = 1.5f, Done = 3.6f;
     static readonly Vec TableTop = (0, -340), HatOnGrass = (335, -650);
 
     static readonly Person Clown = Cast.Man with
@@ -37,7 +37,6 @@ sealed class Level500Scene : LevelScene
         var ballOnTable = TableTop + (0, Down + 36);
         var ballOnHead = headTop + (0, -36);
         var ball = stage.Picture(Drawn.Level500.Ball, ballOnTable, height: 70).Named("ball");
-        ball.TakesPresses = false;
 
         var top = stage.Group("table top", TableTop);
         var cups = new[] { -Gap, 0, Gap }
@@ -62,8 +61,30 @@ sealed class Level500Scene : LevelScene
             bardakSound = Sounds.Swish, palyacoSound = Sounds.Horn, eyesClosed = eyesClosed.Node,
             bardaks = [.. cups.Select(cup => cup.Holdable())], hat = hat.Get<DraggableItemV2>(),
         });
-        var shuffle = Shuffle(cups, ball, hop, figure, ballOnTable, ballOnHead).Event(Done, level.AnimDone);
+        var shuffling = true;
+        var shuffle = Shuffle(cups, ball, hop, figure, ballOnTable, ballOnHead).Event(Done, level.AnimDone)
+            .Event(Done, () => shuffling = false);
         rules.Add(new Animator { ["anim"] = shuffle });
+
+        // Reached for while he is still shuffling, the cups, the ball and the hat only make him wag a finger: wait.
+        var wags = 0;
+        void Wait()
+        {
+            if (!shuffling) return;
+            Sounds.Nope.Play();
+            figure.Pose = Pose.Point;
+            if (!Tweens.IsTweening(figure.RightArm)) figure.RightArm.PunchRotation(16, 1.1f, swings: 4);
+            if (!Tweens.IsTweening(clown)) clown.PunchPosition((10, 0), 1.1f, swings: 3);
+            var mine = ++wags;
+            clown.After(1.2f, () =>
+            {
+                if (mine == wags && shuffling) figure.Pose = Pose.Cheer;
+            });
+        }
+        foreach (var cup in cups) cup.WhenPressed(Wait);
+        ball.WhenPressed(Wait);
+        hat.WhenPressed(Wait);
+        clown.After(Done, () => ball.TakesPresses = false);
 
         // Every cup is empty, and the clown laughs at the one lifted; the cross stays while it can be seen.
         stage.ShowFailureFor(1.6f);
@@ -116,18 +137,32 @@ sealed class Level500Scene : LevelScene
         });
     }
 
+    /// <summary>From one place to another, easing in and out, over an arc <paramref name="rise"/> high.</summary>
+    static IEnumerable<(float, Vec)> Glide(Vec from, Vec to, float start, float end, float rise)
+    {
+        const int Steps = 10;
+        for (var i = 0; i <= Steps; i++)
+        {
+            var s = (float)i / Steps;
+            yield return (float.Lerp(start, end, s),
+                Vec.Lerp(from, to, (1 - MathF.Cos(MathF.PI * s)) / 2) + (0, rise * MathF.Sin(MathF.PI * s)));
+        }
+    }
+
     static Timeline Shuffle(Image[] cups, Image ball, Node hop, Figure clown, Vec onTable, Vec onHead)
     {
         Vec Cup(float x) => (x, Down);
         // From the table, in an arc, to the top of his head.
         Vec Flight(float s) => Vec.Lerp(onTable, onHead, s) + (0, 160 * MathF.Sin(MathF.PI * s));
+        // Each swap trades two neighbours, the one behind passing over the other, so that all three cups are always
+        // in sight.
+        var (l, m, r) = (Cup(-Gap), Cup(0), Cup(Gap));
         return new Timeline()
-            .Move(cups[1], (0, (0, Up)), (0.45f, (0, Up)), (0.8f, Cup(0)),
-                (1.3f, Cup(0)), (1.7f, Cup(Gap)), (2.3f, Cup(Gap)), (2.7f, Cup(-Gap)), (3.0f, Cup(-Gap)),
-                (3.35f, Cup(0)))
-            .Move(cups[2], (1.3f, Cup(Gap)), (1.7f, Cup(0)), (1.9f, Cup(0)), (2.3f, Cup(-Gap)), (2.7f, Cup(Gap)))
-            .Move(cups[0], (1.9f, Cup(-Gap)), (2.3f, Cup(Gap)), (3.0f, Cup(Gap)), (3.35f, Cup(-Gap)))
             .Eased(Ease.Linear)
+            .Move(cups[1], [(0, (0, Up)), .. Glide((0, Up), m, 0.45f, 0.8f, 0), .. Glide(m, r, 1.3f, 1.7f, Over),
+                .. Glide(r, m, 2.3f, 2.7f, 0), .. Glide(m, l, 3.0f, 3.35f, Over)])
+            .Move(cups[2], [.. Glide(r, m, 1.3f, 1.7f, 0), .. Glide(m, l, 1.9f, 2.3f, 0), .. Glide(l, m, 3.0f, 3.35f, 0)])
+            .Move(cups[0], [.. Glide(l, m, 1.9f, 2.3f, Over), .. Glide(m, r, 2.3f, 2.7f, Over)])
             .Value(t => ball.Node.Position = Flight(Math.Clamp((t - Flick) / (Landed - Flick), 0, 1)),
                 (0, 0), (Landed + 0.1f, Landed + 0.1f))
             .Eased(Ease.OutQuad)

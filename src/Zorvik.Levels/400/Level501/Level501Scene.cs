@@ -9,7 +9,7 @@ namespace Zorvik.Levels;
 sealed class Level501Scene : LevelScene
 {
     const float CatHeight = 170, Blown = 2.2f;
-    static readonly Vec CatFeet = (140, -450), ShadowFeet = (150, -330), TorchAt = (370, -610), AppleAt = (-40, -630);
+    static readonly Vec CatFeet = (140, -450), ShadowFeet = (150, -330), TorchAt = (370, -610), AppleAt = (-15, -630);
 
     protected override void Build(Stage stage)
     {
@@ -31,7 +31,7 @@ sealed class Level501Scene : LevelScene
         beam.TakesPresses = false;
 
         var elephant = Creature(stage, "elephant", (-275, -420), (420, 360), (-240, -380));
-        var elephantLook = elephant.Stand(Stock.Elephant, -45, -260, height: 470).Named("elephant picture");
+        var elephantLook = elephant.Stand(Stock.Elephant, -20, -260, height: 420).Named("elephant picture");
 
         var cat = Creature(stage, "small cat", CatFeet + (0, CatHeight / 2), (200, CatHeight + 20),
             CatFeet + (105, CatHeight * 0.6f));
@@ -47,9 +47,9 @@ sealed class Level501Scene : LevelScene
 
         var torch = stage.Picture(Stock.Flashlight, TorchAt, height: 160).Named("torch");
 
-        // Something stirs in the apple now and then.
+        // Something stirs in the apple every few seconds.
         var apple = stage.Stand(Drawn.Level501.Apple, AppleAt.X, AppleAt.Y, height: 130).Named("apple");
-        new Sequence().Wait(1.2f).Append(apple.Node.PunchRotation(7, 0.6f, swings: 3)).Wait(2.4f).On(apple)
+        new Sequence().Wait(0.6f).Append(apple.Node.PunchRotation(9, 0.7f, swings: 3)).Wait(1.4f).On(apple)
             .Loops(Tween.Forever);
         var worm = Creature(stage, "worm apple", AppleAt + (30, 85), (200, 180), AppleAt + (20, 215)).Hidden();
         var wormLook = worm.Stand(Drawn.Level501.AppleWorm, -20, -215, height: 175).Named("worm picture");

@@ -13,12 +13,14 @@ static partial class Walkthroughs
         player.Drag(player.All("strawberry scoop").Last(), to: "mint cup");
         player.Wait(1.2f);
 
-        // Every scoop into a cup of its flavour, and the blueberry one over the boy's empty stand.
-        foreach (var flavour in new[] { "strawberry", "mint" })
+        // Every scoop into a cup of its flavour: the strawberry ones let go anywhere on the cup drop into its empty
+        // spots, the mint ones each over a spot. Then the blueberry one over the boy's empty stand.
+        for (var i = 0; i < 4; i++)
         {
-            var spots = player.All($"{flavour} spot");
-            foreach (var spot in spots) player.Drag(player.All($"{flavour} scoop").Last(), to: spot);
+            player.Drag(player.All("strawberry scoop").Last(), to: "strawberry cup");
+            player.Wait(0.4f);
         }
+        foreach (var spot in player.All("mint spot")) player.Drag(player.All("mint scoop").Last(), to: spot);
         player.Drag("blueberry scoop", to: "blueberry spot");
         player.ExpectNoWin(1.5f);
 

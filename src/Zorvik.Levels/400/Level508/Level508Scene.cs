@@ -67,6 +67,7 @@ sealed class Level508Scene : LevelScene
         coneStand.TakesPresses = false;
 
         // The shelf: three tubs with their scoops heaped on them.
+        var carried = new List<(Image Scoop, DraggableItemV2 Drag, int Order)>();
         var scoops = new List<Image>[3];
         var looks = new[] { Drawn.Level508.ScoopRed, Drawn.Level508.ScoopGreen, Drawn.Level508.ScoopBlue };
         float[] tubXs = [-340, -90, 110];
@@ -84,17 +85,52 @@ sealed class Level508Scene : LevelScene
                     .Named($"{name} scoop").Tagged(tag).Trigger(0.6f, round: true);
                 var drag = scoop.Node.Add(new DraggableItemV2
                 {
-                    autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true, constrainPosition = true,
-                    constaintsRect = area,
+                    autoResetDur = 0.4f, moveFrontOnDrag = true, constrainPosition = true, constaintsRect = area,
                 });
                 drag.DragStartedEvent.AddListener(Sounds.Dig.Play);
                 scoops[i].Add(scoop);
+                carried.Add((scoop, drag, i));
             }
         }
         var allScoops = scoops.SelectMany(heap => heap).ToArray();
         foreach (var spot in reds) spot.MeetsOnly(scoops[0].ToArray());
         foreach (var spot in greens) spot.MeetsOnly(scoops[1].ToArray());
         blueSpot.MeetsOnly(scoops[2].ToArray());
+
+        // A scoop let go anywhere on its own order drops into the nearest spot still empty; anywhere else it goes back
+        // to its tub, and back into its place in the heap, so that the heap looks just as it did.
+        var orderSpots = new[] { reds, greens, [blueSpot] };
+        var orders = new Node[3];
+        foreach (var (scoop, drag, i) in carried)
+        {
+            var layer = 0;
+            drag.DragStartedEvent.AddListener(() => layer = scoop.Node.SiblingIndex);
+            void Home()
+            {
+                drag.ResetPosition();
+                scoop.After(drag.autoResetDur, () =>
+                {
+                    if (!drag.dragging) scoop.Node.SiblingIndex = layer;
+                });
+            }
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                if (!drag.Enabled || !scoop.Node.Active) return;
+                var onOrder = orders[i].WorldRect.Contains(scoop.Node.WorldPosition);
+                var empty = orderSpots[i].Where(spot => spot.Color != Color.White)
+                    .OrderBy(spot => (spot.Node.WorldPosition - scoop.Node.WorldPosition).Length).FirstOrDefault();
+                if (!onOrder || empty is null)
+                {
+                    Home();
+                    return;
+                }
+                scoop.MoveToWorld(empty.Node.WorldPosition, 0.2f).Ease(Ease.OutQuad);
+                scoop.After(0.5f, () =>
+                {
+                    if (scoop.Node.Active && !drag.dragging) Home();
+                });
+            });
+        }
 
         // A scoop of another flavour brought to an order: its customer frowns and shakes his head.
         for (var i = 0; i < 3; i++)
@@ -103,6 +139,7 @@ sealed class Level508Scene : LevelScene
             var look = waiting[i];
             var wrong = allScoops.Except(scoops[i]).ToArray();
             var order = stage.Group($"{Flavours[i].Name} order", (Flavours[i].X, CounterTop + 150), (260, 320)).Trigger(1);
+            orders[i] = order;
             order.MeetsOnly(wrong).WhenTouched(_ =>
             {
                 if (!look.Node.Active) return;

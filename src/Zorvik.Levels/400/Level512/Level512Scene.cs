@@ -65,14 +65,26 @@ sealed class Level512Scene : LevelScene
         var seated = ride.Stand(sad, 30, 30, height: 420).Named("woman");
         var sled = ride.Stand(Drawn.Level512.Sled, 0, 0, height: SledLength * 130 / 320).Named("sled");
 
-        // Pulled up the slope, the sled goes a little way and slips back into the drift.
-        void Climb()
+        // Pulled up the slope by her or by the sled, she strains a little way up while held, and once let go she
+        // slips back into the drift.
+        var pulling = false;
+        void Pull()
         {
-            if (Tweens.IsTweening(ride) || sledder.Scale.X < 0) return;
+            if (pulling || sledder.Scale.X < 0) return;
+            pulling = true;
+            Tweens.Kill(ride);
             Sounds.Rub.Play();
             seated.Sprite = Sledder.Look(Mood.Sweating, Pose.Sit);
-            new Sequence().Append(ride.MoveX(90, 0.45f)).Call(Sounds.Whoosh.Play)
-                .Append(ride.MoveX(0, 0.35f).Ease(Ease.InQuad))
+            ride.MoveX(90, 0.45f).Id(ride);
+        }
+        void LetGo()
+        {
+            if (!pulling) return;
+            pulling = false;
+            if (sledder.Scale.X < 0) return;
+            Tweens.Kill(ride);
+            new Sequence().Append(ride.MoveX(90, 0.3f)).Wait(0.2f).Call(Sounds.Whoosh.Play)
+                .Append(ride.MoveX(0, 0.4f).Ease(Ease.InQuad))
                 .Call(() =>
                 {
                     Sounds.Thud.Play();
@@ -80,8 +92,11 @@ sealed class Level512Scene : LevelScene
                     ride.PunchPosition((-8, 0), 0.3f, swings: 2);
                 }).Id(ride);
         }
-        seated.WhenPressed(Climb);
-        sled.WhenPressed(Climb);
+        foreach (var handle in new[] { seated.Holdable(), sled.Holdable() })
+        {
+            handle.onPress.AddListener(Pull);
+            handle.onRelease.AddListener(LetGo);
+        }
 
         // Held the wrong way, the hill is a cliff over her, or over them both, and they are scared.
         var was = GameManager.orientation;
@@ -106,18 +121,26 @@ sealed class Level512Scene : LevelScene
         {
             if (sliding || sledder.Scale.X > 0) return;
             sliding = true;
+            pulling = false;
             Tweens.Kill(ride);
             ride.Position = Vec.Zero;
             seated.Sprite = Sledder.Look(Mood.Laughing, Pose.Sit);
         });
 
-        // The two friends hugging on the brow, her sled left at its edge.
+        // The two friends hugging on the brow, and her sled pulled up off the slope to lie behind them.
         var hug = sky.Group("friends together").Hidden();
+        var parked = hug.Stand(Drawn.Level512.Sled, 364, Brow.Y, height: SledLength * Scale * 130 / 320)
+            .Named("sled on the brow");
+        var parkedAt = parked.Node.Position;
         hug.Stand(Sledder.Look(Mood.InLove, Pose.Reach), 318, Brow.Y, height: 400).Named("woman hugging");
         hug.Stand(Friend.Look(Mood.InLove, Pose.Reach).Flipped(), 410, Brow.Y, height: 400).Named("friend hugging");
         hug.WhenShown(() =>
         {
-            seated.Hide();
+            ride.Hide();
+            parked.Node.Position = parkedAt + SledEnd - Brow;
+            parked.Node.Rotation = Uphill.Angle;
+            parked.MoveTo(parkedAt, 0.4f).Ease(Ease.OutQuad);
+            parked.RotateTo(0, 0.4f);
             hug.PunchScale(0.05f, 0.6f);
         });
 
