@@ -18,6 +18,9 @@ static partial class Walkthroughs
         // At the bottom already, he can go no lower; she only sings.
         Swipe509(player, "red bird", -1);
         player.Tap("sweetheart body");
+        // Pulled along his lane he only flutters, and a press just beside him has him look up.
+        player.DragBy("red bird", (260, 0));
+        player.Tap("near the red bird");
         player.ExpectNoWin(0.5f);
 
         // Sent up just as the blue bird comes his way, he flies into it.

@@ -54,12 +54,44 @@ sealed class Level509Scene : LevelScene
         var boom = framed.Picture(Drawn.Level509.Burst, height: 100).Named("bang").Scaled(0).Hidden();
         boom.TakesPresses = false;
         var fallen = new HashSet<Node>();
+
+        // Around the red bird, a press that just misses him still has him chirp and look up at the lanes overhead.
+        var nearHim = framed.Group("near the red bird", size: (460, 330));
         var birds = Flock.Select((bird, i) => Bird(framed, bird.Name, bird.Colour, bird.Size, i, fallen)).ToArray();
         var red = birds[0];
         var love = red.Picture(Stock.RedHeart, (-30, 105), height: 46).Named("his heart");
         love.TakesPresses = false;
         love.EachFrame(() => love.Node.Y = 105 + 8 * MathF.Sin((float)Clock.Time * 5));
-        foreach (var bird in birds) bird.Tagged("Object").Trigger(0.5f).MeetsOnly([.. birds.Where(b => b != bird), sweetheart]);
+        // They meet body to body, whatever the hold of each is.
+        foreach (var bird in birds)
+            bird.Tagged("Object").With(new Collider { Area = Rect.Around(bird.Rect.Centre, (100, 75)) })
+                .MeetsOnly([.. birds.Where(b => b != bird), sweetheart]);
+        nearHim.EachFrame(() => nearHim.Position = red.Position);
+        nearHim.WhenPressed(() =>
+        {
+            var look = red.Part("look");
+            if (LevelOutcome.Current.IsWon || fallen.Contains(red) || Tweens.IsTweening(look)) return;
+            look.PunchPosition((0, 40), 1, swings: 2);
+            look.PunchRotation(red.Scale.X < 0 ? 16 : -16, 1, swings: 2);
+            Sounds.Chirp.Play();
+            Sounds.Chirp.Play(0.3f);
+        });
+
+        // Over and under him, chevrons bob, calling for a drag up or down.
+        var hops = new[] { 1, -1 }.Select(way =>
+        {
+            var hop = framed.Picture(Drawn.Level509.Hop, height: 54).Named(way > 0 ? "hop up" : "hop down")
+                .Rotated(way > 0 ? 0 : 180);
+            hop.TakesPresses = false;
+            hop.EachFrame(() =>
+            {
+                var time = (float)Clock.Time;
+                hop.Node.Active = !LevelOutcome.Current.IsWon && !fallen.Contains(red);
+                hop.Node.Position = red.Position + (way > 0 ? 40 : 0, way * (way > 0 ? 150 : 95) + way * (10 * MathF.Abs(MathF.Sin(time * 4))));
+                hop.Node.Opacity = 0.6f + 0.4f * MathF.Abs(MathF.Sin(time * 4));
+            });
+            return hop;
+        }).ToArray();
         sweetheart.MeetsOnly(birds);
         foreach (var i in new[] { 0, 1, 3 }) birds[i].Relay();
 
@@ -134,7 +166,8 @@ sealed class Level509Scene : LevelScene
     {
         // Birds 0 and 2 set off from the left turning point towards the right one, 1 and 3 the other way.
         var fromLeft = lane % 2 == 0;
-        var bird = parent.Group(name, (fromLeft ? TurnLeft : TurnRight, Lanes[lane]), (200, 150));
+        // The red one, who is to be caught on the wing, takes a hand well beyond his feathers.
+        var bird = parent.Group(name, (fromLeft ? TurnLeft : TurnRight, Lanes[lane]), lane == 0 ? (300, 230) : (200, 150));
         bird.Scale = (fromLeft ? -size : size, size);
         bool Grounded() => LevelOutcome.Current.IsWon || fallen.Contains(bird);
         var look = bird.Group("look", size: (200, 150));
@@ -162,12 +195,17 @@ sealed class Level509Scene : LevelScene
         var (swiped, way, was) = (false, 0f, (float?)null);
         foreach (var (i, option) in swipe.swipeOptions.Index())
             option.onSwiped.AddListener(() => (swiped, way, was) = (true, i == 0 ? -1 : 1, bird.Y));
+        // Pulled along his lane rather than across it, he flutters up at the next lane and drops back.
         var press = bird.Holdable();
-        press.onPress.AddListener(() => swiped = false);
+        var pressedAt = Vec.Zero;
+        press.onPress.AddListener(() => (swiped, pressedAt) = (false, Input.WorldPosition));
         press.onRelease.AddListener(() =>
         {
             if (swiped || Grounded()) return;
-            if (!Tweens.IsTweening(look)) look.PunchScale(0.2f, 0.7f);
+            Tweens.Kill(look);
+            (look.Position, look.Scale) = (Vec.Zero, Vec.One);
+            if (Input.WorldPosition.DistanceTo(pressedAt) > 60) look.PunchPosition((0, 140), 1.1f, swings: 2);
+            else look.PunchScale(0.25f, 1);
             Sounds.Chirp.Play();
         });
         look.EachFrame(() =>

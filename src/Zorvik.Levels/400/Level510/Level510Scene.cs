@@ -88,7 +88,10 @@ sealed class Level510Scene : LevelScene
                 granny.Sprite = Granny.Look(Mood.Angry, Pose.Point);
                 granny.Node.Scale = (-1, 1);
                 cross.PopIn();
-                food.Node.PunchRotation(12, 0.9f, swings: 4);
+                // The hand lifts it off the table, and she takes it back and sets it down with a thump.
+                Tweens.Kill(food.Node);
+                food.Node.PunchPosition((-40, 110), 1.1f, swings: 1);
+                food.Node.PunchRotation(-14, 1.1f, swings: 2);
                 Sounds.Nope.Play();
             });
         stage.ShowFailureFor(1.6f);
@@ -136,6 +139,33 @@ sealed class Level510Scene : LevelScene
             var peeking = Clock.Time < peekUntil;
             kitten.Sprite = Pets.Cat.Look(peeking ? PetMood.Calm : PetMood.Asleep, PetPose.Lie);
             kitten.Node.Rotation = Clock.Time < stirUntil ? 8 * MathF.Sin((float)(stirUntil - Clock.Time) * 12) : 0;
+        });
+
+        // With all four on its plate, the kitten smells its dream: the snores stop, it lifts its nose and sniffs,
+        // and the plate glints, waiting to be rung.
+        var glints = new Vec[] { (-165, 10), (165, 24), (0, -42), (-70, 70) }.Select((at, i) =>
+        {
+            var glint = plate.Picture(Drawn.Prop.Sparkle, at, height: 80).Named("glint").Hidden();
+            glint.TakesPresses = false;
+            glint.EachFrame(() => glint.Node.Scale = Vec.One * MathF.Max(0, MathF.Sin((float)Clock.Time * 5 + i * 1.6f)));
+            return glint.Node;
+        }).ToArray();
+        var smelt = false;
+        stage.Node.EachFrame(() =>
+        {
+            if (smelt || LevelOutcome.Current.IsWon || !served.All(item => item.Active)) return;
+            smelt = true;
+            foreach (var glint in glints) glint.Active = true;
+            zzz.Node.Active = false;
+            Sounds.Sparkle.Play(0.5f);
+        });
+        kitten.EachFrame(() =>
+        {
+            if (!smelt || LevelOutcome.Current.IsWon || Clock.Time < peekUntil) return;
+            // A sniff is a few quick twitches of the nose, then a short pause.
+            var beat = (float)(Clock.Time % 1.3);
+            kitten.Sprite = Pets.Cat.Look(beat < 1 ? PetMood.Hungry : PetMood.Asleep, PetPose.Lie);
+            kitten.Node.Rotation = beat < 1 ? 5 + 3 * MathF.Sin(beat * 32) : 0;
         });
 
         // Served its dream and called, it springs out of bed to play.

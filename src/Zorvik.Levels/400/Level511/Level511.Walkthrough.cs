@@ -6,6 +6,7 @@ static partial class Walkthroughs
     {
         // Before the bell the hearts are fast; then three exchanges with none carried over, and the little one falls.
         player.Tap("red heart 0");
+        player.Drag("red heart 1", to: "blue boxer");
         player.Tap("red boxer");
         player.ExpectFailure();
 
@@ -14,5 +15,5 @@ static partial class Walkthroughs
         player.Drag("red heart 0", to: "blue heart 1");
     }
 
-    static bool Loose511(Player player, int heart) => player.Find($"red heart {heart}").Rotation != 0;
+    static bool Loose511(Player player, int heart) => player.Find($"red heart {heart}").Get<DraggableItemV2>().Enabled;
 }

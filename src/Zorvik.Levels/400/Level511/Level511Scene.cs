@@ -8,18 +8,22 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level511Scene : LevelScene
 {
-    const float HeartsY = 190, BellSeconds = 1.6f, Guard = 15, GloveHeight = 105;
+    const float RedRowY = 200, BlueRowY = 20, BellSeconds = 1.6f, Guard = 15, GloveHeight = 105;
 
     /// <summary>The red hearts from the middle out; the blue slots from the outer end in, the last one free.</summary>
-    static readonly float[] RedSlots = [-130, -255, -380], BlueSlots = [440, 325, 210, 95];
+    static readonly float[] RedSlots = [-186, -300, -414], BlueSlots = [400, 316, 232, 148];
 
     /// <summary>Each falls forward, onto the canvas between them, and so stays in the picture.</summary>
-    static readonly Vec RedAt = (-165, Stage.Ground), BlueAt = (175, Stage.Ground);
+    static readonly Vec RedAt = (-280, Stage.Ground), BlueAt = (170, Stage.Ground);
 
-    const float BlueSize = 0.75f, RedSize = 0.8f, Lunge = 70;
+    /// <summary>The big one stands a head and a half over the little one, and steps in further to reach him.</summary>
+    const float BlueSize = 0.58f, RedSize = 0.98f, RedLunge = 250, BlueLunge = 280;
+
+    /// <summary>How far a loose heart stands out of its row.</summary>
+    const float PoppedOut = 56;
 
     /// <summary>Where each steps back to once the other is down: clear of him, with room for his arms.</summary>
-    const float RedCorner = -290, BlueCorner = 360;
+    const float RedCorner = -360, BlueCorner = 420;
 
     static readonly Person Little = Cast.Man with
     {
@@ -42,12 +46,14 @@ sealed class Level511Scene : LevelScene
             Sounds.Ding.Play();
         });
 
-        // The boards over their heads, with a hollow for each heart.
-        foreach (var x in RedSlots.Concat(BlueSlots))
-            stage.Picture(Drawn.Level511.HeartSlot, (x, HeartsY), height: 100).Named("hollow").TakesPresses = false;
+        // Each has his own board over his own head, in his colour, with a hollow for each heart.
+        Board(stage, "red board", RedSlots, RedRowY, Color.Hex(0xB8463E));
+        Board(stage, "blue board", BlueSlots, BlueRowY, Color.Hex(0x2F6CA6));
+        foreach (var x in RedSlots) Hollow(stage, (x, RedRowY));
+        var blueHollows = BlueSlots.Select(x => Hollow(stage, (x, BlueRowY))).ToArray();
         var blueHearts = BlueSlots.Select((x, i) =>
         {
-            var heart = stage.Picture(Stock.BlueHeart, (x, HeartsY), height: 96).Named($"blue heart {i}");
+            var heart = stage.Picture(Stock.BlueHeart, (x, BlueRowY), height: 78).Named($"blue heart {i}");
             heart.WhenPressed(() =>
             {
                 if (!Tweens.IsTweening(heart.Node)) heart.Node.PunchScale(0.2f, 0.6f);
@@ -58,19 +64,37 @@ sealed class Level511Scene : LevelScene
         }).ToArray();
 
         var (red, redPunch) = (Fighter(stage, "red boxer", Big, RedAt, RedSize, false, false),
-            Fighter(stage, "red punch", Big, RedAt + (Lunge, 0), RedSize, false, true));
+            Fighter(stage, "red punch", Big, RedAt + (RedLunge, 0), RedSize, false, true));
         var (blue, bluePunch) = (Fighter(stage, "blue boxer", Little, BlueAt, BlueSize, true, false),
-            Fighter(stage, "blue punch", Little, BlueAt - (Lunge, 0), BlueSize, true, true));
+            Fighter(stage, "blue punch", Little, BlueAt - (BlueLunge, 0), BlueSize, true, true));
         bluePunch.Node.Hide();
         redPunch.Node.Hide();
+
+        // The way over, dotted from a loose heart to the free hollow in the blue row.
+        var trail = Enumerable.Range(0, 9).Select(_ =>
+        {
+            var dot = stage.Oval(Palette.Sun, default, (22, 22)).Named("trail");
+            dot.TakesPresses = false;
+            dot.Node.Active = false;
+            return dot.Node;
+        }).ToArray();
 
         // His corner takes a heart let go anywhere over him or his board.
         var corner = stage.Group("blue corner", (265, -170), (470, 800)).Trigger(1);
         var range = stage.Group("heart range", (0, -100), (920, 1120));
         var drags = RedSlots.Select((x, i) =>
         {
-            var heart = stage.Picture(Stock.RedHeart, (x, HeartsY), height: 120).Named($"red heart {i}").Tagged("Object")
-                .Trigger(0.7f).MeetsOnly(corner);
+            // The heart's node is the hand's hold: larger than the heart, and reaching up over it once it stands out.
+            var heart = stage.Group($"red heart {i}", (x, RedRowY + PoppedOut / 2), (130, 130 + PoppedOut))
+                .Tagged("Object").Trigger(0.7f).MeetsOnly(corner);
+            var glow = heart.Picture(Drawn.Level511.HeartGlow, (0, PoppedOut / 2), height: 160).Named("glow");
+            glow.TakesPresses = false;
+            glow.Node.Active = false;
+            heart.Picture(Stock.RedHeart, (0, -PoppedOut / 2), height: 104).Named($"red heart {i} picture")
+                .TakesPresses = false;
+            var locked = heart.Picture(Drawn.Level511.Lock, (40, -PoppedOut / 2 - 40), height: 64).Named("lock");
+            locked.TakesPresses = false;
+            locked.Node.Active = false;
             return heart.With(new DraggableItemV2
             {
                 autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true, constrainPosition = true,
@@ -101,7 +125,7 @@ sealed class Level511Scene : LevelScene
         Landed(bluePunch.Node, red, -1);
         void Landed(Node punch, (Node Node, Figure Figure) hit, float away) => punch.WhenShown(() =>
         {
-            pow.Node.Position = (hit.Node.X - away * 40, HeartsY - 350);
+            pow.Node.Position = (hit.Node.X - away * 40, hit == blue ? Stage.Ground + 300 : Stage.Ground + 330);
             pow.PopIn(0.2f);
             pow.After(0.4f, () => pow.Hide());
             hit.Figure.Node.PunchPosition((away * 40, 0), 0.6f, swings: 2);
@@ -130,23 +154,75 @@ sealed class Level511Scene : LevelScene
             }
         });
 
-        // The loose heart wobbles; one still fast only twitches when pressed.
-        foreach (var drag in drags)
+        // A loose heart stands half out of its row, glowing and shaking hard until it is carried off or knocked out,
+        // while dots lead from it to the free hollow in the blue row, which throbs. One still fast, pressed or
+        // pulled, shakes in place with a padlock on it.
+        var stuckUntil = new double[drags.Length];
+        foreach (var (drag, i) in drags.Select((drag, i) => (drag, i)))
         {
             var heart = drag.Node;
-            heart.EachFrame(() => heart.Rotation = drag is { Enabled: true, dragging: false }
-                ? 14 * MathF.Sin((float)Clock.Time * 14) : 0);
+            var (picture, glow, locked) = (heart.Part($"red heart {i} picture"), heart.Part("glow"), heart.Part("lock"));
+            heart.EachFrame(() =>
+            {
+                var time = (float)Clock.Time;
+                var stuck = Clock.Time < stuckUntil[i];
+                var (x, y) = picture.Position;
+                var goalY = drag.Enabled ? PoppedOut / 2 : -PoppedOut / 2;
+                y += (goalY - y) * MathF.Min(1, 12 * Clock.Delta);
+                (x, picture.Rotation) = drag switch
+                {
+                    { Enabled: true, dragging: false } => (9 * MathF.Sin(time * 31), 17 * MathF.Sin(time * 19)),
+                    { Enabled: false } when stuck => (10 * MathF.Sin(time * 45), 0),
+                    _ => (0, 0),
+                };
+                picture.Position = (x, y);
+                glow.Active = drag.Enabled;
+                glow.Scale = Vec.One * (1 + 0.12f * MathF.Sin(time * 8));
+                locked.Active = stuck && !drag.Enabled;
+            });
             heart.Holdable().onPress.AddListener(() =>
             {
-                if (drag.Enabled) return;
-                if (!Tweens.IsTweening(heart)) heart.PunchScale(0.15f, 0.5f);
+                if (drag.Enabled || Clock.Time < stuckUntil[i]) return;
+                stuckUntil[i] = Clock.Time + 1.1;
+                locked.PopIn(0.25f);
                 Sounds.Tick.Play();
+                Sounds.Tick.Play(0.25f);
             });
         }
+        stage.Node.EachFrame(() =>
+        {
+            var fighting = red.Node.Rotation == 0 && blue.Node.Rotation == 0;
+            var loose = drags.FirstOrDefault(drag => fighting && drag is { Enabled: true, dragging: false } && drag.Node.Active);
+            var free = Array.FindLastIndex(blueHearts, heart => !heart.Active);
+            var time = (float)Clock.Time;
+            foreach (var (hollow, i) in blueHollows.Select((hollow, i) => (hollow, i)))
+                hollow.Scale = Vec.One * (loose != null && i == free ? 1.18f + 0.18f * MathF.Sin(time * 8) : 1);
+            for (var k = 0; k < trail.Length; k++)
+            {
+                trail[k].Active = loose != null && free >= 0;
+                if (!trail[k].Active) continue;
+                var from = loose!.Node.Position + (50, PoppedOut / 2 + 20);
+                var to = new Vec(BlueSlots[free], BlueRowY + 60);
+                var t = (k + 1f) / (trail.Length + 1);
+                trail[k].Position = Vec.Lerp(from, to, t) + (0, 110 * 4 * t * (1 - t));
+                trail[k].Opacity = 0.35f + 0.65f * MathF.Max(0, MathF.Sin(time * 7 - k * 0.8f));
+            }
+        });
 
-        // Tapped, the big one only laughs, and the little one flinches.
+        // Tapped or pulled, the big one only grins, and the little one flinches; so do they at a pinch or a shake.
         red.Node.WhenPressed(() => Moment(red.Figure, Mood.Laughing, Sounds.Grumble));
         blue.Node.WhenPressed(() => Moment(blue.Figure, Mood.Scared, Sounds.Nope));
+        void Both()
+        {
+            Moment(red.Figure, Mood.Laughing, Sounds.Grumble);
+            Moment(blue.Figure, Mood.Scared, Sounds.Nope);
+        }
+        stage.Add(new ShakeDetector()).onShake.AddListener(Both);
+        stage.Node.EachFrame(() =>
+        {
+            if (Input.Touches is [var first, var second] && (first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began))
+                Both();
+        });
 
         // Whoever falls sees stars, and the other steps back to his corner and cheers.
         var over = false;
@@ -177,7 +253,8 @@ sealed class Level511Scene : LevelScene
         {
             Mood = Mood.Angry, Pose = punching ? Pose.Point : Pose.Hold,
         });
-        if (punching) figure.LeftArm.Rotation = -90;
+        // The big one punches down at the little one's chin, the little one straight at the big one's belly.
+        if (punching) figure.LeftArm.Rotation = facingLeft ? -90 : -62;
         else (figure.LeftArm.Rotation, figure.RightArm.Rotation) = (-Guard, Guard);
         figure.Hand.Picture(Stock.BoxingGlove, height: GloveHeight).Named("right glove").TakesPresses = false;
         // In a punch the other hand comes up from the hip to guard the chin.
@@ -193,6 +270,21 @@ sealed class Level511Scene : LevelScene
     }
 
     static Vec Mirror(Vec hand) => (-hand.X, hand.Y);
+
+    /// <summary>A fighter's board, a little wider than his row of hollows, with a darker lip along its foot.</summary>
+    static void Board(Stage stage, string name, float[] slots, float y, Color color)
+    {
+        var (left, right) = (slots.Min() - 62, slots.Max() + 62);
+        var board = stage.Box(color, ((left + right) / 2, y), (right - left, 126), 34).Named(name);
+        board.TakesPresses = false;
+    }
+
+    static Node Hollow(Stage stage, Vec at)
+    {
+        var hollow = stage.Picture(Drawn.Level511.HeartSlot, at, height: 90).Named("hollow");
+        hollow.TakesPresses = false;
+        return hollow.Node;
+    }
 
     static void Moment(Figure figure, Mood mood, AudioClip sound)
     {
