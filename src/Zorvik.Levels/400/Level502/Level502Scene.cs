@@ -10,7 +10,7 @@ sealed class Level502Scene : LevelScene
     /// <summary>The hub of the hands, in the middle of the dial.</summary>
     static readonly Vec Hub = (-70, 140);
 
-    const float LongArm = 250, ShortArm = 165, ManScale = 0.66f;
+    const float LongArm = 285, ShortArm = 140, ManScale = 0.66f;
 
     /// <summary>
     /// Where the hands point at first, in degrees from twelve, counter-clockwise: the long one at 2, the short one a
@@ -80,9 +80,14 @@ sealed class Level502Scene : LevelScene
         man.Node.WhenPressed(() => Fluster(Mood.Surprised, Sounds.Grumble));
         man.Head.WhenPressed(() => Fluster(Mood.Surprised, Sounds.Grumble));
         clock.WhenPressed(() => Fluster(Mood.Surprised, Sounds.Tick));
+        // Tried, the key turns round and round in its hole and winds nothing: the man only gets dizzy.
         key.WhenPressed(() =>
         {
-            if (!Tweens.IsTweening(key.Node)) key.PunchRotation(25, 1, swings: 3);
+            if (Tweens.IsTweening(key.Node)) return;
+            key.Node.ScaleY(-1, 0.22f).Ease(Ease.InOutSine).Loops(6, yoyo: true);
+            key.PunchRotation(10, 1.3f, swings: 3);
+            Sounds.Click.Play(0.22f);
+            Sounds.Click.Play(0.66f);
             Fluster(Mood.Dizzy, Sounds.Rattle);
         });
         boy.WhenPressed(() =>
@@ -125,8 +130,18 @@ sealed class Level502Scene : LevelScene
             });
         }
 
+        // Both right, the clock chimes at once and the man beams, his fingers glinting.
         stage.WhenWon(() =>
         {
+            Sounds.ChimeE.Play();
+            Sounds.ChimeC.Play(0.25f);
+            for (var i = 0; i < 2; i++) Glint(room, hands[i].Node.ToWorld, i == 0 ? LongArm : ShortArm, 1.4f);
+            var shine = room.Picture(Drawn.Prop.Sparkle, Vec.Zero, height: 110).Named("shine");
+            shine.TakesPresses = false;
+            shine.Node.WorldPosition = after.Head.WorldPosition + (60, 70);
+            shine.PopIn(0.3f);
+            shine.Node.RotateTo(90, 1.6f).Relative();
+            after.Head.PunchScale(0.15f, 0.8f, swings: 2);
             hub.PunchScale(0.3f, 0.5f);
             Sounds.Ding.Play(0.4f);
             Sounds.Ding.Play(1);
@@ -151,12 +166,12 @@ sealed class Level502Scene : LevelScene
         return (arm.Add(new RotateableItem()), picture);
     }
 
-    static void Glint(Node room, System.Numerics.Matrix3x2 hand, float length)
+    static void Glint(Node room, System.Numerics.Matrix3x2 hand, float length, float stays = 0.6f)
     {
         var glint = room.Picture(Drawn.Prop.Sparkle, Vec.Zero, height: 90).Named("glint");
         glint.TakesPresses = false;
         glint.Node.WorldPosition = new Vec(0, length - 10).Through(hand);
         glint.PopIn(0.3f);
-        glint.FadeTo(0, 0.4f).Delay(0.6f).OnComplete(glint.Node.Destroy);
+        glint.FadeTo(0, 0.4f).Delay(stays).OnComplete(glint.Node.Destroy);
     }
 }

@@ -24,15 +24,29 @@ sealed class Level503Scene : LevelScene
         shelf.TakesPresses = false;
         var microwave = kitchen.Stand(Drawn.Level503.Microwave, -260, 94, height: 210).Named("microwave");
         microwave.Trigger(0.8f);
-        microwave.WhenPressed(() => Dead(microwave, Sounds.Click));
+        // Whatever wants the mains shows a crossed-out plug for a moment: there is no power.
+        var unplugged = kitchen.Picture(Drawn.Level503.NoPower, Vec.Zero, height: 96).Named("no power").Hidden();
+        unplugged.TakesPresses = false;
+        var gone = 0;
+        void NoPower(Vec at)
+        {
+            unplugged.Node.Position = at;
+            unplugged.PopIn(0.25f);
+            var mine = ++gone;
+            unplugged.After(1.3f, () => unplugged.Node.Active = unplugged.Node.Active && mine != gone);
+        }
+        microwave.WhenPressed(() => Dead(microwave, Sounds.Click, NoPower));
 
         var up = kitchen.Picture(Drawn.Level503.SwitchUp, (110, 170), height: 130).Named("light switch");
         up.WhenPressed(() =>
         {
+            if (up.Sprite == Drawn.Level503.SwitchDown) return;
             Sounds.Switch.Play();
+            Sounds.Click.Play(0.15f);
             up.Sprite = Drawn.Level503.SwitchDown;
             up.PunchScale(0.08f, 0.5f);
-            up.After(0.9f, () =>
+            NoPower((110, 290));
+            up.After(1.3f, () =>
             {
                 up.Sprite = Drawn.Level503.SwitchUp;
                 Sounds.Switch.Play();
@@ -62,6 +76,9 @@ sealed class Level503Scene : LevelScene
         // The flashlight; lit, its glass shines and its beam lies along the worktop.
         var flashlight = kitchen.Stand(Drawn.Level503.Flashlight, -360, Worktop + 2, height: 110).Named("flashlight")
             .Scaled(1.1f);
+        // Even off, a faint cone shows which way it shines.
+        var faint = flashlight.Picture(Drawn.Level503.Beam, (310, 89), width: 340).Named("faint beam").Faded(0.14f);
+        faint.TakesPresses = false;
         var lit = flashlight.Group("lit flashlight", Vec.Zero).Hidden();
         lit.Picture(Drawn.Level503.LitGlass, (125, 55), height: 98).Named("lit glass");
         var beam = lit.Picture(Drawn.Level503.Beam, (310, 89), width: 340).Named("beam").Faded(0.85f).Tagged("Object")
@@ -95,7 +112,7 @@ sealed class Level503Scene : LevelScene
         });
         bowl.WhenTouched(other =>
         {
-            if (other.Node == microwave.Node) Dead(microwave, Sounds.Thud);
+            if (other.Node == microwave.Node) Dead(microwave, Sounds.Thud, NoPower);
         });
 
         var level = stage.Group("rules", (330, 320)).Add(new Level503
@@ -106,24 +123,34 @@ sealed class Level503Scene : LevelScene
 
         // While the light is on the ice cream it sinks into a puddle, dripping; while the soup is in it, it warms and
         // steams, more and more, and cools again once it is taken out.
+        // The soup shows the heat at once: a first wisp and a blush of colour as soon as it is in the beam.
+        var fumes = kitchen.Picture(Drawn.Level503.Steam, IceCreamAt + (0, 230), height: 110).Named("ice cream steam")
+            .Faded(0);
+        fumes.TakesPresses = false;
         var (melted, warmth, drips) = (0f, 0f, 0f);
         stage.Node.EachFrame(() =>
         {
             if (lit.Active && melted < 1)
             {
-                melted = MathF.Min(1, melted + Clock.Delta / 4);
+                melted = MathF.Min(1, melted + Clock.Delta / 3);
                 iceCream.Node.Scale = (1 + 0.15f * melted, 1 - 0.5f * melted);
-                puddle.Node.Scale = Vec.One * (0.3f + 0.9f * melted);
+                puddle.Node.Scale = Vec.One * (0.45f + 0.85f * melted);
                 if ((drips -= Clock.Delta) < 0)
                 {
                     Sounds.Drip.Play();
-                    drips = 0.6f;
+                    Drip(kitchen, IceCreamAt + (Dice.Range(-40, 40), 60));
+                    drips = 0.35f;
                 }
             }
-            var hot = heat.Node.Active ? 1 : level._heating ? (float)Math.Clamp((Clock.Time - level._sTime) / 3, 0, 1) : 0;
+            fumes.Node.Opacity = lit.Active && melted < 1 ? MathF.Min(0.8f, fumes.Node.Opacity + Clock.Delta * 3)
+                : MathF.Max(0, fumes.Node.Opacity - Clock.Delta);
+            fumes.Node.X = IceCreamAt.X + 5 * MathF.Sin((float)Clock.Time * 4);
+            fumes.Node.Y = IceCreamAt.Y + 230 - 110 * melted * 0.5f;
+            var hot = heat.Node.Active ? 1
+                : level._heating ? 0.3f + 0.7f * (float)Math.Clamp((Clock.Time - level._sTime) / 3, 0, 1) : 0;
             warmth = hot >= warmth ? hot : MathF.Max(hot, warmth - Clock.Delta);
             soup.Color = Color.Lerp(ColdSoup, HotSoup, warmth);
-            steam.Node.Opacity = warmth;
+            steam.Node.Opacity = MathF.Min(1, warmth * 1.5f);
             steam.Node.Scale = (1, 0.4f + 0.6f * warmth);
             steam.Node.X = 6 * MathF.Sin((float)Clock.Time * 5) * warmth;
         });
@@ -136,10 +163,25 @@ sealed class Level503Scene : LevelScene
         });
     }
 
-    /// <summary>The microwave does nothing in a power cut: it only jolts, its window staying dark.</summary>
-    static void Dead(Image microwave, AudioClip sound)
+    /// <summary>
+    /// The microwave does nothing in a power cut: it only jolts with a dead click, its window staying dark under a
+    /// crossed-out plug.
+    /// </summary>
+    static void Dead(Image microwave, AudioClip sound, Action<Vec> noPower)
     {
         sound.Play();
-        if (!Tweens.IsTweening(microwave.Node)) microwave.PunchPosition((12, 0), 0.9f, swings: 4);
+        if (Tweens.IsTweening(microwave.Node)) return;
+        Sounds.Click.Play(0.2f);
+        microwave.PunchPosition((12, 0), 1.1f, swings: 4);
+        noPower(microwave.Node.Position + (-40, 110));
+    }
+
+    /// <summary>A drop of melted ice cream that runs down into the puddle.</summary>
+    static void Drip(Node kitchen, Vec from)
+    {
+        var drop = kitchen.Picture(Drawn.Level503.Drop, from, height: 30).Named("drop");
+        drop.TakesPresses = false;
+        drop.MoveY(Worktop + 10, 0.45f).Ease(Ease.InQuad);
+        drop.FadeTo(0, 0.15f).Delay(0.4f).OnComplete(drop.Node.Destroy);
     }
 }

@@ -15,11 +15,12 @@ static partial class Walkthroughs
         player.Wait(1.8f);
         player.ExpectNoWin(0.5f);
 
-        // One shelf up, the middle monkey leaps clear of the glove: it is the real one.
-        player.DragBy("glove", (0, 220));
+        // The carriage slides the glove one shelf up; the middle monkey leaps clear of the punch: it is the real one,
+        // and a tap where it hangs picks it.
+        player.DragBy("launcher", (0, 220));
         player.Wait(0.6f);
         player.DragBy("glove", (260, 10));
-        player.Wait(1.8f);
+        player.Wait(0.6f);
         player.Tap("monkey 2");
     }
 }

@@ -33,13 +33,21 @@ sealed class Level504Scene : LevelScene
             toy.Trigger(0.8f);
             knocked[i / 2] = KnockedOver(slot, $"knocked monkey {i + 1}");
         }
-        var real = shop.Group("monkey 2", (MonkeyX, Lanes[1]), (MonkeySize, MonkeySize)).Trigger(0.8f);
-        var realPicture = real.Picture(Stock.Monkey, Vec.Zero, height: MonkeySize).Named("monkey 2 picture");
-        slots[1] = real;
         Node[] leaps =
         [
             shop.Group("leap left", (MonkeyX - 100, Lanes[1] + 140)), shop.Group("leap right", (MonkeyX + 90, Lanes[1] + 140)),
         ];
+        // Behind the real one, where it is seen or was a moment ago, a tap is a tap on it: it doesn't stay long enough
+        // in one place for a finger to catch it there. Its own shelf is its own all the while it is away.
+        var seen = new Vec[] { (MonkeyX, Lanes[1]) }.Concat(leaps.Select(leap => leap.Position))
+            .Select((spot, i) => (spot, zone: shop.Group($"where monkey 2 was {i + 1}", spot, (MonkeySize, MonkeySize))
+                .Hidden(), left: 0f))
+            .ToArray();
+        var real = shop.Group("monkey 2", (MonkeyX, Lanes[1]), (MonkeySize, MonkeySize)).Trigger(0.8f);
+        var realPicture = real.Picture(Stock.Monkey, Vec.Zero, height: MonkeySize).Named("monkey 2 picture");
+        slots[1] = real;
+        foreach (var (_, zone, _) in seen) zone.WhenPressed(() => slots[1].Get<ButtonExtended>().onPress.Invoke());
+
         // Knocked on, the shelves only rattle: the monkeys sit as still as one another.
         shelves.WhenPressed(() =>
         {
@@ -55,6 +63,7 @@ sealed class Level504Scene : LevelScene
             if (!Tweens.IsTweening(rail.Node)) rail.PunchPosition((8, 0), 0.8f, swings: 4);
         });
         var carriage = shop.Picture(Drawn.Level504.Carriage, (RailX + 20, Lanes[0]), height: 110).Named("carriage");
+        var launcher = shop.Group("launcher", (RailX + 10, Lanes[0]), (190, 330));
         var spring = shop.Picture(Drawn.Level504.Spring, (RailX + 85, Lanes[0]), height: 56).Named("spring").Pivoted((0, 0.5f));
         spring.TakesPresses = false;
         var lanes = Lanes.Select((y, i) => shop.Group($"lane {i + 1}", (GloveX, y))).ToArray();
@@ -81,7 +90,7 @@ sealed class Level504Scene : LevelScene
 
         // Swiped past the top or the bottom shelf, the carriage bumps on its stop; pressed and let go without a
         // swipe, the glove only wobbles.
-        var swiped = false;
+        var (swiped, nudge) = (false, 0f);
         swipes.swipeOptions[0].onSwiped.AddListener(() => Bump(level._arrowPosIndex == 0, -14));
         swipes.swipeOptions[1].onSwiped.AddListener(() => Bump(level._arrowPosIndex == Lanes.Length - 1, 14));
         void Bump(bool atStop, float way)
@@ -90,6 +99,7 @@ sealed class Level504Scene : LevelScene
             if (!atStop) return;
             Sounds.Thud.Play();
             carriage.PunchPosition((0, way), 0.6f, swings: 3);
+            Wobble();
         }
         swipes.swipeOptions[2].onSwiped.AddListener(() =>
         {
@@ -100,16 +110,55 @@ sealed class Level504Scene : LevelScene
         button.onPress.AddListener(() => swiped = false);
         button.onRelease.AddListener(() =>
         {
-            if (swiped || !swipes.Enabled || Tweens.IsTweening(fist.Node)) return;
-            Sounds.Boing.Play();
-            fist.PunchRotation(12, 0.9f, swings: 3);
+            if (!swiped) Wobble();
         });
+
+        // The carriage and its arrowheads can be swiped too: up and down the rail they move the glove as the glove's
+        // own swipes do, and any other try only wobbles it.
+        var shove = launcher.Add(new SwipeableItemV2 { swipeOptions = [Way(225, 315), Way(45, 135)] });
+        var shoved = false;
+        foreach (var (i, way) in shove.swipeOptions.Index())
+            way.onSwiped.AddListener(() =>
+            {
+                shoved = true;
+                if (swipes.Enabled) swipes.swipeOptions[i].onSwiped.Invoke();
+                else Wobble();
+            });
+        var lever = launcher.Holdable();
+        lever.onPress.AddListener(() => shoved = false);
+        lever.onRelease.AddListener(() =>
+        {
+            if (!shoved) Wobble();
+        });
+        ahead.Node.Get<Graphic>().TakesPresses = true;
+        ahead.WhenPressed(Wobble);
+
+        // Pressed to no avail, the glove wobbles on its spring and the arrowheads leap the ways that it can go.
+        void Wobble()
+        {
+            if (!swipes.Enabled || nudge > 0) return;
+            Sounds.Boing.Play();
+            nudge = 1.2f;
+            if (!Tweens.IsTweening(fist.Node)) fist.PunchRotation(20, 1.1f, swings: 3);
+        }
 
         // The carriage and the spring follow the glove; the arrowheads show the ways that are open.
         var leapt = false;
         stage.Node.EachFrame(() =>
         {
-            carriage.Node.Y = spring.Node.Y = glove.Y;
+            carriage.Node.Y = spring.Node.Y = launcher.Y = glove.Y;
+            nudge = MathF.Max(0, nudge - Clock.Delta);
+            var push = 56 * MathF.Abs(MathF.Sin(nudge / 1.2f * 2 * MathF.PI));
+            up.Node.Y = 112 + push;
+            down.Node.Y = -112 - push;
+            ahead.Node.X = GloveX + 140 + push;
+            for (var i = 0; i < seen.Length; i++)
+            {
+                var (spot, zone, left) = seen[i];
+                left = i == 0 || (real.Position - spot).Length < 40 ? 0.5f : MathF.Max(0, left - Clock.Delta);
+                zone.Active = left > 0 && level._monkey2Jumped;
+                seen[i].left = left;
+            }
             var reach = glove.X - 70 - spring.Node.X;
             spring.Node.Width = MathF.Max(reach, 1);
             spring.Uv = new Rect(Vec.Zero, (spring.Node.Width / (Coil * 56 / 60), 1));
@@ -159,7 +208,7 @@ sealed class Level504Scene : LevelScene
             }
             else knocked[i / 2].ShakePosition(6, 1.2f, vibrato: 20);
         }
-        stage.ShowFailureFor(1.6f);
+        stage.ShowFailureFor(2.6f);
     }
 
     /// <summary>A toy monkey on its back, its key in the air and stars going round its head; hidden at first.</summary>
