@@ -4,8 +4,12 @@ static partial class Walkthroughs
 {
     static void Level490(Player player)
     {
-        // The storm cloud only rumbles, and the wet matches only fizzle at the sticks.
+        // The storm cloud only rumbles, tapped or dragged, and the wet matches only fizzle, in the box or at the sticks.
         player.Tap("storm cloud");
+        player.DragBy("storm cloud", (120, -160));
+        player.ExpectNoWin(1.2f);
+        player.Tap("matchbox");
+        player.Wait(1.2f);
         player.Drag("matchbox", to: "campfire");
         player.ExpectNoWin(1.5f);
         // Pulled apart, the clouds only crackle at each other.

@@ -4,7 +4,8 @@ namespace Zorvik.Levels;
 /// A cold night at a campsite. A girl sits by a heap of sticks that won't light: her matchbox has been rained on, and a
 /// match only fizzles. Overhead a little cloud is pressed against a storm cloud, and sparks crackle where they touch.
 /// Pulled apart, both crackle at each other across the gap; pushed back together, they clash, lightning strikes the
-/// sticks and the campfire roars.
+/// sticks and the campfire roars. The storm cloud won't be moved: held or dragged, it grumbles, flickers and shakes.
+/// The little cloud sways as it bobs, and takes presses wherever it or its sparks are seen.
 /// </summary>
 sealed class Level490Scene : LevelScene
 {
@@ -19,26 +20,53 @@ sealed class Level490Scene : LevelScene
 
         // The storm cloud stays where it is; the little cloud is loose, and bobs against it.
         var storm = stage.Group("storm cloud", StormAt, (560, 280));
-        storm.Picture(Drawn.Level490.StormCloud, width: 560).Named("storm cloud picture").TakesPresses = false;
+        var stormLook = storm.Picture(Drawn.Level490.StormCloud, width: 560).Named("storm cloud picture");
+        stormLook.TakesPresses = false;
+        var glow = storm.Oval(Color.White.WithAlpha(0.3f), (10, -16), (380, 150)).Named("storm glow").Faded(0);
+        glow.TakesPresses = false;
+        var grumble = storm.Picture(Drawn.Level490.Bolt, (60, -190), height: 150).Named("grumble").Hidden();
+        grumble.TakesPresses = false;
         var stormSparks = Sparks(storm, [(-250, 4), (-228, -70)]);
         storm.Trigger(0.9f, round: true);
         storm.Pressable();
-        storm.WhenPressed(() =>
+        // Only the picture wobbles: the cloud's own edge stays put, so that no wobble of it counts as the clouds meeting.
+        double grumbling = 0, until = 0;
+        glow.EachFrame(() =>
         {
-            if (LevelOutcome.Current.IsWon || Tweens.IsTweening(storm)) return;
+            var left = (float)(until - Clock.Time);
+            var on = left > 0 && (left * 5) % 1 < 0.7f;
+            glow.Node.Opacity = on ? 1 : 0;
+            grumble.Node.Active = on && left > 0.4f;
+        });
+        void Grumble()
+        {
+            if (LevelOutcome.Current.IsWon || Clock.Time < grumbling) return;
+            grumbling = Clock.Time + 0.5f;
             Sounds.Thunder.Play();
-            storm.PunchScale(0.06f, 0.9f);
+            Tweens.Kill(stormLook.Node);
+            stormLook.Node.Position = Vec.Zero;
+            stormLook.ShakePosition(14, 1.1f, 14);
+            stormLook.PunchScale(0.06f, 1.1f);
+            until = Clock.Time + 1.1f;
+        }
+        var stormButton = storm.Holdable();
+        stormButton.onPress.AddListener(Grumble);
+        stormButton.onRelease.AddListener(() =>
+        {
+            grumbling = 0;
+            Grumble();
         });
 
         var range = stage.Group("sky", (0, 230), (640, 320));
         var little = stage.Group("little cloud", LittleAt, (340, 180)).Trigger(0.9f, round: true)
             .With(new DraggableItemV2 { constrainPosition = true, constaintsRect = range, moveFrontOnDrag = true });
         var puff = little.Picture(Drawn.Level490.LittleCloud, width: 340).Named("little cloud picture");
-        // Only where it shows: its corners let presses through to the storm cloud behind.
-        puff.Node.Get<Graphic>().PressArea = Rect.Around(puff.Node.Rect.Centre, puff.Node.Size * (0.85f, 0.7f));
+        // All that shows of it, and the sparks between the two clouds, are the little cloud to the finger.
+        puff.Node.Get<Graphic>().PressArea = Rect.Around(puff.Node.Rect.Centre + (20, 0), puff.Node.Size * (1.1f, 1));
         var littleSparks = Sparks(little, [(156, 8), (134, -50)]);
         var drag = little.Get<DraggableItemV2>();
         little.MoveY(LittleAt.Y - 14, 1.4f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+        puff.Rotated(-3).RotateTo(3, 1.1f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         drag.DragStartedEvent.AddListener(() => Tweens.Kill(little));
         little.WhenPressed(() => little.PunchScale(0.08f, 0.6f));
         storm.MeetsOnly(little);
@@ -48,7 +76,7 @@ sealed class Level490Scene : LevelScene
         contact.OnTriggerExit2d.AddListener(_ =>
         {
             Sounds.Zap.Play();
-            storm.PunchScale(0.05f, 0.8f);
+            stormLook.PunchScale(0.05f, 0.8f);
             foreach (var spark in stormSparks.Concat(littleSparks)) spark.PunchScale(0.5f, 0.8f);
         });
 
@@ -94,11 +122,35 @@ sealed class Level490Scene : LevelScene
             drop.MoveY(drop.Node.Y - 34, 0.6f).Ease(Ease.InQuad);
             drop.FadeTo(0, 0.6f).Ease(Ease.InQuad).OnComplete(drop.Node.Destroy);
         }
+        // Tapped, a wet match peeps out, fizzles and goes back in, dripping all the while.
+        var match = box.Picture(Drawn.Level490.Match, (18, 30), height: 110).Named("wet match").Rotated(-14).Hidden();
+        match.TakesPresses = false;
+        var wisp = box.Picture(Drawn.Prop.Smoke, (8, 120), height: 70).Named("match smoke").Hidden();
+        wisp.TakesPresses = false;
+        double peeping = 0;
         box.WhenPressed(() =>
         {
             box.Wiggle(Sounds.Drip);
             Drip();
-            box.After(0.3f, Drip);
+            foreach (var later in new[] { 0.3f, 0.6f, 0.9f }) box.After(later, Drip);
+            if (Clock.Time < peeping || flames[0].Active) return;
+            peeping = Clock.Time + 1.3f;
+            Tweens.Kill(match.Node);
+            Tweens.Kill(wisp.Node);
+            match.Node.Active = true;
+            match.Node.Position = (18, 30);
+            match.MoveTo((18, 74), 0.25f).Ease(Ease.OutBack);
+            match.MoveTo((18, 30), 0.25f).Delay(1.05f).OnComplete(() => match.Node.Active = false);
+            box.After(0.25f, () =>
+            {
+                Sounds.Fizz.Play();
+                wisp.Node.Active = true;
+                wisp.Node.Position = (8, 120);
+                wisp.Node.Opacity = 1;
+                wisp.MoveY(190, 0.9f);
+                wisp.FadeTo(0, 0.9f).Ease(Ease.InQuad).OnComplete(() => wisp.Node.Active = false);
+            });
+            Feel(Mood.Crying, Sounds.Nope);
         });
         var struck = false;
         box.Get<DraggableItemV2>().DragStartedEvent.AddListener(() => struck = false);

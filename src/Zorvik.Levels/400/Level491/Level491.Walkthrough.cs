@@ -4,8 +4,10 @@ static partial class Walkthroughs
 {
     static void Level491(Player player)
     {
-        // The wig is caught fast, the cap is no hair, the tonic grows none, and a tap or a swipe down is no bounce.
+        // The wig is caught fast, the cap is no hair, the tonic grows none, and a tap or a pull down is too small a bounce.
         player.Tap("wig");
+        player.Tap("cap");
+        player.Wait(1.3f);
         player.Drag("comb", to: "wig");
         player.Drag("cap", to: "head");
         player.Wait(1.3f);

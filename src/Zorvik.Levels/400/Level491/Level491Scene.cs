@@ -3,13 +3,14 @@ namespace Zorvik.Levels;
 /// <summary>
 /// A windy day in the garden: the gust has blown a man's curly wig off his bald head and up onto the tip of a branch,
 /// far above him. He stands on a trampoline, bobbing a little. The cap, the comb and the hair tonic on the grass are
-/// no help: the cap is not his hair, the comb finds nothing to comb, and the tonic grows nothing. The wig is caught
-/// fast and the branch only shakes. Swiped up, he bounces as high as the branch, his head goes into the wig, and he
-/// lands with his curls back on.
+/// no help: the cap is not his hair, the comb finds nothing to comb, and the tonic grows nothing, whether they are
+/// tapped or tried on his head, and each goes home as it was when let go. The wig is caught fast and the branch only
+/// shakes. Pulled down and let go, he bounces a little and reaches up for the wig, well short of it. Swiped up, he
+/// bounces as high as the branch, his head goes into the wig, and he lands with his curls back on.
 /// </summary>
 sealed class Level491Scene : LevelScene
 {
-    const float ManX = -70, Bed = -450, ManHeight = 430, TrampolineY = -620, WigWidth = 190;
+    const float ManX = -70, Bed = -450, ManHeight = 430, TrampolineY = -620, WigWidth = 190, PullBounce = 90;
 
     /// <summary>Where on him, as a share of his height, a wig sits.</summary>
     const float Crown = 0.97f;
@@ -38,8 +39,8 @@ sealed class Level491Scene : LevelScene
         wig.WhenPressed(Rustle);
         tree.WhenPressed(Rustle);
 
-        // The man on the trampoline: he answers a tap with a little hop, a swipe down with a deep squash, and a swipe
-        // up with a big bounce. Where his feet will be when his head meets the wig:
+        // The man on the trampoline: he answers a tap with a little hop, a pull down with a deep squash and, once let
+        // go, a small bounce that reaches for the wig in vain, and a swipe up with a big bounce. Where his feet will be when his head meets the wig:
         var top = stage.Group("wig height", (ManX, WigAt.Y - ManHeight * Crown));
         var man = stage.Group("bald man", (ManX, Bed), (260, ManHeight)).Pivoted((0.5f, 0));
         var look = man.Stand(Bald.Look(Mood.Sad), 0, 0, height: ManHeight).Named("man");
@@ -54,7 +55,9 @@ sealed class Level491Scene : LevelScene
                 new() { angleMin = -135, angleMax = -45, dragSize = 40 },
             ],
         });
-        var bob = look.MoveY(12, 0.45f).Ease(Ease.OutQuad).Loops(Tween.Forever, yoyo: true);
+        Tween bob = null!;
+        void Bob() => bob = look.MoveY(12, 0.45f).Ease(Ease.OutQuad).Loops(Tween.Forever, yoyo: true);
+        Bob();
         var bed = trampoline.Node;
         void Dip(float depth)
         {
@@ -75,25 +78,50 @@ sealed class Level491Scene : LevelScene
         }
 
         trampoline.WhenPressed(() => Dip(0.1f));
-        var swiped = false;
+        var (swiped, pulled) = (false, false);
         man.WhenPressed(() => swiped = false);
         swipe.swipeOptions[0].onSwiped.AddListener(() =>
         {
-            swiped = true;
+            (swiped, pulled) = (true, false);
+            Tweens.Kill(look.Node);
+            Tweens.Kill(bed);
+            bed.Scale = Vec.One;
             bob.Kill();
             look.Node.Y = 0;
             Dip(0.2f);
             look.Sprite = Bald.Look(Mood.Surprised, Pose.Cheer);
         });
+        // Pulled down, he sinks into the bed and waits to be let go.
         swipe.swipeOptions[1].onSwiped.AddListener(() =>
         {
-            swiped = true;
-            Dip(0.25f);
-            look.PunchPosition((0, -40), 0.9f, 3);
-            Sulk(Mood.Dizzy, Pose.Stand, Sounds.Groan);
+            (swiped, pulled) = (true, true);
+            bob.Kill();
+            Tweens.Kill(look.Node);
+            Tweens.Kill(bed);
+            Sounds.Creak.Play();
+            bed.ScaleTo((1, 0.72f), 0.2f).Ease(Ease.OutQuad);
+            look.MoveY(-36, 0.2f).Ease(Ease.OutQuad);
+            look.Sprite = Bald.Look(Mood.Surprised, Pose.Stand);
+            ++moody;
         });
         man.Get<ButtonExtended>().onRelease.AddListener(() =>
         {
+            if (pulled && swipe.Enabled)
+            {
+                // A little bounce, arms up for the wig, and nowhere near it: this wants a far bigger bounce.
+                pulled = false;
+                Tweens.Kill(bed);
+                bed.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
+                Tweens.Kill(look.Node);
+                look.MoveY(PullBounce, 0.35f).Ease(Ease.OutQuad).OnComplete(() =>
+                    look.MoveY(0, 0.35f).Ease(Ease.InQuad).OnComplete(() =>
+                    {
+                        Dip(0.1f);
+                        Bob();
+                    }));
+                Sulk(Mood.Sweating, Pose.Cheer, Sounds.Boing);
+                return;
+            }
             if (swiped || !swipe.Enabled) return;
             Dip(0.08f);
             look.PunchPosition((0, 60), 0.9f, 2);
@@ -130,6 +158,16 @@ sealed class Level491Scene : LevelScene
             });
             var drag = item.Get<DraggableItemV2>();
             item.WhenPressed(() => item.Wiggle(sound));
+            // Let go, it goes home as it lay, whatever it was doing; let go where it was picked up, it was a tap, and
+            // it is answered as if it had been tried on him.
+            var (scale, turn, pressedAt) = (item.Node.Scale, item.Node.Rotation, item.Node.Position);
+            drag.DragStartedEvent.AddListener(() => pressedAt = item.Node.Position);
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                Tweens.Kill(item.Node);
+                (item.Node.Scale, item.Node.Rotation) = (scale, turn);
+                if (swipe.Enabled && item.Node.Position.DistanceTo(pressedAt) < 24) item.After(0.05f, () => tried(item));
+            });
             item.MeetsOnly(head, wig).WhenTouched(other =>
             {
                 if (!drag.dragging || !swipe.Enabled) return;
@@ -150,7 +188,7 @@ sealed class Level491Scene : LevelScene
             Item(Drawn.Level491.Comb, "comb", (240, -630), 90, Sounds.Rub, comb =>
             {
                 // Nothing to comb.
-                comb.PunchPosition((30, 0), 0.8f, 4);
+                comb.PunchRotation(14, 0.8f, 4);
                 Sounds.Squeak.Play();
                 Sulk(Mood.Sad, Pose.Shrug, Sounds.Groan);
             }),

@@ -2,11 +2,12 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A cat tree with nine numbered beds: three cushions along its top, and six boxes below, each with a hole in its
-/// ceiling and paw prints climbing to it. Two of the middle boxes have a tunnel down to the box below and to the right.
-/// A mother cat sits on bed 1. Tapped, she jumps to the next free bed, and a kitten curls up asleep where she was.
-/// From the top she can jump anywhere, but in a box the walls hold her: a tap sends her only where its tunnel goes,
-/// and otherwise she bumps her head and wakes the kitten. Swiped up, she climbs through the hole to the bed above,
-/// from where the jump is free again.
+/// ceiling, light falling through it and a rope ladder hanging from it. Two of the middle boxes have a tunnel down to the box below and to the right.
+/// A big mother cat sits on bed 1, a kitten trotting behind her. Tapped, she jumps to the next free bed, and a
+/// kitten curls up asleep where she was. From the top she can jump anywhere, but in a box the walls hold her: a tap
+/// sends her only where its tunnel goes, and otherwise she bumps into the wall, the kitten behind her is startled
+/// awake, and she reaches up at the hole over her as it lights up. Swiped up, she climbs through the hole to the bed above, from where
+/// the jump is free again. Held and dragged, she leans after the finger, and in a box the hole above her lights up.
 /// </summary>
 sealed class Level492Scene : LevelScene
 {
@@ -14,12 +15,15 @@ sealed class Level492Scene : LevelScene
     const float S = 0.9f;
 
     static readonly Vec TreeAt = (0, -240);
-    const float CatHeight = 150, KittenHeight = 90, KittenX = -66;
+    const float CatHeight = 172, KittenHeight = 84, FollowerHeight = 70;
+    static readonly Vec Behind = (-84, 0), Reaching = (92, 56);
     static readonly float[] Columns = [-292, 0, 292], Beds = [226, -116, -464];
     static readonly Pet Mum = Pets.Cat, Sleepy = Pets.Cat with { Fur = Color.Hex(0xFFD45C), Belly = Color.Hex(0xFFF1C4) };
-    static readonly Pet Woken = Pets.Cat with { Fur = Color.Hex(0xA9A5C0), Belly = Color.Hex(0xE2DDEE) };
 
     static Vec At(float x, float y) => TreeAt + new Vec(x, y + 200) * S;
+
+    /// <summary>The hole in the ceiling of the box that holds a bed, in the tree's units.</summary>
+    static Vec HoleOver(int place) => (Columns[place % 3], place < 6 ? 150 : -160);
 
     protected override void Build(Stage stage)
     {
@@ -39,13 +43,47 @@ sealed class Level492Scene : LevelScene
                 .Named("number");
         }
 
+        // Light from the bed above, brighter while she is held in a box or stuck under it.
+        var lights = new Image?[9];
+        for (var i = 3; i < 9; i++)
+        {
+            var hole = HoleOver(i);
+            lights[i] = stage.Oval(Palette.Sun.WithAlpha(0.55f), At(hole.X, hole.Y), (150, 60)).Named("hole light").Hidden();
+            lights[i]!.TakesPresses = false;
+        }
+        Image? lit = null;
+        void Light(int place, bool on)
+        {
+            var light = place is >= 3 and < 9 ? lights[place] : null;
+            if (on && lit == light) return;
+            if (lit is not null) { Tweens.Kill(lit.Node); lit.Node.Active = false; lit = null; }
+            if (!on || light is null) return;
+            lit = light;
+            light.Node.Active = true;
+            light.Node.Scale = Vec.One;
+            light.PunchScale(0.25f, 1.2f, 3);
+        }
+
         var rules = stage.Group("rules", (0, 400));
 
         // The mother: a tap is a jump, a swipe up a climb.
         var mum = rules.Group("mother cat", places[0].Position - rules.Position, (220, CatHeight)).Pivoted((0.5f, 0));
         var look = mum.Stand(Mum.Look(PetMood.Calm), 0, 0, height: CatHeight).Named("mother");
         look.Node.Get<Graphic>().PressArea = Rect.Around(look.Node.Rect.Centre, look.Node.Size * (0.7f, 1));
+        var follower = mum.Stand(Sleepy.Look(PetMood.Happy, PetPose.Walk), Behind.X, 0, height: FollowerHeight)
+            .Named("kitten behind her");
+        follower.TakesPresses = false;
         var button = mum.Add(new ButtonExtended());
+        var (seen, bumped, mood) = (mum.Position, false, 0);
+        Touch? finger = null;
+        var leaning = false;
+        var pressedAt = Vec.Zero;
+        button.onPressExtended.AddListener(touch => (finger, pressedAt) = (touch, mum.Position));
+        button.onRelease.AddListener(() =>
+        {
+            finger = null;
+            if (!bumped) Light(0, false);
+        });
         var swipe = mum.Add(new SwipeableItemV2
         {
             swipeOptions = [new() { angleMin = 45, angleMax = 135, dragSize = 40 }],
@@ -53,7 +91,6 @@ sealed class Level492Scene : LevelScene
 
         // Each move is drawn from where she was seen to her new bed: up through the hole, down the tunnel, a jump,
         // or, when the way is walled off, a bump where she stands.
-        var (seen, bumped, mood) = (mum.Position, false, 0);
         void Feel(PetMood feeling, PetPose pose = PetPose.Sit, float seconds = 0)
         {
             look.Sprite = Mum.Look(feeling, pose);
@@ -63,9 +100,32 @@ sealed class Level492Scene : LevelScene
                 if (mine == mood && !bumped) look.Sprite = Mum.Look(LevelOutcome.Current.IsWon ? PetMood.Happy : PetMood.Calm);
             });
         }
+        bool over() => bumped || LevelOutcome.Current.IsWon;
+        int PlaceOf(Vec at) => Array.FindIndex(places, p => p.Position.DistanceTo(at + rules.Position) < 1);
         mum.EachFrame(() =>
         {
-            if (mum.Position == seen) return;
+            follower.Node.Position = look.Node.Position + Behind;
+            if (mum.Position == seen)
+            {
+                // A drag that is no climb: she leans after the finger, and looks to the hole above if there is one.
+                if (finger is { } held && mum.Position == pressedAt && !over() && (held.Position - held.PressPosition).Length > 24)
+                {
+                    var pull = held.Position - held.PressPosition;
+                    Tweens.Kill(look.Node);
+                    look.Node.Position = pull.Normalized * MathF.Min(36, pull.Length * 0.3f);
+                    if (!leaning) look.Sprite = Mum.Look(PetMood.Surprised, PetPose.Stand);
+                    leaning = true;
+                    Light(PlaceOf(mum.Position), true);
+                }
+                else if (finger is null && leaning)
+                {
+                    leaning = false;
+                    look.MoveTo(Vec.Zero, 0.2f);
+                    if (!bumped) look.Sprite = Mum.Look(over() ? PetMood.Happy : PetMood.Calm);
+                }
+                return;
+            }
+            leaning = false;
             var from = look.Node.Position + seen - mum.Position;
             var (up, fromBox) = (mum.Y > seen.Y + 1, seen.Y + rules.Y < At(0, 0).Y);
             seen = mum.Position;
@@ -73,17 +133,24 @@ sealed class Level492Scene : LevelScene
             look.Node.Position = from;
             if (bumped)
             {
-                // Straight into the wall on the way.
+                // Straight into the wall on the way; she stays in her box and reaches up at the way out.
+                look.Node.Position = from + Reaching;
+                look.Node.Rotation = 72;
                 look.PunchPosition(-from.Normalized * 30, 0.6f, 2);
-                var bump = rules.Picture(Stock.Collision, mum.Position + from / 2 + (0, 80), height: 120).Named("bump");
+                var side = MathF.Sign(-from.X) is var sign && sign != 0 ? sign : 1;
+                var bump = rules.Picture(Stock.Collision, mum.Position + from + (side * 110, 80), height: 120).Named("bump");
                 bump.TakesPresses = false;
                 bump.PopIn(0.25f);
-                Feel(PetMood.Fainted);
+                Feel(PetMood.Surprised, PetPose.Jump);
+                follower.Node.Active = false;
+                Light(PlaceOf(mum.Position + from), true);
                 Sounds.Thud.Play();
                 Sounds.Meow.Play(0.3f);
                 stage.Node.ShakePosition(8, 0.4f);
+                return;
             }
-            else if (up)
+            Light(0, false);
+            if (up)
             {
                 Feel(PetMood.Calm, PetPose.Jump, 0.45f);
                 look.MoveTo(Vec.Zero, 0.4f).Ease(Ease.OutQuad);
@@ -102,10 +169,10 @@ sealed class Level492Scene : LevelScene
             }
         });
 
-        Node Kitten(Node parent, Pet pet, PetMood feeling, PetPose pose, string name)
+        Node Kitten(Node parent, Pet pet, PetMood feeling, PetPose pose, string name, float at = 0, float height = KittenHeight)
         {
             var copy = parent.Group(name).Hidden();
-            copy.Stand(pet.Look(feeling, pose), KittenX, 0, height: KittenHeight).Named($"{name} picture").TakesPresses = false;
+            copy.Stand(pet.Look(feeling, pose), at, 0, height: height).Named($"{name} picture").TakesPresses = false;
             return copy;
         }
 
@@ -113,6 +180,7 @@ sealed class Level492Scene : LevelScene
         stage.WhenWon(() =>
         {
             Feel(PetMood.Happy);
+            follower.Node.Active = false;
             Sounds.Purr.Play(0.4f);
         });
 
@@ -123,7 +191,8 @@ sealed class Level492Scene : LevelScene
             grayCat = parent =>
             {
                 bumped = true;
-                return Kitten(parent, Woken, PetMood.Sad, PetPose.Sit, "woken kitten");
+                // The kitten behind her, shaken awake, sits up where it stood.
+                return Kitten(parent, Sleepy, PetMood.Surprised, PetPose.Sit, "woken kitten", Behind.X, FollowerHeight);
             },
         });
     }

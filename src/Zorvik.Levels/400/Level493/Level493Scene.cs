@@ -54,33 +54,46 @@ sealed class Level493Scene : LevelScene
             bowl.After(SipEvery, Sip);
         }
         bowl.After(1.2f, Sip);
-        // Pressed, the bowl dodges, and somebody giggles.
+        // Pressed, the bowl dodges with a twirl, and somebody giggles.
         var dodged = -1.0;
         bowl.WhenPressed(() =>
         {
-            if (!sipping || Clock.Time - dodged < 1) return;
+            if (!sipping || Clock.Time - dodged < 1.1) return;
             dodged = Clock.Time;
             Sounds.Giggle.Play();
-            bowl.Node.JumpTo(BowlAt - RiderAt, 70, 0.9f);
+            bowl.Node.JumpTo(BowlAt - RiderAt, 90, 1.1f);
+            bowl.PunchRotation(30, 1.1f, swings: 3);
         });
+        // Pressed, the chair rocks hard, as if somebody heavy sat back in it, and the soup bobs with it.
         var seat = chair.Part("chair picture");
+        var rocked = -1.0;
         seat.WhenPressed(() =>
         {
-            if (!sipping) return;
+            if (!sipping || Clock.Time - rocked < 1.1) return;
+            rocked = Clock.Time;
             Sounds.Creak.Play();
-            seat.PunchRotation(8, 0.9f, swings: 3);
+            seat.PunchRotation(-14, 1.1f, swings: 3);
+            if (!Tweens.IsTweening(bowl.Node)) bowl.Node.JumpTo(BowlAt - RiderAt, 30, 0.5f, jumps: 2);
         });
 
         // A boy under a sheet with holes for his eyes: the ghost that everybody sees.
         var boy = stage.Stand(Drawn.Level493.Sheet, BoyAt.X, BoyAt.Y, height: 380).Named("sheet ghost");
         var boySpot = stage.Group("boy under the sheet", BoyAt + (0, 190), (180, 300)).Trigger(0.7f);
+        // Pressed, he says "boo" and lifts his sheet to show his sneakers and his grin, giggling, then hides again.
+        var peeked = -1.0;
         boy.WhenPressed(() =>
         {
-            if (Tweens.IsTweening(boy.Node)) return;
+            if (!sipping || Clock.Time - peeked < 1.2) return;
+            peeked = Clock.Time;
             Sounds.Howl.Play();
-            boy.Node.JumpTo(BoyAt, 70, 0.8f);
-            boy.PunchScale(0.08f, 0.9f, swings: 2);
-            Sounds.Giggle.Play(0.7f);
+            boy.Sprite = Drawn.Level493.SheetLifted;
+            boy.PunchScale(0.06f, 0.5f, swings: 2);
+            Sounds.Giggle.Play(0.3f);
+            boy.After(1.2f, () =>
+            {
+                boy.Sprite = Drawn.Level493.Sheet;
+                if (sipping) boy.PunchScale(0.05f, 0.3f, swings: 1);
+            });
         });
 
         // The cat knows better: it stares at the chair with its fur on end.

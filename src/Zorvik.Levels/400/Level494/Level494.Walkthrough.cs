@@ -4,8 +4,9 @@ static partial class Walkthroughs
 {
     static void Level494(Player player)
     {
-        // She flaps her arms at the edge, then hops off.
+        // She counts down at the edge, then leaps; a wing brought to her before that only flutters over her head.
         player.Tap("gull");
+        player.Drag("left wing", to: "girl");
         player.Wait(2.2f);
         // The umbrella only turns inside out, and one wing sends her fluttering round: she lands on the sand.
         player.Drag("umbrella", to: "girl");

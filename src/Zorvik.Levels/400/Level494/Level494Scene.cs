@@ -1,14 +1,19 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// A girl on a clifftop flaps her arms like the gulls, hops off the edge, and falls towards the sand for ten seconds.
+/// A girl on a clifftop counts down from three, flapping her arms like the gulls and hopping at each count, then
+/// leaps off the edge and falls towards the sand for ten seconds. A wing brought to her before she leaps flutters over
+/// her head while she shakes it: not yet.
 /// Two white wings rest on the clouds over the sea. One wing on her back only sends her fluttering lopsided; with
 /// both she flies up after the gulls. The umbrella from the clifftop turns inside out and is no help at all.
 /// </summary>
 sealed class Level494Scene : LevelScene
 {
-    const float GirlX = -40, Top = 335, GirlHeight = 150, InView = 150, Flapping = 2.4f, Hop = 0.4f, Drop = 1000;
-    const float WingWidth = 170, ShoulderY = 98;
+    const float GirlX = -40, Top = 320, GirlHeight = 140, Flapping = 2.4f, Hop = 0.4f, Drop = 1000;
+    const float WingWidth = 170, ShoulderY = 92, Count = Flapping / 3, Refusal = 1.1f;
+
+    /// <summary>Flying, her feet rise no higher than this, so that she and her wings stay in the picture.</summary>
+    const float FlightTop = 170;
     static readonly Vec LipAt = (-70, 0), UmbrellaHome = (-340, 390);
 
     /// <summary>Where a wing's picture is hinged: the round end of its root.</summary>
@@ -25,7 +30,7 @@ sealed class Level494Scene : LevelScene
         var framed = stage.Framed();
         var area = stage.Group("drag range", (0, -100), (900, 1100));
 
-        // The cliff, the girl and the umbrella: once she flies they sink out of the picture, which follows her up.
+        // The cliff, the girl and the umbrella.
         var world = framed.Group("cliffside");
 
         // The clifftop she jumps from, and the shadow that grows on the sand as she comes.
@@ -38,7 +43,8 @@ sealed class Level494Scene : LevelScene
         var gulls = new[] { Gull(framed, (260, 400), 130), Gull(framed, (120, 90), 100) };
 
         // The girl: her wings, hidden until they come, are drawn behind her.
-        var girl = world.Group("girl", (GirlX, Top), (120, GirlHeight)).Standing().Trigger(1.2f);
+        // Falling, she catches a wing well beyond her outline.
+        var girl = world.Group("girl", (GirlX, Top), (120, GirlHeight)).Standing().Trigger(2.1f);
         var body = girl.Group("body", (0, ShoulderY));
         var feathers = new[] { Feathers(body, right: true), Feathers(body, right: false) };
         var look = body.Stand(Flier.Look(Mood.Happy, Pose.Cheer), LipAt.X, -ShoulderY, height: GirlHeight)
@@ -67,11 +73,13 @@ sealed class Level494Scene : LevelScene
         });
         umbrellaDrag.DragEndedEvent.AddListener(() => canopy.RotateTo(-20, 0.5f).Delay(0.4f));
 
+        Func<DraggableItemV2, bool> notYet = _ => false;
         var level = stage.Group("rules", (220, 40)).Add(new Level494
         {
             longFall = Sounds.Fall, appear = Sounds.Swish, flipOn = Sounds.Flip, girl = girl.Relay(),
             girlWings = [.. feathers.Select(wing => wing.Node)], girlHappy = happy.Node,
-            wings = [.. WingHomes.Select((at, i) => LooseWing(stage, beach, i == 0 ? "left" : "right", at, area))],
+            wings = [.. WingHomes.Select((at, i) =>
+                LooseWing(stage, beach, i == 0 ? "left" : "right", at, area, wing => notYet(wing)))],
         });
         level.Enabled = false;
         var loose = level.wings.Select(wing => wing.Node).ToArray();
@@ -96,24 +104,73 @@ sealed class Level494Scene : LevelScene
             });
         });
 
-        // At the edge she flaps her arms, then hops off, and only then does the fall begin.
+        // At the edge she counts down from three, hopping at each count and flapping her arms like the gulls; she
+        // crouches on "one", leaps, and only then does the fall begin.
+        var bubble = framed.Picture(Drawn.Prop.SpeechBubble, (150, 395), height: 150).Named("countdown");
+        bubble.TakesPresses = false;
+        var count = bubble.Label("3", (0, 14), 96, (150, 110));
+        count.TakesPresses = false;
         var flapping = 0f;
+        var refusing = 0f;
+        var counted = 3;
+        var hopAt = (LipAt.X, -ShoulderY);
+        look.Node.JumpTo(hopAt, 14, 0.35f);
         look.EachFrame(() =>
         {
             if (flapping >= Flapping) return;
             flapping += Clock.Delta;
-            look.Sprite = Flier.Look(Mood.Happy, (int)(flapping / 0.25f) % 2 == 0 ? Pose.Cheer : Pose.Wave);
+            refusing -= Clock.Delta;
+            look.Sprite = refusing > 0 ? Flier.Look(Mood.Calm, Pose.HandsOnHips)
+                : Flier.Look(Mood.Happy, (int)(flapping / 0.18f) % 2 == 0 ? Pose.Cheer : Pose.Wave);
+            var now = 3 - Math.Min(2, (int)(flapping / Count));
+            if (now != counted && flapping < Flapping)
+            {
+                counted = now;
+                count.Text = now.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                bubble.PunchScale(0.15f, 0.3f);
+                Sounds.Tick.Play();
+                look.Node.JumpTo(hopAt, 14, 0.35f);
+            }
+            if (now == 1 && flapping > Flapping - 0.35f) look.Node.Scale = (1.08f, 0.86f);
         });
         look.After(Flapping, () =>
         {
+            look.Node.Scale = Vec.One;
+            look.Node.Rotation = 0;
+            bubble.Hide();
             look.Sprite = Flier.Look(Mood.Surprised, Pose.Jump);
-            look.Node.JumpTo((0, -ShoulderY), 50, Hop).OnComplete(() =>
+            look.Node.JumpTo((0, -ShoulderY), 16, Hop).OnComplete(() =>
             {
                 look.Sprite = Flier.Look(Mood.Scared, Pose.Cheer);
                 Sounds.Scream.Play();
                 level.Enabled = true;
             });
         });
+
+        // A wing let go on her before she leaps hovers over her head, flapping, while she shakes hers; then it goes
+        // home.
+        notYet = wing =>
+        {
+            if (level.Enabled || flapping >= Flapping || LevelOutcome.Current.IsWon) return false;
+            if (!wing.Node.WorldRect.Overlaps(look.Node.WorldRect)) return false;
+            var picture = wing.Node.Children.First();
+            picture.ScaleTo((picture.Scale.X, picture.Scale.Y * 0.55f), 0.12f).Loops(8, yoyo: true);
+            // Once it has set off home, it is called back over her head instead.
+            wing.Node.After(0.01f, () =>
+            {
+                Tweens.Kill(wing.Node);
+                wing.Node.MoveTo((GirlX + 25, 415), 0.25f);
+            });
+            refusing = Refusal;
+            look.Node.PunchRotation(12, Refusal, swings: 4);
+            bubble.PunchScale(0.25f, 0.5f);
+            Sounds.Nope.Play();
+            wing.Node.After(Refusal, () =>
+            {
+                if (!wing.dragging) wing.ResetPosition();
+            });
+            return true;
+        };
 
         // One wing only sends her fluttering round, lopsided.
         var lopsided = false;
@@ -146,10 +203,10 @@ sealed class Level494Scene : LevelScene
         });
         stage.ShowFailureFor(2);
 
-        // Flying, she stays in sight, and the cliff drops away below her.
-        world.EachFrame(() =>
+        // Flying, she rises over the cliff, which stays where it is, and hovers in sight among the gulls.
+        body.EachFrame(() =>
         {
-            if (LevelOutcome.Current.IsWon) world.Y = Math.Min(0, InView - girl.Y);
+            if (LevelOutcome.Current.IsWon) body.Y = ShoulderY + Math.Min(0, FlightTop - girl.Y);
         });
 
         stage.WhenWon(() =>
@@ -177,8 +234,12 @@ sealed class Level494Scene : LevelScene
         return wing;
     }
 
-    /// <summary>A wing resting on a cloud. Let go anywhere but on her, it flutters back there.</summary>
-    static DraggableItemV2 LooseWing(Stage stage, Node beach, string side, Vec at, Node area)
+    /// <summary>
+    /// A wing resting on a cloud. Let go anywhere but on her, it flaps its way back there, unless
+    /// <paramref name="notYet"/> has it wait by her first.
+    /// </summary>
+    static DraggableItemV2 LooseWing(Stage stage, Node beach, string side, Vec at, Node area,
+        Func<DraggableItemV2, bool> notYet)
     {
         var cloud = beach.Picture(Drawn.Level494.Cloud, at + (0, -50), width: 280).Named($"{side} cloud");
         cloud.WhenPressed(() => cloud.Wiggle(Sounds.Wind));
@@ -193,9 +254,10 @@ sealed class Level494Scene : LevelScene
         });
         drag.DragEndedEvent.AddListener(() =>
         {
-            if (!wing.Active) return;
+            if (!wing.Active || notYet(drag)) return;
             Sounds.Whoosh.Play();
-            picture.PunchRotation(18, 0.9f, swings: 3);
+            picture.PunchRotation(18, 1, swings: 3);
+            picture.Node.ScaleTo((picture.Node.Scale.X, picture.Node.Scale.Y * 0.55f), 0.12f).Loops(8, yoyo: true);
         });
         return drag;
     }

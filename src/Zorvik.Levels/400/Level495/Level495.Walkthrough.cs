@@ -14,9 +14,10 @@ static partial class Walkthroughs
         player.Key(PhoneKey.TurnRight);
         player.Key(PhoneKey.Shake, 0.5f);
         player.ExpectNoWin(1);
-        // Open, the coin lies on its shelf, and the cat hisses at a hand reaching for it.
+        // Open, the coin lies on its shelf, and the cat slaps her paw on it when a hand reaches for it.
         player.Tap("safe");
         player.Tap("coin in the safe");
+        player.Drag("coin in the safe", to: "dog picture");
         player.ExpectNoWin(2.5f);
         // Laid face down, the phone tips it out onto the dog.
         player.Key(PhoneKey.Flip);

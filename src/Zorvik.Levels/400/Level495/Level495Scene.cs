@@ -2,9 +2,9 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// The dog begs under the safe on the wall for his pocket money, and the cat, who sits on the safe and keeps it, says
-/// no. A tap opens the safe: the coin lies on its shelf, and it won't come out by hand, for the cat hisses, nor for a
-/// shake. Turned upside down, onto a side or face down, the phone tips the coin out, and it lands on the dog's head,
-/// which leaves him seeing stars.
+/// no. A tap opens the safe: the coin lies on its shelf, and it won't come out by hand, for the cat slaps her paw on
+/// it, nor for a shake. Turned upside down, onto a side or face down, the phone tips the coin out, and it lands on the
+/// dog's head, which leaves him seeing stars, and rolls off onto the rug.
 /// </summary>
 sealed class Level495Scene : LevelScene
 {
@@ -50,15 +50,33 @@ sealed class Level495Scene : LevelScene
         }
         cat.WhenPressed(() => Refuse(PetMood.Angry, Sounds.Meow));
 
-        // The coin won't be taken out by hand: it rattles on its shelf, and the cat hisses.
+        // The coin won't be taken out by hand: the cat's paw slaps down on it, and it rattles on its shelf under it.
+        var paw = stage.Picture(Drawn.Level495.Paw, CatAt + (-40, 10), height: 150).Named("paw").Pivoted((0.5f, 1))
+            .Rotated(-14).Hidden();
+        paw.TakesPresses = false;
+        var slapped = -1.0;
         inside.WhenPressed(() =>
         {
-            inside.Wiggle(Sounds.Coins);
+            if (Clock.Time - slapped < 1.1 || LevelOutcome.Current.IsWon) return;
+            slapped = Clock.Time;
             Refuse(PetMood.Angry, Sounds.Meow);
+            Tweens.Kill(paw.Node);
+            paw.Show();
+            paw.Node.Scale = (1, 0.2f);
+            paw.ScaleTo(1, 0.12f).Ease(Ease.OutBack).OnComplete(() =>
+            {
+                Sounds.Snap.Play();
+                Sounds.Coins.Play(0.05f);
+                inside.PunchRotation(25, 0.9f, swings: 6);
+                inside.Node.ShakePosition(5, 0.9f);
+                paw.ScaleTo((1, 0.2f), 0.25f).Delay(0.8f).OnComplete(paw.Hide);
+            });
         });
 
         // The falling coin goes under the rules, in a layer cut off at the frame and behind the dog.
         var framed = stage.Framed();
+        var trail = Enumerable.Range(1, 4).Select(i => framed.Picture(Stock.Coin, Vec.Zero, height: CoinSize)
+            .Named("coin trail").Faded(0.5f - 0.1f * i).Hidden()).ToArray();
         var rules = framed.Group("rules", (330, -110));
 
         // The dog: begging, and hopeful while the safe is open; hit by the coin, he sees stars.
@@ -105,13 +123,30 @@ sealed class Level495Scene : LevelScene
             inside.Node.Active = !coin.Active;
             if (look.Node.Active && Clock.Time - barking >= 1) look.Sprite = open.Node.Active ? hopeful : begging;
         });
+        // It falls fast, so a trail of fading coins follows it down.
+        var path = new List<Vec>();
         coin.WhenShown(() =>
         {
             Tweens.Kill(face.Node);
             face.Node.Scale = Vec.One;
             face.ScaleTo((0.2f, 1), 0.15f).Loops(Tween.Forever, yoyo: true);
+            path.Clear();
+        });
+        foreach (var ghost in trail) ghost.TakesPresses = false;
+        framed.EachFrame(() =>
+        {
+            if (coin.Active) path.Insert(0, coin.WorldPosition);
+            for (var i = 0; i < trail.Length; i++)
+            {
+                var lag = 2 * (i + 1);
+                trail[i].Node.Active = coin.Active && face.Node.Opacity > 0 && path.Count > lag;
+                if (trail[i].Node.Active) trail[i].Node.WorldPosition = path[lag];
+            }
         });
 
+        var shaking = stage.Picture(Drawn.Prop.Ringing, SafeAt + (-50, 0), width: SafeWidth + 140).Named("rattling")
+            .Hidden();
+        shaking.TakesPresses = false;
         // Turned while the safe is shut, the coin only rattles inside; a shake rattles it whether open or not.
         var (was, rattled) = (GameManager.orientation, -1.0);
         safe.EachFrame(() =>
@@ -123,9 +158,12 @@ sealed class Level495Scene : LevelScene
         });
         void Rattle()
         {
-            if (Clock.Time - rattled < 1 || LevelOutcome.Current.IsWon) return;
+            if (Clock.Time - rattled < 1.1 || LevelOutcome.Current.IsWon) return;
             rattled = Clock.Time;
-            safe.PunchRotation(6, 0.9f, swings: 4);
+            safe.PunchRotation(8, 1.1f, swings: 6);
+            safe.ShakePosition(10, 1.1f);
+            shaking.Show();
+            shaking.PunchScale(0.12f, 1.1f, swings: 5).OnComplete(shaking.Hide);
             Sounds.Rattle.Play();
             Sounds.Coins.Play(0.2f);
         }
@@ -138,8 +176,16 @@ sealed class Level495Scene : LevelScene
         // Hit, he sits there dazed, with stars going round his head.
         var stars = Enumerable.Range(0, 3).Select(_ => dog.Picture(Drawn.Prop.Sparkle, (0, DogHeight), height: 46)
             .Named("star").Hidden()).ToArray();
+        // The coin that hit him bounces off his head and comes to rest on the rug beside him.
+        var bounced = dog.Picture(Stock.Coin, (0, DogHeight), height: CoinSize).Named("coin on the rug").Hidden();
+        bounced.TakesPresses = false;
         dizzy.WhenShown(() =>
         {
+            face.Node.Opacity = 0;
+            bounced.Show();
+            bounced.Node.JumpTo((150, 30), 140, 0.8f).Delay(0.6f).Ease(Ease.Linear)
+                .OnComplete(() => Sounds.Coins.Play());
+            bounced.RotateTo(-540, 0.8f).Delay(0.6f);
             look.Hide();
             dizzy.PunchScale(0.15f, 0.5f);
             dizzy.Node.Rotation = -6;

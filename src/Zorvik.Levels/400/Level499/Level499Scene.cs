@@ -144,12 +144,35 @@ sealed class Level499Scene : LevelScene
             straight = lowerDrag.Enabled;
             starLook.Show();
             Sounds.Sparkle.Play();
+            // The wand flashes as the star leaves it.
+            var flash = sky.Group("wand flash", wandTip, (30, 30));
+            flash.Add(new Particles(Drawn.Prop.Sparkle)
+            {
+                Burst = 10, Life = 0.8f, Size = 30, Speed = 150, Spin = 200, Colors = [Palette.Sun, Color.White],
+            });
+            flash.After(0.9f, flash.Destroy);
+            star.BringToFront();
         });
+        // A trail of sparkles behind the star shows the way it came: from the wand into the mouth of the pipe.
+        var trailClock = 0f;
+        void Trail()
+        {
+            trailClock += GameClock.Step;
+            if (trailClock < 0.05f) return;
+            trailClock = 0;
+            var spark = sky.Picture(Drawn.Prop.Sparkle, star.Position, height: 34).Named("trail")
+                .Rotated(World.Dice.Range(0, 90)).Tinted(Palette.Sun);
+            spark.TakesPresses = false;
+            spark.FadeTo(0, 0.7f).Ease(Ease.InQuad).OnComplete(spark.Node.Destroy);
+            spark.ScaleTo(0.4f, 0.7f);
+            star.BringToFront();
+        }
         var (flying, missed) = (false, false);
         star.EachFrame(() =>
         {
             if (!flying) missed = false;
             flying = star.Active;
+            if (star.Active && starLook.Node.Active) Trail();
             if (star.Active && straight && starLook.Node.Active && star.X <= WallX + 20)
             {
                 starLook.Hide();
@@ -179,7 +202,9 @@ sealed class Level499Scene : LevelScene
         // Knocked flat, the troll sees stars, and the wizard cheers.
         trollDown.WhenShown(() =>
         {
-            trollDown.PopIn(0.3f);
+            // Struck where he stood, he is squashed flat and springs back a little, never out of sight.
+            trollDown.ScaleTo((1.3f, 0.55f), 0.45f).From().Ease(Ease.OutBack);
+            trollDown.Node.PunchPosition((-14, 0), 0.6f, swings: 4);
             Burst((TrollX + 70, UpperY));
             Sounds.Boing.Play(0.2f);
             figure.Pose = Pose.Cheer;
