@@ -64,6 +64,23 @@ sealed class Level492Scene : LevelScene
             light.PunchScale(0.25f, 1.2f, 3);
         }
 
+        // A rope ladder from each box's ceiling hole. Tried from the box below, it has her reach up a rung;
+        // tried from anywhere else, it only sways.
+        var ladders = new Image?[9];
+        Action<int>? reachUp = null;
+        for (var i = 3; i < 9; i++)
+        {
+            var (place, hole) = (i, HoleOver(i));
+            var ladder = stage.Picture(Drawn.Level492.Ladder, At(hole.X, hole.Y - 6), height: 150 * S)
+                .Pivoted((0.5f, 1)).Named("ladder");
+            ladders[i] = ladder;
+            ladder.WhenPressed(() => reachUp?.Invoke(place));
+            // The hole over it takes presses too.
+            ladder.Node.Get<Graphic>().PressArea = new Rect((-65, -150 * S), (130, 150 * S + 40));
+        }
+
+        stage.Picture(Drawn.Level492.Tunnels, TreeAt, height: 880 * S).Named("tunnels").TakesPresses = false;
+
         var rules = stage.Group("rules", (0, 400));
 
         // The mother: a tap is a jump, a swipe up a climb.
@@ -75,6 +92,9 @@ sealed class Level492Scene : LevelScene
         follower.TakesPresses = false;
         var button = mum.Add(new ButtonExtended());
         var (seen, bumped, mood) = (mum.Position, false, 0);
+        // Where she is seen to sit, and from when: the way-up arrow waits for her to get there.
+        var (sits, settled) = (0, 0.0);
+        var filled = new HashSet<int>();
         Touch? finger = null;
         var leaning = false;
         var pressedAt = Vec.Zero;
@@ -128,46 +148,118 @@ sealed class Level492Scene : LevelScene
             leaning = false;
             var from = look.Node.Position + seen - mum.Position;
             var (up, fromBox) = (mum.Y > seen.Y + 1, seen.Y + rules.Y < At(0, 0).Y);
+            var intoBox = !fromBox && mum.Y < seen.Y - 1;
             seen = mum.Position;
             Tweens.Kill(look.Node);
             look.Node.Position = from;
+            look.Node.Rotation = 0;
             if (bumped)
             {
-                // Straight into the wall on the way; she stays in her box and reaches up at the way out.
+                // Straight into the wall on the way; she stays in her box and stretches up at the way out, lit above her.
+                sits = PlaceOf(mum.Position + from);
+                settled = Clock.Time;
                 look.Node.Position = from + Reaching;
-                look.Node.Rotation = 72;
-                look.PunchPosition(-from.Normalized * 30, 0.6f, 2);
+                look.Node.Rotation = 80;
+                look.PunchPosition((0, 24), 0.8f, 2);
                 var side = MathF.Sign(-from.X) is var sign && sign != 0 ? sign : 1;
-                var bump = rules.Picture(Stock.Collision, mum.Position + from + (side * 110, 80), height: 120).Named("bump");
+                var bump = rules.Picture(Stock.Collision, mum.Position + from + (side * 96, 40), height: 54).Named("bump");
                 bump.TakesPresses = false;
                 bump.PopIn(0.25f);
                 Feel(PetMood.Surprised, PetPose.Jump);
                 follower.Node.Active = false;
-                Light(PlaceOf(mum.Position + from), true);
+                Light(sits, true);
+                lit?.Node.ScaleTo((1.6f, 1.9f), 0.3f);
                 Sounds.Thud.Play();
                 Sounds.Meow.Play(0.3f);
-                stage.Node.ShakePosition(8, 0.4f);
+                stage.Node.ShakePosition(6, 0.3f);
                 return;
             }
             Light(0, false);
+            sits = PlaceOf(mum.Position);
+            // Back on a bed where a kitten already sleeps, she sits to its side, so that it is still seen.
+            var seat = sits < 3 && filled.Contains(sits) ? new Vec(sits == 2 ? -86 : 86, 0) : Vec.Zero;
             if (up)
             {
                 Feel(PetMood.Calm, PetPose.Jump, 0.45f);
-                look.MoveTo(Vec.Zero, 0.4f).Ease(Ease.OutQuad);
+                look.MoveTo(seat, 0.4f).Ease(Ease.OutQuad);
+                settled = Clock.Time + 0.4;
             }
             else if (fromBox)
             {
                 Feel(PetMood.Happy, PetPose.Lie, 0.5f);
                 Sounds.Slide.Play();
-                look.MoveTo(Vec.Zero, 0.45f).Ease(Ease.InQuad);
+                look.MoveTo(seat, 0.45f).Ease(Ease.InQuad);
+                settled = Clock.Time + 0.45;
+            }
+            else if (intoBox)
+            {
+                // Over to the top of her column, then down through the hole.
+                var aboveHole = new Vec(0, places[sits % 3].Y - rules.Y - mum.Y - 30);
+                Feel(PetMood.Happy, PetPose.Jump, 1.0f);
+                Sounds.Jump.Play();
+                look.JumpTo(aboveHole, 70, 0.2f).OnComplete(() =>
+                {
+                    look.Sprite = Mum.Look(PetMood.Surprised, PetPose.Stand);
+                    look.MoveTo(Vec.Zero, 0.6f).Ease(Ease.Linear);
+                });
+                settled = Clock.Time + 0.8;
             }
             else
             {
                 Feel(PetMood.Happy, PetPose.Jump, 0.45f);
                 Sounds.Jump.Play();
-                look.JumpTo(Vec.Zero, 90, 0.45f);
+                look.JumpTo(seat, 90, 0.45f);
+                settled = Clock.Time + 0.45;
             }
         });
+
+        // Whenever she sits in a box, a dashed arrow rises from her through the hole: a swipe up is a move of its own.
+        var arrow = stage.Picture(Drawn.Level492.UpArrow, Vec.Zero, height: 150).Pivoted((0.5f, 0)).Named("way up").Hidden();
+        arrow.TakesPresses = false;
+        arrow.EachFrame(() =>
+        {
+            var beat = MathF.Sin((float)Clock.Time * MathF.Tau * 1.4f);
+            arrow.Node.Opacity = 0.8f + 0.2f * beat;
+            if (!Tweens.IsTweening(arrow.Node)) arrow.Node.Scale = (1, 1 + 0.07f * beat);
+        });
+        void ShowWayUp()
+        {
+            var place = sits;
+            var show = place >= 3 && Clock.Time >= settled && !LevelOutcome.Current.IsWon;
+            if (show) arrow.Node.Position = places[place].Position + (0, 150);
+            arrow.Node.Active = show;
+        }
+        mum.EachFrame(ShowWayUp);
+        reachUp = place =>
+        {
+            if (over() && !bumped) return;
+            if (place != sits || Clock.Time < settled)
+            {
+                ladders[place]!.PunchRotation(9, 1.1f, 4);
+                Sounds.Rub.Play();
+                return;
+            }
+            // She stretches up a rung, and the arrow beats bigger.
+            if (!bumped)
+            {
+                Feel(PetMood.Happy, PetPose.Jump, 1.1f);
+                Tweens.Kill(look.Node);
+                (look.Node.Position, look.Node.Rotation) = (Reaching, 80);
+                look.PunchPosition((0, 20), 1.1f, 2);
+                var mine = mood;
+                look.After(1.1f, () =>
+                {
+                    if (mine != mood || bumped || mum.Position != seen) return;
+                    look.Node.Rotation = 0;
+                    look.MoveTo(Vec.Zero, 0.2f);
+                });
+            }
+            Tweens.Kill(arrow.Node);
+            arrow.Node.Scale = Vec.One;
+            arrow.PunchScale(0.3f, 1.1f, 3);
+            ladders[place]!.PunchRotation(4, 1.1f, 3);
+            Sounds.Pop.Play();
+        };
 
         Node Kitten(Node parent, Pet pet, PetMood feeling, PetPose pose, string name, float at = 0, float height = KittenHeight)
         {
@@ -176,7 +268,7 @@ sealed class Level492Scene : LevelScene
             return copy;
         }
 
-        stage.ShowFailureFor(1.6f);
+        stage.ShowFailureFor(3.2f);
         stage.WhenWon(() =>
         {
             Feel(PetMood.Happy);
@@ -187,7 +279,11 @@ sealed class Level492Scene : LevelScene
         rules.Add(new Level492
         {
             flipOn = Sounds.Rub, Qcat = button, QcatSI = swipe, positions = places,
-            yellowCat = parent => Kitten(parent, Sleepy, PetMood.Asleep, PetPose.Lie, "kitten"),
+            yellowCat = parent =>
+            {
+                filled.Add(PlaceOf(mum.Position));
+                return Kitten(parent, Sleepy, PetMood.Asleep, PetPose.Lie, "kitten");
+            },
             grayCat = parent =>
             {
                 bumped = true;
