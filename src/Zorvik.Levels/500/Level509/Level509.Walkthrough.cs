@@ -34,7 +34,9 @@ static partial class Walkthroughs
         for (var lane = 1; lane <= 4; lane++)
         {
             player.WaitUntil(() => lane == 4 || Clear509(player, lane, now: 0) >= Room509);
-            Swipe509(player, "red bird", 1);
+            // Once by the chevron over him, which hops him as a drag would.
+            if (lane == 2) player.Tap("hop up");
+            else Swipe509(player, "red bird", 1);
             player.Wait(Hop509 - 0.3f);
         }
     }

@@ -77,21 +77,29 @@ sealed class Level509Scene : LevelScene
             Sounds.Chirp.Play(0.3f);
         });
 
-        // Over and under him, chevrons bob, calling for a drag up or down.
-        var hops = new[] { 1, -1 }.Select(way =>
+        // Over and under him, chevrons bob, calling for a drag up or down; pressed, one hops him as that drag would.
+        // There is none beyond the top or the bottom lane.
+        var redSwipe = red.Get<SwipeableItemV2>();
+        foreach (var way in new[] { 1, -1 })
         {
             var hop = framed.Picture(Drawn.Level509.Hop, height: 54).Named(way > 0 ? "hop up" : "hop down")
                 .Rotated(way > 0 ? 0 : 180);
-            hop.TakesPresses = false;
-            hop.EachFrame(() =>
+            // Its press reaches out away from him, so that a drag begun on him stays his.
+            hop.Node.Get<Graphic>().PressArea = new Rect((-75, -10), (150, 70));
+            // Kept by him, since a hidden chevron has no frames of its own.
+            red.EachFrame(() =>
             {
                 var time = (float)Clock.Time;
-                hop.Node.Active = !LevelOutcome.Current.IsWon && !fallen.Contains(red);
+                var beyond = way > 0 ? red.Y > Lanes[^1] - 1 : red.Y < Lanes[0] + 1;
+                hop.Node.Active = !LevelOutcome.Current.IsWon && !fallen.Contains(red) && !beyond;
                 hop.Node.Position = red.Position + (way > 0 ? 40 : 0, way * (way > 0 ? 150 : 95) + way * (10 * MathF.Abs(MathF.Sin(time * 4))));
                 hop.Node.Opacity = 0.6f + 0.4f * MathF.Abs(MathF.Sin(time * 4));
             });
-            return hop;
-        }).ToArray();
+            hop.WhenPressed(() =>
+            {
+                if (redSwipe.Enabled) redSwipe.swipeOptions[way > 0 ? 1 : 0].onSwiped.Invoke();
+            });
+        }
         sweetheart.MeetsOnly(birds);
         foreach (var i in new[] { 0, 1, 3 }) birds[i].Relay();
 
