@@ -3,7 +3,8 @@ namespace Zorvik.Levels;
 /// <summary>
 /// The first virus of a kind that reaches the boy sticks to his head and fades over three seconds, after which he is
 /// immune to that kind, and its viruses vanish at his touch. Another virus he isn't immune to, arriving while one
-/// fades, makes him fall, and the level is lost. The ninth contact, with a kind he is immune to, wins.
+/// fades, makes him fall, and the level is lost. The ninth contact, with a kind he is immune to, wins, unless he has
+/// fallen.
 /// </summary>
 sealed class Level515 : LevelBase
 {
@@ -46,7 +47,8 @@ sealed class Level515 : LevelBase
         if (_isImmun[_index])
         {
             _virus.Active = false;
-            if (_cnt == 9) Win(Node, 1.5f);
+            // A boy who has fallen doesn't win: the germs still to come can't undo that.
+            if (_cnt == 9 && !over) Win(Node, 1.5f);
             return;
         }
         _virus.Get<DraggableItemV2>().Enabled = false;
@@ -54,6 +56,7 @@ sealed class Level515 : LevelBase
         _virus.Position = Vec.Zero;
         if (_immunizing)
         {
+            over = true;
             _boy.Node.RotateTo(FallAngle, FallTime).Ease(Ease.InSine);
             Res(1);
             return;
