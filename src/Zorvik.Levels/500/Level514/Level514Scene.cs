@@ -10,7 +10,7 @@ namespace Zorvik.Levels;
 sealed class Level514Scene : LevelScene
 {
     const float Rx = 365, Ry = 325, Lane = 37, CarScale = 0.49f;
-    static readonly Vec Middle = (0, 0), CrossingAt = (0, -Ry - Lane), BoyWaits = (-330, -640), FinishAt = (Rx, 0);
+    static readonly Vec Middle = (0, 0), CrossingAt = (0, -Ry - Lane), BoyWaits = (-250, -610), FinishAt = (Rx, 0);
 
     protected override void Build(Stage stage)
     {

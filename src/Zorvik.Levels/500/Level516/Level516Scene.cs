@@ -9,15 +9,14 @@ namespace Zorvik.Levels;
 sealed class Level516Scene : LevelScene
 {
     const float Ledge = -258, RockHeight = 270, GoatHeight = 190;
-    static readonly Vec RockAt = (95, Ledge - 6), GoatAt = (-320, Ledge), GrassAt = (400, Ledge + 4);
+    static readonly Vec RockAt = (95, Ledge - 22), GoatAt = (-320, Ledge), GrassAt = (400, Ledge + 4);
 
     protected override void Build(Stage stage)
     {
         var sky = stage.Backdrop(Drawn.Backdrop.Sky);
         sky.Picture(Stock.Sun, (330, 360), height: 170).Named("sun").Decoy(Sounds.Sparkle);
         sky.Picture(Stock.Cloud, (-260, 330), height: 130).Named("cloud").Decoy(Sounds.Wind);
-        sky.Picture(Stock.SnowCappedMountain, (-330, 40), height: 330).Named("far mountain").Faded(0.55f).TakesPresses = false;
-        sky.Picture(Stock.SnowCappedMountain, (240, 0), height: 260).Named("far mountain").Faded(0.45f).TakesPresses = false;
+        sky.Picture(Drawn.Level516.Range, (0, -60), width: 1000).Named("far mountains").TakesPresses = false;
         sky.Picture(Drawn.Level516.Cliff, (0, Ledge - 212), width: 1000).Named("cliff").Decoy(Sounds.Knock);
 
         // What the goat is after, at the far end of the ledge.
