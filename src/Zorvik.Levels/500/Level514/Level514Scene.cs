@@ -46,7 +46,7 @@ sealed class Level514Scene : LevelScene
         track.MeetsOnly(boy);
         boy.Get<DraggableItemV2>().DragStartedEvent.AddListener(Sounds.Steps.Play);
         var standing = park.Group("boy on the crossing", CrossingAt + (0, -30), (90, 70)).Hidden();
-        var guard = standing.Stand(Cast.Boy.Look(Mood.Calm, Pose.Wave), 0, 0, height: 230).Named("crossing boy").Mirrored();
+        var guard = standing.Stand(Cast.Boy.Look(Mood.Calm, Pose.Wave), 25, 0, height: 230).Named("crossing boy").Mirrored();
         guard.TakesPresses = false;
         standing.Trigger(1).MeetsOnly(red, blue);
 
