@@ -138,4 +138,22 @@ public class StagingTests
         Assert.InRange(top.Size.Y, whole.Size.Y * 0.3f, whole.Size.Y * 0.6f);
         Assert.Equal(body.Node.Scale, head.Node.Scale);
     }
+
+    /// <summary>Level 532's starfish is carried by the kit's drag: it stays within its range and slides home.</summary>
+    [Fact]
+    public void ACarriedThingStaysInItsRangeAndSlidesHomeWhenLetGo()
+    {
+        using var session = Session.At("Level532");
+        var player = new Player(session);
+        player.Tap("curtain");
+        var starfish = player.Find("starfish");
+        var home = starfish.Position;
+        player.Press(starfish);
+        player.MoveBy((800, -300));
+        player.Wait(0.5f);
+        Assert.Equal(450, starfish.Position.X, 1f);
+        player.Release();
+        player.Wait(1);
+        Assert.Equal(home, starfish.Position);
+    }
 }
