@@ -58,12 +58,7 @@ sealed class Level532Scene : LevelScene
         var starfish = framed.Picture(Drawn.Level532.Starfish, StarfishHome, height: 130).Named("starfish")
             .Tagged("Object").Trigger(0.6f);
         var range = framed.Group("drag range", (0, -100), (900, 1100));
-        var drag = starfish.Add(new DraggableItemV2
-        {
-            autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
-            constaintsRect = range,
-        });
-        starfish.Node.Pressable();
+        var drag = starfish.Carried(within: range, homeSeconds: 0.5f);
         drag.DragStartedEvent.AddListener(Sounds.Pop.Play);
         starPlace.MeetsOnly(starfish);
 

@@ -13,12 +13,6 @@ sealed class Level533Scene : LevelScene
 
     static readonly Person Kid = Cast.Boy with { Clothes = Clothes.Pyjamas, Top = Palette.Sky };
 
-    static readonly Person Santa = Cast.Grandpa with
-    {
-        Whiskers = Whiskers.LongBeard, HairColor = Color.White, Clothes = Clothes.Jumper, Top = Palette.Coral,
-        Bottom = Palette.Coral, Hat = Hat.Nightcap, HatColor = Palette.Coral,
-    };
-
     protected override void Build(Stage stage)
     {
         var room = stage.Backdrop(Drawn.Backdrop.Room);
@@ -71,7 +65,7 @@ sealed class Level533Scene : LevelScene
         sad.Decoy(Sounds.Nope);
 
         // Santa, soot and all, once the chimney has shaken.
-        var santa = room.Stand(Santa.Look(Mood.Laughing, Pose.Wave), 175, -600, height: 540).Named("santa")
+        var santa = room.Stand(Cast.Santa.Look(Mood.Laughing, Pose.Wave), 175, -600, height: 540).Named("santa")
             .Hidden();
         var soot = room.Picture(Drawn.Prop.Smoke, (90, -160), width: 380).Named("soot").Hidden();
         soot.TakesPresses = false;
@@ -90,12 +84,7 @@ sealed class Level533Scene : LevelScene
         framed.Stand(Drawn.Level533.Basket, LogHome.X, -640, height: 110).Named("basket").TakesPresses = false;
         var log = framed.Picture(Drawn.Level533.Log, LogHome, width: 220).Named("firewood").Tagged("Object").Trigger(0.6f);
         var range = framed.Group("drag range", (0, -150), (900, 1000));
-        var logDI = log.Add(new DraggableItemV2
-        {
-            autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
-            constaintsRect = range,
-        });
-        log.Node.Pressable();
+        var logDI = log.Carried(within: range, homeSeconds: 0.5f);
         logDI.DragStartedEvent.AddListener(Sounds.Pop.Play);
         opening.MeetsOnly(log);
 

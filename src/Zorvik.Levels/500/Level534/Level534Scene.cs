@@ -10,12 +10,6 @@ sealed class Level534Scene : LevelScene
     const float SantaX = -240, SackX = 230;
     static readonly Vec BeltAt = (SantaX, -292), BowHome = (20, -615);
 
-    static readonly Person Santa = Cast.Grandpa with
-    {
-        Whiskers = Whiskers.LongBeard, HairColor = Color.White, Clothes = Clothes.Jumper, Top = Palette.Coral,
-        Bottom = Palette.Coral, Hat = Hat.Nightcap, HatColor = Palette.Coral,
-    };
-
     protected override void Build(Stage stage)
     {
         var night = stage.Backdrop(Drawn.Backdrop.Night);
@@ -27,8 +21,8 @@ sealed class Level534Scene : LevelScene
         var bare = night.Stand(Drawn.Level534.LegsBare, SantaX, height: 240).Named("santa's long johns").Hidden();
         var coat = night.Stand(Drawn.Level534.Coat, SantaX, Stage.Ground + 215, height: 300).Named("santa")
             .PressedWithin(0.8f);
-        var calm = night.Picture(Santa.Head(Mood.Happy), (SantaX, 25), height: 250).Named("santa's head");
-        var startled = night.Picture(Santa.Head(Mood.Surprised), (SantaX, 25), height: 250).Named("santa's red face")
+        var calm = night.Picture(Cast.Santa.Head(Mood.Happy), (SantaX, 25), height: 250).Named("santa's head");
+        var startled = night.Picture(Cast.Santa.Head(Mood.Surprised), (SantaX, 25), height: 250).Named("santa's red face")
             .Hidden();
         calm.Decoy(Sounds.Giggle);
         coat.WhenPressed(() => calm.Wiggle(Sounds.Giggle));
@@ -61,8 +55,8 @@ sealed class Level534Scene : LevelScene
 
         // The belt, and its buckle, which is what ties the sack.
         var belt = framed.Picture(Drawn.Level534.Belt, BeltAt, width: 270).Named("belt").Tagged("Object").Trigger(0.7f);
-        belt.Node.Pressable().PressArea = Rect.Around(belt.Node.Rect.Centre, (270, 130));
-        var beltDI = belt.Add(new DraggableItemV2 { moveFrontOnDrag = true, constrainPosition = true, constaintsRect = range });
+        var beltDI = belt.Carried(within: range);
+        belt.Node.Get<Graphic>().PressArea = Rect.Around(belt.Node.Rect.Centre, (270, 130));
         beltDI.DragStartedEvent.AddListener(Sounds.Slide.Play);
         mouth.MeetsOnly(belt, bow);
 
@@ -70,7 +64,7 @@ sealed class Level534Scene : LevelScene
         {
             startled.Node.After(0.6f, () =>
             {
-                startled.Sprite = Santa.Head(Mood.Laughing);
+                startled.Sprite = Cast.Santa.Head(Mood.Laughing);
                 Sounds.Giggle.Play();
             });
         });
