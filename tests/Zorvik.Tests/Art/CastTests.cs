@@ -5,7 +5,7 @@ public class CastTests
     [Fact]
     public void UprightLooksAreDistinctAndCanTakeEachOthersPlace()
     {
-        foreach (var person in new[] { Cast.Baby, Cast.Girl, Cast.Man, Cast.Wizard })
+        foreach (var person in new[] { Cast.Baby, Cast.Girl, Cast.Man, Cast.Wizard, Cast.Santa })
         {
             var looks = Enum.GetValues<Pose>().Where(pose => pose != Pose.Lie)
                 .SelectMany(pose => Enum.GetValues<Mood>().Select(mood => person.Look(mood, pose))).ToList();

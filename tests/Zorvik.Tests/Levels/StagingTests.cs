@@ -123,4 +123,37 @@ public class StagingTests
     }
 
     sealed class Script : Component;
+
+    /// <summary>A head laid over a standing, mirrored figure sits on the figure's own head, for scenes that swap them apart.</summary>
+    [Fact]
+    public void AHeadLaidOverAFigureCoversItsOwnHead()
+    {
+        using var session = Session.At("Level4");
+        var level = Scenes.Canvas.Find("level")!;
+        var body = level.Picture(Cast.Boy.Look(Mood.Calm, Pose.Cheer), (120, -400), height: 380).Standing().Mirrored();
+        var head = body.HeadOver(Cast.Boy, Mood.Laughing);
+        var (whole, top) = (body.Node.WorldRect, head.Node.WorldRect);
+        Assert.Equal(whole.Max.Y, top.Max.Y, 0.5f);
+        Assert.Equal(whole.Centre.X, top.Centre.X, 0.5f);
+        Assert.InRange(top.Size.Y, whole.Size.Y * 0.3f, whole.Size.Y * 0.6f);
+        Assert.Equal(body.Node.Scale, head.Node.Scale);
+    }
+
+    /// <summary>Level 532's starfish is carried by the kit's drag: it stays within its range and slides home.</summary>
+    [Fact]
+    public void ACarriedThingStaysInItsRangeAndSlidesHomeWhenLetGo()
+    {
+        using var session = Session.At("Level532");
+        var player = new Player(session);
+        player.Tap("curtain");
+        var starfish = player.Find("starfish");
+        var home = starfish.Position;
+        player.Press(starfish);
+        player.MoveBy((800, -300));
+        player.Wait(0.5f);
+        Assert.Equal(450, starfish.Position.X, 1f);
+        player.Release();
+        player.Wait(1);
+        Assert.Equal(home, starfish.Position);
+    }
 }

@@ -53,6 +53,13 @@ public static class Cast
         Hat = Hat.Wizard, HatColor = Palette.Grape,
     };
 
+    /// <summary>Father Christmas, in his red suit and cap.</summary>
+    public static readonly Person Santa = Grandpa with
+    {
+        Whiskers = Whiskers.LongBeard, HairColor = Color.White, Top = Palette.Coral, Bottom = Palette.Coral,
+        Hat = Hat.Nightcap, HatColor = Palette.Coral,
+    };
+
     public static readonly Person Chef = Man with
     {
         Whiskers = Whiskers.Moustache, Clothes = Clothes.Apron, Top = Palette.Coral, Hat = Hat.Chef,

@@ -1,0 +1,92 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// A living room in December, and a fir tree that stands bare: brown twigs in a red pot, its star fallen on the rug.
+/// The boy is glum and his mother wonders. The cupboard, opened, holds plates, a jar and an empty box, but no
+/// decorations, and the star on the rug only tinkles. Shaken by a tap, the tree calls its finery back: first the bead
+/// garlands drop onto its twigs, then the star hops to its top, and at last its needles come down on it, green and thick.
+/// </summary>
+sealed class Level531Scene : LevelScene
+{
+    const float TreeX = 90, TreeHeight = 820, Drop = 1350;
+
+    /// <summary>Where each garland hangs on the tree, and how wide: the highest first.</summary>
+    static readonly (Vec At, float Width)[] Garlands = [((TreeX, -95), 230), ((TreeX, -265), 345), ((TreeX, -435), 450)];
+
+    static readonly Vec StarHome = (-70, -625), TreeTop = (TreeX, 250);
+
+    static readonly Person Mum = Cast.Woman with { Top = Palette.Grape };
+    static readonly Person Son = Cast.Boy with { Top = Palette.Sky, Skin = Skins.Tan, HairColor = HairColors.Black };
+
+    protected override void Build(Stage stage)
+    {
+        var room = stage.Backdrop(Drawn.Backdrop.Room);
+        room.Picture(Drawn.Prop.Rug, (TreeX - 30, -565), width: 700).Named("rug").TakesPresses = false;
+
+        // The cupboard, where decorations are kept, and where there are none this year.
+        var cupboard = room.Stand(Drawn.Level531.Cupboard, 370, -420, height: 480).Named("cupboard").PressedWithin(0.65f);
+        var cupboardButton = cupboard.Holdable();
+        var open = room.Stand(Drawn.Level531.CupboardOpen, 370, -420, height: 480).Named("open cupboard").Hidden();
+        open.WhenShown(Sounds.Creak.Play);
+        open.Decoy(Sounds.Nope);
+
+        // The bare tree, and the finery that it will call down: all of it waits above the picture.
+        var tree = room.Stand(Drawn.Level531.BareTree, TreeX, height: TreeHeight).Named("tree").PressedWithin(0.8f);
+        var treeButton = tree.Holdable();
+        treeButton.onPress.AddListener(() =>
+        {
+            tree.PunchRotation(3, 0.6f, swings: 4);
+            Sounds.Rattle.Play();
+        });
+        var leaves = room.Stand(Drawn.Level531.Leaves, TreeX, Stage.Ground + Drop, height: TreeHeight).Named("needles")
+            .Hidden();
+        leaves.TakesPresses = false;
+        leaves.WhenShown(() => Sounds.Wind.Play(0.3f));
+        var ribbons = Garlands.Select(garland =>
+        {
+            var ribbon = room.Picture(Drawn.Level531.Garland, garland.At + (0, Drop), width: garland.Width)
+                .Named("garland").Hidden();
+            ribbon.TakesPresses = false;
+            return (Node)ribbon.Node;
+        }).ToArray();
+        ribbons[0].WhenShown(() =>
+        {
+            Sounds.Whoosh.Play();
+            Sounds.Jingle.Play(0.8f);
+        });
+        var star = room.Picture(Stock.Star, StarHome, height: 120).Named("star").Rotated(24).Decoy(Sounds.ChimeHighC);
+
+        var mum = room.Stand(Mum.Look(Mood.Thinking, Pose.Think), -375, height: 600).Named("mum").PressedWithin(0.6f)
+            .Decoy(Sounds.Nope);
+        var gladMum = room.Stand(Mum.Look(Mood.Laughing, Pose.Cheer), -375, height: 600).Named("glad mum").Hidden();
+        var boy = room.Stand(Son.Look(Mood.Sad), -215, -590, height: 380).Named("boy").PressedWithin(0.6f).Decoy(Sounds.Nope);
+        var smile = room.Stand(Son.Look(Mood.Laughing), -215, -590, height: 380).Named("boy's smile").Hidden();
+        smile.TakesPresses = false;
+
+        // The garlands, the star and the needles, once called, hang in front of the room; the needles behind the rest.
+        var dressing = stage.Framed().Group("rules", (-320, 330));
+        var starFlown = false;
+        dressing.EachFrame(() =>
+        {
+            if (leaves.Node.Parent == dressing) leaves.Node.SiblingIndex = 0;
+            if (starFlown || star.Node.Parent != dressing) return;
+            starFlown = true;
+            star.RotateTo(0, 1);
+            Sounds.Sparkle.Play(0.8f);
+        });
+        stage.WhenWon(() =>
+        {
+            Sounds.Cheer.Play(0.6f);
+            star.Node.After(0.9f, () => star.PunchScale(0.25f, 0.6f));
+        });
+
+        dressing.Add(new Level531
+        {
+            _cupboard = cupboardButton, _cupboardOpen = open, _tree = treeButton, _ribbons = ribbons,
+            _ribbonPos = [.. Garlands.Select(garland => room.Group("garland place", garland.At))],
+            _star = star, _starPos = room.Group("star place", TreeTop),
+            _leaves = leaves, _leavesPos = room.Group("needles place", (TreeX, Stage.Ground)),
+            _boyFace = smile, _momFaces = [mum, gladMum],
+        });
+    }
+}
