@@ -87,13 +87,22 @@ sealed class Level528Scene : LevelScene
 
         // The flashlight, which gives light but no fire.
         var lamp = stage.Group("flashlight", LampAt, (150, 150)).Trigger(0.6f);
-        lamp.Picture(Stock.Flashlight, height: 150).Named("flashlight picture").Rotated(20);
+        var lampLook = lamp.Picture(Stock.Flashlight, height: 150).Named("flashlight picture").Rotated(20);
         var lampDrag = lamp.Add(new DraggableItemV2
         {
             autoResetPosOnRelease = true, autoResetDur = 0.5f, constrainPosition = true, constaintsRect = room,
             moveFrontOnDrag = true,
         });
-        lampDrag.DragStartedEvent.AddListener(Sounds.Click.Play);
+        // Picked up, it shines: light, but no flame.
+        var beam = lampLook.Picture(Drawn.Level528.FlashlightBeam, (-50, 22), width: 200).Named("flashlight beam")
+            .Pivoted((1, 0.5f)).Rotated(-40).Hidden();
+        beam.TakesPresses = false;
+        lampDrag.DragStartedEvent.AddListener(() =>
+        {
+            Sounds.Click.Play();
+            beam.Show();
+        });
+        lampDrag.DragEndedEvent.AddListener(beam.Hide);
 
         // What the rocket does with the wrong things: a fuse can't be lit by a lamp, nor knocked alight.
         var lit = false;

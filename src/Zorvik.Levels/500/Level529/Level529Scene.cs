@@ -92,12 +92,15 @@ sealed class Level529Scene : LevelScene
         var faceBefore = witchFigure.Face;
         var faceChewing = witchFigure.FaceLook(Mood.Happy);
         bool Chewing() => faceChewing.Node.Active && !gone;
-        // Each sweet swallowed lights one in her bubble and makes her a little rounder.
+        IHasNode[] sweets = [.. treats, lollipop];
+        // Each sweet swallowed lights its likeness in her bubble and makes her a little rounder.
+        var eating = -1;
         void Swallowed()
         {
-            if (ate >= wishes.Length) return;
-            wishes[ate].Node.Opacity = 1;
-            wishes[ate].PunchScale(0.4f, 0.5f);
+            if (eating < 0) return;
+            wishes[eating].Node.Opacity = 1;
+            wishes[eating].PunchScale(0.4f, 0.5f);
+            eating = -1;
             ate++;
             witchFigure.Torso.ScaleX(1 + 0.07f * ate, 0.3f).Ease(Ease.OutBack);
             Sounds.Gulp.Play();
@@ -108,13 +111,14 @@ sealed class Level529Scene : LevelScene
             var now = faceChewing.Node.Active;
             if (now && !wasChewing)
             {
+                eating = Enumerable.Range(0, sweets.Length)
+                    .FirstOrDefault(i => !sweets[i].Node.Active && wishes[i].Node.Opacity < 1, -1);
                 witchFigure.Node.PunchScale(0.04f, 1.2f, swings: 6);
                 Sounds.Munch.Play(0.3f);
             }
             if (!now && wasChewing && faceBefore.Active) Swallowed();
             wasChewing = now;
         });
-        IHasNode[] sweets = [.. treats, lollipop];
         witch.MeetsOnly([.. sweets, broccoli]);
         void Refuse(Mood mood)
         {
