@@ -39,14 +39,14 @@ sealed class Level528Scene : LevelScene
         pumpkin.Picture(Drawn.Level528.Pumpkin, width: 260).Named("pumpkin picture");
         var face = pumpkin.Picture(Drawn.Level528.PumpkinFace, width: 260).Named("pumpkin face");
         face.FadeTo(0.55f, 0.35f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
-        pumpkin.Trigger(0.9f);
+        pumpkin.Trigger(1);
         var cracked = stage.Picture(Drawn.Level528.PumpkinCracked, PumpkinAt + (0, 115), width: 340)
             .Named("cracked pumpkin").Hidden();
         cracked.TakesPresses = false;
         cracked.WhenShown(() => cracked.PunchScale(0.12f, 0.5f));
 
         // The candle that was inside, which can be carried anywhere and goes back when let go.
-        var candle = stage.Group("candle", PumpkinAt + (0, 80), (110, 160)).Tagged("Object2").Trigger(0.7f).Hidden();
+        var candle = stage.Group("candle", PumpkinAt + (0, 80), (130, 160)).Tagged("Object2").Trigger(0.7f).Hidden();
         candle.Picture(Stock.Candle, height: 160).Named("candle picture");
         var candleDrag = candle.Add(new DraggableItemV2
         {

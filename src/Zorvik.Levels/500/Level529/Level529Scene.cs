@@ -8,7 +8,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level529Scene : LevelScene
 {
-    const float WitchSize = 0.85f, KidSize = 0.74f, TreatHeight = 96;
+    const float WitchSize = 0.85f, KidSize = 0.74f, TreatHeight = 104;
     static readonly Vec WitchAt = (-290, -570), KidAt = (350, -570), StumpAt = (75, -660), BubbleAt = (-110, 250);
 
     /// <summary>How high over her feet she turns as she falls, so that she lands on the grass.</summary>
@@ -41,7 +41,7 @@ sealed class Level529Scene : LevelScene
         stump.WhenPressed(() => stump.Wiggle(Sounds.Knock));
         var treats = new List<Node>();
         foreach (var (sweet, at) in OnStump) treats.Add(Treat(stage, sweet, at, room));
-        var broccoli = stage.Group("broccoli", (88, -490), (110, 110)).Trigger(0.6f);
+        var broccoli = stage.Group("broccoli", (88, -490), (124, 124)).Trigger(0.6f);
         broccoli.Picture(Stock.Broccoli, height: 110).Named("broccoli picture").Rotated(-15);
         broccoli.Add(new DraggableItemV2
         {
@@ -122,9 +122,10 @@ sealed class Level529Scene : LevelScene
         witch.MeetsOnly([.. sweets, broccoli]);
         void Refuse(Mood mood)
         {
-            if (gone || Tweens.IsTweening(witchFigure.Node)) return;
+            // She shakes her head, and pulls a face unless her mouth is full.
+            if (gone || Tweens.IsTweening(witchFigure.Head)) return;
             Sounds.Nope.Play();
-            witchFigure.Node.PunchRotation(6, 0.7f, swings: 3);
+            witchFigure.Head.PunchRotation(12, 0.8f, swings: 3);
             if (Chewing()) return;
             witchFigure.Mood = mood;
             witchFigure.Node.After(1.1f, () =>
