@@ -50,9 +50,9 @@ sealed class Level530Scene : LevelScene
         cap.Node.Pivot = (0.5f, 0.15f);
 
         // The laser pointer, held up toward the sky.
-        laser.Figure.RightArm.Rotation = 24;
+        laser.Figure.RightArm.Rotation = 34;
         var pointer = laser.Figure.Hand.Picture(Drawn.Level530.LaserPointer, (20, 0), width: 110).Named("laser pointer")
-            .Rotated(-10);
+            .Rotated(12);
         var tip = pointer.Group("tip", (55, 0));
 
         // The dark, and what glows in it, over all but the moon and the cloud.
@@ -73,7 +73,7 @@ sealed class Level530Scene : LevelScene
             return ray;
         }
         // Before it is dark enough, the beam is all but lost in the moonlight.
-        var faint = stage.Group("faint beam", from).Rotated(118).Hidden();
+        var faint = stage.Framed().Group("faint beam", from).Rotated((from - At(pointer.Node)).Angle).Hidden();
         faint.Box(Palette.Coral.WithAlpha(0.16f), (360, 0), (720, 10), 5);
 
         // Pressed, each child shows what the moon spoils.
@@ -82,18 +82,22 @@ sealed class Level530Scene : LevelScene
         {
             if (dark.Node.Active || Tweens.IsTweening(figure.Node)) return;
             sound.Play();
-            (figure.Mood, figure.Pose) = (mood, pose);
+            figure.Mood = mood;
+            // A new pose sets the arms afresh, so the laser boy keeps his aim while he stays pointing.
+            if (figure.Pose != pose) figure.Pose = pose;
             figure.Node.PunchScale(0.05f, 0.6f);
             figure.Node.After(1.3f, () =>
             {
-                if (!dark.Node.Active) (figure.Mood, figure.Pose) = (gloom[figure], back);
+                if (dark.Node.Active) return;
+                figure.Mood = gloom[figure];
+                if (figure.Pose != back) figure.Pose = back;
             });
         }
         // The girl points crossly at the moon.
         girl.Node.WhenPressed(() =>
         {
             Moment(girl.Figure, Mood.Angry, Pose.Point, Sounds.Grumble, Pose.Stand);
-            if (!dark.Node.Active) girl.Figure.RightArm.Rotation = 40;
+            if (!dark.Node.Active) girl.Figure.RightArm.Rotation = 22;
         });
         // The dinosaur roars, and his suit stays plain green.
         dino.Node.WhenPressed(() => Moment(dino.Figure, Mood.Angry, Pose.Cheer, Sounds.Roar, Pose.Stand));
@@ -110,8 +114,8 @@ sealed class Level530Scene : LevelScene
 
         // The cloud, bobbing at the far end of the sky.
         var sky = stage.Framed();
-        var cloud = sky.Group("cloud", CloudAt, (340, 220)).Tagged("Object").Trigger(0.5f, round: true);
-        cloud.Picture(Stock.Cloud, (-12, -22), height: 220).Named("cloud picture");
+        var cloud = sky.Group("cloud", CloudAt, (360, 240)).Tagged("Object").Trigger(0.5f, round: true);
+        cloud.Picture(Stock.Cloud, (-28, -2), height: 240).Named("cloud picture");
         cloud.MoveY(CloudAt.Y + 14, 1.8f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         var room = stage.Group("drag range", (0, -40), (900, 1000));
         var drag = cloud.Add(new DraggableItemV2 { constrainPosition = true, constaintsRect = room, moveFrontOnDrag = true });
