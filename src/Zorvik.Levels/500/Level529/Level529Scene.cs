@@ -43,11 +43,7 @@ sealed class Level529Scene : LevelScene
         foreach (var (sweet, at) in OnStump) treats.Add(Treat(stage, sweet, at, room));
         var broccoli = stage.Group("broccoli", (88, -490), (124, 124)).Trigger(0.6f);
         broccoli.Picture(Stock.Broccoli, height: 110).Named("broccoli picture").Rotated(-15);
-        broccoli.Add(new DraggableItemV2
-        {
-            autoResetPosOnRelease = true, autoResetDur = 0.5f, constrainPosition = true, constaintsRect = room,
-            moveFrontOnDrag = true,
-        }).DragStartedEvent.AddListener(Sounds.Pop.Play);
+        Carried(broccoli, room);
 
         // The witch, standing on her feet but turning about her hips when she falls.
         var witch = stage.Group("witch", WitchAt + (0, Hips), (230, 520)).Pivoted((0.5f, Hips / 520));
@@ -188,11 +184,14 @@ sealed class Level529Scene : LevelScene
     {
         var treat = stage.Group("sweet", at, (TreatHeight + 20, TreatHeight + 20)).Tagged("Object").Trigger(0.7f);
         treat.Picture(sweet, height: TreatHeight).Named($"{sweet.Name} picture");
-        treat.Add(new DraggableItemV2
-        {
-            autoResetPosOnRelease = true, autoResetDur = 0.5f, constrainPosition = true, constaintsRect = room,
-            moveFrontOnDrag = true,
-        }).DragStartedEvent.AddListener(Sounds.Pop.Play);
+        Carried(treat, room);
         return treat;
     }
+
+    /// <summary>It can be carried about the picture, and goes back to its place when let go.</summary>
+    static void Carried(Node thing, Node room) => thing.Add(new DraggableItemV2
+    {
+        autoResetPosOnRelease = true, autoResetDur = 0.5f, constrainPosition = true, constaintsRect = room,
+        moveFrontOnDrag = true,
+    }).DragStartedEvent.AddListener(Sounds.Pop.Play);
 }
