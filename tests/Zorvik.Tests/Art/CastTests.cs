@@ -34,4 +34,22 @@ public class CastTests
         player.Wait(0.1f);
         Assert.Equal((standing, 0), (figure.Head.WorldPosition, figure.LeftLeg.Rotation));
     }
+
+    [Fact]
+    public void AFaceLookInAnotherMoodWaitsHiddenOverTheFaceAndTurnsWithTheHead()
+    {
+        using var session = new Session();
+        var figure = Scenes.Persistent.Child("girl").Add(new Figure(Cast.Girl) { Pose = Pose.Wave });
+        var face = figure.Face.Get<Image>();
+        var surprised = figure.FaceLook(Mood.Surprised);
+
+        Assert.False(surprised.Node.Active);
+        Assert.NotEqual(face.Sprite, surprised.Sprite);
+        Assert.Equal((face.Node.WorldPosition, face.Node.Size), (surprised.Node.WorldPosition, surprised.Node.Size));
+
+        figure.Face.ReplaceWith(surprised.Node);
+        figure.Head.Rotation = 20;
+        Assert.True(surprised.Node.IsShown);
+        Assert.Equal(face.Node.WorldPosition, surprised.Node.WorldPosition);
+    }
 }

@@ -84,6 +84,20 @@ public sealed class Figure(Person person) : Component
         Pose = Pose.Stand;
     }
 
+    /// <summary>
+    /// The face in another mood, as a hidden node over the face, for a script that swaps one look of the face for
+    /// another. It turns with the head; a later change of mood or pose leaves it as it is.
+    /// </summary>
+    public Image FaceLook(Mood other)
+    {
+        var (svg, joint, box) = new Anatomy(person, other, pose).Face;
+        var look = Head.Child($"face {other}".ToLowerInvariant()).Add(new Image { Sprite = Sketch.ToSprite(svg, box) });
+        (look.Node.Size, look.Node.Pivot) = (box.Size, new Vec(-box.Min.X, box.Max.Y) / box.Size);
+        look.Node.Position = Flipped(joint);
+        look.Node.Active = false;
+        return look;
+    }
+
     protected override void Awake()
     {
         Node.Pivot = (0.5f, 0);
