@@ -297,6 +297,27 @@ sealed class Level492Scene : LevelScene
         }
         mum.EachFrame(ShowWayUp);
 
+        // A little while after the arrow shows, a finger drags up along it from her, now and then, the way a swipe goes.
+        var stroke = stage.Picture(Stock.BackhandIndexPointingUp, Vec.Zero, height: 110).Named("swipe finger").Hidden();
+        stroke.TakesPresses = false;
+        var shownSince = double.MaxValue;
+        mum.EachFrame(() =>
+        {
+            if (!arrow.Node.Active || finger is not null)
+            {
+                shownSince = arrow.Node.Active ? Clock.Time : double.MaxValue;
+                stroke.Node.Active = false;
+                return;
+            }
+            shownSince = Math.Min(shownSince, Clock.Time);
+            var phase = (float)((Clock.Time - shownSince - 1.2) % 2.6);
+            stroke.Node.Active = Clock.Time - shownSince > 1.2 && phase < 1.1f;
+            if (!stroke.Node.Active) return;
+            var rise = Ease.OutQuad(Math.Min(phase / 0.9f, 1));
+            stroke.Node.Position = places[sits].Position + (55, 20 + 190 * rise);
+            stroke.Node.Opacity = phase < 0.9f ? 0.85f : 0.85f * (1.1f - phase) / 0.2f;
+        });
+
         // Sat in a box where the way out is up, she looks up at the hole.
         var (lookingUp, busyUntil) = (false, 0.0);
         mum.EachFrame(() =>
