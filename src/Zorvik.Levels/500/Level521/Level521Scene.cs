@@ -17,6 +17,8 @@ sealed class Level521Scene : LevelScene
         var kitchen = stage.Backdrop(Drawn.Backdrop.Kitchen);
         var fridge = kitchen.Stand(Drawn.Level521.Fridge, FridgeX, -650, height: 980).Named("fridge");
         fridge.TakesPresses = false;
+        kitchen.Picture(Drawn.Level521.Drawing, (FridgeX + 130, -110), height: 170).Named("drawing").Rotated(4)
+            .Decoy(Sounds.Swish);
         var cat = kitchen.Stand(Pets.Cat.Look(PetMood.Asleep, PetPose.Lie), FridgeX + 130, 322, height: 130)
             .Named("cat").Decoy(Sounds.Purr);
         var girl = kitchen.Stand(Girl.Look(Mood.Thinking, Pose.Think), -385, -600, height: 470).Named("girl");
