@@ -4,7 +4,9 @@ static partial class Walkthroughs
 {
     static void Level527(Player player)
     {
-        // The sheet isn't his yet, and the boy as he is gets a cross look and is sent off.
+        // Knocked at, the man says one candy each; the sheet isn't the boy's yet, and the boy as he is gets a cross
+        // look and is sent off.
+        player.Tap("man picture");
         player.Tap("sheet");
         player.Drag("boy", to: "man picture");
         player.ExpectFailure();

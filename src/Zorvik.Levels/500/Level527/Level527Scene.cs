@@ -38,16 +38,23 @@ sealed class Level527Scene : LevelScene
             manLook.Sprite = Neighbour.Look(mood, manArms[2].Active ? Pose.HandsOnHips : pose);
         }
         foreach (var look in manFaces.Concat(manArms)) look.WhenShown(Dress);
+        // Knocked at, he waves and tells the rule of the house: one candy a visitor.
+        var rule = night.Picture(Drawn.Prop.SpeechBubble, (250, 270), height: 150).Named("speech bubble").Hidden();
+        rule.TakesPresses = false;
+        rule.Picture(Stock.Candy, (-40, 12), height: 80).Named("candy in bubble").TakesPresses = false;
+        rule.Label("× 1", (45, 12), 56, (100, 80)).TakesPresses = false;
         manLook.WhenPressed(() =>
         {
             if (manFaces[1].Active || manArms[1].Active) return;
             Sounds.Knock.Play();
-            waving = 1.2f;
+            waving = 1.6f;
             Dress();
+            if (!rule.Node.Active) rule.PopIn(0.25f);
         });
         manLook.EachFrame(() =>
         {
             if (waving <= 0 || (waving -= Clock.Delta) > 0) return;
+            rule.Hide();
             Dress();
         });
         var lantern = night.Stand(Stock.JackOLantern, 460, -300, height: 110).Named("jack-o'-lantern");
