@@ -31,10 +31,20 @@ sealed class Level522Scene : LevelScene
         }
 
         // The chest, shut fast.
-        var chest = stage.Stand(Drawn.Level522.Chest, 335, 20, height: 320).Named("chest");
+        var chest = stage.Stand(Drawn.Level522.Chest, 335, 50, height: 320).Named("chest");
         chest.WhenPressed(() =>
         {
             if (!LevelOutcome.Current.IsWon) chest.Wiggle(Sounds.Rattle);
+        });
+
+        // The dog who keeps watch on it, and sulks at every row that misses.
+        stage.Picture(Drawn.Prop.Shadow, (345, -207), width: 170).Named("shadow").TakesPresses = false;
+        var dog = stage.Stand(Pets.Dog.Look(PetMood.Calm), 345, -215, height: 170).Named("dog").Decoy(Sounds.Bark);
+        var sulking = 0f;
+        dog.EachFrame(() =>
+        {
+            if (sulking <= 0 || (sulking -= Clock.Delta) > 0 || LevelOutcome.Current.IsWon) return;
+            dog.Sprite = Pets.Dog.Look(PetMood.Calm);
         });
 
         // The fruit keys, two rows of three.
@@ -62,7 +72,10 @@ sealed class Level522Scene : LevelScene
             var place = filled++;
             void RowDone()
             {
-                if (place % 4 == 3 && !LevelOutcome.Current.IsWon) chest.After(0.3f, () => chest.Wiggle(Sounds.Rattle));
+                if (place % 4 != 3 || LevelOutcome.Current.IsWon) return;
+                chest.After(0.3f, () => chest.Wiggle(Sounds.Rattle));
+                dog.Sprite = Pets.Dog.Look(PetMood.Sad);
+                sulking = 1.6f;
             }
             cell.Find("green")!.WhenShown(() =>
             {
@@ -99,12 +112,13 @@ sealed class Level522Scene : LevelScene
         stage.WhenWon(() =>
         {
             foreach (var key in keys) key.Interactable = false;
+            dog.Sprite = Pets.Dog.Look(PetMood.Happy, PetPose.Jump);
             chest.After(0.3f, () =>
             {
                 chest.Sprite = Drawn.Level522.ChestOpen;
                 chest.PunchScale(0.1f, 0.5f);
                 Sounds.Coins.Play();
-                foreach (var (x, y) in new Vec[] { (250, 320), (430, 300), (340, 370) })
+                foreach (var (x, y) in new Vec[] { (250, 350), (430, 330), (340, 400) })
                 {
                     var spark = stage.Picture(Drawn.Prop.Sparkle, (x, y), height: 70).Named("sparkle");
                     spark.TakesPresses = false;
