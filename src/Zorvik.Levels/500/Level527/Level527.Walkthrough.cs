@@ -1,0 +1,25 @@
+namespace Zorvik.Playtest;
+
+static partial class Walkthroughs
+{
+    static void Level527(Player player)
+    {
+        // Knocked at, the man says one candy each; the sheet isn't the boy's yet, and the boy as he is gets a cross
+        // look and is sent off.
+        player.Tap("man picture");
+        player.Tap("sheet");
+        player.Drag("boy", to: "man picture");
+        player.ExpectFailure();
+
+        // In the mask he is a stranger; then under the sheet; then under the painted sheet.
+        player.Drag("mask", to: "boy's head");
+        player.Drag("boy", to: "man picture");
+        player.WaitUntil(() => player.Find("sheet").Get<DraggableItemV2>().Enabled, 6);
+        player.Drag("sheet", to: "boy's head");
+        player.Drag("ghost", to: "man picture");
+        player.WaitUntil(() => player.Find("paint").Get<DraggableItemV2>().Enabled, 6);
+        player.Drag("paint", to: "ghost");
+        player.WaitFor("painted ghost", 4);
+        player.Drag("painted ghost", to: "man picture");
+    }
+}
