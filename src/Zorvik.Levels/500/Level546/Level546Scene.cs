@@ -55,7 +55,7 @@ sealed class Level546Scene : LevelScene
         steam.MoveY(-200, 1.6f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         var sugarPile = cup.Picture(Drawn.Level546.SugarPile, (-10, 52), height: 30).Named("sugar in the coffee").Hidden();
         sugarPile.TakesPresses = false;
-        var pouring = stage.Picture(Drawn.Level546.Pouring, (CupX - 100, -160), height: 300).Named("pouring milk")
+        var pouring = stage.Picture(Drawn.Level546.Pouring, (CupX + 86, -145), height: 300).Named("pouring milk")
             .Hidden();
         pouring.TakesPresses = false;
         pouring.WhenShown(() => Sounds.Pour.Play());
@@ -64,23 +64,24 @@ sealed class Level546Scene : LevelScene
         var range = stage.Group("table range", (0, -330), (900, 700));
         var kettle = things.Picture(Drawn.Level546.Kettle, KettleAt, height: 160).Named("milk").Tagged("Object")
             .Trigger(0.7f);
-        var kettleDrag = kettle.Add(new DraggableItemV2
+        // Both are carried over the table and go back to their places when let go.
+        DraggableItemV2 Carried(IHasNode thing)
         {
-            autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true, constrainPosition = true,
-            constaintsRect = range,
-        });
-        kettleDrag.DragStartedEvent.AddListener(Sounds.Pop.Play);
+            var drag = thing.Node.Add(new DraggableItemV2
+            {
+                autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true, constrainPosition = true,
+                constaintsRect = range,
+            });
+            drag.DragStartedEvent.AddListener(Sounds.Pop.Play);
+            return drag;
+        }
+        var kettleDrag = Carried(kettle);
         var bowl = things.Picture(Drawn.Level546.SugarBowl, BowlAt, height: 110).Named("sugar bowl");
         bowl.WhenPressed(() => bowl.Wiggle(Sounds.Rattle));
         var spoon = things.Group("spoon", SpoonAt, (200, 60)).Tagged("Object2").Rotated(-20).Trigger(1.1f);
         spoon.Picture(Drawn.Level546.Sugar, (-42, 22), height: 34).Named("sugar in the spoon").TakesPresses = false;
         spoon.Picture(Drawn.Level546.Spoon, (0, 0), height: 56).Named("spoon picture");
-        var spoonDrag = spoon.Add(new DraggableItemV2
-        {
-            autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true, constrainPosition = true,
-            constaintsRect = range,
-        });
-        spoonDrag.DragStartedEvent.AddListener(Sounds.Pop.Play);
+        var spoonDrag = Carried(spoon);
         cup.MeetsOnly(kettle, spoon);
         kettle.MeetsOnly(cup);
         spoon.MeetsOnly(cup);
