@@ -7,7 +7,7 @@ static partial class Walkthroughs
         // The stocking swings and rattles, the boy jumps short, the cupboard has only dishes.
         player.Tap("stocking picture");
         player.Wait(1);
-        player.Tap((-95, -400));
+        player.Tap((50, -450));
         player.Tap("cupboard picture");
         // The phone, opened, shows a stocking upside down with its gift dropping out.
         player.Tap("phone picture");

@@ -106,7 +106,7 @@ sealed class Level535Scene : LevelScene
             boy.After(0.65f, () => hopping = false);
             Swing(6);
         }
-        foreach (var part in new[] { boy, heads, arms[0] }) part.WhenPressed(Hop);
+        room.Group("boy press area", (BoyX, Stage.Ground + BoyHeight / 2), (200, BoyHeight)).WhenPressed(Hop);
 
         // A shake or a turn onto a side only swings the stocking; face down, nothing stirs.
         var was = GameManager.orientation;
