@@ -9,7 +9,7 @@ namespace Zorvik.Levels;
 sealed class Level529Scene : LevelScene
 {
     const float WitchSize = 0.85f, KidSize = 0.74f, TreatHeight = 104;
-    static readonly Vec WitchAt = (-290, -570), KidAt = (350, -570), StumpAt = (75, -660), BubbleAt = (-110, 250);
+    static readonly Vec WitchAt = (-290, -570), KidAt = (390, -570), StumpAt = (75, -660), BubbleAt = (-110, 250);
 
     /// <summary>How high over her feet she turns as she falls, so that she lands on the grass.</summary>
     const float Hips = 170;
@@ -62,7 +62,7 @@ sealed class Level529Scene : LevelScene
         bubble.ScaleTo(1.04f, 1.2f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
 
         // The boy, waving his lollipop at her.
-        var kid = stage.Group("boy", KidAt, (220, 350)).Pivoted((0.5f, 0));
+        var kid = stage.Group("boy", KidAt, (180, 350)).Pivoted((0.5f, 0));
         var kidFigure = kid.Group("boy figure").Scaled(KidSize).Mirrored().Add(new Figure(Kid) { Pose = Pose.Hold });
         kidFigure.RightArm.Rotation = 10;
         var lollipop = stage.Group("lollipop", Vec.Zero, (120, 120)).Tagged("Object").Trigger(0.7f);
@@ -188,10 +188,10 @@ sealed class Level529Scene : LevelScene
         return treat;
     }
 
-    /// <summary>It can be carried about the picture, and goes back to its place when let go.</summary>
-    static void Carried(Node thing, Node room) => thing.Add(new DraggableItemV2
-    {
-        autoResetPosOnRelease = true, autoResetDur = 0.5f, constrainPosition = true, constaintsRect = room,
-        moveFrontOnDrag = true,
-    }).DragStartedEvent.AddListener(Sounds.Pop.Play);
+    /// <summary>
+    /// It can be carried about the picture, and goes back to its place when let go. It is taken anywhere in its
+    /// square, so a doughnut is held by its hole too.
+    /// </summary>
+    static void Carried(Node thing, Node room) =>
+        thing.Carried(room, homeSeconds: 0.5f).DragStartedEvent.AddListener(Sounds.Pop.Play);
 }
