@@ -2,16 +2,27 @@ namespace Zorvik.Tests.Levels;
 
 public class Level520Tests
 {
-    /// <summary>While the hint is open the cars stand where they are; closed, the race goes on from there.</summary>
+    /// <summary>
+    /// While the hint is open the race neither starts nor goes on, and the cars stand where they are; closed, the
+    /// race goes on from there.
+    /// </summary>
     [Fact]
     public void TheRaceHoldsBehindTheHint()
     {
         using var session = Session.At("Level520");
         var player = new Player(session);
+        var (red, blue) = (player.Find("red car"), player.Find("blue car"));
+        var start = (red.Position, blue.Position);
+        player.Wait(1);
+        player.Tap("hint");
+        player.Wait(6);
+        Assert.NotEqual(Palette.Leaf, player.Find("lamp").Get<Image>().Color);
+        Assert.Equal(start, (red.Position, blue.Position));
+        player.Tap("got it");
+
         player.WaitUntil(() => player.Find("lamp").Get<Image>().Color == Palette.Leaf);
         player.Wait(1);
         player.Tap("hint");
-        var (red, blue) = (player.Find("red car"), player.Find("blue car"));
         var held = (red.Position, blue.Position);
         player.Wait(8);
         Assert.Equal(held, (red.Position, blue.Position));

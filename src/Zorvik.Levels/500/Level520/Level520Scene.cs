@@ -76,19 +76,22 @@ sealed class Level520Scene : LevelScene
             _explosion = explosion,
         });
 
-        // Red, red, red, and green: the race is on, and the badges can be taken.
+        // Red, red, red, and green: the race is on, and the badges can be taken. The lights wait while the hint
+        // is open, so that the race never starts behind it.
         level.Enabled = false;
-        for (var i = 0; i < lamps.Length; i++)
+        var lit = 0f;
+        lights.EachFrame(() =>
         {
-            var lamp = lamps[i];
-            lights.After(0.8f * (i + 1), () =>
+            if (level.Enabled || ShowHintPanel.isOpened) return;
+            var was = lit;
+            lit += Clock.Delta;
+            for (var i = 0; i < lamps.Length; i++)
             {
-                lamp.Color = Palette.Coral;
+                if (was >= 0.8f * (i + 1) || lit < 0.8f * (i + 1)) continue;
+                lamps[i].Color = Palette.Coral;
                 Sounds.Tick.Play();
-            });
-        }
-        lights.After(LightsSeconds, () =>
-        {
+            }
+            if (lit < LightsSeconds) return;
             foreach (var lamp in lamps) lamp.Color = Palette.Leaf;
             Sounds.Ding.Play();
             Sounds.Zoom.Play();
