@@ -14,7 +14,7 @@ sealed class Level517Scene : LevelScene
     static readonly Sprite[] Forms = [.. Beasts.Select(beast => beast.Look(PetMood.Angry, PetPose.Sit))];
 
     /// <summary>Where the headband sits on each form, from the ninja's feet.</summary>
-    static readonly Vec[] Brows = [(0, 232), (-5, 222), (0, 210)];
+    static readonly Vec[] Brows = [(0, 244), (-5, 222), (0, 210)];
 
     /// <summary>What each knight carries, in the order they march, and the tag of the beast that wants it.</summary>
     static readonly (int Form, string Tag)[] Column = [(2, "Object3"), (0, "Object"), (1, "Object2")];

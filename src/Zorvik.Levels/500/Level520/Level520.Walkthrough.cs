@@ -7,6 +7,7 @@ static partial class Walkthroughs
         // The badges stay on the table until the lights go green; the rock won't budge.
         player.Tap("blue badge");
         player.Tap("rock");
+        player.Tap("board");
         GreenLight520(player);
 
         // Sent into the middle lane, the blue car is no better off, and the red one crashes: the race is off.

@@ -23,8 +23,14 @@ sealed class Level520Scene : LevelScene
 
         // The sign over the track, and what it shows once it is given a badge.
         var dollar = stage.Group("sign", BoardAt, (300, 190));
-        dollar.Picture(Drawn.Level520.Board, (0, -104), width: 300).Named("board").TakesPresses = false;
+        var board = dollar.Picture(Drawn.Level520.Board, (0, -104), width: 300).Named("board");
         dollar.Trigger(1.4f);
+        // Tapped, its empty ring only blinks: it wants a badge.
+        board.WhenPressed(() =>
+        {
+            if (!Tweens.IsTweening(board.Node)) board.PunchScale(0.06f, 0.4f);
+            Sounds.Tick.Play();
+        });
         Node Shows(string name, Sprite car, Sprite mark, float arrowTurn)
         {
             var shown = stage.Group(name, BoardAt, (300, 190)).Hidden();
