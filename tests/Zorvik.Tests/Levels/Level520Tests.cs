@@ -20,7 +20,7 @@ public class Level520Tests
         Assert.Equal(start, (red.Position, blue.Position));
         player.Tap("got it");
 
-        player.WaitUntil(() => player.Find("lamp").Get<Image>().Color == Palette.Leaf);
+        GreenLight(player);
         player.Wait(1);
         player.Tap("hint");
         var held = (red.Position, blue.Position);
@@ -40,7 +40,7 @@ public class Level520Tests
     {
         using var session = Session.At("Level520");
         var player = new Player(session);
-        player.WaitUntil(() => player.Find("lamp").Get<Image>().Color == Palette.Leaf);
+        GreenLight(player);
         player.Drag("red badge", to: "board");
         player.WaitUntil(() => LevelOutcome.Current.IsWon);
         player.Find("rock").WorldPosition = player.Find("red car").WorldPosition;
@@ -48,4 +48,7 @@ public class Level520Tests
         Assert.Equal(0, session.Failures);
         Assert.Empty(player.All("crash"));
     }
+
+    static void GreenLight(Player player) =>
+        player.WaitUntil(() => player.Find("lamp").Get<Image>().Color == Palette.Leaf);
 }

@@ -106,9 +106,10 @@ sealed class Level517Scene : LevelScene
             var lunch = figure.Hand.Part("lunch");
             knight.EachFrame(() =>
             {
-                var marching = knight.X != lastX && knight.Rotation == 0;
+                var marching = knight.X != lastX && knight.Rotation == 0 && !fled;
                 lastX = knight.X;
-                figure.Node.Y = marching ? 10 * MathF.Abs(MathF.Sin(knight.X / 30)) : 0;
+                if (marching && figure.Pose != Pose.Walk) figure.Walk();
+                else if (!marching && figure.Pose == Pose.Walk) figure.Pose = Pose.Hold;
                 if (fled || knight.Rotation == 0 || ninja.Node.Rotation != 0) return;
                 fled = true;
                 (figure.Mood, figure.Pose) = (Mood.Scared, Pose.Cheer);
