@@ -156,4 +156,22 @@ public class StagingTests
         player.Wait(1);
         Assert.Equal(home, starfish.Position);
     }
+
+    /// <summary>Level 518's sheep are targets: each takes one bucket, turns white, and lets the next bucket be.</summary>
+    [Fact]
+    public void ATargetTakesOneThingAndTurnsWhite()
+    {
+        using var session = Session.At("Level518");
+        var player = new Player(session);
+        var sheep = player.All("sheep")[3];
+        Node Nearest() => player.All("bucket").MinBy(bucket => bucket.WorldPosition.DistanceTo(sheep.WorldPosition))!;
+        player.Drag(Nearest(), to: sheep);
+        Assert.Equal(Color.White, sheep.Get<Image>().Color);
+        Assert.Equal(6, player.All("bucket").Length);
+
+        player.Drag(Nearest(), to: sheep);
+        player.Wait(1);
+        Assert.Equal(6, player.All("bucket").Length);
+        Assert.False(LevelOutcome.Current.IsWon);
+    }
 }
