@@ -102,6 +102,13 @@ sealed class Level527Scene : LevelScene
             splash.PopIn(0.3f);
             Sounds.Drip.Play(0.6f);
         });
+        // While the paint is wet he won't set off: pulled at, the sheet drips and shivers.
+        ghostKid.WhenPressed(() =>
+        {
+            if (!splash.Node.Active || ghostKid.Get<DraggableItemV2>().Enabled) return;
+            ghostLook.Wiggle(Sounds.Drip);
+            splash.PunchScale(0.12f, 0.5f);
+        });
         var head = kid.Group("boy's head", (0, KidHeight - 100), (220, 220)).Trigger(1);
         var maskOn = kid.Picture(Drawn.Level527.Mask, (6, KidHeight - 118), height: 118).Named("mask on").Hidden();
         maskOn.WhenShown(() => maskOn.PunchScale(0.2f, 0.4f));
@@ -134,25 +141,41 @@ sealed class Level527Scene : LevelScene
         var sheetDrag = sheet.Get<DraggableItemV2>();
         var paintDrag = paint.Get<DraggableItemV2>();
         sheetDrag.Enabled = paintDrag.Enabled = false;
-        // Not yet: the sheet only flaps on its line and the paint slops in its pot, until their turn comes; then each
-        // gives a hop.
-        void Locked(Image thing, DraggableItemV2 drag, AudioClip sound)
+        // Not yet: two pegs hold the sheet fast on its line and a lid sits on the paint. Pulled at, the sheet only
+        // flaps and the pot slops, and the pegs or the lid rattle; when their turn comes, the pegs or the lid fly off
+        // and the thing gives a hop.
+        var pegs = new[] { SheetAt + (-80, 128), SheetAt + (80, 128) }
+            .Select(at => front.Box(Palette.Wood.Shade(0.25f), at, (24, 56), 6).Named("peg").Node).ToArray();
+        var lid = front.Oval(Palette.Ink.Lighten(0.25f), PaintAt + (0, 58), (128, 30)).Named("lid").Node;
+        void Locked(Image thing, DraggableItemV2 drag, AudioClip sound, Node[] holds)
         {
+            foreach (var hold in holds) hold.Get<Graphic>().TakesPresses = false;
             thing.WhenPressed(() =>
             {
-                if (!drag.Enabled) thing.Wiggle(sound);
+                if (drag.Enabled) return;
+                thing.Wiggle(sound);
+                foreach (var hold in holds.Where(h => !Tweens.IsTweening(h))) hold.PunchRotation(14, 0.5f, 3);
+                Sounds.Nope.Play(0.15f);
             });
             var ready = false;
             thing.EachFrame(() =>
             {
                 if (ready || !drag.Enabled) return;
                 ready = true;
+                foreach (var (i, hold) in holds.Index())
+                {
+                    Tweens.Kill(hold);
+                    hold.MoveTo(hold.Position + (i % 2 == 0 ? -60 : 60, 140), 0.5f).Ease(Ease.OutQuad);
+                    hold.RotateTo(i % 2 == 0 ? -200 : 200, 0.5f);
+                    hold.FadeTo(0, 0.5f).OnComplete(() => hold.Active = false);
+                }
                 thing.Node.JumpTo(thing.Node.Position, 50, 0.5f);
                 Sounds.Sparkle.Play();
+                Sounds.Pop.Play(0.1f);
             });
         }
-        Locked(sheet, sheetDrag, Sounds.Swish);
-        Locked(paint, paintDrag, Sounds.Drip);
+        Locked(sheet, sheetDrag, Sounds.Swish, pegs);
+        Locked(paint, paintDrag, Sounds.Drip, [lid]);
 
         head.MeetsOnly(mask, sheet);
         mask.MeetsOnly(head);
