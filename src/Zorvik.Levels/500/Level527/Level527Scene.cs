@@ -196,7 +196,8 @@ sealed class Level527Scene : LevelScene
         });
 
         var visit = night.Group("visit", (VisitX, FeetY));
-        front.Group("rules", (-250, 120), (300, 200)).Add(new Level527
+        // The tick comes up in the empty sky between the poles, and steps aside down into it, over the boy's head.
+        front.Group("rules", (-330, 270), (300, 200)).Add(new Level527
         {
             _throatClear = Sounds.Grumble, _plop1 = Sounds.Pop, _maleSmile = Sounds.Yum, _ghostSound = Sounds.Whoosh,
             _splash = Sounds.Splash, _kidHead = head.Relay(), _kid = kid, _maskOn = maskOn.Node, _ghost = sheetDrag,

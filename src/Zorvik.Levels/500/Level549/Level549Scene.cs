@@ -2,12 +2,14 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A flat phone stands on the floor, wired to the little dynamo of a mouse's running wheel, while the mouse sleeps
-/// beside it and won't be woken. Spun by hand with a swipe, the wheel whirs, sparks fly at the dynamo and the battery
-/// fills a bar a spin; at the third the screen lights up and the mouse wakes in surprise.
+/// beside it and won't be woken. Spun by hand with a swipe, the wheel whirs round once, sparks fly at the dynamo and the
+/// battery fills a bar while it turns, until a catch beside the wheel clacks into its rim; pushing on only knocks it
+/// against the catch, which lets go when the finger does. At the third bar the screen lights up and the mouse snores on.
 /// </summary>
 sealed class Level549Scene : LevelScene
 {
-    const float PhoneX = -280, WheelX = 170, HubY = Stage.Ground + 284, MouseX = 370;
+    const float PhoneX = -280, WheelX = 170, HubY = Stage.Ground + 284, MouseX = 370, SpinSeconds = 0.9f;
+    const float CatchX = -115, BoltOut = -128, BoltIn = -72;
     static readonly Vec Battery = (0, 30);
 
     protected override void Build(Stage stage)
@@ -34,7 +36,12 @@ sealed class Level549Scene : LevelScene
         {
             var bar = phone.Box(Palette.Leaf, Battery + ((i - 1) * 33, 0), (27, 38), 5).Named("bar").Hidden();
             bar.TakesPresses = false;
-            bar.WhenShown(() => bar.PopIn(0.3f));
+            // A bar fills while its turn of the wheel runs, and is full as the catch stops it.
+            bar.WhenShown(() =>
+            {
+                bar.Node.Scale = (0, 1);
+                bar.ScaleTo(Vec.One, SpinSeconds);
+            });
             bars[i] = bar.Node;
         }
         var charged = 0;
@@ -59,27 +66,75 @@ sealed class Level549Scene : LevelScene
         {
             swipeOptions = [new() { angleMin = -180, angleMax = 180, dragSize = 70 }],
         });
+
+        // The catch: a post beside the wheel whose coral bolt shoots into the rim as a spin runs out, and holds it
+        // until the finger lets go. One push turns the wheel once; the next turn takes a fresh push.
+        room.Picture(Drawn.Level549.CatchPost, (CatchX, Stage.Ground + 165), height: 330).Named("catch post")
+            .TakesPresses = false;
+        var bolt = room.Box(Palette.Coral, (BoltOut, HubY), (100, 36), 18).Named("catch");
+        bolt.TakesPresses = false;
+        bolt.Oval(Palette.Coral.Shade(-0.2f), (-30, 0), (26, 26)).TakesPresses = false;
+        bool held = false, spun = false, turning = false, caught = false;
+        void Latch()
+        {
+            caught = true;
+            Tweens.Kill(bolt.Node);
+            bolt.MoveX(BoltIn, 0.08f);
+            Sounds.Click.Play();
+            ring.PunchRotation(-7, 0.35f, swings: 2);
+        }
+        void Free()
+        {
+            if (!caught || held || turning) return;
+            caught = false;
+            Tweens.Kill(bolt.Node);
+            bolt.MoveX(BoltOut, 0.2f).Ease(Ease.OutQuad);
+            Sounds.Click.Play();
+        }
         // Only nudged, it rocks and settles back.
-        var spun = false;
-        wheel.WhenPressed(() => spun = false);
+        var pushedAt = Vec.Zero;
+        wheel.WhenPressed(() =>
+        {
+            (held, spun, pushedAt) = (true, false, Input.Position);
+        });
         wheel.Get<ButtonExtended>().onRelease.AddListener(() =>
         {
-            if (spun || Tweens.IsTweening(ring.Node)) return;
+            held = false;
+            bolt.After(0.25f, Free);
+            if (spun || turning || caught || Tweens.IsTweening(ring.Node)) return;
             ring.PunchRotation(14, 0.8f, swings: 2);
             Sounds.Creak.Play();
         });
+        // Pushed on round while the bolt holds it, the wheel only knocks against the catch.
+        wheel.EachFrame(() =>
+        {
+            if (!held || !caught || Tweens.IsTweening(bolt.Node)) return;
+            if ((Input.Position - pushedAt).Length < 60) return;
+            pushedAt = Input.Position;
+            bolt.PunchPosition((-8, 0), 0.25f, swings: 2);
+            ring.PunchRotation(-4, 0.25f, swings: 2);
+            Sounds.Rattle.Play();
+        });
         swipe.swipeOptions[0].onSwiped.AddListener(() =>
         {
-            spun = true;
+            spun = turning = true;
+            caught = false;
+            Tweens.Kill(bolt.Node);
+            bolt.MoveX(BoltOut, 0.1f);
             Tweens.Kill(ring.Node);
-            ring.RotateTo(-540, 1.4f).Relative().Ease(Ease.OutQuad);
+            ring.RotateTo(-360, SpinSeconds).Relative().Ease(Ease.Linear).OnComplete(() =>
+            {
+                turning = false;
+                Latch();
+                bolt.After(0.45f, Free);
+            });
             Sounds.Whoosh.Play();
             Sounds.Zap.Play();
             Tweens.Kill(spark.Node);
             spark.Node.Rotation = 0;
             spark.PopIn(0.2f);
             spark.PunchRotation(18, 0.6f, swings: 3);
-            spark.After(0.7f, spark.Hide);
+            spark.After(SpinSeconds, spark.Hide);
             charged = Math.Min(3, charged + 1);
         });
 
@@ -107,24 +162,45 @@ sealed class Level549Scene : LevelScene
 
         // A window on the wall, and the mouse's cheese on a shelf: held under its nose, it only sniffs in its sleep.
         room.Picture(Drawn.Prop.Window, (-250, 170), height: 320).Named("window").TakesPresses = false;
-        room.Picture(Drawn.Prop.Shelf, (270, 60), width: 300).Named("shelf").TakesPresses = false;
+        var shelf = room.Picture(Drawn.Prop.Shelf, (270, 60), width: 300).Named("shelf");
+        shelf.TakesPresses = false;
         var cheese = room.Picture(Stock.CheeseWedge, (270, 130), height: 130).Named("cheese").Draggable().Homing();
         cheese.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
+        // Only tapped, it wobbles on the shelf (after its slide home has begun, which would stop the wobble).
+        var cheeseDrag = cheese.Get<DraggableItem>();
+        var liftedAt = Vec.Zero;
+        cheeseDrag.DragStartedEvent.AddListener(() => liftedAt = cheese.Node.Position);
+        cheeseDrag.DragEndedEvent.AddListener(() =>
+        {
+            if ((cheese.Node.Position - liftedAt).Length < 20)
+                shelf.After(0.05f, () => cheese.PunchRotation(12, 0.9f, swings: 3));
+        });
         cheese.Trigger(0.7f).MeetsOnly(mouse.Trigger(0.8f).MeetsOnly(cheese));
-        mouse.WhenTouched(_ => Stir(PetMood.Hungry, Sounds.Squeak));
+        mouse.WhenTouched(_ =>
+        {
+            if (charged == 3 || Tweens.IsTweening(mouse.Node)) return;
+            mouse.PunchScale(0.06f, 0.6f, swings: 3);
+            Sounds.Squeak.Play();
+            zzz.Node.Scale = Vec.One;
+            zzz.PunchScale(0.25f, 0.6f, swings: 1);
+        });
 
-        // Full: the screen lights up with a chime, and the mouse sits up, amazed.
+        // Full, as the last turn is caught: the screen lights up with a chime, and the mouse sleeps on, snoring louder.
         stage.WhenWon(() =>
         {
-            phone.After(0.4f, () =>
+            phone.After(SpinSeconds, () =>
             {
                 lit.PopIn(0.3f);
                 inside.Color = Palette.Ink;
                 Sounds.Ding.Play();
             });
-            zzz.Hide();
-            mouse.Sprite = Pets.Mouse.Look(PetMood.Surprised, PetPose.Sit);
-            mouse.PunchPosition((0, 40), 0.5f, swings: 1);
+            mouse.After(SpinSeconds + 0.3f, () =>
+            {
+                mouse.Sprite = Pets.Mouse.Look(PetMood.Asleep, PetPose.Lie);
+                zzz.ScaleTo(1.4f, 0.5f).Ease(Ease.OutBack);
+                mouse.PunchScale(0.08f, 0.8f, swings: 2);
+                Sounds.Snore.Play();
+            });
         });
 
         stage.Group("rules", (0, 260)).Add(new Level549

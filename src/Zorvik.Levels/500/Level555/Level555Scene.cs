@@ -91,9 +91,22 @@ sealed class Level555Scene : LevelScene
         foreach (var triangle in new[] { holes["triangle 1"], holes["triangle 2"] })
             triangle.WhenTouched(other =>
             {
-                if (other.Node.Tag == "Object3" && !LevelOutcome.Current.IsWon)
-                    Face(Mood.Crying, Pose.SitOnFloor, Sounds.BabyCry, 5);
+                if (other.Node.Tag != "Object3" || LevelOutcome.Current.IsWon) return;
+                Face(Mood.Crying, Pose.SitOnFloor, Sounds.BabyCry, 5);
+                // The squashed cheese's burst lingers at the hole, where it can be seen with the cross.
+                sorter.After(0.05f, () =>
+                {
+                    foreach (var burst in bursts.Where(burst => burst.Active))
+                    {
+                        Tweens.Kill(burst);
+                        (burst.Opacity, burst.Scale) = (1, Vec.One);
+                        burst.FadeTo(0, 0.5f).Delay(1.6f).OnComplete(burst.Hide);
+                    }
+                });
             });
+        // A squashed cheese is a loss that takes a moment to see: the burst, the cross and the baby's tears stay a while
+        // before the room is set again.
+        stage.ShowFailureFor(2.6f);
         stage.WhenWon(() =>
         {
             baby.Sprite = Baby.Look(Mood.Laughing, Pose.Cheer);
