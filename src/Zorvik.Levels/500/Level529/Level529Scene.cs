@@ -9,9 +9,9 @@ namespace Zorvik.Levels;
 sealed class Level529Scene : LevelScene
 {
     const float WitchSize = 0.85f, KidSize = 0.74f, TreatHeight = 104;
-    static readonly Vec WitchAt = (-290, -570), KidAt = (390, -570), StumpAt = (75, -660), BubbleAt = (-110, 250);
+    static readonly Vec WitchAt = (-265, -650), KidAt = (390, -570), StumpAt = (95, -545), BubbleAt = (-110, 250);
 
-    /// <summary>How high over her feet she turns as she falls, so that she lands on the grass.</summary>
+    /// <summary>How high over her feet she turns as she falls, so that she lands on the grass in front of the stump.</summary>
     const float Hips = 170;
 
     static readonly Person Witch = new()
@@ -25,8 +25,8 @@ sealed class Level529Scene : LevelScene
     /// <summary>The sweets on the stump, each where it lies.</summary>
     static readonly (Sprite Sweet, Vec At)[] OnStump =
     [
-        (Stock.Candy, (-75, -515)), (Stock.ChocolateBar, (5, -500)), (Stock.Cookie, (165, -515)),
-        (Stock.Doughnut, (245, -505)),
+        (Stock.Candy, (-55, -400)), (Stock.ChocolateBar, (25, -385)), (Stock.Cookie, (185, -400)),
+        (Stock.Doughnut, (265, -390)),
     ];
 
     protected override void Build(Stage stage)
@@ -41,7 +41,7 @@ sealed class Level529Scene : LevelScene
         stump.WhenPressed(() => stump.Wiggle(Sounds.Knock));
         var treats = new List<Node>();
         foreach (var (sweet, at) in OnStump) treats.Add(Treat(stage, sweet, at, room));
-        var broccoli = stage.Group("broccoli", (88, -490), (124, 124)).Trigger(0.6f);
+        var broccoli = stage.Group("broccoli", (108, -375), (124, 124)).Trigger(0.6f);
         broccoli.Picture(Stock.Broccoli, height: 110).Named("broccoli picture").Rotated(-15);
         Carried(broccoli, room);
 
@@ -154,7 +154,7 @@ sealed class Level529Scene : LevelScene
         {
             gone = true;
             Swallowed();
-            hat.JumpTo((WitchAt.X - 110, -390), 200, 1.1f);
+            hat.JumpTo((WitchAt.X + 45, -350), 220, 1.1f);
             hat.RotateTo(-100, 1.1f);
             Sounds.Whoosh.Play();
         });
@@ -163,7 +163,7 @@ sealed class Level529Scene : LevelScene
         {
             kidFigure.Pose = Pose.Cheer;
             lollipop.Hide();
-            var snore = stage.Picture(Drawn.Prop.Zzz, (130, -290), height: 120).Named("snore");
+            var snore = stage.Picture(Drawn.Prop.Zzz, (40, -445), height: 120).Named("snore");
             snore.TakesPresses = false;
             snore.PopIn(0.4f).Delay(1);
             Sounds.Snore.Play(1);

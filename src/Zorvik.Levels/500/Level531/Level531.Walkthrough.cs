@@ -7,6 +7,9 @@ static partial class Walkthroughs
         // The cupboard has no decorations in it, and the fallen star won't go up by itself.
         player.Tap("cupboard");
         player.Tap("open cupboard");
+        player.Tap("plates");
+        player.Tap("cup");
+        player.Tap("empty box");
         player.Tap("star");
         player.Drag("star", to: "tree");
         player.ExpectNoWin(1);

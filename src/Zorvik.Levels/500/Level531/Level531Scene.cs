@@ -27,14 +27,38 @@ sealed class Level531Scene : LevelScene
         var cupboard = room.Stand(Drawn.Level531.Cupboard, 370, -420, height: 480).Named("cupboard").PressedWithin(0.65f);
         var cupboardButton = cupboard.Holdable();
         var open = room.Stand(Drawn.Level531.CupboardOpen, 370, -420, height: 480).Named("open cupboard").Hidden();
-        open.WhenShown(Sounds.Creak.Play);
         open.Decoy(Sounds.Nope);
+        // What the shelves hold: the plates and the cup clink, and the box, tipped up, shows that it is empty.
+        var plates = room.Group("plates", (322, -95), (115, 110));
+        plates.Picture(Drawn.Level531.Plates, width: 96).Named("plates picture");
+        var cup = room.Group("cup", (422, -83), (100, 110));
+        cup.Picture(Drawn.Level531.Cup, height: 74).Named("cup picture");
+        var box = room.Group("empty box", (370, -204), (200, 120)).Pivoted((0.5f, 0.2f));
+        box.Picture(Drawn.Level531.EmptyBox, width: 197).Named("empty box picture");
+        Node[] shelves = [plates, cup, box];
+        foreach (var shelf in shelves) shelf.Active = false;
+        plates.WhenPressed(() => plates.Wiggle(Sounds.Ding));
+        cup.WhenPressed(() => cup.Wiggle(Sounds.ChimeHighC));
+        box.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(box)) return;
+            Sounds.Nope.Play();
+            box.PunchRotation(14, 0.8f, swings: 3);
+            box.PunchScale(0.12f, 0.5f);
+        });
+        open.WhenShown(() =>
+        {
+            Sounds.Creak.Play();
+            foreach (var shelf in shelves) shelf.Active = true;
+        });
 
         // The bare tree, and the finery that it will call down: all of it waits above the picture.
         var tree = room.Stand(Drawn.Level531.BareTree, TreeX, height: TreeHeight).Named("tree").PressedWithin(0.8f);
         var treeButton = tree.Holdable();
+        var counted = 0;
         treeButton.onPress.AddListener(() =>
         {
+            counted++;
             tree.PunchRotation(3, 0.6f, swings: 4);
             Sounds.Rattle.Play();
         });
@@ -53,6 +77,20 @@ sealed class Level531Scene : LevelScene
         {
             Sounds.Whoosh.Play();
             Sounds.Jingle.Play(0.8f);
+        });
+        // Tapped while it still sways from the last tap, it only jingles and quivers: that tap calls nothing down.
+        var heard = 0;
+        tree.WhenPressed(() =>
+        {
+            if (heard != counted)
+            {
+                heard = counted;
+                return;
+            }
+            Sounds.Jingle.Play();
+            tree.PunchScale(0.03f, 0.5f, swings: 3);
+            foreach (var ribbon in ribbons.Where(ribbon => ribbon.Active && !Tweens.IsTweening(ribbon)))
+                ribbon.PunchRotation(4, 0.6f, swings: 3);
         });
         var star = room.Picture(Stock.Star, StarHome, height: 120).Named("star").Rotated(24).Decoy(Sounds.ChimeHighC);
 

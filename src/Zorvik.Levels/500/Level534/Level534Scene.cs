@@ -50,8 +50,17 @@ sealed class Level534Scene : LevelScene
         var range = framed.Group("drag range", (0, -150), (920, 1000));
 
         // The bow is pretty, and much too short.
-        var bow = framed.Picture(Stock.Ribbon, BowHome, height: 110).Named("bow").Draggable(within: range).Homing();
-        bow.Trigger(0.6f).MeetsOnly(mouth).WhenTouched(_ => sack.Wiggle(Sounds.Nope));
+        // Brought to the sack, it is far too short: the sack shakes, and the bow goes home when let go.
+        var bow = framed.Picture(Stock.Ribbon, BowHome, height: 110).Named("bow");
+        var bowDI = bow.Carried(within: range, homeSeconds: 0.5f);
+        bow.Node.Get<Graphic>().PressArea = Rect.Around(bow.Node.Rect.Centre, (150, 130));
+        bowDI.DragStartedEvent.AddListener(Sounds.Pop.Play);
+        bow.Trigger(0.6f).MeetsOnly(mouth).WhenTouched(_ =>
+        {
+            if (!bowDI.dragging || Tweens.IsTweening(sack)) return;
+            Sounds.Nope.Play();
+            sack.ShakePosition(20, 0.7f);
+        });
 
         // The belt, and its buckle, which is what ties the sack.
         var belt = framed.Picture(Drawn.Level534.Belt, BeltAt, width: 270).Named("belt").Tagged("Object").Trigger(0.7f);
