@@ -10,6 +10,9 @@ static partial class Walkthroughs
         player.Tap("blue pad");
         player.Tap("red pad");
         player.ExpectNoWin(5.5f);
+        // Pressed, the boy only hops toward the crossing and back.
+        player.Tap("boy");
+        player.ExpectNoWin(1);
         // The boy, taken onto the crossing, stops the red car, and the blue one finishes alone.
         player.Drag("boy", to: (0, -300));
     }

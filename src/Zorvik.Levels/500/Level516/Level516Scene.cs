@@ -2,9 +2,10 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// High on a mountain, a goat walks a narrow ledge toward the grass at its end, but a boulder sits on the ledge in its
-/// way. The boulder is loose: it hangs half over the drop and rocks now and then, and a pebble trickles from under it.
-/// The goat can't climb it and only bumps its head; each tap on the boulder makes it shake, crack and lean further
-/// out, and at the third it tumbles off the ledge, and the goat trots over to its grass.
+/// way. The boulder is loose and cracked: it rocks now and then, and a chip of it flakes off its crack and skips onto
+/// the ledge. The goat can't climb it and only bumps its head; each tap on the boulder makes it shake, its crack grow,
+/// chips fly and it lean further out, and at the third it rolls back over the ledge's far edge and tumbles down behind
+/// the ledge, into the valley, and the goat trots over to its grass.
 /// </summary>
 sealed class Level516Scene : LevelScene
 {
@@ -19,31 +20,45 @@ sealed class Level516Scene : LevelScene
         sky.Picture(Drawn.Level516.Range, (0, -60), width: 1000).Named("far mountains").TakesPresses = false;
         sky.Picture(Drawn.Level516.Cliff, (0, Ledge - 212), width: 1000).Named("cliff").Decoy(Sounds.Knock);
 
-        // What the goat is after, at the far end of the ledge.
-        var grass = sky.Group("grass", GrassAt);
-        grass.Stand(Drawn.Prop.Bush, 0, 0, height: 120).Named("bush").Decoy(Sounds.Rub);
-        grass.Stand(Stock.Blossom, -60, 70, height: 60).Named("blossom").TakesPresses = false;
-        grass.Stand(Stock.Blossom, 55, 80, height: 52).Named("blossom").TakesPresses = false;
-
         // The loose boulder, half over the drop.
         var rock = sky.Group("rock", RockAt, (RockHeight, RockHeight)).Standing();
         var boulder = rock.Picture(Stock.Rock, (0, RockHeight * 0.42f), height: RockHeight).Named("boulder")
             .Pivoted((0.5f, 0.08f));
         boulder.Node.Y = 0;
         boulder.Node.Get<Graphic>().PressArea = Rect.Around(boulder.Node.Rect.Centre, boulder.Node.Size * 1.15f);
-        var cracks = new[] { (-40f, 150f, 10f), (50f, 110f, -20f) }.Select(crack =>
+        // Its crack, a hairline at first, which grows with every tap.
+        var cracks = new[] { (-40f, 200f, 10f), (50f, 165f, -20f) }.Select(crack =>
             boulder.Picture(Drawn.Level516.Crack, (crack.Item1, crack.Item2), height: 90).Rotated(crack.Item3)
-                .Named("crack").Hidden()).ToArray();
+                .Pivoted((0.5f, 1)).Named("crack")).ToArray();
         foreach (var crack in cracks) crack.TakesPresses = false;
+        cracks[0].Node.Scale = Vec.One * 0.6f;
+        cracks[1].Hidden();
         var button = rock.Holdable();
 
-        // A pebble drops from under it now and then, and it rocks on its edge.
-        void Trickle(float delay)
+        // The front of the ledge, which the boulder stands behind and falls behind.
+        sky.Picture(Drawn.Level516.Deck, (0, Ledge - 212), width: 1000).Named("ledge front").TakesPresses = false;
+        // What the goat is after, at the far end of the ledge.
+        var grass = sky.Group("grass", GrassAt);
+        grass.Stand(Drawn.Prop.Bush, 0, 0, height: 120).Named("bush").Decoy(Sounds.Rub);
+        grass.Stand(Stock.Blossom, -60, 70, height: 60).Named("blossom").TakesPresses = false;
+        grass.Stand(Stock.Blossom, 55, 80, height: 52).Named("blossom").TakesPresses = false;
+
+
+        // Now and then a chip flakes off its crack and skips onto the ledge, and the boulder rocks on its edge.
+        void Chip(float delay)
         {
-            var pebble = sky.Picture(Drawn.Level516.Pebble, RockAt + (Dice.Range(20f, 70f), 10), height: 34).Named("pebble");
+            var from = sky.ToLocal(cracks[0].Node.WorldPosition) ?? RockAt;
+            var side = Dice.Range(0f, 1f) < 0.5f ? -1 : 1;
+            var pebble = sky.Picture(Drawn.Level516.Pebble, from + (0, -20), height: Dice.Range(30f, 40f)).Named("pebble");
             pebble.TakesPresses = false;
-            pebble.Node.MoveY(-720, 1.4f).Relative().Delay(delay).Ease(Ease.InQuad).OnComplete(pebble.Node.Destroy);
-            pebble.Node.RotateTo(Dice.Range(-300f, 300f), 1.4f).Delay(delay);
+            var landing = new Vec(RockAt.X + side * Dice.Range(120f, 170f), Ledge - 6);
+            new Sequence()
+                .Append(pebble.Node.JumpTo(landing, 70, 0.5f))
+                .Join(pebble.Node.RotateTo(side * -260, 0.5f))
+                .Append(pebble.Node.MoveX(landing.X + side * 26, 0.5f).Ease(Ease.OutQuad))
+                .Join(pebble.Node.RotateTo(side * -400, 0.5f))
+                .Append(pebble.Node.FadeTo(0, 0.4f))
+                .OnComplete(pebble.Node.Destroy).Delay(delay).On(pebble);
         }
         var (fallen, next) = (false, 1.5);
         boulder.EachFrame(() =>
@@ -51,7 +66,8 @@ sealed class Level516Scene : LevelScene
             if (fallen || Clock.Time < next) return;
             next = Clock.Time + 3.5;
             if (!Tweens.IsTweening(boulder.Node)) boulder.Node.PunchRotation(-4, 0.8f, swings: 2);
-            Trickle(0.2f);
+            cracks[0].Node.PunchScale(0.15f, 0.4f, swings: 2);
+            Chip(0.2f);
             Sounds.Rattle.Play();
         });
 
@@ -74,9 +90,10 @@ sealed class Level516Scene : LevelScene
         {
             if (++taps > 3) return;
             Sounds.Crack.Play();
-            Trickle(0);
-            Trickle(0.15f);
-            if (taps <= cracks.Length) cracks[taps - 1].PopIn(0.25f);
+            Chip(0);
+            Chip(0.1f);
+            cracks[0].Node.ScaleTo(0.6f + 0.3f * taps, 0.3f).Ease(Ease.OutBack);
+            if (taps == 2) cracks[1].PopIn(0.3f);
             if (taps < 3) boulder.Node.RotateTo(-7 * taps, 0.4f).Ease(Ease.OutBack);
         });
 
@@ -84,6 +101,9 @@ sealed class Level516Scene : LevelScene
         stage.WhenWon(() =>
         {
             fallen = true;
+            // It rolls back over the far edge of the ledge, and tumbles down behind it.
+            boulder.Node.MoveY(110, 1).Ease(Ease.OutSine);
+            boulder.Node.ScaleTo(0.8f, 1.6f).Ease(Ease.OutSine);
             boulder.Node.RotateTo(-160, 2.6f).Ease(Ease.InSine);
             Sounds.Rattle.Play();
             Sounds.Crash.Play(2.2f);
