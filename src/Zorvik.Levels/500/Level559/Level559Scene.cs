@@ -11,8 +11,14 @@ sealed class Level559Scene : LevelScene
     const float ShadowHeight = 430, KidHeight = 330;
     static readonly Vec ShadowFeet = (-20, -175), BalloonAt = (-380, 250), HatAt = (370, 112);
 
-    /// <summary>Where, on a waving child of some height, the raised fist and the top of the head are.</summary>
-    static readonly Vec Fist = (0.30f, 0.66f), Crown = (0.0f, 0.97f);
+    /// <summary>
+    /// From the feet of a waving child, in shares of its height, where its raised fist is: with a party hat on, and bare
+    /// headed as the shadow is, whose picture is all child. The top of the shadow's head is in shares of its size.
+    /// </summary>
+    static readonly Vec HatFist = (0.2f, 0.52f), BareFist = (0.27f, 0.6f), Crown = (0.0f, 0.97f);
+
+    /// <summary>From the balloon's middle to the end of its string, in shares of its height.</summary>
+    static readonly Vec StringEnd = (-0.26f, -0.58f);
 
     static readonly Person Owner = Cast.Boy with { Hair = Hair.Short, Top = Palette.Sky, HairColor = HairColors.Black };
 
@@ -38,9 +44,9 @@ sealed class Level559Scene : LevelScene
             .Named("shadow").Tinted(Color.Black).Faded(0.42f).Trigger(1.1f);
         var width = shadow.Node.Size.X;
         Vec On(Vec share) => (share.X * width, share.Y * ShadowHeight);
-        var fist = On(Fist);
+        var fist = BareFist * ShadowHeight;
         shadow.Stroke(Color.Black, fist, fist + (6, 70), 6).Named("string").TakesPresses = false;
-        var shadowBalloon = shadow.Picture(Stock.Balloon, fist + (14, 150), height: 200).Named("balloon shadow")
+        var shadowBalloon = shadow.Picture(Stock.Balloon, fist - StringEnd * 200, height: 200).Named("balloon shadow")
             .Tinted(Color.Black).Hidden();
         var shadowCap = shadow.Picture(Drawn.Level559.PartyHat, On(Crown) + (4, 34), height: 110).Named("cap shadow")
             .Tinted(Color.Black).Rotated(-6).Hidden();
@@ -64,7 +70,7 @@ sealed class Level559Scene : LevelScene
             var look = stage.Stand(kid.Who.Look(Mood.Happy, kid.Pose), kid.X, height: KidHeight).Named(kid.Name).PressedWithin(0.7f);
             if (kid.Balloon)
             {
-                look.Picture(Stock.Balloon, (Fist.X * look.Node.Size.X + 10, Fist.Y * KidHeight + 115), height: 150)
+                look.Picture(Stock.Balloon, (HatFist - StringEnd * 0.45f) * KidHeight, height: 150)
                     .Named($"{kid.Name} balloon").TakesPresses = false;
             }
             return look;

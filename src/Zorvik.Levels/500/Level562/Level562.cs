@@ -59,32 +59,31 @@ sealed class Level562 : LevelBase
                 image.Color = image.Color.WithAlpha(1);
             });
 
-    void TurnLeft()
+    void TurnLeft() => Turn(leftWheel, leftClosed, ref leftTurning, () =>
     {
-        if (leftClosed || leftTurning) return;
-        leftTurning = true;
-        valveTurn.Play();
-        leftWheel.RotateTo(90, 1).OnComplete(() =>
-        {
-            leftLoop?.Kill();
-            leftDrop.Active = false;
-            leftClosed = true;
-            CheckWin();
-        });
-    }
+        leftLoop?.Kill();
+        leftDrop.Active = false;
+        leftClosed = true;
+    });
 
-    void TurnRight()
+    void TurnRight() => Turn(rightWheel, rightClosed, ref rightTurning, () =>
     {
-        if (rightClosed || rightTurning) return;
-        rightTurning = true;
+        rightLoop?.Kill();
+        rightWheelBtn.Enabled = false;
+        rightWheel.Get<DraggableItemV2>().Enabled = true;
+        rightClosed = true;
+        rightDrop.Active = false;
+    });
+
+    /// <summary>A quarter turn of the wheel, which then shuts its tap; a wheel already turning takes no second press.</summary>
+    void Turn(Node wheel, bool closed, ref bool turning, Action shut)
+    {
+        if (closed || turning) return;
+        turning = true;
         valveTurn.Play();
-        rightWheel.RotateTo(90, 1).OnComplete(() =>
+        wheel.RotateTo(90, 1).OnComplete(() =>
         {
-            rightLoop?.Kill();
-            rightWheelBtn.Enabled = false;
-            rightWheel.Get<DraggableItemV2>().Enabled = true;
-            rightClosed = true;
-            rightDrop.Active = false;
+            shut();
             CheckWin();
         });
     }
