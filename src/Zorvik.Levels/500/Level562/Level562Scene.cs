@@ -1,0 +1,117 @@
+namespace Zorvik.Levels;
+
+/// <summary>
+/// Two garden standpipes drip into their puddles. The right one has a red hand wheel on its spindle; the left one's
+/// spindle is bare, and won't turn by hand. Turned, the wheel closes the right tap, and then lifts off: put on the
+/// left spindle, it closes that tap too.
+/// </summary>
+sealed class Level562Scene : LevelScene
+{
+    const float TapHeight = 700, Scale = TapHeight / 560, WheelSize = 190;
+    static readonly float[] TapX = [-250, 230];
+
+    /// <summary>From a standpipe's foot, where its spindle and its spout are.</summary>
+    static readonly Vec Spindle = ((60 - 130) * Scale, TapHeight - 60 * Scale), Spout = ((200 - 130) * Scale, TapHeight - 214 * Scale);
+
+    static readonly Person Gardener = Cast.Girl with { Hair = Hair.Bun, Top = Palette.Leaf, Hat = Hat.Straw };
+
+    protected override void Build(Stage stage)
+    {
+        var farm = stage.Backdrop(Drawn.Backdrop.Farm);
+        farm.Stand(Drawn.Prop.Bush, 420, Stage.Ground + 60, height: 110).Named("bush").TakesPresses = false;
+        farm.Stand(Drawn.Prop.Bush, -450, Stage.Ground + 70, height: 100).Named("bush").TakesPresses = false;
+
+        var gardener = stage.Stand(Gardener.Look(Mood.Sad, Pose.HandsOnHips), -10, Stage.Ground + 20, height: 380)
+            .Named("gardener").PressedWithin(0.6f);
+        gardener.WhenPressed(() =>
+        {
+            if (LevelOutcome.Current.IsWon || Tweens.IsTweening(gardener.Node)) return;
+            gardener.Sprite = Gardener.Look(Mood.Sad, Pose.Shrug);
+            gardener.Node.PunchScale(0.04f, 0.6f);
+            Sounds.Grumble.Play();
+            gardener.After(1.2f, () =>
+            {
+                if (!LevelOutcome.Current.IsWon) gardener.Sprite = Gardener.Look(Mood.Sad, Pose.HandsOnHips);
+            });
+        });
+
+        var range = stage.Group("drag range", (0, -60), (920, 1060));
+        Node[] drops = new Node[2], puddles = new Node[2], spots = new Node[2], wheels = new Node[2];
+        TriggerEmitter[] points = new TriggerEmitter[2];
+        ButtonExtended[] buttons = new ButtonExtended[2];
+        for (var side = 0; side < 2; side++)
+        {
+            var x = TapX[side];
+            var foot = new Vec(x, Stage.Ground);
+            var pipe = stage.Stand(Drawn.Level562.Tap, x, height: TapHeight).Named("standpipe");
+            pipe.WhenPressed(() => pipe.Wiggle(Sounds.Knock));
+            var spout = foot + Spout;
+            var puddle = stage.Picture(Drawn.Level562.Puddle, (spout.X, Stage.Ground - 30), width: 230).Named("puddle");
+            puddle.WhenPressed(() => puddle.Node.PunchScale(0.08f, 0.5f).OnStart(Sounds.Splash.Play));
+            puddles[side] = puddle.Node;
+            var drop = stage.Picture(Stock.Droplet, spout + (0, -30), height: 60).Named("drop");
+            drop.TakesPresses = false;
+            drops[side] = drop.Node;
+
+            // The bare spindle, where a wheel can be put: larger, to a wheel let go over it, than it looks.
+            var spot = stage.Group(side == 0 ? "left spindle" : "right spindle", foot + Spindle, (WheelSize, WheelSize));
+            spot.Picture(Drawn.Level562.Nut, height: 46).Named("nut");
+            spot.WhenPressed(() => spot.Wiggle(Sounds.Creak));
+            points[side] = spot.Trigger(1.1f).Relay();
+            spots[side] = spot;
+
+            var wheel = stage.Picture(Drawn.Level562.Wheel, foot + Spindle, height: WheelSize)
+                .Named(side == 0 ? "left wheel" : "right wheel").Tagged(side == 0 ? "Object" : "Object2").Trigger(0.5f, round: true)
+                .With(new DraggableItemV2
+                {
+                    Enabled = side == 0, autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true,
+                    constrainPosition = true, constaintsRect = range,
+                });
+            var drag = wheel.Get<DraggableItemV2>();
+            drag.DragStartedEvent.AddListener(() => wheel.Node.BringToFront());
+            // Put on a spindle, it starts from rest, open, and not in anyone's hand.
+            wheel.WhenShown(() =>
+            {
+                drag.dragging = false;
+                wheel.Node.PunchScale(0.1f, 0.4f);
+                Sounds.Snap.Play();
+            });
+            buttons[side] = wheel.Holdable();
+            wheels[side] = wheel.Node;
+        }
+        // The left spindle starts bare; the right one is under its wheel.
+        wheels[0].Active = false;
+        spots[1].Active = false;
+        foreach (var point in points) point.Node.MeetsOnly(wheels[0], wheels[1]);
+        wheels[0].MeetsOnly(spots[1]);
+        wheels[1].MeetsOnly(spots[0]);
+
+        var rules = stage.Group("rules", (0, 300));
+        rules.Add(new Level562
+        {
+            leftPoint = points[0], rightPoint = points[1], leftWheelBtn = buttons[0], rightWheelBtn = buttons[1],
+            leftWheel = wheels[0], rightWheel = wheels[1], rightDrop = drops[1], leftDrop = drops[0],
+            puddleLeft = puddles[0], puddleRight = puddles[1], valve = wheels[1].Get<DraggableItemV2>(), valveTurn = Sounds.Creak,
+            valveMove = Sounds.Slide, dropFalling = Sounds.Drip,
+        });
+
+        // Shut, a tap's puddle dries up a little, and with both shut the gardener is pleased.
+        for (var side = 0; side < 2; side++)
+        {
+            var (drop, puddle) = (drops[side], puddles[side]);
+            var was = true;
+            drop.Parent.EachFrame(() =>
+            {
+                if (drop.Active == was) return;
+                was = drop.Active;
+                if (!was) puddle.ScaleTo(0.75f, 0.8f);
+            });
+        }
+        stage.WhenWon(() =>
+        {
+            gardener.Sprite = Gardener.Look(Mood.Laughing, Pose.Cheer);
+            gardener.Node.PunchScale(0.06f, 0.6f);
+            Sounds.Cheer.Play(0.6f);
+        });
+    }
+}
