@@ -10,10 +10,7 @@ static partial class Walkthroughs
         player.Tap("blue pad");
         player.Tap("red pad");
         player.ExpectNoWin(5.5f);
-        // Pressed, the boy only hops toward the crossing and back.
+        // The boy, pressed, walks onto the crossing; the red car stops for him, and the blue one finishes alone.
         player.Tap("boy");
-        player.ExpectNoWin(1);
-        // The boy, taken onto the crossing, stops the red car, and the blue one finishes alone.
-        player.Drag("boy", to: (0, -300));
     }
 }

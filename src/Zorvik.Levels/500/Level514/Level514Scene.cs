@@ -5,7 +5,7 @@ namespace Zorvik.Levels;
 /// and always a nose ahead, so that the blue one never wins: at every lap a girl at the finish waves her flag, a red dot
 /// lights on the lap board, and the red team by the track cheers. A zebra crossing runs over the track, and at its kerb
 /// a boy waits to cross: he looks both ways, steps back when the cars come by and forward when they have gone, and,
-/// pressed, hops toward the crossing and back. In the middle, a pad for each car makes it grow, and from the largest
+/// pressed, walks onto it. In the middle, a pad for each car makes it grow, and from the largest
 /// shrink back, with a boing: the car swells or shrinks on the track and on its pad, and keeps its place all the same.
 /// The boy taken onto the crossing stands on the red car's lane and holds up his hand: the red car brakes in front of
 /// him, and the blue one passes the finish alone.
@@ -88,7 +88,7 @@ sealed class Level514Scene : LevelScene
         standing.Trigger(1).MeetsOnly(red, blue);
 
         // He waits to cross: looks one way and the other, steps back as the cars come by and forward once they have gone,
-        // and pressed, hops toward the crossing and back, looking for someone to take him over.
+        // and pressed, sets off over the crossing by himself.
         var drag = boy.Node.Get<DraggableItemV2>();
         var (glance, carsNear, hopping, grabbedAt) = (0, false, false, Vec.Zero);
         var glances = new[] { Cast.Boy.Look(Mood.Calm, Pose.Stand), Cast.Boy.Look(Mood.Thinking, Pose.Walk),
@@ -114,20 +114,15 @@ sealed class Level514Scene : LevelScene
         {
             boy.Sprite = Cast.Boy.Look(Mood.Calm, Pose.Stand);
             if (!boy.Node.Active || boy.Node.Position.DistanceTo(grabbedAt) > 15) return;
-            // A tap: he hops toward the crossing and back, once the drag has let him go.
+            // A tap: once the drag has let him go, he sets off over the crossing himself, waving.
             hopping = true;
             boy.After(0.02f, () =>
             {
-                boy.Sprite = Cast.Boy.Look(Mood.Happy, Pose.Wave);
-                Sounds.Jump.Play();
-                new Sequence()
-                    .Append(boy.Node.JumpTo(BoyWaits + (40, 6), 24, 0.3f))
-                    .Append(boy.Node.JumpTo(BoyWaits, 16, 0.3f))
-                    .OnComplete(() =>
-                    {
-                        hopping = false;
-                        boy.Sprite = Cast.Boy.Look(Mood.Calm, Pose.Stand);
-                    }).On(boy);
+                Tweens.Kill(boy.Node);
+                boy.Node.Scale = mirror;
+                boy.Sprite = Cast.Boy.Look(Mood.Happy, Pose.Walk);
+                Sounds.Steps.Play();
+                boy.Node.MoveTo(CrossingAt + (0, -30), 0.8f).Ease(Ease.InOutQuad).OnComplete(() => hopping = false);
             });
         });
         park.EachFrame(() =>
