@@ -49,6 +49,34 @@ public class Level520Tests
         Assert.Empty(player.All("crash"));
     }
 
+    /// <summary>
+    /// Before green the sign sends a badge back with a blink of red and switches no lane; a badge still held up to
+    /// it as the lights turn green is taken then.
+    /// </summary>
+    [Fact]
+    public void TheSignTakesBadgesFromGreenOn()
+    {
+        using var session = Session.At("Level520");
+        var player = new Player(session);
+        var (red, badge) = (player.Find("red car"), player.Find("red badge"));
+        var home = badge.Position;
+        player.Drag("red badge", to: "board");
+        Assert.True(player.Find("sign lamp").IsShown, "the sign should blink red");
+        player.Wait(1);
+        Assert.Equal(home, badge.Position);
+        Assert.True(player.Find("sign").IsShown);
+
+        player.Press("red badge");
+        player.MoveTo("board");
+        GreenLight(player);
+        player.Wait(0.5f);
+        player.Release();
+        Assert.True(player.Find("sign: red").IsShown);
+        player.WaitUntil(() => session.Passes == 1);
+        Assert.Equal(0, session.Failures);
+        Assert.True(red.X > 200, "the red car should have reached the line");
+    }
+
     static void GreenLight(Player player) =>
         player.WaitUntil(() => player.Find("lamp").Get<Image>().Color == Palette.Leaf);
 }

@@ -22,6 +22,10 @@ sealed class Level519Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Meadow);
         stage.Picture(Drawn.Level519.Stall, (0, -10), width: 900).Named("stall").TakesPresses = false;
 
+        // Behind each duck, the bright ring that lights up once it is hit.
+        var rings = new[] { -250f, 0, 250 }.Select(x => stage.Picture(Drawn.Level519.Ring, (x, 162), height: 190)
+            .Named("lit ring").Hidden()).ToArray();
+        foreach (var ring in rings) ring.TakesPresses = false;
         var ducks = new[] { -250f, 0, 250 }.Select(x => stage.Stand(Stock.Duck, x, 92, height: 140).Named("duck")
             .Tinted(Tin)).ToArray();
 
@@ -47,22 +51,26 @@ sealed class Level519Scene : LevelScene
         var babyPos = stage.Group("in the baby's arms", (-130, -560));
         var teddy = stage.Picture(Stock.TeddyBear, (330, -130), height: 170).Named("teddy");
 
-        // A duck hit rings and lights up; one already lit only rings.
+        // A duck hit flips round, out of its grey tin into its own bright colours, in front of a shining ring, and
+        // keeps a sparkle over its head; one already lit only rings.
         var lit = new bool[ducks.Length];
-        var spark = stage.Picture(Drawn.Prop.Sparkle, height: 110).Named("sparkle").Hidden();
-        spark.TakesPresses = false;
         for (var i = 0; i < ducks.Length; i++)
         {
-            var (duck, k) = (ducks[i], i);
+            var (duck, ring, k) = (ducks[i], rings[i], i);
+            var spark = duck.Picture(Drawn.Prop.Sparkle, (60, 120), height: 60).Named("sparkle").Hidden();
+            spark.TakesPresses = false;
             duck.EachFrame(() =>
             {
+                if (lit[k]) ring.Node.X = duck.Node.X;
                 if (lit[k] || duck.Color != Color.White) return;
                 lit[k] = true;
-                spark.Node.Position = duck.Node.WorldRect.Centre - stage.Node.WorldPosition + (50, 50);
+                ring.PopIn(0.4f);
+                duck.ScaleX(-1, 0.15f).Loops(2, yoyo: true);
                 spark.PopIn(0.3f);
-                spark.After(0.6f, () => spark.Hide());
-                Sounds.Ding.Play();
-                if (lit.All(on => on)) Sounds.Jingle.Play(0.3f);
+                spark.PunchScale(0.3f, 1.2f, swings: 2).Delay(0.4f).Loops(Tween.Forever);
+                Sounds.Flip.Play();
+                Sounds.Ding.Play(0.15f);
+                if (lit.All(on => on)) Sounds.Jingle.Play(0.4f);
             });
             duck.WhenPressed(() => duck.Wiggle(Sounds.Tick));
             duck.WhenTouched(other =>
@@ -99,13 +107,23 @@ sealed class Level519Scene : LevelScene
             fuss = Clock.Time + 1.2;
         });
         crying.WhenPressed(() => crying.Wiggle(Sounds.BabyCry));
-        glad.WhenShown(() =>
+        // The baby cheers the moment the teddy lands beside it, not a moment after.
+        var cheered = false;
+        crying.EachFrame(() =>
         {
-            glad.PopIn(0.4f);
+            if (cheered || (teddy.Node.Position - babyPos.Position).Length > 40) return;
+            cheered = true;
+            crying.Sprite = Cast.Baby.Look(Mood.Laughing, Pose.Cheer);
+            crying.PunchScale(0.12f, 0.4f);
             Sounds.BabyLaugh.Play();
         });
+        glad.WhenShown(() =>
+        {
+            if (!cheered) Sounds.BabyLaugh.Play();
+            glad.PunchScale(0.08f, 0.4f);
+        });
 
-        stage.Group("rules", (150, 330)).Add(new Level519
+        stage.Group("rules", (260, -520)).Add(new Level519
         {
             _triggerEmitters = [.. ducks.Select(duck => duck.Relay())], _toy = teddy.Node, _babyPos = babyPos,
             _babys = [crying.Node, glad.Node],

@@ -4,8 +4,9 @@ static partial class Walkthroughs
 {
     static void Level520(Player player)
     {
-        // The badges stay on the table until the lights go green; the rock won't budge.
-        player.Tap("blue badge");
+        // Before the lights go green the sign sends a badge back; the rock won't budge.
+        player.Drag("red badge", to: "board");
+        player.ExpectNoWin();
         player.Tap("rock");
         player.Tap("board");
         GreenLight520(player);

@@ -4,7 +4,7 @@ namespace Zorvik.Levels;
 /// A race of two: the blue car with the lightning bolt is the faster, and is ours to see home. But a rock has
 /// fallen into the red car's lane, and if the red car hits it the race is stopped and nobody wins. The sign over
 /// the track sends one car into the middle lane: given the red car's badge, it saves the rival, and the blue car
-/// wins a race that is still on.
+/// wins a race that is still on. The marshal by the rock, flag in hand, and the red car's driver both see it coming.
 /// </summary>
 sealed class Level520Scene : LevelScene
 {
@@ -13,7 +13,16 @@ sealed class Level520Scene : LevelScene
     /// <summary>The lanes' middles, from the top: the red car's, the free one, the blue car's.</summary>
     static readonly float[] Lanes = [-178, -347, -520];
 
-    static readonly Vec BoardAt = (80, 355), TableAt = (-330, -97);
+    static readonly Vec BoardAt = (80, 355), TableAt = (-330, -97), MarshalAt = (225, -80);
+
+    static readonly Person Marshal = Cast.Man with
+    {
+        Clothes = Clothes.Overalls, Top = Palette.Sun, Bottom = Color.Hex(0x4A5B8C), Hat = Hat.Cap,
+        HatColor = Palette.Coral, Skin = Skins.Brown, Hair = Hair.Short, HairColor = HairColors.Black,
+    };
+
+    static readonly Person RedDriver = Cast.Woman with { Hair = Hair.Bob, HairColor = HairColors.Ginger },
+        BlueDriver = Cast.Man with { Skin = Skins.Tan, Hair = Hair.Spiky, HairColor = HairColors.Black };
 
     protected override void Build(Stage stage)
     {
@@ -43,8 +52,12 @@ sealed class Level520Scene : LevelScene
         var blueShown = Shows("sign: blue", Drawn.Prop.CarBlue, Drawn.Level520.Bolt, 180);
         var redShown = Shows("sign: red", Drawn.Prop.CarRed, Drawn.Level520.Star, 0);
 
+        // Held up to the sign before the race, a badge is sent back: the sign blinks red, it waits for green.
+        var signLamp = dollar.Oval(Palette.Coral, (0, 6), (96, 96)).Named("sign lamp").Hidden();
+        signLamp.TakesPresses = false;
+
         // The starting lights.
-        var lights = stage.Box(Palette.Ink, (390, 300), (120, 300), 36).Named("lights");
+        var lights = stage.Box(Palette.Ink, (390, 320), (120, 300), 36).Named("lights");
         var lamps = new[] { 95f, 0, -95 }.Select(y => lights.Oval(Color.Hex(0x55516E), (0, y), (80, 80)).Named("lamp"))
             .ToArray();
 
@@ -52,9 +65,32 @@ sealed class Level520Scene : LevelScene
         var front = stage.Framed();
         var red = Car(front, "red car", Drawn.Prop.CarRed, Drawn.Level520.Star, Lanes[0]);
         var blue = Car(front, "blue car", Drawn.Prop.CarBlue, Drawn.Level520.Bolt, Lanes[2]);
-        var rock = stage.Picture(Stock.Rock, (100, Lanes[0] + 5), height: 130).Named("rock").Tagged("Player")
+        var rock = stage.Picture(Stock.Rock, (130, Lanes[0] + 5), height: 130).Named("rock").Tagged("Player")
             .Trigger(0.7f).MeetsOnly(red);
         red.Trigger(0.85f).MeetsOnly(rock);
+        var redDriver = Driver(red, RedDriver, Mood.Scared);
+        var blueHands = blue.Part("car picture").Picture(Drawn.Level520.HandsUp, (14, 62), height: 62)
+            .Named("hands up").Hidden();
+        blueHands.TakesPresses = false;
+        var blueDriver = Driver(blue, BlueDriver, Mood.Happy);
+        var skid = stage.Picture(Drawn.Level520.Skid, (0, 0), width: 170).Named("skid marks").Hidden();
+        skid.TakesPresses = false;
+
+        // The marshal by the track, red flag in hand, looks worriedly at the rock in the red car's lane.
+        var marshalNode = stage.Group("marshal", MarshalAt).Scaled(0.4f).Mirrored();
+        var marshal = marshalNode.Add(new Figure(Marshal) { Pose = Pose.Point, Mood = Mood.Scared });
+        var redFlag = marshal.Hand.Picture(Drawn.Level520.RedFlag, height: 300).Named("red flag")
+            .Pivoted((0.11f, 0.22f));
+        redFlag.TakesPresses = false;
+        var sweat = marshal.Head.Picture(Drawn.Prop.Sweat, (170, 150), height: 90).Named("sweat");
+        sweat.TakesPresses = false;
+        // Tapped, he only flaps his flag at the rock.
+        marshalNode.Pressable();
+        marshalNode.WhenPressed(() =>
+        {
+            if (!Tweens.IsTweening(redFlag.Node)) redFlag.PunchRotation(25, 0.6f, swings: 2);
+            Sounds.Swish.Play();
+        });
 
         // The badges wait on the table by the track.
         stage.Stand(Drawn.Prop.Table, TableAt.X, TableAt.Y, height: 150).Named("table").TakesPresses = false;
@@ -64,17 +100,20 @@ sealed class Level520Scene : LevelScene
             var badge = stage.Group(b.Item1, (b.Item4, TableAt.Y + 205), (130, 130)).Tagged(b.Item5);
             Badge(badge, b.Item2, b.Item3, Vec.Zero, 130);
             badge.Draggable().Homing().Trigger(0.7f, round: true).MeetsOnly(dollar);
-            badge.Get<DraggableItem>().Enabled = false;
             badge.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
             return badge;
         }).ToArray();
         dollar.MeetsOnly(badges);
 
+        // The red driver's alarm, over the car and in front of the table.
+        var alarm = stage.Picture(Drawn.Level520.Alarm, (0, 0), height: 80).Named("alarm");
+        alarm.TakesPresses = false;
+
         var explosion = stage.Group("crash", (0, 0), (300, 300)).Hidden();
         explosion.Picture(Drawn.Prop.Smoke, (0, 0), height: 260).Named("smoke").TakesPresses = false;
         explosion.Picture(Stock.Collision, (0, 10), height: 220).Named("bang").TakesPresses = false;
 
-        var ends = new[] { 150f, 380 }.Select(x => stage.Group("end", (x, 0))).ToArray();
+        var ends = new[] { 250f, 380 }.Select(x => stage.Group("end", (x, 0))).ToArray();
         var level = stage.Group("rules", (-200, 330)).Add(new Level520
         {
             _dollar = dollar.Relay(), _dollarCar = [blueShown, redShown], _cars = [red, blue],
@@ -101,14 +140,45 @@ sealed class Level520Scene : LevelScene
             foreach (var lamp in lamps) lamp.Color = Palette.Leaf;
             Sounds.Ding.Play();
             Sounds.Zoom.Play();
-            foreach (var badge in badges) badge.Get<DraggableItem>().Enabled = true;
             level.Enabled = true;
+            // A badge already held up to the sign is taken at once, as if it were brought to it now.
+            foreach (var badge in badges)
+            {
+                var touch = badge.Get<Collider>();
+                touch.Enabled = false;
+                badge.After(0.05f, () => touch.Enabled = true);
+            }
+        });
+        var blinkSince = double.NegativeInfinity;
+        dollar.EachFrame(() =>
+        {
+            var blinking = Clock.Time - blinkSince;
+            signLamp.Node.Active = blinking < 1.5 && blinking % 0.5 < 0.3;
         });
         foreach (var badge in badges)
-            badge.WhenPressed(() =>
+            badge.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
             {
-                if (!level.Enabled) badge.Wiggle(Sounds.Nope);
+                var off = badge.Position - BoardAt;
+                if (level.Enabled || MathF.Abs(off.X) > 230 || MathF.Abs(off.Y) > 190) return;
+                Sounds.Nope.Play();
+                blinkSince = Clock.Time;
+                if (!Tweens.IsTweening(lights.Node)) lights.PunchScale(0.06f, 0.4f);
             });
+
+        // Until the red car is out of the rock's lane, its driver and the marshal fear the worst; once it is, they
+        // are glad, and the alarm is gone.
+        var saved = false;
+        alarm.EachFrame(() =>
+        {
+            if (!alarm.Node.Active) return;
+            alarm.Node.Position = red.Position + (40, 120 + 6 * MathF.Sin((float)Clock.Time * 6));
+            if (saved || red.Y == Lanes[0]) return;
+            saved = true;
+            alarm.Hide();
+            sweat.Hide();
+            redDriver.Sprite = RedDriver.Head(Mood.Happy);
+            marshal.Mood = Mood.Happy;
+        });
 
         // A badge given to the sign stays on it.
         foreach (var shown in new[] { blueShown, redShown })
@@ -150,23 +220,49 @@ sealed class Level520Scene : LevelScene
             explosion.Position = red.Position + (CarWidth / 2 - 30, 20);
             explosion.PopIn(0.3f);
             red.Part("car picture").Get<Image>().Color = Color.Hex(0x6E6B82);
+            alarm.Hide();
+            redDriver.Sprite = RedDriver.Head(Mood.Dizzy);
             Sounds.Boom.Play();
-            // The lights go back to red: the race is stopped.
+            // The marshal waves his red flag and the lights go back to red: the race is stopped.
+            marshal.Mood = Mood.Angry;
+            marshal.Pose = Pose.Wave;
+            redFlag.PunchRotation(30, 0.5f, swings: 2).Loops(Tween.Forever);
             foreach (var lamp in lamps) lamp.Color = Palette.Coral;
             Sounds.Alarm.Play(0.3f);
+            // The blue car brakes hard short of the line, and its driver throws up his hands: no race, no winner.
+            skid.Node.Position = blue.Position + (-CarWidth / 2 + 30, -48);
+            skid.Show();
+            skid.ScaleX(0, 0.45f).From();
+            blue.MoveX(blue.X + 45, 0.45f).Ease(Ease.OutQuad);
+            blue.Part("car picture").PunchRotation(-4, 0.5f, swings: 2);
+            Sounds.Brake.Play();
+            blueDriver.Sprite = BlueDriver.Head(Mood.Angry);
+            blueHands.PopIn(0.25f);
         });
         stage.ShowFailureFor(1.5f);
 
-        // Home first: the flag waves, and a cup for the blue car.
-        var cup = stage.Picture(Stock.Trophy, (330, -230), height: 150).Named("trophy").Hidden();
+        // Both cars home: the flag waves, the marshal and both drivers cheer, and a cup for the blue car.
+        var cup = stage.Picture(Stock.Trophy, (400, 110), height: 110).Named("trophy").Hidden();
         cup.TakesPresses = false;
         stage.WhenWon(() =>
         {
-            cup.Node.Position = blue.Position + (-20, 170);
             cup.PopIn(0.5f);
             flag.Node.PunchRotation(20, 1.2f, swings: 4);
+            marshal.Mood = Mood.Laughing;
+            marshal.Pose = Pose.Cheer;
+            redDriver.Sprite = RedDriver.Head(Mood.Laughing);
+            blueDriver.Sprite = BlueDriver.Head(Mood.Laughing);
+            blueHands.PopIn(0.3f);
             Sounds.Cheer.Play();
         });
+    }
+
+    /// <summary>The driver's head, looking out of the car's side window.</summary>
+    static Image Driver(Node car, Person person, Mood mood)
+    {
+        var head = car.Part("car picture").Picture(person.Head(mood), (16, 32), height: 50).Named("driver");
+        head.TakesPresses = false;
+        return head;
     }
 
     static Node Car(Node parent, string name, Sprite look, Sprite mark, float lane)
