@@ -53,24 +53,23 @@ public class Level520Tests
     /// Before green the sign sends a badge back with a blink of red and switches no lane; a badge still held up to
     /// it as the lights turn green is taken then.
     /// </summary>
+    /// <summary>Let go on the sign before green, a badge waits there and is taken when the lights go green; a second is sent back.</summary>
     [Fact]
-    public void TheSignTakesBadgesFromGreenOn()
+    public void ABadgeGivenBeforeGreenWaitsOnTheSign()
     {
         using var session = Session.At("Level520");
         var player = new Player(session);
-        var (red, badge) = (player.Find("red car"), player.Find("red badge"));
-        var home = badge.Position;
+        var (red, badge, other) = (player.Find("red car"), player.Find("red badge"), player.Find("blue badge"));
+        var otherHome = other.Position;
         player.Drag("red badge", to: "board");
         Assert.True(player.Find("sign lamp").IsShown, "the sign should blink red");
+        player.Drag("blue badge", to: "board");
         player.Wait(1);
-        Assert.Equal(home, badge.Position);
-        Assert.True(player.Find("sign").IsShown);
+        Assert.Equal(otherHome, other.Position);
+        Assert.True(badge.WorldPosition.DistanceTo(player.Find("board").WorldPosition) < 150, "the red badge should wait on the sign");
 
-        player.Press("red badge");
-        player.MoveTo("board");
         GreenLight(player);
         player.Wait(0.5f);
-        player.Release();
         Assert.True(player.Find("sign: red").IsShown);
         player.WaitUntil(() => session.Passes == 1);
         Assert.Equal(0, session.Failures);

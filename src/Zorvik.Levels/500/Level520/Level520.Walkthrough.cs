@@ -4,9 +4,7 @@ static partial class Walkthroughs
 {
     static void Level520(Player player)
     {
-        // Before the lights go green the sign sends a badge back; the rock won't budge.
-        player.Drag("red badge", to: "board");
-        player.ExpectNoWin();
+        // The rock won't budge.
         player.Tap("rock");
         player.Tap("board");
         GreenLight520(player);
@@ -15,8 +13,8 @@ static partial class Walkthroughs
         player.Drag("blue badge", to: "board");
         player.ExpectFailure();
 
-        // The rival is the one to save: the red car's badge on the sign, before it reaches the rock.
-        GreenLight520(player);
+        // The rival is the one to save: the red car's badge, given to the sign before the start, waits there and is
+        // taken as the lights go green.
         player.Drag("red badge", to: "board");
     }
 

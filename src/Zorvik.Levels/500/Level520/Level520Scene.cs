@@ -52,7 +52,7 @@ sealed class Level520Scene : LevelScene
         var blueShown = Shows("sign: blue", Drawn.Prop.CarBlue, Drawn.Level520.Bolt, 180);
         var redShown = Shows("sign: red", Drawn.Prop.CarRed, Drawn.Level520.Star, 0);
 
-        // Held up to the sign before the race, a badge is sent back: the sign blinks red, it waits for green.
+        // Held up to the sign before the race, a badge waits on it: the sign blinks red, it waits for green.
         var signLamp = dollar.Oval(Palette.Coral, (0, 6), (96, 96)).Named("sign lamp").Hidden();
         signLamp.TakesPresses = false;
 
@@ -155,15 +155,36 @@ sealed class Level520Scene : LevelScene
             var blinking = Clock.Time - blinkSince;
             signLamp.Node.Active = blinking < 1.5 && blinking % 0.5 < 0.3;
         });
+        // Let go on the sign before green, a badge waits there, the sign blinking red, and is taken when the lights
+        // go green; a second one is sent back.
+        Node? waiting = null;
         foreach (var badge in badges)
-            badge.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        {
+            var drag = badge.Get<DraggableItem>();
+            drag.DragStartedEvent.AddListener(() =>
+            {
+                if (waiting == badge) waiting = null;
+            });
+            drag.DragEndedEvent.AddListener(() =>
             {
                 var off = badge.Position - BoardAt;
                 if (level.Enabled || MathF.Abs(off.X) > 230 || MathF.Abs(off.Y) > 190) return;
-                Sounds.Nope.Play();
                 blinkSince = Clock.Time;
                 if (!Tweens.IsTweening(lights.Node)) lights.PunchScale(0.06f, 0.4f);
+                if (waiting is not null)
+                {
+                    Sounds.Nope.Play();
+                    return;
+                }
+                waiting = badge;
+                Sounds.Tick.Play();
+                badge.After(0.02f, () =>
+                {
+                    Tweens.Kill(drag);
+                    badge.MoveTo(BoardAt + (-50, 0), 0.2f).Ease(Ease.OutQuad);
+                });
             });
+        }
 
         // Until the red car is out of the rock's lane, its driver and the marshal fear the worst; once it is, they
         // are glad, and the alarm is gone.
