@@ -18,3 +18,6 @@ public class PrizeJourneysInJapanese() : PrizeJourneys(Strings.Language.JP);
 public class ProgressJourneysInJapanese() : ProgressJourneys(Strings.Language.JP);
 public class SettingsJourneysInJapanese() : SettingsJourneys(Strings.Language.JP);
 public class WeeklyJourneysInJapanese() : WeeklyJourneys(Strings.Language.JP);
+
+// Turkish shares English's longer weekly list, whose last week is its own.
+public class WeeklyJourneysInTurkish() : WeeklyJourneys(Strings.Language.TR);
