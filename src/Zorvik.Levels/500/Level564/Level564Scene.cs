@@ -10,7 +10,19 @@ sealed class Level564Scene : LevelScene
     /// <summary>Where the scenery stands, so that the script's slide to its final x brings the far meadow in.</summary>
     const float SceneryX = 3000;
 
+    /// <summary>How long the bird's hop on its cloud takes, and how high it goes.</summary>
+    const float HopSeconds = 1.4f, SpringSeconds = 0.15f, HopHeight = 100;
+
+    static readonly Vec PerchAt = (-10, 150);
+
+    /// <summary>Where the marks of the plane's landing lie on the grass.</summary>
+    const float MarkY = -500;
+
     static readonly Vec PlaneStart = (-400, 400), Point1 = (-130, -470), Point2 = (250, -470), Point3 = (300, 250);
+
+    /// <summary>How far a cloud is squashed so many seconds after something landed on it: a dip that springs back.</summary>
+    static float Squash(float since) =>
+        since is < 0 or > 0.45f ? 0 : 0.22f * MathF.Sin(MathF.PI * MathF.Min(1, since / 0.12f) / 2) * MathF.Exp(-6 * MathF.Max(0, since - 0.12f)) * MathF.Cos(MathF.Max(0, since - 0.12f) * 14);
 
     protected override void Build(Stage stage)
     {
@@ -25,16 +37,45 @@ sealed class Level564Scene : LevelScene
         foreach (var x in new[] { 760f, 1000f, 1240f })
             scenery.Stand(Drawn.Prop.Fence, x - SceneryX, Stage.Horizon - 60, height: 110).Named("fence").TakesPresses = false;
 
-        // A bird on a cloud of its own, too high to reach, bounces on it: clouds are springy.
-        var perch = stage.Picture(Stock.Cloud, (-330, 130), height: 150).Named("high cloud");
-        var bird = perch.Picture(Stock.Bird, (10, 95), height: 100).Named("bird");
+        // A bird hops on a cloud of its own, high in the sky: each time it drops onto it, the cloud squashes and
+        // boings it back up. Pressed, that cloud squashes and boings too: clouds are springy.
+        var perch = stage.Picture(Stock.Cloud, PerchAt, height: 220).Named("high cloud");
+        var bird = stage.Picture(Stock.Bird, PerchAt + (10, 135), height: 110).Named("bird");
         bird.TakesPresses = false;
-        bird.JumpTo(bird.Node.Position, 40, 0.9f).Loops(Tween.Forever);
-        perch.WhenPressed(() => perch.Wiggle(Sounds.Chirp));
+        var pressedAt = float.NegativeInfinity;
+        var hops = 0L;
+        perch.WhenPressed(() =>
+        {
+            pressedAt = (float)Clock.Time;
+            Sounds.Boing.Play();
+        });
+        perch.EachFrame(() =>
+        {
+            var time = (float)Clock.Time;
+            var hop = time / HopSeconds;
+            if ((long)hop > hops)
+            {
+                hops = (long)hop;
+                Sounds.Boing.Play();
+            }
+            var since = (hop - MathF.Floor(hop)) * HopSeconds;
+            var squash = Squash(since) + Squash(time - pressedAt);
+            perch.Node.Scale = (1 + 0.6f * squash, 1 - squash);
+            // The cloud's picture has room around it: its top is a little under a third of its height above the middle.
+            var top = PerchAt.Y + perch.Node.Size.Y * 0.31f * (1 - squash);
+            // It sits in the dip until the cloud springs back, then flies up and drops again.
+            var air = MathF.Max(0, since - SpringSeconds) / (HopSeconds - SpringSeconds);
+            bird.Node.Position = (PerchAt.X + 10, top + 40 + HopHeight * 4 * air * (1 - air));
+        });
 
         var ground = stage.Group("ground", (0, -600), (1100, 260)).Trigger(1);
-        var shadow = stage.Picture(Drawn.Prop.Shadow, (PlaneStart.X, -480), width: 200).Named("plane shadow").Faded(0.5f);
+
+        // Where the plane is heading, on the grass: a faint ring, and its shadow, which grows and darkens as it comes.
+        var ring = stage.Picture(Drawn.Level564.Ring, (Point1.X, MarkY), width: 260).Named("landing ring").Faded(0.45f);
+        ring.TakesPresses = false;
+        var shadow = stage.Picture(Drawn.Level564.Shadow, (Point1.X, MarkY), width: 200).Named("plane shadow");
         shadow.TakesPresses = false;
+        var heading = Point1;
 
         // Where the plane will come down, and where the first cloud would throw it.
         Node Landing(Vec at, string name) => stage.Group(name, at, (330, 300)).Trigger(1);
@@ -70,13 +111,21 @@ sealed class Level564Scene : LevelScene
         placed1.MeetsOnly(plane);
         placed2.MeetsOnly(plane);
 
-        // Down on the grass, its shadow grows as it comes.
         shadow.EachFrame(() =>
         {
-            shadow.Node.X = plane.Position.X;
-            var height = MathF.Max(0, plane.Position.Y - Point1.Y);
-            shadow.Node.Scale = Vec.One * (1.2f - MathF.Min(height, 900) / 1200);
+            var near = 1 - MathF.Min(1, plane.Position.DistanceTo(heading) / 900);
+            shadow.Node.Position = ring.Node.Position = (heading.X, MarkY);
+            shadow.Node.Scale = Vec.One * (0.35f + 0.85f * near);
+            shadow.Node.Opacity = 0.25f + 0.75f * near;
         });
+        // Bounced off the first cloud, it heads for the second spot, which is marked the same way.
+        placed1.WhenTouched(_ =>
+        {
+            if (!ring.Node.Active) return;
+            heading = Point2;
+            ring.Node.PunchScale(0.2f, 0.4f);
+        });
+        void Unmark() => ring.Node.Active = shadow.Node.Active = false;
 
         // Crashed, it lies flat on the grass.
         crashed.WhenShown(() =>
@@ -85,20 +134,34 @@ sealed class Level564Scene : LevelScene
             plane.Rotation = 0;
             plane.Y = Point1.Y + 10;
             foreach (var line in new[] { lines, lines2 }) line.Node.Active = false;
+            Unmark();
             Sounds.Crash.Play();
         });
+        // The crash and its cross stay in view a while before the plane dives again.
+        stage.ShowFailureFor(3.5f);
 
-        // The two clouds in the sky: let go anywhere but where the plane comes down, they drift back.
-        var sky = stage.Group("cloud range", (0, -100), (960, 1120));
-        var clouds = new Vec[] { (130, 330), (370, 170) }.Select(at =>
+        // The two clouds in the sky stay wherever they are let go, in the sky or over the meadow; only one dragged
+        // off the picture drifts back. Picked up, a cloud squashes and boings, as the bird's does.
+        var range = stage.Group("cloud range", Vec.Zero, (1000, 1840));
+        var clouds = new Vec[] { (320, 390), (330, 110) }.Select(at =>
         {
             var cloud = stage.Picture(Stock.Cloud, at, height: 170).Named("cloud").Tagged("Object").Trigger(0.7f)
                 .MeetsOnly(spot1, spot2).With(new DraggableItemV2
                 {
-                    autoResetPosOnRelease = true, autoResetDur = 0.6f, moveFrontOnDrag = true, constrainPosition = true,
-                    constaintsRect = sky,
+                    autoResetDur = 0.6f, moveFrontOnDrag = true, constrainPosition = true, constaintsRect = range,
                 });
-            cloud.Get<DraggableItemV2>().DragStartedEvent.AddListener(Sounds.Whoosh.Play);
+            var drag = cloud.Get<DraggableItemV2>();
+            drag.DragStartedEvent.AddListener(() =>
+            {
+                Sounds.Boing.Play();
+                new Sequence().Append(cloud.Node.ScaleTo((1.15f, 0.8f), 0.08f))
+                    .Append(cloud.Node.ScaleTo(1, 0.45f).Ease(Ease.OutElastic));
+            });
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                if (cloud.Node.Active && stage.Node.ToLocal(cloud.Node.WorldPosition) is { } at && !Stage.Area.Contains(at))
+                    drag.ResetPosition();
+            });
             return cloud;
         }).ToArray();
         spot1.MeetsOnly(clouds);
@@ -117,6 +180,7 @@ sealed class Level564Scene : LevelScene
         stage.WhenWon(() =>
         {
             flame.Node.Active = false;
+            Unmark();
             Sounds.Cheer.Play(0.5f);
         });
     }
