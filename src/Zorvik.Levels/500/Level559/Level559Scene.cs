@@ -45,7 +45,9 @@ sealed class Level559Scene : LevelScene
         var width = shadow.Node.Size.X;
         Vec On(Vec share) => (share.X * width, share.Y * ShadowHeight);
         var fist = BareFist * ShadowHeight;
-        shadow.Stroke(Color.Black, fist, fist + (6, 70), 6).Named("string").TakesPresses = false;
+        // The string starts above the fist, not on it: laid over the shadow's own hand it would be twice as dark, and
+        // read as a real stick held up rather than as part of the shadow.
+        shadow.Stroke(Color.Black, fist + (1, 17), fist + (6, 70), 6).Named("string").TakesPresses = false;
         var shadowBalloon = shadow.Picture(Stock.Balloon, fist - StringEnd * 200, height: 200).Named("balloon shadow")
             .Tinted(Color.Black).Hidden();
         var shadowCap = shadow.Picture(Drawn.Level559.PartyHat, On(Crown) + (4, 34), height: 110).Named("cap shadow")
@@ -103,16 +105,26 @@ sealed class Level559Scene : LevelScene
         {
             shadow = shadow.Relay(), buttons = answers, baloon = shadowBalloon.Node, cap = shadowCap.Node,
         });
-        stage.ShowFailureFor(1.4f);
+        stage.ShowFailureFor(2.6f);
 
-        // A wrong answer: that child shakes its head and points at the shadow.
+        // A wrong answer: that child's face falls, in tears, and it shakes its head and shrugs; only then does the cross
+        // come in, and it stays long enough to be read.
         foreach (var (kid, look) in Kids.Zip(kids))
             look.WhenPressed(() =>
             {
                 if (LevelOutcome.Current.IsWon) return;
-                look.Sprite = kid.Who.Look(Mood.Sad, kid.Pose);
+                look.Sprite = kid.Who.Look(Mood.Crying, Pose.Shrug);
                 look.Wiggle(Sounds.Nope);
             });
+        var crossSeen = false;
+        stage.Node.EachFrame(() =>
+        {
+            if (crossSeen || stage.Node.Find(Effects.FailureName) is not { } cross) return;
+            crossSeen = true;
+            var size = cross.Scale;
+            cross.Scale = Vec.Zero;
+            cross.ScaleTo(size, 0.3f).Delay(0.6f).Ease(Ease.OutBack);
+        });
 
         // The owner found: he laughs and waves at his shadow, and the other two cheer.
         stage.WhenWon(() =>
