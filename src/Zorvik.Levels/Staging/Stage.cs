@@ -39,9 +39,10 @@ public sealed class Stage(LevelFrame frame) : IHasNode
 
     /// <summary>
     /// A failure's cross stays so many seconds, not the usual one, before the level is set again: for failures that
-    /// take a moment to be seen.
+    /// take a moment to be seen. Given <paramref name="after"/>, it comes in only that long after the failure, so that
+    /// what the picture does about it is seen first.
     /// </summary>
-    public void ShowFailureFor(float seconds)
+    public void ShowFailureFor(float seconds, float after = 0)
     {
         var shown = false;
         Node.EachFrame(() =>
@@ -49,6 +50,10 @@ public sealed class Stage(LevelFrame frame) : IHasNode
             if (shown || Node.Find(Effects.FailureName) is not { } cross) return;
             shown = true;
             cross.Get<AutoDestroySelf>().SetTime(seconds);
+            if (after <= 0) return;
+            var size = cross.Scale;
+            cross.Scale = Vec.Zero;
+            cross.ScaleTo(size, 0.3f).Delay(after).Ease(Ease.OutBack);
         });
     }
 

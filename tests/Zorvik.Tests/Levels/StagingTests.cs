@@ -63,6 +63,21 @@ public class StagingTests
         Assert.Equal(1, session.Failures);
     }
 
+    /// <summary>Level 559's cross comes in a moment after the wrong child is picked, so that the tears are seen first.</summary>
+    [Fact]
+    public void AFailureCrossCanComeInLate()
+    {
+        using var session = Session.At("Level559");
+        var player = new Player(session);
+        player.Tap("waving boy");
+        player.WaitUntil(() => player.All(Effects.FailureName) is not []);
+        Assert.Equal(Vec.Zero, player.All(Effects.FailureName)[0].Scale);
+        player.Wait(1.2f);
+        Assert.NotEqual(Vec.Zero, player.All(Effects.FailureName)[0].Scale);
+        player.WaitUntil(() => player.All(Effects.FailureName) is [], 2.5f, "the level to be set again");
+        Assert.Equal(1, session.Failures);
+    }
+
     /// <summary>Level 16's radio is a decoy that can be dragged: the press that starts the drag also wiggles it.</summary>
     [Fact]
     public void ADraggableDecoyStillWigglesWhenPressed()

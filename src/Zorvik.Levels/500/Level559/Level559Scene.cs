@@ -105,7 +105,7 @@ sealed class Level559Scene : LevelScene
         {
             shadow = shadow.Relay(), buttons = answers, baloon = shadowBalloon.Node, cap = shadowCap.Node,
         });
-        stage.ShowFailureFor(2.6f);
+        stage.ShowFailureFor(2.6f, after: 0.6f);
 
         // A wrong answer: that child's face falls, in tears, and it shakes its head and shrugs; only then does the cross
         // come in, and it stays long enough to be read.
@@ -116,15 +116,6 @@ sealed class Level559Scene : LevelScene
                 look.Sprite = kid.Who.Look(Mood.Crying, Pose.Shrug);
                 look.Wiggle(Sounds.Nope);
             });
-        var crossSeen = false;
-        stage.Node.EachFrame(() =>
-        {
-            if (crossSeen || stage.Node.Find(Effects.FailureName) is not { } cross) return;
-            crossSeen = true;
-            var size = cross.Scale;
-            cross.Scale = Vec.Zero;
-            cross.ScaleTo(size, 0.3f).Delay(0.6f).Ease(Ease.OutBack);
-        });
 
         // The owner found: he laughs and waves at his shadow, and the other two cheer.
         stage.WhenWon(() =>
