@@ -48,7 +48,7 @@ sealed class Level528Scene : LevelScene
         // The candle that was inside, which can be carried anywhere and goes back when let go.
         var candle = stage.Group("candle", PumpkinAt + (0, 80), (130, 160)).Tagged("Object2").Trigger(0.7f).Hidden();
         candle.Picture(Stock.Candle, height: 160).Named("candle picture");
-        var candleDrag = Carried(candle, room);
+        var candleDrag = candle.Carried(room, homeSeconds: 0.5f);
         candleDrag.DragStartedEvent.AddListener(Sounds.Pop.Play);
         candle.WhenShown(() => candle.PopIn(0.4f).Delay(0.1f));
 
@@ -58,7 +58,7 @@ sealed class Level528Scene : LevelScene
         shadow.TakesPresses = false;
         var hammer = tools.Group("hammer", HammerAt, (170, 170)).Tagged("Object").Trigger(0.6f);
         hammer.Picture(Stock.Hammer, height: 170).Named("hammer picture").Rotated(-30);
-        var hammerDrag = Carried(hammer, room);
+        var hammerDrag = hammer.Carried(room, homeSeconds: 0.5f);
         hammerDrag.DragStartedEvent.AddListener(Sounds.Pop.Play);
         // Once it has been used it lies where it was, and a press only rocks it.
         hammer.WhenPressed(() =>
@@ -80,7 +80,7 @@ sealed class Level528Scene : LevelScene
         // The flashlight, which gives light but no fire.
         var lamp = stage.Group("flashlight", LampAt, (150, 150)).Trigger(0.6f);
         var lampLook = lamp.Picture(Stock.Flashlight, height: 150).Named("flashlight picture").Rotated(20);
-        var lampDrag = Carried(lamp, room);
+        var lampDrag = lamp.Carried(room, homeSeconds: 0.5f);
         // Picked up, it shines: light, but no flame.
         var beam = lampLook.Picture(Drawn.Level528.FlashlightBeam, (-50, 22), width: 200).Named("flashlight beam")
             .Pivoted((1, 0.5f)).Rotated(-40).Hidden();
@@ -152,13 +152,6 @@ sealed class Level528Scene : LevelScene
             _girlMouth = [girl.Figure.Face, girl.Figure.FaceLook(Mood.Surprised).Node],
         });
     }
-
-    /// <summary>It can be carried about the picture, and goes back to its place when let go.</summary>
-    static DraggableItemV2 Carried(Node thing, Node room) => thing.Add(new DraggableItemV2
-    {
-        autoResetPosOnRelease = true, autoResetDur = 0.5f, constrainPosition = true, constaintsRect = room,
-        moveFrontOnDrag = true,
-    });
 
     static (Node Node, Figure Figure) Kid(Stage stage, string name, Person who, float x)
     {

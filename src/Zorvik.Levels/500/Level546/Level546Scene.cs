@@ -67,11 +67,7 @@ sealed class Level546Scene : LevelScene
         // Both are carried over the table and go back to their places when let go.
         DraggableItemV2 Carried(IHasNode thing)
         {
-            var drag = thing.Node.Add(new DraggableItemV2
-            {
-                autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true, constrainPosition = true,
-                constaintsRect = range,
-            });
+            var drag = thing.Carried(range, homeSeconds: 0.4f);
             drag.DragStartedEvent.AddListener(Sounds.Pop.Play);
             return drag;
         }
