@@ -9,6 +9,7 @@ static class Program
           solve [SCENE...] [--lang xx] [--seed N] [--out DIR]    play walkthroughs; --out writes film strips
           play SCENE --out FILE [--lang xx] STEP...        try a level by hand; prints won, failed or open
           monkey [SCENE...] [--seconds N] [--seed N]       do anything at random, and see that the game holds
+          journey [--lang xx] [--seed N]                   play the whole game through, in every language or one
           texts [--lang xx] [--out DIR]                    proofread every language, or one; --out writes sheets
           bench [--game DIR] [--rounds N] [--seed N]       time launch, scenes and frames; DIR is a published build
         Steps, in pixels of the picture:
@@ -27,6 +28,7 @@ static class Program
                 ("play", { Words: [_, ..], Out: { } file } options) => Play(options, file),
                 ("monkey", var options) => Report<string>(options.Words is [] ? Session.SceneNames() : options.Words,
                     scene => Monkey.Run(scene, options.Seconds, options.Seed, options.Language)),
+                ("journey", var options) => Journeys(options),
                 ("texts", var options) => Texts(options),
                 ("bench", var options) => Bench.Run(options),
                 _ => throw new UsageException("that is not a whole command"),
@@ -61,6 +63,16 @@ static class Program
 
     static int Solve(Options options) => Report<string>(options.Words is [] ? Solver.Levels(options.Language) : options.Words, scene =>
         Solver.Solve(scene, options.Seed, options.Language, options.Out is null ? null : Path.Combine(options.Out, $"{scene}.png")));
+
+    /// <summary>One language in this process, or every language, each in a process of its own, side by side.</summary>
+    static int Journeys(Options options)
+    {
+        if (options.HasLanguage) return Report([options.Language], language => Journey.Run(language, options.Seed));
+        var failures = Workers.Run(Workers.Journeys(TextCheck.Languages, options.Seed));
+        foreach (var failure in failures) Console.WriteLine(failure);
+        Console.WriteLine($"{TextCheck.Languages.Length - failures.Count} passed, {failures.Count} failed");
+        return failures.Count == 0 ? 0 : 1;
+    }
 
     static int Texts(Options options) =>
         Report(options.HasLanguage ? [options.Language] : TextCheck.Languages, language =>

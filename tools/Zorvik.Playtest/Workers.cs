@@ -40,6 +40,10 @@ public static class Workers
                select (string[])["solve", "--lang", $"{run.language}", "--seed", $"{run.seed}", .. levels];
     }
 
+    /// <summary>A journey through the whole game for each language.</summary>
+    public static IEnumerable<string[]> Journeys(IEnumerable<Strings.Language> languages, int seed = 1) =>
+        languages.Select(language => (string[])["journey", "--lang", $"{language}", "--seed", $"{seed}"]);
+
     static (int Code, string Said) Start(string[] arguments)
     {
         var start = new ProcessStartInfo(Program) { RedirectStandardOutput = true, RedirectStandardError = true };

@@ -11,7 +11,7 @@ namespace Zorvik.Desktop.Platform;
 public sealed class LocalNotifications : Component, INotifications
 {
     public const string FileName = "notifications.json";
-    const string PermissionKey = "desktop.notification_permission";
+    public const string PermissionKey = "desktop.notification_permission";
 
     readonly IAppWindow window;
     readonly DataFile file;

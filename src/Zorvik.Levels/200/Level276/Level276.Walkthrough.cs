@@ -8,7 +8,8 @@ static partial class Walkthroughs
         bool Falling() => !kid.Get<Collider>().Enabled;
 
         // Pulled down before he gets there, the lever lifts the first bridge from under him.
-        player.Wait(1.3f);
+        var start = kid.X;
+        player.WaitUntil(() => kid.X > start + 30, what: "the boy to set off");
         player.DragBy("lever knob", (0, -200));
         player.WaitUntil(Falling);
         // Pushed back up at once, it is right for his next try.
