@@ -74,11 +74,7 @@ sealed class Level521Scene : LevelScene
             var (glyph, name, sum) = loose[i];
             var at = (FridgeX + (i - 1.5f) * 135, i % 2 == 0 ? -300 : -420);
             var magnet = magnets[i] = front.Picture(glyph, at, height: Loose).Named(name).Trigger(0.7f);
-            var drag = drags[i] = magnet.Node.Add(new DraggableItemV2
-            {
-                autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true, constrainPosition = true,
-                constaintsRect = range,
-            });
+            var drag = drags[i] = magnet.Carried(range, homeSeconds: 0.4f);
             drag.DragStartedEvent.AddListener(() =>
             {
                 Tweens.Kill(magnet.Node);
