@@ -172,6 +172,41 @@ public class StagingTests
         Assert.Equal(home, starfish.Position);
     }
 
+    /// <summary>
+    /// Level 564's clouds stay where they are let go on the picture and go home only from off it; level 511's hearts
+    /// stay put until the fight knocks one loose.
+    /// </summary>
+    [Fact]
+    public void ACarriedThingGoesHomeOnlyWhenToldAndWaitsUntilItIsLoose()
+    {
+        using (var session = Session.At("Level564"))
+        {
+            var player = new Player(session);
+            var cloud = player.All("cloud")[0];
+            var home = cloud.Position;
+            player.Press(cloud);
+            player.MoveBy((-300, 0));
+            player.Release();
+            player.Wait(1);
+            Assert.Equal(home.X - 300, cloud.Position.X, 10f);
+            player.Press(cloud);
+            player.MoveBy((0, 700));
+            player.Release();
+            player.Wait(1);
+            Assert.Equal(home, cloud.Position);
+        }
+        using (var session = Session.At("Level511"))
+        {
+            var player = new Player(session);
+            var heart = player.Find("red heart 0");
+            var home = heart.Position;
+            player.Press(heart);
+            player.MoveBy((300, 0));
+            Assert.Equal(home, heart.Position);
+            player.Release();
+        }
+    }
+
     /// <summary>Level 518's sheep are targets: each takes one bucket, turns white, and lets the next bucket be.</summary>
     [Fact]
     public void ATargetTakesOneThingAndTurnsWhite()

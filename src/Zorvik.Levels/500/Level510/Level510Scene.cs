@@ -64,11 +64,8 @@ sealed class Level510Scene : LevelScene
         var toys = Toys.Select(toy =>
         {
             var thing = stage.Picture(Toy(toy.Name), toy.At, height: 110).Named(toy.Name).Tagged(toy.Tag)
-                .Trigger(0.6f).MeetsOnly(plate).With(new DraggableItemV2
-                {
-                    autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
-                    constaintsRect = room,
-                });
+                .Trigger(0.6f).MeetsOnly(plate);
+            thing.Carried(room, homeSeconds: 0.5f);
             return thing;
         }).ToArray();
         plate.MeetsOnly(toys);

@@ -95,11 +95,7 @@ sealed class Level511Scene : LevelScene
             var locked = heart.Picture(Drawn.Level511.Lock, (40, -PoppedOut / 2 - 40), height: 64).Named("lock");
             locked.TakesPresses = false;
             locked.Node.Active = false;
-            return heart.With(new DraggableItemV2
-            {
-                autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true, constrainPosition = true,
-                constaintsRect = range, Enabled = false,
-            }).Get<DraggableItemV2>();
+            return heart.Carried(range, homeSeconds: 0.4f, loose: false);
         }).ToArray();
         corner.MeetsOnly(drags);
 

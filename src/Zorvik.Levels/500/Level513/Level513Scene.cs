@@ -54,12 +54,8 @@ sealed class Level513Scene : LevelScene
             var gift = forest.Group("gift", (x, -660), (BoxHeight, BoxHeight)).Standing();
             gift.Picture(Drawn.Gift.Box, (0, BoxHeight / 2), height: BoxHeight).Named("gift box");
             var banana = forest.Picture(Stock.Banana, (x, -660 + BoxHeight * 0.58f), height: 130).Named("banana")
-                .Tagged("Object").Rotated(-20).Hidden().Trigger(0.6f).MeetsOnly(leaves).With(new DraggableItemV2
-                {
-                    autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
-                    constaintsRect = range,
-                });
-            banana.Get<DraggableItemV2>().DragStartedEvent.AddListener(Sounds.Swish.Play);
+                .Tagged("Object").Rotated(-20).Hidden().Trigger(0.6f).MeetsOnly(leaves);
+            banana.Carried(range, homeSeconds: 0.5f).DragStartedEvent.AddListener(Sounds.Swish.Play);
             var lid = forest.Picture(Drawn.Gift.Lid, (x, -660 + BoxHeight / 2), height: BoxHeight).Named("lid");
             lid.TakesPresses = false;
             (boxes[i], lids[i], bananas[i]) = (gift.Holdable(), lid.Node, banana.Node);

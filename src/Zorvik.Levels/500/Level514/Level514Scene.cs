@@ -76,11 +76,8 @@ sealed class Level514Scene : LevelScene
         // The boy at the kerb, and the boy standing on the crossing, his hand up.
         var range = stage.Group("drag range", (0, -100), (940, 1140));
         var boy = park.Stand(Cast.Boy.Look(Mood.Calm, Pose.Stand), BoyWaits.X, BoyWaits.Y, height: 200).Named("boy")
-            .Tagged("Player").Trigger(0.5f).MeetsOnly(track).With(new DraggableItemV2
-            {
-                autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
-                constaintsRect = range,
-            });
+            .Tagged("Player").Trigger(0.5f).MeetsOnly(track);
+        var drag = boy.Carried(range, homeSeconds: 0.5f);
         track.MeetsOnly(boy);
         var standing = park.Group("boy on the crossing", CrossingAt + (0, -30), (90, 70)).Hidden();
         var guard = standing.Stand(Cast.Boy.Look(Mood.Calm, Pose.Wave), 25, 0, height: 230).Named("crossing boy").Mirrored();
@@ -89,7 +86,6 @@ sealed class Level514Scene : LevelScene
 
         // He waits to cross: looks one way and the other, steps back as the cars come by and forward once they have gone,
         // and pressed, sets off over the crossing by himself.
-        var drag = boy.Node.Get<DraggableItemV2>();
         var (glance, carsNear, hopping, grabbedAt) = (0, false, false, Vec.Zero);
         var glances = new[] { Cast.Boy.Look(Mood.Calm, Pose.Stand), Cast.Boy.Look(Mood.Thinking, Pose.Walk),
             Cast.Boy.Look(Mood.Calm, Pose.Stand), Cast.Boy.Look(Mood.Thinking, Pose.Walk) };

@@ -66,12 +66,8 @@ sealed class Level515Scene : LevelScene
         {
             var (name, tag, sprite) = Kinds[germ.Kind];
             var thing = room.Picture(sprite, germ.At, height: GermHeight).Named(name).Tagged(tag).Trigger(0.7f, round: true)
-                .MeetsOnly(boy).With(new DraggableItemV2
-                {
-                    autoResetPosOnRelease = true, autoResetDur = 0.6f, moveFrontOnDrag = true, constrainPosition = true,
-                    constaintsRect = range,
-                });
-            thing.Get<DraggableItemV2>().DragStartedEvent.AddListener(Sounds.Squeak.Play);
+                .MeetsOnly(boy);
+            thing.Carried(range, homeSeconds: 0.6f).DragStartedEvent.AddListener(Sounds.Squeak.Play);
             return thing;
         }).ToArray();
         boy.MeetsOnly(germs);

@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level521Scene : LevelScene
 {
-    const float FridgeX = 110, RowX = 130, RowY = 195, Step = 114, Row = 112, Loose = 134;
+    const float FridgeX = 110, RowX = 130, RowY = 195, Step = 114, Row = 112, Loose = 134, SumSeconds = 2.6f;
     static readonly Vec BubbleAt = (-330, 340);
 
     static readonly Person Girl = Cast.Girl with { Hair = Hair.Ponytail, Top = Palette.Sky };
@@ -34,7 +34,7 @@ sealed class Level521Scene : LevelScene
             said.Text = sum;
             if (!bubble.Node.Active) bubble.PopIn(0.25f);
             girl.Sprite = Girl.Look(mood, mood == Mood.Thinking ? Pose.Think : Pose.Shrug);
-            saying = 2.2f;
+            saying = SumSeconds;
         }
         bubble.EachFrame(() =>
         {
@@ -59,7 +59,7 @@ sealed class Level521Scene : LevelScene
         IHasNode[] row = [first, plus, second, equals, third];
         foreach (var magnet in row) magnet.Decoy(Sounds.Knock);
 
-        // The loose ones, further down the door; each slides back when let go.
+        // The loose ones, further down the door; each slides back when let go, unless it is let go on the plus.
         var front = stage.Framed();
         var loose = new (Sprite glyph, string name, string sum)[]
         {
@@ -68,38 +68,72 @@ sealed class Level521Scene : LevelScene
         };
         var range = stage.Group("drag range", (0, -100), (900, 1100));
         var magnets = new Image[loose.Length];
+        // The plus fades while a wrong sign covers it, so that the row reads as the sum that sign makes.
+        var covering = new HashSet<Node>();
+        void Cover(Node sign, bool on)
+        {
+            if (!(on ? covering.Add(sign) : covering.Remove(sign))) return;
+            plus.Node.FadeTo(covering.Count > 0 ? 0 : 1, 0.15f);
+        }
         var drags = new DraggableItemV2[loose.Length];
         for (var i = 0; i < loose.Length; i++)
         {
             var (glyph, name, sum) = loose[i];
             var at = (FridgeX + (i - 1.5f) * 135, i % 2 == 0 ? -300 : -420);
             var magnet = magnets[i] = front.Picture(glyph, at, height: Loose).Named(name).Trigger(0.7f);
-            var drag = drags[i] = magnet.Node.Add(new DraggableItemV2
-            {
-                autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true, constrainPosition = true,
-                constaintsRect = range,
-            });
+            bool OnPlus() => !LevelOutcome.Current.IsWon
+                && magnet.Node.Get<Collider>().Bounds.Overlaps(plus.Node.Get<Collider>().Bounds);
+            var drag = drags[i] = magnet.Carried(range, homeSeconds: 0.4f, homeWhen: sum == "" ? null : () => !OnPlus());
+            var stuck = 0;
             drag.DragStartedEvent.AddListener(() =>
             {
+                stuck++;
+                Cover(magnet.Node, false);
                 Tweens.Kill(magnet.Node);
+                magnet.Node.Rotation = 0;
+                magnet.Node.Scale = Vec.One;
                 Sounds.Click.Play();
             });
             drag.DragEndedEvent.AddListener(() => Sounds.Snap.Play(0.3f));
             if (sum == "") continue;
-            // On the plus it makes another sum, and she does it at once.
-            magnet.MeetsOnly(plus).WhenTouched(_ =>
+            // Let go on the plus, it sticks there in the row, askew, and wobbles: the row now makes another sum, which
+            // she works out at once, and the answer at its end shakes, wrong. She looks sad at it until the sign drops
+            // back to its place.
+            magnet.MeetsOnly(plus);
+            drag.DragEndedEvent.AddListener(() =>
             {
-                if (LevelOutcome.Current.IsWon) return;
-                plus.Wiggle(Sounds.Nope);
+                if (!OnPlus()) return;
+                var mine = ++stuck;
+                Cover(magnet.Node, true);
+                magnet.Node.MoveToWorld(plus.Node.WorldPosition, 0.12f);
+                magnet.ScaleTo(Row / Loose, 0.12f);
+                magnet.Node.RotateTo(-8, 0.12f);
+                magnet.After(0.15f, () => magnet.PunchRotation(12, 0.8f, swings: 3));
+                third.Wiggle(Sounds.Nope);
                 Say(sum, Mood.Sad);
+                magnet.After(SumSeconds, () =>
+                {
+                    if (stuck != mine || LevelOutcome.Current.IsWon) return;
+                    Cover(magnet.Node, false);
+                    drag.ResetPosition();
+                    magnet.ScaleTo(1, 0.4f);
+                    magnet.Node.RotateTo(0, 0.4f);
+                });
             });
         }
         var equal = magnets[^1].Tagged("Object");
         plus.MeetsOnly(magnets);
 
-        // True at last: the row lights up one magnet after another, and she cheers.
+        // True at last: the row lights up one magnet after another, and she cheers; a wrong sign still on the plus
+        // drops back to its place.
         stage.WhenWon(() =>
         {
+            for (var i = 0; i < magnets.Length - 1; i++)
+            {
+                drags[i].ResetPosition();
+                magnets[i].ScaleTo(1, 0.3f);
+                magnets[i].Node.RotateTo(0, 0.3f);
+            }
             Sounds.Snap.Play();
             equal.ScaleTo(Row / Loose, 0.2f);
             bubble.Hide();
@@ -120,7 +154,7 @@ sealed class Level521Scene : LevelScene
             Sounds.Sparkle.Play(0.3f);
         });
 
-        front.Group("rules", (FridgeX, -250), (300, 160)).Add(new Level521 { _plus = plus.Relay(), _equal = drags[^1] });
+        front.Group("rules", (FridgeX - 212, -285), (300, 160)).Add(new Level521 { _plus = plus.Relay(), _equal = drags[^1] });
     }
 
     /// <summary>A number magnet, with its darker edge under it, in a place of the row.</summary>

@@ -83,13 +83,8 @@ sealed class Level559Scene : LevelScene
         // shadow, they drift back.
         Image Spare(Sprite sprite, string name, string tag, Vec at, float height, AudioClip sound)
         {
-            var spare = stage.Picture(sprite, at, height: height).Named(name).Tagged(tag).Trigger(0.6f).MeetsOnly(shadow)
-                .With(new DraggableItemV2
-                {
-                    autoResetPosOnRelease = true, autoResetDur = 0.5f, moveFrontOnDrag = true, constrainPosition = true,
-                    constaintsRect = range,
-                });
-            spare.Get<DraggableItemV2>().DragStartedEvent.AddListener(sound.Play);
+            var spare = stage.Picture(sprite, at, height: height).Named(name).Tagged(tag).Trigger(0.6f).MeetsOnly(shadow);
+            spare.Carried(range, homeSeconds: 0.5f).DragStartedEvent.AddListener(sound.Play);
             return spare;
         }
         var balloon = Spare(Stock.Balloon, "spare balloon", "Object", BalloonAt, 190, Sounds.Squeak);

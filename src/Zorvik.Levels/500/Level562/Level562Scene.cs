@@ -63,13 +63,8 @@ sealed class Level562Scene : LevelScene
             spots[side] = spot;
 
             var wheel = stage.Picture(Drawn.Level562.Wheel, foot + Spindle, height: WheelSize)
-                .Named(side == 0 ? "left wheel" : "right wheel").Tagged(side == 0 ? "Object" : "Object2").Trigger(0.5f, round: true)
-                .With(new DraggableItemV2
-                {
-                    Enabled = side == 0, autoResetPosOnRelease = true, autoResetDur = 0.4f, moveFrontOnDrag = true,
-                    constrainPosition = true, constaintsRect = range,
-                });
-            var drag = wheel.Get<DraggableItemV2>();
+                .Named(side == 0 ? "left wheel" : "right wheel").Tagged(side == 0 ? "Object" : "Object2").Trigger(0.5f, round: true);
+            var drag = wheel.Carried(range, homeSeconds: 0.4f, loose: side == 0);
             drag.DragStartedEvent.AddListener(() => wheel.Node.BringToFront());
             // Put on a spindle, it starts from rest, open, and not in anyone's hand.
             wheel.WhenShown(() =>

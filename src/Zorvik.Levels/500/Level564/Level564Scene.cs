@@ -146,21 +146,14 @@ sealed class Level564Scene : LevelScene
         var clouds = new Vec[] { (320, 390), (330, 110) }.Select(at =>
         {
             var cloud = stage.Picture(Stock.Cloud, at, height: 170).Named("cloud").Tagged("Object").Trigger(0.7f)
-                .MeetsOnly(spot1, spot2).With(new DraggableItemV2
-                {
-                    autoResetDur = 0.6f, moveFrontOnDrag = true, constrainPosition = true, constaintsRect = range,
-                });
-            var drag = cloud.Get<DraggableItemV2>();
+                .MeetsOnly(spot1, spot2);
+            var drag = cloud.Carried(range, homeSeconds: 0.6f, homeWhen: () =>
+                cloud.Node.Active && stage.Node.ToLocal(cloud.Node.WorldPosition) is { } at && !Stage.Area.Contains(at));
             drag.DragStartedEvent.AddListener(() =>
             {
                 Sounds.Boing.Play();
                 new Sequence().Append(cloud.Node.ScaleTo((1.15f, 0.8f), 0.08f))
                     .Append(cloud.Node.ScaleTo(1, 0.45f).Ease(Ease.OutElastic));
-            });
-            drag.DragEndedEvent.AddListener(() =>
-            {
-                if (cloud.Node.Active && stage.Node.ToLocal(cloud.Node.WorldPosition) is { } at && !Stage.Area.Contains(at))
-                    drag.ResetPosition();
             });
             return cloud;
         }).ToArray();
