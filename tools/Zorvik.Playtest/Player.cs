@@ -13,6 +13,9 @@ public readonly record struct Aim(string? Name, Node? Thing, Vec Spot)
 /// A scripted player. It may look at the scene, but it acts only with the mouse and the keys, at a human's pace and
 /// with a human's aim, and it gives up if what it aims at is off screen or covered.
 /// </summary>
+/// <summary>The phone's controls, as a level asks for them.</summary>
+public enum Control { Tap, Hold, Drag, TwoFingers, Pinch, Shake, Turn, Tilt, FaceDown, Keypad, Counter }
+
 public sealed class Player(Session session)
 {
     public const float TopSpeed = 3000;
@@ -23,10 +26,22 @@ public sealed class Player(Session session)
     Vec mouse = ScreenSize / 2;
     int failuresSeen = session.Failures;
 
+    /// <summary>What each button pressed now was pressed on, when, and how far it has moved since.</summary>
+    readonly Dictionary<bool, (string? On, double At, float Moved)> pressed = [];
+
     /// <summary>Raised when something worth a picture has just been done.</summary>
     public event Action? Acted;
 
     public Session Session => session;
+
+    /// <summary>What the hands have done so far, in order, as the phone's controls.</summary>
+    public List<Control> Controls { get; } = [];
+
+    /// <summary>
+    /// How many of <see cref="Controls"/> came before the last check that what was done was wrong or not enough; the
+    /// rest are the way to the win.
+    /// </summary>
+    public int ControlsBeforeTheWin { get; private set; }
 
     /// <summary>All that is shown, back to front.</summary>
     public static IEnumerable<Node> Everything =>
@@ -89,6 +104,7 @@ public sealed class Player(Session session)
         Reach(aim);
         var grip = mouse - Centre(aim);
         session.Handset.MouseButton(second, down: true, session.Handset.ToRoom(mouse));
+        pressed[second] = (aim.Name ?? aim.Thing?.Name, Clock.RealTime, 0);
         Wait(2 * GameClock.Step);
         return grip;
     }
@@ -96,6 +112,7 @@ public sealed class Player(Session session)
     public void Release(bool second = false)
     {
         session.Handset.MouseButton(second, down: false, session.Handset.ToRoom(mouse));
+        if (pressed.Remove(second, out var press)) Controls.Add(Kind(press.On, Clock.RealTime - press.At, press.Moved, second));
         Wait(BetweenClicks);
         Acted?.Invoke();
     }
@@ -112,6 +129,7 @@ public sealed class Player(Session session)
             session.Handset.Wheel(Math.Sign(notches), session.Handset.ToRoom(mouse));
             Wait(0.08f);
         }
+        Controls.Add(Control.Pinch);
         Wait(0.6f);
         Acted?.Invoke();
     }
@@ -120,6 +138,13 @@ public sealed class Player(Session session)
     public void Key(PhoneKey key, float seconds = ClickSeconds)
     {
         session.Handset.KeyDown(key);
+        if (key != PhoneKey.Back) Controls.Add(key switch
+        {
+            PhoneKey.Shake => Control.Shake,
+            PhoneKey.TurnLeft or PhoneKey.TurnRight => Control.Turn,
+            PhoneKey.Flip => Control.FaceDown,
+            _ => Control.Tilt,
+        });
         Wait(seconds);
         session.Handset.KeyUp(key);
         Wait(BetweenClicks);
@@ -161,7 +186,18 @@ public sealed class Player(Session session)
     {
         Wait(seconds);
         if (session.Passes > passesBefore || LevelOutcome.Current.IsWon) throw new PlaytestException("won too early");
+        ControlsBeforeTheWin = Controls.Count;
     }
+
+    /// <summary>A press let go, as the control it was: a second finger; a key of a pad or a counter; or else a drag if
+    /// it went a little way, a hold if it stayed a while, or a tap.</summary>
+    static Control Kind(string? on, double seconds, float moved, bool second) =>
+        second ? Control.TwoFingers
+        : on is { } name && name.StartsWith("key ", StringComparison.Ordinal) ? Control.Keypad
+        : on is "plus" or "minus" ? Control.Counter
+        : moved > 40 ? Control.Drag
+        : seconds > 0.4 ? Control.Hold
+        : Control.Tap;
 
     void Pull(Aim thing, Vec way, bool second)
     {
@@ -211,7 +247,9 @@ public sealed class Player(Session session)
     {
         while (mouse != goal)
         {
+            var from = mouse;
             mouse = mouse.Towards(goal, MathF.Min(speed, TopSpeed) * GameClock.Step);
+            foreach (var (button, press) in pressed) pressed[button] = press with { Moved = press.Moved + (mouse - from).Length };
             session.Handset.MouseMove(session.Handset.ToRoom(mouse));
             session.Step();
         }

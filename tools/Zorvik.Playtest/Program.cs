@@ -10,6 +10,7 @@ static class Program
           play SCENE --out FILE [--lang xx] STEP...        try a level by hand; prints won, failed or open
           monkey [SCENE...] [--seconds N] [--seed N]       do anything at random, and see that the game holds
           journey [--lang xx] [--seed N]                   play the whole game through, in every language or one
+          order [--lang xx]                                the play order with each level's kind and moves, and its faults
           texts [--lang xx] [--out DIR]                    proofread every language, or one; --out writes sheets
           bench [--game DIR] [--rounds N] [--seed N]       time launch, scenes and frames; DIR is a published build
         Steps, in pixels of the picture:
@@ -29,6 +30,7 @@ static class Program
                 ("monkey", var options) => Report<string>(options.Words is [] ? Session.SceneNames() : options.Words,
                     scene => Monkey.Run(scene, options.Seconds, options.Seed, options.Language)),
                 ("journey", var options) => Journeys(options),
+                ("order", var options) => Order(options),
                 ("texts", var options) => Texts(options),
                 ("bench", var options) => Bench.Run(options),
                 _ => throw new UsageException("that is not a whole command"),
@@ -72,6 +74,17 @@ static class Program
         foreach (var failure in failures) Console.WriteLine(failure);
         Console.WriteLine($"{TextCheck.Languages.Length - failures.Count} passed, {failures.Count} failed");
         return failures.Count == 0 ? 0 : 1;
+    }
+
+    static int Order(Options options)
+    {
+        var levels = PlayOrder.Read(options.Language);
+        int[] order = [.. levels.Keys];
+        foreach (var line in PlayOrder.Lines(order, levels)) Console.WriteLine(line);
+        var faults = PlayOrder.Faults(order, levels);
+        foreach (var fault in faults) Console.WriteLine(fault);
+        Console.WriteLine($"{faults.Count} faults");
+        return faults.Count == 0 ? 0 : 1;
     }
 
     static int Texts(Options options) =>

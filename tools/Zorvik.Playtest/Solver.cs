@@ -15,8 +15,9 @@ public static class Solver
             .Select(LevelScenes.Name).Where(scene => scene != ClosingScene && Scenes.CanLoad(scene))];
     }
 
-    /// <summary>Throws unless the level is passed exactly once and the next-level screen is reached.</summary>
-    public static void Solve(string scene, int seed = 1, Strings.Language language = Strings.Language.EN, string? filmStrip = null)
+    /// <summary>Throws unless the level is passed exactly once and the next-level screen is reached; gives the player
+    /// that did it.</summary>
+    public static Player Solve(string scene, int seed = 1, Strings.Language language = Strings.Language.EN, string? filmStrip = null)
     {
         using var session = Session.At(scene, seed, language);
         var walkthrough = Find(Scenes.Name) ?? Find(scene) ?? throw new PlaytestException("it has no walkthrough");
@@ -30,6 +31,7 @@ public static class Solver
             player.WaitUntil(() => Scenes.Name == "NextLevel", what: "the next-level screen");
             player.Wait(0.5f);
             if (session.Passes != 1) throw new PlaytestException($"passed {session.Passes} times");
+            return player;
         }
         finally
         {
