@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorvik.Levels.Staging;
 
 /// <summary>A level whose answer is put on a display and handed in with a key.</summary>
@@ -53,17 +55,24 @@ abstract class KeypadLevel(Keypad pad) : AnswerLevel(pad.inputField, pad.okButto
     }
 }
 
+/// <summary>A count shown on a display, which never goes below zero.</summary>
+static class Counting
+{
+    /// <summary>
+    /// The count after it is set to <paramref name="next"/>: shown on the display, or, below zero, left as it was.
+    /// </summary>
+    public static int Counted(this Label display, int count, int next)
+    {
+        if (next < 0) return count;
+        display.Text = next.ToString(CultureInfo.InvariantCulture);
+        return next;
+    }
+}
+
 /// <summary>The body of the levels whose answer is counted up with plus and minus.</summary>
 abstract class CounterLevel(Counter counter) : AnswerLevel(counter.inputField, counter.submitButton)
 {
-    public int currentCount
-    {
-        get;
-        set
-        {
-            if (value >= 0) inputField.Text = $"{field = value}";
-        }
-    }
+    public int currentCount { get; set => field = inputField.Counted(field, value); }
 
     protected abstract int CorrectAnswer { get; }
     protected override bool IsRight => currentCount == CorrectAnswer;

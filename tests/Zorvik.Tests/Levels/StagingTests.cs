@@ -36,6 +36,19 @@ public class StagingTests
         Assert.False(LevelOutcome.Current.IsWon);
     }
 
+    /// <summary>The counters of levels 227 and 241 stop at zero: minus there leaves the count and its display alone.</summary>
+    [Theory]
+    [InlineData(0, 1, 1, "1")]
+    [InlineData(3, 2, 2, "2")]
+    [InlineData(1, 0, 0, "0")]
+    [InlineData(0, -1, 0, "7")]
+    public void ACountShownOnADisplayNeverGoesBelowZero(int count, int next, int kept, string shown)
+    {
+        var display = new Label("7");
+        Assert.Equal(kept, display.Counted(count, next));
+        Assert.Equal(shown, display.Text);
+    }
+
     /// <summary>During the pause before the tick the level counts as being won, so that no failure reloads it.</summary>
     [Fact]
     public void AWinAfterAPauseIsPromisedAtOnce()

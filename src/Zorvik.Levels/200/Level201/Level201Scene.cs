@@ -66,8 +66,9 @@ sealed class Level201Scene : LevelScene
             copied = now;
         });
 
-        // The tick comes by the moon and settles over the top left windows, which stay dark.
-        var rules = stage.Group("rules", (-400, 400));
+        // The tick comes in the top right corner, over the dark window that stays dark, and steps aside into the sky
+        // beside the tower, clear of every window.
+        var rules = stage.Group("rules", (400, 330));
         level.tickSpot = rules;
         rules.Add(level);
         stage.WhenWon(() =>
@@ -75,7 +76,7 @@ sealed class Level201Scene : LevelScene
             Sounds.Sparkle.Play();
             moon.PunchScale(0.2f, 0.6f);
             tower.PunchScale(0.03f, 0.6f);
-            foreach (var (spot, delay) in new (Vec, float)[] { ((-380, 120), 0), ((380, 300), 0.25f), ((-400, -80), 0.5f) })
+            foreach (var (spot, delay) in new (Vec, float)[] { ((-380, 120), 0), ((420, -130), 0.25f), ((-400, -80), 0.5f) })
             {
                 var spark = night.Picture(Drawn.Prop.Sparkle, spot, height: 110).Hidden();
                 new Sequence().Wait(delay).Call(() => spark.PopIn());

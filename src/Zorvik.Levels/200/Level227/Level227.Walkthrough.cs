@@ -6,8 +6,13 @@ static partial class Walkthroughs
     {
         player.Tap("minus");
         if (player.Read("display") != "0") throw new PlaytestException("the count should stop at 0");
-        // Counted by tapping, the teeth fall out; what is left is not the answer.
-        foreach (var tooth in player.All("tooth").Take(3))
+        // Counted by tapping, the teeth come out; one is pulled and carried off before it is let go. What is left is
+        // not the answer.
+        player.Press(player.All("tooth")[0]);
+        player.MoveBy((150, -260));
+        player.Release();
+        player.Wait(1.2f);
+        foreach (var tooth in player.All("tooth").Take(2))
         {
             player.Tap(tooth);
             player.Wait(1.2f);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zorvik.Levels;
 
 /// <summary>
@@ -14,18 +12,7 @@ sealed class Level227 : Component
     public required Label inputField;
     public required ButtonExtended[] teeth;
 
-    int _currentCount;
-
-    public int currentCount
-    {
-        get => _currentCount;
-        set
-        {
-            if (value < 0) return;
-            _currentCount = value;
-            inputField.Text = value.ToString(CultureInfo.InvariantCulture);
-        }
-    }
+    public int currentCount { get; set => field = inputField.Counted(field, value); }
 
     protected override void Start()
     {

@@ -32,18 +32,56 @@ sealed class Level227Scene : LevelScene
         });
         counter.inputField.Text = "0";
 
-        // Each tooth lost makes the crocodile wince, and the dentist look worried.
+        // Each tooth lost makes the crocodile wince, and the dentist look worried. The tooth comes away in the finger
+        // and is carried under it; let go, it drops onto the counter and stays there, with the others pulled.
         foreach (var tooth in teeth)
-            tooth.onPress.AddListener(() =>
+        {
+            tooth.onPressExtended.AddListener(touch =>
             {
                 croc.Node.PunchScale(0.04f, 0.3f);
                 doctor.Sprite = Cast.Doctor.Look(Mood.Surprised, Pose.Stand);
+                Sounds.Pop.Play();
+                Pulled(stage, tooth.Node, touch);
             });
+        }
         stage.WhenWon(() =>
         {
             doctor.Sprite = Cast.Doctor.Look(Mood.Laughing, Pose.Cheer);
             croc.Node.PunchRotation(4, 0.6f);
             Sounds.Cheer.Play(0.2f);
+        });
+    }
+
+    /// <summary>
+    /// The tooth in the finger, in place of the one in the jaw, which is left to fall away unseen. Let go, it drops onto
+    /// the counter below the crocodile, tumbling, and lies there.
+    /// </summary>
+    static void Pulled(Stage stage, Node tooth, Touch? touch)
+    {
+        var pulled = stage.Picture(Drawn.Level227.Tooth, Vec.Zero, height: 60).Named("pulled tooth")
+            .Rotated(tooth.Rotation);
+        pulled.Node.WorldPosition = tooth.WorldPosition;
+        tooth.Scale = Vec.Zero;
+        var drag = pulled.Node.Add(new DraggableItem());
+        drag.OnPointerDown(touch);
+        // The tooth in the jaw is gone before long, so the carried one watches its finger itself.
+        pulled.EachFrame(() =>
+        {
+            if (drag.dragging && (touch is null || Input.TouchWithId(touch.Id) is not { Phase: not TouchPhase.Ended }))
+                drag.OnPointerUp(null);
+        });
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            drag.Enabled = false;
+            var from = pulled.Node.Position;
+            Vec landing = (Math.Clamp(from.X + Dice.Range(-60f, 60f), -240f, 460f), stage.Floor - Dice.Range(40f, 110f));
+            var seconds = 0.25f + MathF.Sqrt(MathF.Max(from.Y - landing.Y, 0) / 1800);
+            pulled.JumpTo(landing, 30, seconds).OnComplete(() =>
+            {
+                Sounds.Tick.Play();
+                pulled.PunchPosition((0, 12), 0.3f, swings: 1);
+            });
+            pulled.RotateTo(Dice.Range(60f, 120f) * (Dice.Next(2) * 2 - 1), seconds);
         });
     }
 

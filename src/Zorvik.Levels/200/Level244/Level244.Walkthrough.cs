@@ -4,7 +4,10 @@ static partial class Walkthroughs
 {
     static void Level244(Player player)
     {
-        // Soap only makes a germ giggle, and a napkin let go slides back and lets the germ it wiped grow back.
+        // The girl won't touch the sandwich, soap only makes a germ giggle, and a napkin let go slides back and lets
+        // the germ it wiped grow back.
+        player.Tap("sandwich");
+        player.Wait(0.6f);
         player.Drag("soap", to: player.All("germ")[0]);
         player.Drag("napkin", to: player.All("germ")[0]);
         player.ExpectNoWin(1);

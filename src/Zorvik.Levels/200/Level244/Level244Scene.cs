@@ -17,7 +17,6 @@ sealed class Level244Scene : LevelScene
         stage.Stand(Drawn.Prop.Table, TableX, Stage.Ground, height: 258);
         stage.Stand(Drawn.Prop.Plate, TableX + 40, TableTop - 10, height: 60);
         var sandwich = stage.Stand(Stock.Sandwich, TableX + 40, TableTop + 6, height: 130).Named("sandwich");
-        sandwich.WhenPressed(() => sandwich.Wiggle(Sounds.Nope));
 
         // The bin stands on the floor, and takes the napkin the moment it is brought to it.
         var bin = stage.Group("bin", (390, Stage.Ground), (200, 220)).Pivoted((0.5f, 0));
@@ -28,7 +27,7 @@ sealed class Level244Scene : LevelScene
         var napkin = stage.Picture(Drawn.Level244.Napkin, (TableX - 180, TableTop + 40), height: 120).Named("napkin")
             .Draggable().Trigger(0.9f);
         var soap = stage.Picture(Stock.Soap, (TableX + 220, TableTop + 45), height: 90).Named("soap").Draggable().Homing();
-        soap.WhenPressed(Sounds.Squeak.Play);
+        soap.WhenPressed(() => soap.Wiggle(Sounds.Squeak));
 
         // They bob in a loose ring over the plate, near enough to be wiped in one sweep.
         Vec[] spots = [(-150, -150), (-40, 60), (130, 130), (290, 20), (300, -180), (150, -230)];
@@ -43,8 +42,24 @@ sealed class Level244Scene : LevelScene
         foreach (var germ in germs) germ.MeetsOnly(napkin, soap);
         napkin.MeetsOnly([.. germs, bin]);
         bin.MeetsOnly(napkin);
-        // Soap rubbed on a germ, or dropped on it or on the girl, only lathers: bubbles rise where it lands, and the
-        // germ nearest it giggles and bobs, none the worse.
+        // Offered the sandwich, the girl turns green and shrugs it away, and the germs over it giggle: not with them on it.
+        var won = false;
+        var offers = 0;
+        sandwich.WhenPressed(() =>
+        {
+            if (won) return;
+            sandwich.Wiggle(Sounds.Nope);
+            girl.Sprite = Cast.Girl.Look(Mood.Sick, Pose.Shrug);
+            var offer = ++offers;
+            new Sequence().Wait(2.2f).Call(() =>
+            {
+                if (!won && offer == offers) girl.Sprite = Cast.Girl.Look(Mood.Scared, Pose.Stand);
+            });
+            foreach (var germ in germs.Where(germ => germ.Scale.X > 0.5f)) Giggle(germ.Find("germ picture")!);
+        });
+
+        // Soap, dropped anywhere, only lathers: bubbles rise where it lands, and the germ nearest it giggles and
+        // bounces, none the worse.
         Node? lathered = null;
         var suds = soap.Trigger(0.6f).MeetsOnly([.. germs]).Relay();
         suds.OnTriggerEnter2d.AddListener(germ =>
@@ -59,7 +74,6 @@ sealed class Level244Scene : LevelScene
         soap.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
             var at = soap.Node.Position;
-            if (lathered is null && !girl.Node.WorldRect.Contains(soap.Node.WorldPosition)) return;
             Bubbles(stage, at);
             var nearest = lathered ?? germs.Where(germ => germ.Scale.X > 0.5f).MinBy(germ => germ.Position.DistanceTo(at));
             if (nearest?.Find("germ picture") is not { } look) return;
@@ -67,12 +81,21 @@ sealed class Level244Scene : LevelScene
             look.JumpTo(look.Position, 40, 0.8f, jumps: 2);
         });
 
+        // Let go, the napkin is left slow to slide back while the germs it held grow back in their places.
         var level = new Level244
         {
             ses = Sounds.Rub, napkinClean = Drawn.Level244.Napkin, napkinDirty = Drawn.Level244.NapkinDirty,
-            napkinTE = napkin.Relay(), microbes = germs,
+            napkinTE = napkin.Relay(), microbes = germs, resetDur = RegrowSeconds,
         };
         napkin.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Swish.Play);
+        // This runs before the script's own answer to the release, while it still knows which germs were wiped: a
+        // spore flies back off the napkin to each of their places, and the germ grows again round it and giggles.
+        napkin.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        {
+            if (level.over || level.microbesCought.Count == 0) return;
+            Sounds.Boing.Play();
+            foreach (var germ in level.microbesCought) Regrow(stage, napkin.Node.Position, germ);
+        });
         // Brought to the bin too soon, the napkin isn't taken: the germs left over giggle at it.
         bin.WhenTouched(_ =>
         {
@@ -84,6 +107,7 @@ sealed class Level244Scene : LevelScene
 
         stage.WhenWon(() =>
         {
+            won = true;
             girl.Sprite = Cast.Girl.Look(Mood.Laughing, Pose.Cheer);
             thrown.Node.WorldPosition = napkin.Node.WorldPosition;
             thrown.Show();
@@ -97,6 +121,30 @@ sealed class Level244Scene : LevelScene
         });
         // The tick comes on the wall, over the plate that is clean now.
         stage.Group("rules", (40, 280)).Add(level);
+    }
+
+    const float RegrowSeconds = 1.6f;
+
+    /// <summary>
+    /// A germ coming back: a green spore flies from the napkin to its place, rings of green swell out there twice while
+    /// the germ grows again, and it giggles once it is whole.
+    /// </summary>
+    static void Regrow(Stage stage, Vec from, Node germ)
+    {
+        var spore = stage.Oval(Palette.Leaf, from, (44, 44)).Named("spore");
+        spore.Oval(Palette.Leaf.Shade(0.25f), (8, -8), (16, 16));
+        var flight = Dice.Range(0.35f, 0.5f);
+        spore.JumpTo(germ.Position, 90, flight).OnComplete(() => spore.ScaleTo(0, 0.3f).OnComplete(spore.Node.Destroy));
+        for (var i = 0; i < 2; i++)
+        {
+            new Sequence().Wait(flight + i * 0.6f).Call(() =>
+            {
+                var ring = stage.Oval(Palette.Leaf.WithAlpha(0.5f), germ.Position, (150, 150)).Named("regrowing");
+                ring.ScaleTo(0.3f, 0.9f).From();
+                ring.FadeTo(0, 0.9f).Ease(Ease.InQuad).OnComplete(ring.Node.Destroy);
+            });
+        }
+        new Sequence().Wait(RegrowSeconds).Call(() => Giggle(germ.Find("germ picture")!));
     }
 
     /// <summary>A handful of soap bubbles that float up from a spot, swell and pop.</summary>

@@ -14,24 +14,45 @@ sealed class Level248Scene : LevelScene
         var wood = stage.Backdrop(Drawn.Backdrop.Forest);
         var oak = wood.Stand(Drawn.Level248.Oak, -250, -560, height: 1000).Named("oak");
 
-        // Two eyes blink in the dark of the hollow, and a knock on the oak or a tap there only makes them blink again.
+        // Two eyes blink in the dark of the hollow and never leave the chestnut: they follow it wherever it is carried.
+        // Empty shells lie at the foot of the oak, where whoever lives up there drops them.
         var hollow = wood.Group("hollow", Hollow, (110, 140)).Trigger(1);
+        wood.Picture(Drawn.Level248.Shells, (-250, -615), width: 190).Named("shells").Decoy(Sounds.Crack);
         var eyes = hollow.Group("eyes", (0, 10));
+        var pupils = new List<(Node Pupil, Vec At)>();
         foreach (var x in new[] { -18, 18 })
         {
             var eye = eyes.Oval(Color.White, (x, 0), (26, 30));
-            eye.Oval(Palette.Ink, (x > 0 ? -3 : 3, -2), (14, 16));
+            Vec rest = (x > 0 ? -3 : 3, -2);
+            pupils.Add((eye.Oval(Palette.Ink, rest, (14, 16)).Node, rest));
         }
+        // A paw reaches out of the hollow, towards the chestnut, when the hollow is tapped.
+        var paw = hollow.Oval(Color.Hex(0xC8843E), (30, -50), (86, 48)).Named("paw").Rotated(-30).Hidden();
+        paw.Oval(Palette.Wood.Lighten(0.4f), (24, -3), (32, 22));
         void Blink() => eyes.ScaleY(0.1f, 0.08f).Loops(2, yoyo: true);
+        // Tapped, the eyes squeeze shut a long moment, the hollow's dweller chatters, and its paw reaches out
+        // for the chestnut and goes back in empty.
+        var reaching = false;
         hollow.WhenPressed(() =>
         {
-            Blink();
+            if (reaching || !eyes.Active) return;
+            reaching = true;
             Sounds.Squeak.Play();
+            eyes.ScaleY(0.1f, 0.1f).OnComplete(() => eyes.ScaleY(1, 0.15f).Delay(1.2f));
+            paw.PopIn(0.3f);
+            paw.MoveTo((85, -100), 0.45f).Ease(Ease.InOutSine).OnComplete(() =>
+                paw.MoveTo((30, -50), 0.45f).Ease(Ease.InOutSine).Delay(0.8f).OnComplete(() =>
+                    paw.ScaleTo(0, 0.2f).OnComplete(() =>
+                    {
+                        paw.Hide();
+                        paw.Node.Scale = Vec.One;
+                        reaching = false;
+                    })));
         });
         oak.WhenPressed(() =>
         {
             Sounds.Knock.Play();
-            if (eyes.Active) Blink();
+            if (eyes.Active && !reaching) Blink();
         });
         eyes.After(1.5f, Blinking);
         void Blinking()
@@ -52,11 +73,11 @@ sealed class Level248Scene : LevelScene
         bush.WhenPressed(() => bush.Wiggle(Sounds.Rub));
         PressedOn(bush, (340, 200), (0, 80, 340, 200), (60, 10, 236, 80));
 
-        // The rabbit's ears, head and back show round the rock.
+        // The rabbit's ears, head and back show round the rock, which takes presses only low down, clear of its face.
         var rabbit = wood.Stand(Stock.Rabbit, 390, -640, height: 190).Named("rabbit");
         var rock = wood.Stand(Stock.Rock, 380, -660, height: 150).Named("rock");
         rock.WhenPressed(() => rock.Wiggle(Sounds.Knock));
-        PressedOn(rock, (32, 32), (5, 12.5f, 30, 30), (7, 3, 20, 12.5f));
+        PressedOn(rock, (32, 32), (4, 19, 30, 30), (16, 10, 29, 19));
 
         // The hedgehog's snout pokes out of the fallen leaves.
         var hedgehog = wood.Stand(Stock.Hedgehog, -100, -680, height: 150).Named("hedgehog");
@@ -78,6 +99,23 @@ sealed class Level248Scene : LevelScene
 
         var nut = stage.Picture(Stock.Chestnut, (-80, -480), height: 100).Named("chestnut").Draggable().Homing();
         nut.WhenPressed(Sounds.Pop.Play);
+        // The eyes widen while the chestnut is carried, and droop when it is put down anywhere but the hollow.
+        var drag = nut.Get<DraggableItem>();
+        drag.DragStartedEvent.AddListener(() =>
+        {
+            if (eyes.Active && !reaching) eyes.ScaleTo(1.3f, 0.2f).Ease(Ease.OutBack);
+        });
+        drag.DragEndedEvent.AddListener(() =>
+        {
+            if (!eyes.Active) return;
+            eyes.ScaleTo(1, 0.3f);
+            eyes.ScaleY(0.45f, 0.25f).Delay(0.3f).OnComplete(() => eyes.ScaleY(1, 0.3f).Delay(0.9f));
+        });
+        nut.EachFrame(() =>
+        {
+            var look = Vec.Zero.Towards(nut.Node.WorldPosition - eyes.WorldPosition, 5);
+            foreach (var (pupil, rest) in pupils) pupil.Position = rest + look;
+        });
         nut.Trigger(0.7f).MeetsOnly(hollow);
         hollow.MeetsOnly(nut);
 

@@ -41,14 +41,30 @@ sealed class Level286Scene : LevelScene
         var cat = stage.Stand(Pets.Cat.Look(PetMood.Sad, PetPose.Sit), -350, height: 230).Named("cat");
         cat.WhenPressed(() => cat.Wiggle(Sounds.Meow));
 
-        // The crayon is all but gone: rubbed on the paper, it leaves nothing.
+        // The crayon is all but gone: picked up, it wobbles in the fingers; rubbed on the paper, it leaves nothing but
+        // crumbles, its bits dropping onto the tray, and the cat droops and mews.
         var crayon = stage.Picture(Drawn.Level286.Crayon, (330, trayY + 40), width: 140).Named("crayon").Rotated(8)
             .Draggable().Homing();
+        crayon.WhenPressed(() => crayon.Wiggle(Sounds.Rub));
         paper.Trigger(0.85f).MeetsOnly(crayon);
-        crayon.Trigger(0.6f).MeetsOnly(paper).WhenTouched(_ =>
+        var onPaper = false;
+        void Crumble()
         {
-            crayon.Wiggle(Sounds.Rub);
-            cat.Wiggle();
+            Sounds.Crack.Play();
+            Crumbs(stage, crayon.Node.Position, trayY + 24);
+            cat.Wiggle(Sounds.Meow);
+        }
+        var rubbing = crayon.Trigger(0.6f).MeetsOnly(paper).Relay();
+        rubbing.OnTriggerEnter2d.AddListener(_ =>
+        {
+            onPaper = true;
+            crayon.Wiggle();
+            Crumble();
+        });
+        rubbing.OnTriggerExit2d.AddListener(_ => onPaper = false);
+        crayon.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        {
+            if (onPaper) Crumble();
         });
 
         var sparkles = new Vec[] { (-Cut - 170, 150), (-Cut + 170, 170), (-Cut + 190, -140) }
@@ -69,5 +85,20 @@ sealed class Level286Scene : LevelScene
         var rules = stage.Group("rules", (250, -470));
         rules.Add(new Level286 { line = mirror.Node, faceR = reflection.Node, faceL = drawing.Node });
         mirror.Relay();
+    }
+
+    /// <summary>Bits of crayon that flake off and drop onto the tray, lie there a while and fade.</summary>
+    static void Crumbs(Stage stage, Vec from, float tray)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var size = Dice.Range(14f, 24f);
+            var crumb = stage.Oval(i % 2 == 0 ? Palette.Coral : Palette.Coral.Shade(0.12f), from + (Dice.Range(-30f, 30f), 0),
+                (size, size * 0.8f)).Named("crumb");
+            Vec landing = (Math.Clamp(from.X + Dice.Range(-90f, 90f), -460f, 460f), tray + Dice.Range(-4f, 6f));
+            var seconds = 0.3f + MathF.Sqrt(MathF.Max(from.Y - landing.Y, 0) / 1600);
+            crumb.JumpTo(landing, 40, seconds);
+            crumb.FadeTo(0, 0.5f).Delay(seconds + 1.6f).OnComplete(crumb.Node.Destroy);
+        }
     }
 }
