@@ -94,11 +94,8 @@ sealed class Level298Scene : LevelScene
         var lid = ball.Group("lid", Vec.Zero, (EyeSize, EyeSize)).Pivoted((0.5f, 1));
         var look = lid.Box(Feathers, Vec.Zero, (EyeSize, EyeSize), 0).Pivoted((0.5f, 1));
         look.Picture(Drawn.Level298.Lashes, (0, 62)).Node.Anchor = (0.5f, 0);
-        var finger = top.Group("second finger", (0, -EyeSize));
-        finger.Oval(Color.White, Vec.Zero, (96, 96)).Faded(0.45f).TakesPresses = false;
-        finger.Oval(Palette.Sun, Vec.Zero, (64, 64)).TakesPresses = false;
-        finger.Active = false;
-        var (clock, flutter, drawn, rise) = (-peekFrom, 0f, EyeSize, 0f);
+        top.SecondFingerCue((0, -EyeSize + 30), () => other().Height < Lifted && lid.Height > EyeSize - 2);
+        var (clock, flutter, drawn) = (-peekFrom, 0f, EyeSize);
         look.EachFrame(() =>
         {
             clock += Clock.Delta;
@@ -113,11 +110,6 @@ sealed class Level298Scene : LevelScene
             drawn = lid.Height <= drawn ? lid.Height : MathF.Min(lid.Height, drawn + FallPerSecond * Clock.Delta);
             if (wasOpen && drawn >= EyeSize - 10 && lid.Height >= EyeSize - 10) look.Node.PunchScale(0.12f, 0.5f, swings: 3);
             look.Node.Height = MathF.Max(0, drawn - peek);
-
-            finger.Active = held && shut;
-            rise = finger.Active ? (rise + Clock.Delta) % 1 : 0;
-            finger.Position = (0, -EyeSize + 30 + 130 * rise);
-            finger.Opacity = MathF.Sin(MathF.PI * rise);
         });
         var handle = top.Group($"{side} lid", (0, -EyeSize), (250, 280)).Pivoted((0.5f, 0.15f))
             .DraggableBetween((0, -EyeSize), Vec.Zero);
