@@ -4,14 +4,15 @@ namespace Zorvik.Levels;
 sealed class Level298Scene : LevelScene
 {
     const float EyeSize = 200, PeekHeight = 80, PeekSeconds = 1.2f, SecondsBetweenPeeks = 4;
-
-    /// <summary>How much of the eye a lid that doesn't yet count as open still covers: down past the pupil's middle.</summary>
-    const float HalfShut = 118;
-
     const float FlutterHeight = 45, FlutterSeconds = 1.5f;
 
-    /// <summary>A lid let go stays up a moment, then sinks back at this pace, so that one sees it was lifted.</summary>
-    const float RattleSeconds = 1.2f, LingerSeconds = 0.5f, SinkPerSecond = 110;
+    /// <summary>A lid let go falls shut at once, at this pace, and bounces.</summary>
+    const float FallPerSecond = 2400;
+
+    /// <summary>How far the other lid must be lifted before this one flutters and shows where a second finger goes.</summary>
+    const float Lifted = 110;
+
+    const float RattleSeconds = 1.2f;
     static readonly Color Feathers = Color.Hex(0xC99A70);
 
     protected override void Build(Stage stage)
@@ -43,16 +44,24 @@ sealed class Level298Scene : LevelScene
         // Noise only makes the snores jump: tapped where they stand, or brought right up to the owl.
         foreach (var (x, noise) in new[] { (-390f, Sounds.Alarm), (390f, Sounds.Bang) })
         {
-            var maker = stage.Stand(x < 0 ? Stock.AlarmClock : Stock.Drum, x, -450, height: 170).Draggable().Homing()
-                .Rebuffed(owl, noise).WhenTouched(_ => jolt = 1);
+            var maker = stage.Stand(x < 0 ? Stock.AlarmClock : Stock.Drum, x, -450, height: 170).Draggable().Homing();
+            var ringing = stage.Picture(Drawn.Prop.Ringing, (x, -450 + 100), height: 110).Named("ringing").Hidden();
+            ringing.TakesPresses = false;
             var rattle = 0f;
-            maker.WhenPressed(() =>
+            void Din()
             {
                 noise.Play();
                 (rattle, jolt) = (RattleSeconds, 1);
-            });
+                // The owl only fluffs up and snuggles deeper into its feathers.
+                owl.Node.PunchScale(0.06f, 0.9f, swings: 3);
+                Sounds.Snore.Play();
+            }
+            maker.Trigger(0.6f).MeetsOnly(owl).WhenTouched(_ => Din());
+            maker.WhenPressed(Din);
             maker.EachFrame(() =>
             {
+                ringing.Node.Active = rattle > 0;
+                ringing.Node.Position = maker.Node.Position + (0, 100);
                 if (rattle <= 0) return;
                 rattle = MathF.Max(0, rattle - Clock.Delta);
                 // It rattles from side to side, as a ringing clock or a beaten drum would on a branch.
@@ -72,10 +81,10 @@ sealed class Level298Scene : LevelScene
     }
 
     /// <summary>
-    /// The lid hangs from the top of the eye, and its handle is measured from there. What is seen of the lid is drawn so
-    /// that the eye looks wide open only once the lid counts as open: until then it still hides half the pupil, and
-    /// then it pops open. Now and then the owl peeks out of one eye, in turn, and sleeps on: so the lids lift, and one
-    /// is not enough. While the other eye is open, and for a moment after, this one's lid flutters as if to follow.
+    /// The lid hangs from the top of the eye, and its handle is measured from there; what is seen of the lid follows the
+    /// finger, and falls shut at once when it is let go. Now and then the owl peeks out of one eye, in turn, and sleeps
+    /// on: so the lids lift, and one is not enough. While the other eye is held open, this lid flutters as if to follow,
+    /// and a yellow dot, the second finger of the controls, rises over it again and again.
     /// </summary>
     static (Node Lid, Node Handle) Eye(Image owl, string side, float x, float peekFrom, Func<Node> other)
     {
@@ -85,21 +94,21 @@ sealed class Level298Scene : LevelScene
         var lid = ball.Group("lid", Vec.Zero, (EyeSize, EyeSize)).Pivoted((0.5f, 1));
         var look = lid.Box(Feathers, Vec.Zero, (EyeSize, EyeSize), 0).Pivoted((0.5f, 1));
         look.Picture(Drawn.Level298.Lashes, (0, 62)).Node.Anchor = (0.5f, 0);
-        var (clock, flutter, drawn, linger) = (-peekFrom, 0f, EyeSize, 0f);
+        top.SecondFingerCue((0, -EyeSize + 30), () => other().Height < Lifted && lid.Height > EyeSize - 2);
+        var (clock, flutter, drawn) = (-peekFrom, 0f, EyeSize);
         look.EachFrame(() =>
         {
             clock += Clock.Delta;
-            flutter = other().Height < Level298.Open ? FlutterSeconds : MathF.Max(0, flutter - Clock.Delta);
+            var held = other().Height < Lifted;
+            flutter = held ? FlutterSeconds : MathF.Max(0, flutter - Clock.Delta);
             var phase = clock % (2 * SecondsBetweenPeeks) - SecondsBetweenPeeks;
             var shut = lid.Height > EyeSize - 2;
             var peek = !shut ? 0
                 : flutter > 0 ? FlutterHeight * MathF.Abs(MathF.Sin(2 * MathF.PI * clock * 2.5f))
                 : phase is > 0 and < PeekSeconds ? PeekHeight * MathF.Sin(MathF.PI * phase / PeekSeconds) : 0;
-            var covered = lid.Height < Level298.Open ? 0
-                : HalfShut + (lid.Height - Level298.Open) * (EyeSize - HalfShut) / (EyeSize - Level298.Open);
-            // Opening is followed at once; closing only after a moment, and slowly.
-            if (covered <= drawn) (drawn, linger) = (covered, LingerSeconds);
-            else if ((linger -= Clock.Delta) < 0) drawn = MathF.Min(covered, drawn + SinkPerSecond * Clock.Delta);
+            var wasOpen = drawn < EyeSize - 10;
+            drawn = lid.Height <= drawn ? lid.Height : MathF.Min(lid.Height, drawn + FallPerSecond * Clock.Delta);
+            if (wasOpen && drawn >= EyeSize - 10 && lid.Height >= EyeSize - 10) look.Node.PunchScale(0.12f, 0.5f, swings: 3);
             look.Node.Height = MathF.Max(0, drawn - peek);
         });
         var handle = top.Group($"{side} lid", (0, -EyeSize), (250, 280)).Pivoted((0.5f, 0.15f))

@@ -6,12 +6,12 @@ static partial class Walkthroughs
     {
         // One hand on the net is not enough: it drops as she lands.
         player.Tap("megaphone");
-        player.Hold("handle left", 4.5f);
+        player.Hold("handle left", 5.5f);
         player.ExpectFailure();
         player.Wait(1);
         // A right click leaves a finger on one handle, to go down with the left button held on the other.
         player.Tap("megaphone");
         player.Mark("handle left");
-        player.Hold("handle right", 4.5f);
+        player.Hold("handle right", 5.5f);
     }
 }

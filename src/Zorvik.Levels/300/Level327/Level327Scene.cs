@@ -2,7 +2,9 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// Mia is stuck up a tree, and a rescue net waits below with a handle at each end. The megaphone tells her to jump;
-/// the net holds only if both handles are held as she lands, so one finger stays down on each.
+/// the net holds only if both handles are held as she lands, so one finger stays down on each. She comes down slowly
+/// enough for that, while the handles throb, and a handle held alone shows the yellow dot of a second finger rising
+/// over the other.
 /// </summary>
 sealed class Level327Scene : LevelScene
 {
@@ -70,13 +72,36 @@ sealed class Level327Scene : LevelScene
         });
 
         var megaphone = stage.Picture(Stock.Megaphone, (-400, -585), height: 160).Named("megaphone").Rotated(15);
-        var call = megaphone.Clickable().OnClick(Sounds.Horn.Play);
+        var falling = false;
+        var call = megaphone.Clickable().OnClick(() =>
+        {
+            Sounds.Horn.Play();
+            falling = true;
+        });
+        // Until she is called, the megaphone nods now and then.
+        var nod = new Sequence().Wait(2).Append(megaphone.PunchRotation(10, 0.6f, swings: 3)).Loops(-1);
+        megaphone.EachFrame(() =>
+        {
+            if (falling) nod.Kill();
+        });
+
+        // While she falls, a handle not held throbs; held alone, the other shows where a second finger goes.
+        foreach (var (handle, other) in new[] { (left, right), (right, left) })
+        {
+            handle.SecondFingerCue((0, 70), () => falling && other.isPressing && !handle.isPressing && girl.Node.Active);
+            var beat = 0f;
+            handle.EachFrame(() =>
+            {
+                beat = falling && !handle.isPressing && girl.Node.Active ? beat + Clock.Delta : 0;
+                handle.Node.Scale = Vec.One * (1 + 0.12f * MathF.Abs(MathF.Sin(MathF.PI * 2 * beat)));
+            });
+        }
 
         stage.Group("tick spot", (270, 230)).Add(new Level327
         {
             jumpAudio = Sounds.Whoosh, successAudio = Sounds.Boing, failAudio = Sounds.Fall, screamAudio = Sounds.Scream,
             curve = Ease.Curve((0, 0), (0.3f, 1), (0.6f, 0), (0.8f, 0.3f), (1, 0)),
-            jumpBtn = call, btn1 = left, btn2 = right, girl = girl.Node, net = net, girlHappy = happy.Node,
+            girlFallSpeed = 140, jumpBtn = call, btn1 = left, btn2 = right, girl = girl.Node, net = net, girlHappy = happy.Node,
             girlTargetPos = stage.Group("landing", Net + (0, 95)), girlTargetPosFail = ground,
             net2 = [slack.Node, bush.Node],
         });

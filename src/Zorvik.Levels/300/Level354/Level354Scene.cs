@@ -1,9 +1,10 @@
 namespace Zorvik.Levels;
 
 /// <summary>
-/// From the windowsill, the mother cat has lost sight of her kitten among four boxes. Paws and fish are only the
-/// paper they are wrapped in. Only the plain box has air holes, and a look at them gives the kitten away: it breathes,
-/// and a whisker twitches out of one hole.
+/// From her shelf, the mother cat has lost sight of her kitten among four boxes, and thinks of nothing else. Paw prints
+/// lead to one box, another is printed with fish and a third rattles now and then; but those hold the kitten's
+/// yarn, its fish and its wind-up mouse. Only the plain box has air holes, and a look at them gives the kitten away:
+/// it breathes, and a whisker twitches out of one hole.
 /// </summary>
 sealed class Level354Scene : LevelScene
 {
@@ -13,21 +14,26 @@ sealed class Level354Scene : LevelScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Drawn.Backdrop.Room);
-        stage.Picture(Drawn.Prop.Window, (-250, 130), height: 320).Named("window").Decoy(Sounds.Knock);
+        stage.Picture(Drawn.Prop.Window, (270, 150), height: 320).Named("window").Decoy(Sounds.Knock);
+        stage.Picture(Drawn.Prop.Shelf, (-280, -40), width: 380).Named("shelf").Decoy(Sounds.Knock);
 
         var worried = Pets.Cat.Look(PetMood.Sad, PetPose.Sit);
-        var mother = stage.Stand(worried, -250, 0, height: 190).Named("mother cat");
-        mother.WhenPressed(() =>
-        {
-            mother.Wiggle(Sounds.Meow);
-            mother.PunchScale(0.08f, 1);
-        });
+        var mother = stage.Stand(worried, -290, -5, height: 260).Named("mother cat");
+        var thought = stage.Picture(Drawn.Prop.ThoughtBubble, (-60, 300), height: 230).Named("thought");
+        thought.TakesPresses = false;
+        thought.Picture(Pets.Cat.Look(PetMood.Happy, PetPose.Sit), (10, 40), height: 120).TakesPresses = false;
         var level = stage.Group("rules", (0, 300));
 
-        var paws = Box(stage, "paw box", Drawn.Level354.PawBox, Palette.Sky, Places[0]);
-        var fish = Box(stage, "fish box", Drawn.Level354.FishBox, Palette.Leaf, Places[1]);
+        var paws = Box(stage, "paw box", Drawn.Level354.PawBox, Palette.Sky, Places[0], inside: Stock.Yarn);
+        var fish = Box(stage, "fish box", Drawn.Level354.FishBox, Palette.Leaf, Places[1], inside: Stock.Fish);
         var kitten = Box(stage, "plain box", Drawn.Level354.PlainBox, Color.Hex(0xE2B27A), Places[2], hasKitten: true);
-        var stripes = Box(stage, "striped box", Drawn.Level354.StripedBox, Palette.Coral, Places[3]);
+        var stripes = Box(stage, "striped box", Drawn.Level354.StripedBox, Palette.Coral, Places[3], inside: Stock.Mouse);
+
+        // Paw prints on the floor lead up to the paw box, wherever it goes, as if someone small had just gone in.
+        foreach (var (x, y, turn) in new[] { (150f, -72f, 70f), (60f, -50f, 50f), (-40f, -68f, 30f) })
+            paws.Node.Picture(Stock.PawPrints, (x, y), height: 60).Rotated(turn).TakesPresses = false;
+        // The striped box gives a rattle now and then.
+        new Sequence().Wait(2.6f).Append(stripes.Node.PunchRotation(4, 0.5f, swings: 4)).Loops(-1);
 
         // The kitten jumps out of its box at the press, before the tick, which stands above the mother.
         var joy = Pets.Cat.Look(PetMood.Happy, PetPose.Sit);
@@ -56,10 +62,11 @@ sealed class Level354Scene : LevelScene
 
     /// <summary>A box with its lid on: a press anywhere on it lifts the lid. The kitten's box breathes, and one of its
     /// air holes has a whisker poking out.</summary>
-    static ButtonExtended Box(Stage stage, string name, Sprite body, Color lid, float x, bool hasKitten = false)
+    static ButtonExtended Box(Stage stage, string name, Sprite body, Color lid, float x, bool hasKitten = false, Sprite? inside = null)
     {
         var box = stage.Group(name, (x, Feet), (BoxWidth, 200)).Pivoted((0.5f, 0));
         if (hasKitten) box.Stand(Pets.Cat.Look(PetMood.Happy, PetPose.Sit), 0, 40, height: 150).Named("kitten").Hidden();
+        if (inside is { } thing) box.Stand(thing, 0, 60, height: 110).Named("inside").Hidden().TakesPresses = false;
         var picture = box.Stand(body, 0, 0, height: BoxWidth * 220 / 300).Named($"{name} picture");
         if (hasKitten)
         {
@@ -77,12 +84,16 @@ sealed class Level354Scene : LevelScene
         return box.Holdable();
     }
 
-    /// <summary>Lifting a wrong lid shows an empty box for a second, while the mother shakes her head.</summary>
+    /// <summary>Lifting a wrong lid shows, for a second, only a toy or a fish inside, while the mother shakes her head.</summary>
     static void Empty(Node box, Image mother)
     {
         Sounds.Nope.Play();
         var lid = box.Part("lid");
-        new Sequence().Append(lid.MoveY(110, 0.25f).Relative()).Wait(0.6f).Append(lid.MoveY(-110, 0.25f).Relative().Ease(Ease.InQuad));
+        new Sequence().Append(lid.MoveY(110, 0.25f).Relative()).Wait(0.9f).Append(lid.MoveY(-110, 0.25f).Relative().Ease(Ease.InQuad));
+        var inside = box.Part("inside");
+        inside.Show();
+        new Sequence().Append(inside.MoveY(90, 0.3f).Relative().Ease(Ease.OutBack)).Wait(0.6f)
+            .Append(inside.MoveY(-90, 0.25f).Relative().Ease(Ease.InQuad)).OnComplete(inside.Hide);
         box.PunchRotation(5, 1);
         mother.PunchRotation(10, 1);
     }

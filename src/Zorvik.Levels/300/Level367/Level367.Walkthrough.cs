@@ -7,7 +7,8 @@ static partial class Walkthroughs
         player.Tap("broken heart");
         player.Tap("needle");
         player.Drag("plaster", to: "broken heart");
-        player.ExpectNoWin(1.5f);
+        // It sticks across the crack for a moment, then peels off and drops.
+        player.ExpectNoWin(3.5f);
         // Half a seam, then let go: the stitches pull out.
         player.Press(((float X, float Y))(90, 200));
         player.MoveBy((0, -70));

@@ -125,27 +125,46 @@ sealed class Level367Scene : LevelScene
             girl.Sprite = Cast.Girl.Look(Mood.InLove, Pose.Cheer);
         });
 
-        // The plaster, let go on the heart, is far too small for the crack: it slips off and she sighs.
-        var plaster = stage.Stand(Stock.AdhesiveBandage, 330, Stage.Ground + 40, height: 150).Named("plaster")
+        // The plaster, let go anywhere over the heart, sticks across the crack for a moment: far too small, the crack
+        // gapes past both its ends and the heart shudders; then it peels off and drops, and she sobs again.
+        const float PlasterHeight = 150;
+        var plaster = stage.Stand(Stock.AdhesiveBandage, 330, Stage.Ground + 40, height: PlasterHeight).Named("plaster")
             .Draggable().Trigger(0.6f);
         var home = plaster.Node.Position;
         var drag = plaster.Node.Get<DraggableItem>();
+        var onCrack = HeartAt + (PlasterHeight / 2 + 10, 0);
         drag.DragEndedEvent.AddListener(() =>
         {
-            if (plaster.Node.Position.DistanceTo(HeartAt) < 230 && !whole.Node.Active)
+            var middle = plaster.Node.Position + (0, PlasterHeight / 2);
+            if (whole.Node.Active || Math.Abs(middle.X - HeartAt.X) > 260 || Math.Abs(middle.Y - HeartAt.Y) > 260)
+            {
+                plaster.MoveTo(home, 0.6f).Ease(Ease.OutQuad);
+                return;
+            }
+            drag.Enabled = false;
+            plaster.Node.Rotation = 90;
+            plaster.Node.Position = onCrack;
+            plaster.Node.PunchScale(0.15f, 0.4f);
+            Sounds.Snap.Play();
+            plaster.After(0.5f, () =>
+            {
+                if (whole.Node.Active) return;
+                broken.Node.PunchPosition((18, 0), 1, swings: 8);
+                Sounds.Crack.Play();
+                Sob();
+            });
+            plaster.After(1.6f, () =>
             {
                 Sounds.Fall.Play();
-                Sob();
-                var landed = (plaster.Node.X, Stage.Ground + 60);
-                plaster.Node.RotateTo(plaster.Node.Rotation + 70, 0.7f).Ease(Ease.InQuad);
+                var landed = (plaster.Node.X + 40, Stage.Ground + 60);
+                plaster.Node.RotateTo(plaster.Node.Rotation + 120, 0.7f).Ease(Ease.InQuad);
                 plaster.MoveTo(landed, 0.7f).Ease(Ease.InQuad).OnComplete(() =>
                 {
                     Sounds.Thud.Play();
-                    plaster.MoveTo(home, 0.6f).Delay(0.5f).Ease(Ease.InOutSine);
+                    plaster.MoveTo(home, 0.6f).Delay(0.5f).Ease(Ease.InOutSine).OnComplete(() => drag.Enabled = true);
                     plaster.Node.RotateTo(0, 0.6f).Delay(0.5f);
                 });
-            }
-            else plaster.MoveTo(home, 0.6f).Ease(Ease.OutQuad);
+            });
         });
 
         stage.Group("rules", (300, -230)).Add(new Level367

@@ -6,7 +6,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level375Scene : LevelScene
 {
-    static readonly Vec CameraAt = (-210, -40), LensAt = CameraAt + (20, -20), PhotoAt = (-180, 320);
+    static readonly Vec CameraAt = (-210, -40), LensAt = CameraAt + (172, -12), PhotoAt = (-180, 320);
     static readonly Person Model = Cast.Girl with { Top = Palette.Grape };
 
     protected override void Build(Stage stage)
@@ -15,11 +15,11 @@ sealed class Level375Scene : LevelScene
         var girl = stage.Stand(Model.Look(Mood.Happy, Pose.Wave), 250, height: 560).Named("girl").PressedWithin(0.6f);
         girl.WhenPressed(() => girl.Wiggle(Sounds.Giggle));
         stage.Stand(Drawn.Level375.Tripod, CameraAt.X, Stage.Ground, height: 420).Named("tripod").Decoy(Sounds.Creak);
-        var camera = stage.Picture(Stock.Camera, CameraAt, height: 400).Named("camera").Decoy(Sounds.Click);
+        var camera = stage.Picture(Drawn.Level375.Camera, CameraAt, height: 300).Named("camera").Decoy(Sounds.Click);
 
-        var shine = stage.Picture(Drawn.Level375.Shine, LensAt, height: 140).Named("lens").Hidden();
+        var shine = stage.Picture(Drawn.Level375.Shine, LensAt + (6, 0), height: 170).Named("lens").Hidden();
         shine.Decoy(Sounds.Sparkle);
-        var sticker = stage.Picture(Drawn.Level375.Sticker, LensAt, height: 180).Named("paper").Rotated(6);
+        var sticker = stage.Picture(Drawn.Level375.Sticker, LensAt + (-6, 0), height: 200).Named("paper").Rotated(6);
         sticker.WhenPressed(() => sticker.Wiggle(Sounds.Rub));
         var swipe = sticker.Node.Add(new SwipeableItemV2
         {
@@ -35,7 +35,7 @@ sealed class Level375Scene : LevelScene
             scrap.After(1.1f, () => scrap.Node.Opacity = 0.7f);
         });
 
-        var shutter = stage.Picture(Drawn.Level375.Shutter, CameraAt + (-110, 118), height: 130).Named("shutter")
+        var shutter = stage.Picture(Drawn.Level375.Shutter, CameraAt + (40, 134), height: 130).Named("shutter")
             .Tinted(Color.Hex(0xD8D2E0));
         var button = shutter.Clickable();
 

@@ -19,14 +19,7 @@ sealed class Level426Scene : LevelScene
         rug.TakesPresses = false;
 
         var boy = stage.Stand(Boy.Look(Mood.Thinking, Pose.Think), -330, height: 560).Named("boy");
-        boy.WhenPressed(() =>
-        {
-            if (LevelOutcome.Current.IsWon || Tweens.IsTweening(boy.Node)) return;
-            boy.Sprite = Boy.Look(Mood.Sad, Pose.Shrug);
-            Sounds.Groan.Play();
-            boy.PunchScale(0.04f, 0.9f);
-            boy.After(1.2f, () => boy.Sprite = LevelOutcome.Current.IsWon ? boy.Sprite : Boy.Look(Mood.Thinking, Pose.Think));
-        });
+        boy.AnswersPress(Boy.Look(Mood.Sad, Pose.Shrug), Sounds.Groan, Boy.Look(Mood.Thinking, Pose.Think), start: 0.04f, seconds: 1.2f);
 
         // Its back to the room, the dog shows only its tail, drawn as the coin's.
         var back = stage.Stand(Drawn.Level426.DogBack, DogX, Stage.Ground, height: DogHeight * 0.95f).Named("dog").Trigger(0.7f);

@@ -40,14 +40,7 @@ sealed class Level453Scene : LevelScene
             .Decoy(Sounds.Splash);
         // The referee on the far bank, who raises the blue flag when a red is in the water.
         var referee = meadow.Stand(Judge.Look(Mood.Thinking, Pose.Think), -170, Stage.Horizon - 30, height: 300).Named("referee");
-        referee.WhenPressed(() =>
-        {
-            if (LevelOutcome.Current.IsWon || Tweens.IsTweening(referee.Node)) return;
-            referee.Sprite = Judge.Look(Mood.Calm, Pose.Shrug);
-            Sounds.Nope.Play();
-            referee.PunchScale(0.05f, 0.9f);
-            referee.After(1.1f, () => referee.Sprite = LevelOutcome.Current.IsWon ? referee.Sprite : Judge.Look(Mood.Thinking, Pose.Think));
-        });
+        referee.AnswersPress(Judge.Look(Mood.Calm, Pose.Shrug), Sounds.Nope, Judge.Look(Mood.Thinking, Pose.Think));
         var flag = meadow.Picture(Drawn.Level453.Pennant, (-90, Stage.Horizon + 250), height: 110).Named("blue flag").Hidden();
         flag.TakesPresses = false;
         // The land leans with the phone, turning about the foot of the stream, and drawn a little larger so that its
