@@ -29,9 +29,12 @@ public class Level408Tests
         Assert.Equal(1, session.Passes);
     }
 
-    /// <summary>Pushed against the stone, the girl stays while her mother slides on; a swipe then waits for her.</summary>
+    /// <summary>
+    /// Pushed against the stone, the girl stays while her mother slides on. A swipe meanwhile waits for her, and is
+    /// taken, not lost, once both are at rest.
+    /// </summary>
     [Fact]
-    public void ASwipeIsIgnoredWhileTheMotherStillSlides()
+    public void ASwipeWhileTheMotherStillSlidesIsTakenOnceSheStops()
     {
         using var session = Session.At("Level408");
         var player = new Player(session);
@@ -39,11 +42,15 @@ public class Level408Tests
         Swipe((250, 0));
         player.Wait(0.5f);
         Swipe((0, 250));
-        player.Wait(4);
+        player.Wait(1);
         var level = Scenes.Root.All<global::Zorvik.Levels.Level408>().Single();
-        Assert.Equal((12, 0), (level.girlIndex, level.momIndex));
-        Assert.Equal(level.items[0].WorldPosition, player.Find("mom").WorldPosition);
+        Assert.Equal(12, level.girlIndex);
         Assert.Equal(level.items[12].WorldPosition, player.Find("girl").WorldPosition);
+
+        player.Wait(2.5f);
+        Assert.NotEqual(12, level.girlIndex);
+        player.WaitUntil(() => Scenes.Name == "NextLevel");
+        Assert.Equal(1, session.Passes);
 
         void Swipe(Vec way)
         {

@@ -76,14 +76,21 @@ sealed class Level408Scene : LevelScene
             stone.Node.PunchScale(0.12f, 0.5f);
         });
 
-        // A push that gets nowhere, against the edge or the stone, jolts that skater and wobbles her; one while they
-        // still glide wobbles the girl on her way. A tap on the girl only wobbles her on her skates.
+        // A push that gets nowhere, against the edge or the stone, jolts that skater and wobbles her. One made while
+        // they still glide is kept, and taken as soon as both have come to rest. A tap on the girl only wobbles her on
+        // her skates.
         Vec[] ways = [Vec.Right, Vec.Down, Vec.Left, Vec.Up];
         Vec? pushed = null;
-        var (moving, swiped) = (false, false);
+        int? pending = null;
+        var swiped = false;
+        bool Gliding() => Tweens.IsTweening(girl) || Tweens.IsTweening(mom);
         foreach (var (i, option) in swipe.swipeOptions.Index())
             option.onSwiped.AddListener(() =>
-                (pushed, moving, swiped) = (ways[i], Tweens.IsTweening(girl) || Tweens.IsTweening(mom), true));
+            {
+                swiped = true;
+                if (Gliding()) pending = i;
+                else pushed = ways[i];
+            });
         var (girlLines, momLines) = (girl.Part("girl lines"), mom.Part("mom lines"));
         var (girlWas, momWas) = (girl.Position, mom.Position);
         var press = girl.Holdable();
@@ -95,7 +102,7 @@ sealed class Level408Scene : LevelScene
 
         // While they glide they hold their arms out; come to rest apart, they reach for each other in vain. A tap on
         // the mother gets a wave.
-        var (gliding, won, time, sadUntil, waveUntil, waitUntil) = (false, false, 0f, 0f, 0f, 0f);
+        var (gliding, won, time, sadUntil, waveUntil) = (false, false, 0f, 0f, 0f);
         mom.WhenPressed(() =>
         {
             waveUntil = time + 1.2f;
@@ -108,20 +115,16 @@ sealed class Level408Scene : LevelScene
             if (pushed is { } way)
             {
                 pushed = null;
-                // Pushed again while still gliding, she only sways and holds her arms out: wait till they stop.
-                if (moving)
-                {
-                    waitUntil = time + 1.1f;
-                    girlLook.Node.Parent.PunchPosition((0, 14), 1f, swings: 3);
-                    Sounds.Nope.Play(0.5f);
-                }
-                else
-                {
-                    if (!Tweens.IsTweening(girl)) Jolt(girlLook.Node, way * 40, Sounds.Thud);
-                    if (!Tweens.IsTweening(mom)) Jolt(momLook.Node, way * -40, Sounds.Thud);
-                }
+                if (!Tweens.IsTweening(girl)) Jolt(girlLook.Node, way * 40, Sounds.Thud);
+                if (!Tweens.IsTweening(mom)) Jolt(momLook.Node, way * -40, Sounds.Thud);
             }
-            var now = Tweens.IsTweening(girl) || Tweens.IsTweening(mom);
+            var now = Gliding();
+            if (!now && pending is { } next)
+            {
+                pending = null;
+                swipe.swipeOptions[next].onSwiped.Invoke();
+                now = Gliding();
+            }
             if (gliding && !now)
             {
                 sadUntil = time + 1.4f;
@@ -129,9 +132,8 @@ sealed class Level408Scene : LevelScene
             }
             gliding = now;
             var sad = time < sadUntil;
-            var waiting = time < waitUntil && !sad;
-            girlLook.Sprite = Look(Girl, sad ? Mood.Sad : waiting ? Mood.Surprised : Mood.Happy,
-                waiting ? Pose.Shrug : Tweens.IsTweening(girl) ? Pose.Cheer : sad ? Pose.Reach : Pose.Stand);
+            girlLook.Sprite = Look(Girl, sad ? Mood.Sad : Mood.Happy,
+                Tweens.IsTweening(girl) ? Pose.Cheer : sad ? Pose.Reach : Pose.Stand);
             Glide(girl, girlLook.Node, girlLines, ref girlWas);
             Glide(mom, momLook.Node, momLines, ref momWas);
             momLook.Sprite = Look(Mom, sad ? Mood.Sad : Mood.Happy,
@@ -142,9 +144,14 @@ sealed class Level408Scene : LevelScene
             foreach (var thing in new[] { girl, mom, stone.Node }.OrderByDescending(thing => thing.Y)) thing.BringToFront();
         });
 
+        // The tick comes in over the half of the pond away from the pair, in front of the stone.
         stage.WhenWon(() =>
         {
             won = true;
+            var pair = (girl.Position + mom.Position) / 2;
+            Vec spot = (pair.X > Board.X ? -200 : 200, pair.Y > Board.Y ? Board.Y - 210 : Board.Y + 210);
+            level.Node.Position = spot - TickSteps(spot);
+            level.Node.BringToFront();
             girlLook.Sprite = Look(Girl, Mood.Laughing, Pose.Reach);
             momLook.Sprite = Look(Mom, Mood.Laughing, Pose.Reach);
             Face(girlLook.Node, mom.X - girl.X);
@@ -158,13 +165,17 @@ sealed class Level408Scene : LevelScene
         });
     }
 
+    /// <summary>How far the tick steps aside from where it comes in: to the side and towards the middle.</summary>
+    static Vec TickSteps(Vec to) => (88, to.Y < 0 ? 154 : -154);
+
     /// <summary>
-    /// A skater standing on her cell: the node sits on the cell's middle and takes the presses, her feet a little
-    /// below it.
+    /// A skater standing on her cell: the node sits on the cell's middle and takes the presses, down to her skates,
+    /// her feet a little below it.
     /// </summary>
     static Node Skater(Node parent, string name, Person who, float height, Vec at)
     {
-        var skater = parent.Group(name, at, (200, height)).Pivoted((0.5f, FeetBelow / height));
+        const float Skates = 50;
+        var skater = parent.Group(name, at, (200, height + Skates)).Pivoted((0.5f, (FeetBelow + Skates) / (height + Skates)));
         var body = skater.Group($"{name} body", (0, -FeetBelow)).Standing();
         body.Picture(Drawn.Prop.Shadow, (0, 4), width: 0.55f * height).TakesPresses = false;
         foreach (var side in new[] { -1, 1 })

@@ -111,7 +111,8 @@ sealed class Level425Scene : LevelScene
             foreach (var bulge in bulges) bulge.Node.Scale = chosen.Scale;
         });
 
-        stage.Group("rules", (230, -60)).Add(new Level425
+        // The tick comes in beside him and steps up into the bare wall below the poster, clear of the barbell.
+        stage.Group("rules", (200, -180)).Add(new Level425
         {
             fareCikma = Sounds.Boing, mans = [weak, strong],
             muscles_en = Pinch(muscles["en"]), muscles_tr = Pinch(muscles["tr"]), muscles_es = Pinch(muscles["es"]),

@@ -11,12 +11,6 @@ sealed class Level454Scene : LevelScene
     const float DeerX = -310, DeerHeight = 340;
     static readonly Vec SleighAt = (150, Stage.Ground + 10), NoseHome = (330, -390), BaubleHome = (420, -310);
 
-    static readonly Person Santa = Cast.Grandpa with
-    {
-        Whiskers = Whiskers.LongBeard, HairColor = Color.White, Clothes = Clothes.Jumper, Top = Palette.Coral,
-        Bottom = Palette.Coral, Hat = Hat.Nightcap, HatColor = Palette.Coral,
-    };
-
     protected override void Build(Stage stage)
     {
         var night = stage.Backdrop(Drawn.Backdrop.Night);
@@ -30,16 +24,16 @@ sealed class Level454Scene : LevelScene
         // The sleigh, and all that flies with it: Santa, the reindeer on its harness, and the nose once it is back.
         var car = night.Group("sleigh", SleighAt);
         car.Stroke(Palette.Ink.Lighten(0.3f), (DeerX + 60, 130), (-90, 90), 10).Named("harness").TakesPresses = false;
-        var worried = car.Stand(Santa.Look(Mood.Sad, Pose.Sit), 40, 40, height: 330).Mirrored().Named("santa");
-        var glad = car.Stand(Santa.Look(Mood.Laughing, Pose.Cheer), 40, 20, height: 380).Mirrored().Named("glad santa").Hidden();
+        var worried = car.Stand(Cast.Santa.Look(Mood.Sad, Pose.Sit), 40, 40, height: 330).Mirrored().Named("santa");
+        var glad = car.Stand(Cast.Santa.Look(Mood.Laughing, Pose.Cheer), 40, 20, height: 380).Mirrored().Named("glad santa").Hidden();
         car.Stand(Drawn.Level454.Sleigh, 0, 0, height: 200).Named("sleigh picture").TakesPresses = false;
         worried.WhenPressed(() =>
         {
             if (Tweens.IsTweening(worried.Node)) return;
-            worried.Sprite = Santa.Look(Mood.Thinking, Pose.Shrug);
+            worried.Sprite = Cast.Santa.Look(Mood.Thinking, Pose.Shrug);
             Sounds.Groan.Play();
             worried.PunchScale(0.05f, 0.9f);
-            worried.After(1.1f, () => worried.Sprite = Santa.Look(Mood.Sad, Pose.Sit));
+            worried.After(1.1f, () => worried.Sprite = Cast.Santa.Look(Mood.Sad, Pose.Sit));
         });
 
         var deer = car.Stand(Stock.Deer, DeerX, 0, height: DeerHeight).Named("deer").Trigger(0.8f);

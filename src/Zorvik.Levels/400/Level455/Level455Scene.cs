@@ -14,12 +14,6 @@ sealed class Level455Scene : LevelScene
     /// <summary>The toys of the top row, then of the bottom row, in the order of the places.</summary>
     static readonly string[] Layout = ["teddy", "robot", "kite", "train", "kite", "teddy", "train", "robot"];
 
-    static readonly Person Santa = Cast.Grandpa with
-    {
-        Whiskers = Whiskers.LongBeard, HairColor = Color.White, Clothes = Clothes.Jumper, Top = Palette.Coral,
-        Bottom = Palette.Coral, Hat = Hat.Nightcap, HatColor = Palette.Coral,
-    };
-
     protected override void Build(Stage stage)
     {
         var night = stage.Backdrop(Drawn.Backdrop.Night);
@@ -42,7 +36,7 @@ sealed class Level455Scene : LevelScene
                 ? card.Picture(Toy(Layout[j]), (-6, -14), height: 96).Rotated(-8)
                 : card.Picture(Toy(Layout[j]), (0, -46), height: 70);
             toy.Named("toy").TakesPresses = false;
-            card.Trigger(0.4f);
+            card.Trigger(0.8f);
             var drag = card.Node.Add(new DraggableItemV2
             {
                 moveFrontOnDrag = true, constrainPosition = true,
@@ -57,13 +51,39 @@ sealed class Level455Scene : LevelScene
             drag.DragEndedEvent.AddListener(() => card.Node.ScaleTo(1, 0.3f));
             cards[j] = card.Relay();
         }
-        foreach (var card in cards) card.Node.Get<Collider>().Meets = other => cards.Any(c => c.Node == other.Node);
+        // A card trades places with the one it is let go on, not with each that it passes on the way there: while it is
+        // carried it meets no card, and let go with its middle on another, it meets that one as it is let go.
+        (Node Card, Node On)? dropping = null;
+        var redrop = 0;
+        foreach (var card in cards)
+        {
+            var drag = card.Get<DraggableItemV2>();
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                if (dropping != null || LevelOutcome.Current.IsWon) return;
+                var on = cards.Select(c => c.Node).Where(c => c != card.Node && c.WorldRect.Contains(card.Node.WorldRect.Centre))
+                    .MinBy(c => c.Position.DistanceTo(card.Node.Position));
+                if (on == null) return;
+                (dropping, redrop, drag.dragging) = ((card.Node, on), 2, true);
+            });
+            card.Node.Get<Collider>().Meets = other => cards.Any(c => c.Node == other.Node) && Allowed(card.Node, other.Node);
+        }
+        // The drop is seen by the next pass of contacts; then the card is let go again, to settle in its new place.
+        board.EachFrame(() =>
+        {
+            if (dropping is not { } drop || --redrop > 0) return;
+            dropping = null;
+            drop.Card.Get<DraggableItemV2>().OnPointerUp(null);
+        });
+        bool Allowed(Node a, Node b) => dropping is { } drop
+            ? (drop.Card, drop.On) == (a, b) || (drop.Card, drop.On) == (b, a)
+            : !a.Get<DraggableItemV2>().dragging && !b.Get<DraggableItemV2>().dragging;
 
         // Santa in his sleigh with the reindeer, and what he thinks of the board.
         var car = night.Group("sleigh", SleighAt);
         car.Stroke(Palette.Ink.Lighten(0.3f), (-250, 120), (-90, 90), 10).Named("harness").TakesPresses = false;
-        var waiting = car.Stand(Santa.Look(Mood.Thinking, Pose.Think), 40, 40, height: 330).Mirrored().Named("santa");
-        var glad = car.Stand(Santa.Look(Mood.Laughing, Pose.Cheer), 40, 20, height: 380).Mirrored().Named("glad santa").Hidden();
+        var waiting = car.Stand(Cast.Santa.Look(Mood.Thinking, Pose.Think), 40, 40, height: 330).Mirrored().Named("santa");
+        var glad = car.Stand(Cast.Santa.Look(Mood.Laughing, Pose.Cheer), 40, 20, height: 380).Mirrored().Named("glad santa").Hidden();
         car.Stand(Drawn.Level455.Sleigh, 0, 0, height: 200).Named("sleigh picture").TakesPresses = false;
         var deer = car.Stand(Stock.Deer, -320, 0, height: 320).Named("deer");
         deer.Decoy(Sounds.Jingle);
@@ -76,11 +96,11 @@ sealed class Level455Scene : LevelScene
         waiting.WhenPressed(() =>
         {
             if (Tweens.IsTweening(waiting.Node)) return;
-            waiting.Sprite = Santa.Look(Mood.Sad, Pose.Shrug);
+            waiting.Sprite = Cast.Santa.Look(Mood.Sad, Pose.Shrug);
             Sounds.Grumble.Play();
             waiting.PunchScale(0.05f, 0.9f);
             puzzled.PunchScale(0.15f, 0.9f);
-            waiting.After(1.1f, () => waiting.Sprite = Santa.Look(Mood.Thinking, Pose.Think));
+            waiting.After(1.1f, () => waiting.Sprite = Cast.Santa.Look(Mood.Thinking, Pose.Think));
         });
 
         // Snow falls from above the picture to below it; once he is off, it blows past from the right.
@@ -110,12 +130,40 @@ sealed class Level455Scene : LevelScene
             }
         });
 
-        stage.Group("rules", (380, -420)).Add(new Level455
+        var level = stage.Group("rules", (380, -420)).Add(new Level455
         {
             kartlarinKaymasi = Sounds.Slide, santa = Sounds.Jingle, santaKizak = Sounds.Whoosh, items = cards,
             arms = [waiting.Node, glad.Node], heads = [puzzled.Node, pleased.Node], car = car,
             verticalSnows = [.. falling], horizontalSnows = [.. blowing], verticalPositions = [.. fallTo],
             horizontalPositions = [.. blowTo],
+        });
+        Stars(board, level);
+    }
+
+    /// <summary>
+    /// Over each column whose letter has its own gift right below, a star shines on the seam between them, with a
+    /// chime as it comes.
+    /// </summary>
+    static void Stars(Node board, Level455 level)
+    {
+        AudioClip[] chimes = [Sounds.ChimeC, Sounds.ChimeE, Sounds.ChimeG, Sounds.ChimeHighC];
+        var stars = Enumerable.Range(0, 4).Select(j => board.Picture(Stock.GlowingStar,
+            ((j - 1.5f) * ColumnStep + ColumnShift, (TopRow + BottomRow) / 2), height: 70).Named("match star").Hidden()).ToArray();
+        foreach (var star in stars) star.TakesPresses = false;
+        board.EachFrame(() =>
+        {
+            var at = level.poses.Where(pose => pose.Value >= 0).ToDictionary(pose => pose.Value, pose => pose.Key);
+            for (var j = 0; j < 4; j++)
+            {
+                var matched = at.TryGetValue(j, out var top) && at.TryGetValue(j + 4, out var bottom) && top.Name == bottom.Name
+                    && !Tweens.IsTweening(top) && !Tweens.IsTweening(bottom);
+                if (matched == stars[j].Node.Active) continue;
+                stars[j].Node.Active = matched;
+                if (!matched) continue;
+                stars[j].Node.BringToFront();
+                stars[j].PopIn(0.4f);
+                chimes[j].Play();
+            }
         });
     }
 

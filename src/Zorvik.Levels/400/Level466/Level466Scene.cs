@@ -2,9 +2,9 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A farmyard catapult with a basketball in its sling, and a hoop high over the yard. The arm is weighted from a seat
-/// at its short end: a small cow set on the seat only dips it and hops off again, and the cow thinks of hay when it is
-/// touched. Three heaps of hay make it twice its size, and set on the seat then, it drops with it and sends the ball
-/// up and through the hoop.
+/// at its short end: a small cow set on the seat weighs it down a little, lifting the ball, and hops off again, and the
+/// cow thinks of hay when it is touched. Each heap of hay swells her, and she weighs the seat down further; three make
+/// her twice her size, and set on the seat then, she drops with it and sends the ball up and through the hoop.
 /// </summary>
 sealed class Level466Scene : LevelScene
 {
@@ -40,9 +40,10 @@ sealed class Level466Scene : LevelScene
         seat.EachFrame(() => seat.Position = End(arm.Rotation, ShortArm));
         var fallPos = stage.Group("fall spot", End(Thrown, ShortArm) - (0, SeatDrop));
         var thrown = false;
+        float? armTarget = null;
         void Creak(float dip)
         {
-            if (thrown || Tweens.IsTweening(arm)) return;
+            if (thrown || armTarget != null || Tweens.IsTweening(arm)) return;
             arm.PunchRotation(dip, 0.9f, swings: 3);
             Sounds.Creak.Play();
         }
@@ -120,8 +121,34 @@ sealed class Level466Scene : LevelScene
                 .Event(InHoop + 0.15f, () => net.PunchScale(0.12f, 0.6f)),
         });
 
-        // A cow set on the seat too light dips it a little and hops off; let go in the air, anything drops.
-        cow.Get<DraggableItem>().DragStartedEvent.AddListener(Hungry);
+        // A cow set on the seat weighs it down as far as her size allows, lifting the ball a little in its sling; too
+        // light to throw it, she gives up after a moment, hops off and thinks of hay. Let go in the air, anything drops.
+        var weighs = 0;
+        var weighing = false;
+        void StopWeighing()
+        {
+            if (!weighing) return;
+            weighing = false;
+            armTarget = Rest;
+            Sounds.Creak.Play(0.6f);
+        }
+        arm.EachFrame(() =>
+        {
+            if (thrown || armTarget is not { } target) return;
+            if (weighing) target = Rest - Dip(cow.Scale.X);
+            arm.Rotation += (target - arm.Rotation) * 0.12f;
+            if (!weighing && MathF.Abs(target - arm.Rotation) < 0.05f) (arm.Rotation, armTarget) = (target, null);
+        });
+        ball.EachFrame(() =>
+        {
+            if (!thrown && armTarget != null && !ball.Get<DraggableItem>().dragging)
+                ball.Position = End(arm.Rotation, -LongArm) + Sling;
+        });
+        cow.Get<DraggableItem>().DragStartedEvent.AddListener(() =>
+        {
+            StopWeighing();
+            Hungry();
+        });
         cow.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
             if (level.anvilTouch && cow.Scale.X == 2f) return;
@@ -130,22 +157,50 @@ sealed class Level466Scene : LevelScene
                 Settle(cow);
                 return;
             }
-            Creak(-7);
+            (weighing, armTarget) = (true, Rest);
+            Tweens.Kill(arm);
+            Sounds.Creak.Play();
             Sounds.Moo.Play(0.3f);
-            cow.JumpTo((40, Ground), 160, 0.7f);
-            Hungry();
+            var mine = ++weighs;
+            cow.After(1.5f, () =>
+            {
+                if (mine != weighs || !weighing || cow.Scale.X == 2f) return;
+                StopWeighing();
+                cow.JumpTo((40, Ground), 160, 0.7f);
+                Hungry();
+            });
         });
-        // Thrown, the cow stands on the seat all the way down, wherever on it it was let go.
+        // On the seat, the cow stands on it as it sinks; thrown, all the way down, wherever on it she was let go.
         cow.EachFrame(() =>
         {
+            if (weighing && !thrown) cow.Position = seat.Position + (SeatShift, -SeatDrop);
             if (!thrown) return;
             var feet = seat.Position + (SeatShift, -SeatDrop);
             cowLook.Position = ((feet.X - cow.X) / cow.Scale.X, (feet.Y - cow.Y) / cow.Scale.Y);
         });
+        // Each heap she eats swells her up to her new size with a sparkle; a heap more once she is full is only munched.
+        var size = 1f;
+        cow.EachFrame(() =>
+        {
+            if (cow.Scale.X == size) return;
+            var from = size / cow.Scale.X;
+            size = cow.Scale.X;
+            Tweens.Kill(cowLook);
+            cowLook.Scale = (from, from);
+            cowLook.ScaleTo(1, 0.9f).Ease(Ease.OutElastic);
+            Sounds.Magic.Play(0.5f);
+            foreach (var (x, y) in new Vec[] { (-0.5f, 0.9f), (0.45f, 1.1f), (0.6f, 0.35f) })
+            {
+                var glint = cow.Picture(Stock.Sparkles, (x * CowWidth, y * 100), height: 70 / size).Named("glint");
+                glint.TakesPresses = false;
+                glint.PopIn(0.3f);
+                glint.Node.After(1.2f, () => glint.Node.Destroy());
+            }
+        });
         cow.WhenTouched(other =>
         {
             if (other.Tag != "Top") return;
-            cowLook.PunchScale(0.1f, 0.5f);
+            if (size == 2f) cowLook.PunchScale(0.1f, 0.5f);
             Sounds.Yum.Play(0.3f);
         });
 
@@ -156,6 +211,9 @@ sealed class Level466Scene : LevelScene
             thought.Active = false;
         });
     }
+
+    /// <summary>How far a cow of this size on the seat holds the arm down: more with each heap, never enough to throw.</summary>
+    static float Dip(float size) => 8 + (size - 1) * 26;
 
     /// <summary>The arm's turn, so long into the throw: it follows the falling cow, then rocks where it lands.</summary>
     static float ArmAt(float t) => t < 1

@@ -180,7 +180,9 @@ sealed class Level488Scene : LevelScene
             }),
         ];
 
-        stage.Group("rules", (-20, 380)).Add(new Level488
+        // The tick comes in low enough that its confetti stays in the sky, and settles between the men and the
+        // thermometer.
+        stage.Group("rules", (60, 190)).Add(new Level488
         {
             pickup = Sounds.Pop, fareCikma = Sounds.Slide, cocukGulme = Sounds.Cheer, termo = swipe, termoLow = low,
             men = [hot, cool], items = items,

@@ -10,7 +10,11 @@ sealed class Level495Scene : LevelScene
 {
     const float SafeWidth = 400, CoinSize = 90, DogHeight = 300, StarsAround = 1.4f;
     static readonly Vec SafeAt = (0, 150), CoinInside = (47, -8), DogAt = (0, Stage.Ground);
+    const float CatHeight = 170;
     static readonly Vec CatAt = (SafeAt.X + 50, SafeAt.Y + 140);
+
+    /// <summary>The safe's top right corner, which the cat clings to when the phone lies on its right side.</summary>
+    static readonly Vec SafeCorner = (SafeAt.X + 140, SafeAt.Y + 130);
 
     protected override void Build(Stage stage)
     {
@@ -34,18 +38,21 @@ sealed class Level495Scene : LevelScene
         var press = safe.Holdable();
 
         // The cat keeps the safe, and won't hear of paying out.
+        // She sits on a perch of her own, which is where she clings when the phone is turned.
+        var perch = stage.Group("perch", CatAt);
         var calm = Pets.Cat.Look(PetMood.Calm, PetPose.Sit);
-        var cat = stage.Stand(calm, CatAt.X, CatAt.Y, height: 170).Named("cat");
-        var catAnswers = 0;
+        var cat = perch.Stand(calm, 0, 0, height: CatHeight).Named("cat");
+        var (catAnswers, hanging) = (0, false);
+        Sprite Resting() => hanging ? Pets.Cat.Look(PetMood.Scared, PetPose.Jump) : calm;
         void Refuse(PetMood mood, AudioClip sound)
         {
             var answer = ++catAnswers;
-            cat.Sprite = Pets.Cat.Look(mood, PetPose.Sit);
+            cat.Sprite = hanging ? Pets.Cat.Look(PetMood.Scared, PetPose.Jump) : Pets.Cat.Look(mood, PetPose.Sit);
             cat.PunchScale(0.1f, 0.9f);
             sound.Play();
             cat.After(1.1f, () =>
             {
-                if (answer == catAnswers) cat.Sprite = calm;
+                if (answer == catAnswers) cat.Sprite = Resting();
             });
         }
         cat.WhenPressed(() => Refuse(PetMood.Angry, Sounds.Meow));
@@ -60,6 +67,11 @@ sealed class Level495Scene : LevelScene
             if (Clock.Time - slapped < 1.1 || LevelOutcome.Current.IsWon) return;
             slapped = Clock.Time;
             Refuse(PetMood.Angry, Sounds.Meow);
+            if (hanging)
+            {
+                inside.PunchRotation(25, 0.9f, swings: 6);
+                return;
+            }
             Tweens.Kill(paw.Node);
             paw.Show();
             paw.Node.Scale = (1, 0.2f);
@@ -203,9 +215,44 @@ sealed class Level495Scene : LevelScene
                 }
             });
         });
+        // Turned upside down or onto a side, the cat slips off the top of the safe and clings to its edge by her front
+        // paws, dangling and swaying, scared; upright again, she climbs back on top and sits down.
+        var (sway, held) = (0f, DeviceOrientation.Portrait);
+        perch.EachFrame(() =>
+        {
+            var turned = GameManager.orientation is DeviceOrientation.PortraitUpsideDown or DeviceOrientation.LandscapeLeft
+                or DeviceOrientation.LandscapeRight;
+            if (turned && (!hanging || held != GameManager.orientation))
+            {
+                held = GameManager.orientation;
+                var down = new Vec(Input.Acceleration.X, Input.Acceleration.Y);
+                hanging = true;
+                Tweens.Kill(perch);
+                Tweens.Kill(cat.Node);
+                perch.Position = down.Y > 0.5f ? CatAt : down.X < 0 ? SafeCorner with { X = -SafeCorner.X - 100 } : SafeCorner;
+                sway = MathF.Atan2(down.X, -down.Y) * 180 / MathF.PI;
+                perch.Rotation = sway;
+                cat.Sprite = Resting();
+                cat.Node.Position = (0, -CatHeight - 60);
+                cat.MoveTo((0, -CatHeight + 30), 0.35f).Ease(Ease.OutBack);
+                Sounds.Scream.Play(0.5f);
+                Sounds.Rub.Play();
+            }
+            else if (!turned && hanging)
+            {
+                hanging = false;
+                Tweens.Kill(cat.Node);
+                (perch.Position, perch.Rotation, cat.Node.Position) = (CatAt, 0, Vec.Zero);
+                cat.Sprite = calm;
+                cat.Node.JumpTo(Vec.Zero, 50, 0.4f);
+                Sounds.Jump.Play();
+            }
+            if (hanging) perch.Rotation = sway + 7 * MathF.Sin((float)Clock.Time * 2.6f);
+        });
+
         stage.WhenWon(() =>
         {
-            cat.Sprite = Pets.Cat.Look(PetMood.Surprised, PetPose.Sit);
+            cat.Sprite = Pets.Cat.Look(PetMood.Surprised, hanging ? PetPose.Jump : PetPose.Sit);
             cat.PunchScale(0.15f, 0.6f);
         });
 
