@@ -27,7 +27,7 @@ static class Program
                 ("shot", { Words: [_, ..], Out: { } folder } options) => Shot(options, folder),
                 ("solve", var options) => Solve(options),
                 ("play", { Words: [_, ..], Out: { } file } options) => Play(options, file),
-                ("monkey", var options) => Report<string>(options.Words is [] ? Session.SceneNames() : options.Words,
+                ("monkey", var options) => Report<string>(options.Words is [] ? Session.SceneNames(options.Language) : options.Words,
                     scene => Monkey.Run(scene, options.Seconds, options.Seed, options.Language)),
                 ("journey", var options) => Journeys(options),
                 ("order", var options) => Order(options),

@@ -87,11 +87,13 @@ public sealed class Session : IAppWindow, IDisposable
         Step();
     }
 
-    /// <summary>The screens, then the levels by number.</summary>
-    public static string[] SceneNames()
+    /// <summary>The screens, then the levels by number; given a language, only the levels that it plays.</summary>
+    public static string[] SceneNames(Strings.Language? language = null)
     {
-        using var session = new Session();
-        return [.. Scenes.Catalog.Names.OrderBy(LevelNumber).ThenBy(name => name)];
+        using var session = new Session(language: language ?? Strings.Language.EN);
+        return [.. Scenes.Catalog.Names.OrderBy(LevelNumber).ThenBy(name => name).Where(name =>
+            language is null || LevelNumber(name) is not { } number
+            || Strings.Levels.Contains(number) || WeeklyManager.weeklyPuzzles.Contains(number))];
     }
 
     public static int? LevelNumber(string scene) => LevelScenes.Number(scene);
