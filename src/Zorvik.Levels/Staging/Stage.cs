@@ -42,18 +42,29 @@ public sealed class Stage(LevelFrame frame) : IHasNode
     /// take a moment to be seen. Given <paramref name="after"/>, it comes in only that long after the failure, so that
     /// what the picture does about it is seen first.
     /// </summary>
-    public void ShowFailureFor(float seconds, float after = 0)
+    public void ShowFailureFor(float seconds, float after = 0) => EachCross(cross =>
     {
-        var shown = false;
+        cross.Get<AutoDestroySelf>().SetTime(seconds);
+        if (after <= 0) return;
+        var size = cross.Scale;
+        cross.Scale = Vec.Zero;
+        cross.ScaleTo(size, 0.3f).Delay(after).Ease(Ease.OutBack);
+    });
+
+    /// <summary>
+    /// A failure's cross comes at <paramref name="spot"/> on the stage, and not over what failed: for failures whose
+    /// cause must stay in view while the cross is up.
+    /// </summary>
+    public void ShowFailureAt(Vec spot) => EachCross(cross => cross.WorldPosition = spot.Through(Node.ToWorld));
+
+    /// <summary>Does something to each failure's cross as it comes, the first and those of a level set again in place.</summary>
+    void EachCross(Action<Node> action)
+    {
+        Node? last = null;
         Node.EachFrame(() =>
         {
-            if (shown || Node.Find(Effects.FailureName) is not { } cross) return;
-            shown = true;
-            cross.Get<AutoDestroySelf>().SetTime(seconds);
-            if (after <= 0) return;
-            var size = cross.Scale;
-            cross.Scale = Vec.Zero;
-            cross.ScaleTo(size, 0.3f).Delay(after).Ease(Ease.OutBack);
+            if (Node.Find(Effects.FailureName) is not { } cross || cross == last) return;
+            action(last = cross);
         });
     }
 

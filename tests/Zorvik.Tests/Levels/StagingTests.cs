@@ -91,6 +91,28 @@ public class StagingTests
         Assert.Equal(1, session.Failures);
     }
 
+    /// <summary>
+    /// Level 64's cross comes on the empty track, clear of the beaten blue car, and so does the next one once the
+    /// cars are back on the grid.
+    /// </summary>
+    [Fact]
+    public void AFailureCrossCanComeClearOfWhatFailed()
+    {
+        using var session = Session.At("Level64");
+        var player = new Player(session);
+        var blue = player.Find("car-blue");
+        for (var race = 0; race < 2; race++)
+        {
+            player.Tap("go");
+            player.WaitUntil(() => player.All(Effects.FailureName) is not [], 4, "the race to be lost");
+            var cross = player.All(Effects.FailureName)[0];
+            Assert.False(blue.WorldRect.Grow(110).Contains(cross.WorldPosition), "the cross hides the blue car");
+            player.WaitUntil(() => player.All(Effects.FailureName) is [], 2.5f, "the cars to be back on the grid");
+            player.Wait(0.5f);
+        }
+        Assert.Equal(2, session.Failures);
+    }
+
     /// <summary>Level 16's radio is a decoy that can be dragged: the press that starts the drag also wiggles it.</summary>
     [Fact]
     public void ADraggableDecoyStillWigglesWhenPressed()

@@ -38,10 +38,22 @@ sealed class Level64Scene : LevelScene
         {
             if (braked is null && blue.X >= BlueFinish - 1 && yellow.X < BlueFinish - 20) braked = MathF.Min(yellow.X, BlueFinish - 40);
         });
-        // The boy cheers the moment blue crosses the line ahead of the others.
-        var cheered = false;
+        // The boy cheers the moment blue crosses the line ahead of the others; beaten, blue leaves him glum and
+        // shrugging until the cars are back on the grid.
+        var (cheered, glum) = (false, false);
         fan.EachFrame(() =>
         {
+            if (glum && yellow.X <= -300)
+            {
+                glum = false;
+                fan.Sprite = Cast.Boy.Look(Mood.Thinking, Pose.Think);
+            }
+            if (!cheered && !glum && braked is null && yellow.X >= BlueFinish && blue.X < BlueFinish - 1)
+            {
+                glum = true;
+                fan.Sprite = Cast.Boy.Look(Mood.Sad, Pose.Shrug);
+                fan.Wiggle(Sounds.Groan);
+            }
             if (cheered || braked is null) return;
             cheered = true;
             fan.Sprite = Cast.Boy.Look(Mood.Laughing, Pose.Cheer);
@@ -66,7 +78,10 @@ sealed class Level64Scene : LevelScene
                 flame.PopIn();
                 chef.Sprite = Cast.Chef.Look(Mood.Surprised);
             });
-        // The tick comes on the track that the cars have left behind, clear of the finish.
+        // The tick and the cross come on the track that the cars have left behind, clear of the finish, so that it
+        // stays plain who crossed the line first.
+        stage.ShowFailureAt((-200, -280));
+        stage.ShowFailureFor(1.6f);
         var verdict = stage.Group("verdict", (-100, -430));
         verdict.Voice(Sounds.Fire);
         verdict.Add(new Level64

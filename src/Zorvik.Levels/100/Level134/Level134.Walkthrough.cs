@@ -13,6 +13,7 @@ static partial class Walkthroughs
         player.Tap("girl");
         player.ExpectNoWin(2.5f);
         player.Wheel("target", 8);
-        player.Tap("girl");
+        // The bow is hers: a tap on it looses the arrow too.
+        player.Tap("bow");
     }
 }

@@ -54,7 +54,8 @@ sealed class Level335 : Component
         beingSwallowed = true;
         antidote.Get<DraggableItem>().Disable();
         antidote.MoveToWorld(microbe.WorldPosition, 1);
-        antidote.ScaleTo(0, 1).OnComplete(() => Effects.Failure(this).OnDestroyed(Res));
+        // It keeps its size while it is pulled in, so that it is seen going, and vanishes at the last.
+        antidote.ScaleTo(0, 1).Ease(Ease.InCubic).OnComplete(() => Effects.Failure(this).OnDestroyed(Res));
     }
 
     /// <summary>Sets the dish out again: the antidote small and back in its place, every microbe whole.</summary>

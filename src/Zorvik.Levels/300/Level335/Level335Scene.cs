@@ -35,6 +35,8 @@ sealed class Level335Scene : LevelScene
         var shine = antidote.Picture(Stock.Sparkles, (110, 110), height: 170).Named("shine");
         shine.TakesPresses = false;
         var (clock, tickled, pressedAt) = (0f, 0f, Vec.Zero);
+        // The microbe that is swallowing it, from the gulp until the dish is set out again.
+        Node? eater = null;
         var drag = antidote.Get<DraggableItem>();
         antidote.WhenPressed(() =>
         {
@@ -50,7 +52,7 @@ sealed class Level335Scene : LevelScene
             if (drag.dragging && antidote.Node.Position.DistanceTo(pressedAt) > 30) tickled = 0;
             if (tickled == 0 && antidote.Sprite == Drawn.Level335.AntidoteTickled) antidote.Sprite = Drawn.Level335.Antidote;
             antidote.Node.Rotation = MathF.Sin(clock * (2.5f + 14 * tickled)) * (9 + 16 * tickled);
-            shine.Node.Opacity = 0.6f + 0.4f * MathF.Sin(clock * 3);
+            shine.Node.Opacity = eater is null ? 0.6f + 0.4f * MathF.Sin(clock * 3) : 0;
         });
 
         var microbes = Microbes.Select((microbe, i) =>
@@ -76,14 +78,33 @@ sealed class Level335Scene : LevelScene
             eatAudio = Sounds.Gulp, microbes = microbes, antidote = relay,
         });
 
-        // A microbe bigger than the antidote opens wide and gulps it down.
+        // A microbe bigger than the antidote opens wide and sucks it in, the antidote aghast in front of it to the last;
+        // then it sits there swollen and smug, rocking, until the dish is set out again. The cross keeps clear of it,
+        // in the empty middle of the dish.
         foreach (var (i, microbe) in microbes.Index())
             microbe.WhenTouched(_ =>
             {
-                if (i + 1 <= script.count + 1 || !antidote.Get<DraggableItem>().Enabled) return;
-                microbe.Part("microbe").PunchScale(0.25f, 1, swings: 2);
+                if (i + 1 <= script.count + 1 || eater is not null) return;
+                var germ = microbe.Part("microbe");
+                eater = germ;
+                antidote.Sprite = Drawn.Level335.AntidoteScared;
+                antidote.Node.SiblingIndex = int.MaxValue;
+                Tweens.Kill(germ);
+                new Sequence().Append(germ.ScaleTo(1.2f, 0.25f).Ease(Ease.OutBack)).Wait(0.75f)
+                    .Call(() => Sounds.Gulp.Play())
+                    .Append(germ.ScaleTo(1.45f, 0.3f).Ease(Ease.OutBack))
+                    .Append(germ.PunchRotation(12, 1.6f, swings: 5));
                 Sounds.Munch.Play(0.7f);
             });
+        antidote.EachFrame(() =>
+        {
+            if (eater is null || !drag.Enabled) return;
+            eater.ScaleTo(1, 0.3f).Ease(Ease.InOutQuad);
+            antidote.Sprite = Drawn.Level335.Antidote;
+            eater = null;
+        });
+        stage.ShowFailureAt((0, -160));
+        stage.ShowFailureFor(1.8f);
 
         // Full at last, the antidote beams.
         stage.WhenWon(() =>
