@@ -10,30 +10,17 @@ sealed class Level116 : Component
     public required Image ketImage;
     public required DraggableItem anvil;
     public required Node ketOnTaht, anvilFallPos;
-    public bool ketSnapped, anvilTouch;
+    public bool anvilTouch;
+
+    /// <summary>Whether the cat sits on its end of the seesaw.</summary>
+    public bool ketSnapped => seat.Taken;
+
+    Seat seat = null!;
 
     protected override void Start()
     {
-        var ketEmitter = ket.Get<TriggerEmitter>();
+        seat = new Seat(ket, ketImage, ketOnTaht);
         var anvilEmitter = anvil.Get<TriggerEmitter>();
-        ketEmitter.OnTriggerEnter2d.AddListener(other =>
-        {
-            if (other.Tag != "Player") return;
-            AudioManager.PlaySnap();
-            ketSnapped = true;
-        });
-        ketEmitter.OnTriggerExit2d.AddListener(other =>
-        {
-            if (other.Tag != "Player") return;
-            ketImage.Node.Position = Vec.Zero;
-            ketSnapped = false;
-        });
-        ket.DragEndedEvent.AddListener(() =>
-        {
-            if (!ketSnapped) return;
-            ket.Node.WorldPosition = ketOnTaht.WorldPosition;
-            ketImage.Node.Position = Vec.Zero;
-        });
         foreach (var item in new[] { brid, epıl, ket, anvil })
         {
             item.DragStartedEvent.AddListener(() => item.Node.Children[0].Active = false);
@@ -62,6 +49,6 @@ sealed class Level116 : Component
 
     protected override void LateUpdate()
     {
-        if (ketSnapped) ketImage.Node.WorldPosition = ketOnTaht.WorldPosition;
+        seat.Keep();
     }
 }

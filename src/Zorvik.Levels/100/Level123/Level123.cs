@@ -1,51 +1,13 @@
 namespace Zorvik.Levels;
 
 /// <summary>A cannon fires at the sum: the head turns it between three aims, the fuse fires it.</summary>
-sealed class Level123 : Component
+sealed class Level123 : CannonLevel
 {
-    public required Label t;
-    public required ButtonExtended fitilBtn, kafaBtn;
-    public required Node top1, top2, top3;
-    public required AudioClip topSound;
-
-    public int curState = 3;
     bool isTop1Hit, isTop2Hit;
     readonly string t2 = "15 + 15 x 15 = 45", t3 = "15 x 15 + 15 = 45", t4 = "15 + 15 + 15 = 45";
 
-    Animator anim = null!;
-
-    protected override void Start()
-    {
-        anim = this.Get<Animator>();
-        anim.Enabled = false;
-        kafaBtn.onPress.AddListener(Aim);
-        fitilBtn.onPress.AddListener(Shoot);
-    }
-
-    void Aim()
-    {
-        curState = curState == 3 ? 1 : curState + 1;
-        top1.Active = curState == 1;
-        top2.Active = curState == 2;
-        top3.Active = curState == 3;
-    }
-
-    void Shoot()
-    {
-        anim.Enabled = true;
-        fitilBtn.Enabled = false;
-        AudioManager.instance.Play(topSound);
-        anim.Play($"top{curState}");
-        this.WaitAndDo(1.5f, () =>
-        {
-            fitilBtn.Enabled = true;
-            anim.Play("idle");
-            anim.Enabled = false;
-        });
-    }
-
     /// <summary>Called by the shot's animation as the ball reaches the first sign.</summary>
-    public void Top1Hit()
+    public override void Top1Hit()
     {
         if (isTop2Hit)
         {
@@ -57,7 +19,7 @@ sealed class Level123 : Component
     }
 
     /// <summary>Called by the shot's animation as the ball reaches the second sign.</summary>
-    public void Top2Hit()
+    public override void Top2Hit()
     {
         if (isTop1Hit)
         {
@@ -70,5 +32,5 @@ sealed class Level123 : Component
     }
 
     /// <summary>Called by the shot's animation as the ball reaches the answer, which it can't change.</summary>
-    public void Top3Hit() { }
+    public override void Top3Hit() { }
 }

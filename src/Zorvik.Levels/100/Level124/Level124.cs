@@ -20,27 +20,23 @@ sealed class Level124 : Component
         handStarPos = hand.Node.WorldPosition;
         handDrag = hand.Get<DraggableItem>();
         hand.OnTriggerEnter2d.AddListener(Touch);
-        crocBtn1.onPress.AddListener(() =>
+        Opens(crocBtn1, held => btn1Pressing = held);
+        Opens(crocBtn2, held => btn2Pressing = held);
+    }
+
+    /// <summary>While a finger holds the button, the crocodile's mouth stays open and the wallet can be taken.</summary>
+    void Opens(ButtonExtended button, Action<bool> held)
+    {
+        button.onPress.AddListener(() =>
         {
-            btn1Pressing = true;
+            held(true);
             wallet.Enabled = true;
         });
-        crocBtn1.onRelease.AddListener(() =>
+        button.onRelease.AddListener(() =>
         {
             if (over) return;
-            btn1Pressing = false;
-            if (!btn2Pressing) wallet.Enabled = false;
-        });
-        crocBtn2.onPress.AddListener(() =>
-        {
-            btn2Pressing = true;
-            wallet.Enabled = true;
-        });
-        crocBtn2.onRelease.AddListener(() =>
-        {
-            if (over) return;
-            btn2Pressing = false;
-            if (!btn1Pressing) wallet.Enabled = false;
+            held(false);
+            wallet.Enabled = btn1Pressing || btn2Pressing;
         });
     }
 

@@ -25,33 +25,31 @@ sealed class Level179 : Component
         pos[1] = guy2.Node.WorldPosition;
         pos[2] = guy3.WorldPosition;
         pos[3] = guy4.Node.WorldPosition;
-        guy1R.OnTriggerEnter2d.AddListener(other =>
+        Joins(guy1R, "guy2L", guy1, () =>
         {
-            if (other.Node.Name != "guy2L") return;
-            AudioManager.instance.Play(snapSound);
             guy1Snapped = true;
-            guy1.Enabled = false;
             guy1.Node.MoveUnder(guy2.Node);
-            guy1.Node.WorldPosition += other.Node.WorldPosition - guy1R.Node.WorldPosition;
             guy2Phase2.Active = true;
         });
-        guy2R.OnTriggerEnter2d.AddListener(other =>
-        {
-            if (other.Node.Name != "guy3L") return;
-            AudioManager.instance.Play(snapSound);
-            guy2Snapped = true;
-            guy2.Enabled = false;
-            guy2.Node.WorldPosition += other.Node.WorldPosition - guy2R.Node.WorldPosition;
-        });
-        guy4L.OnTriggerEnter2d.AddListener(other =>
-        {
-            if (other.Node.Name != "guy3R") return;
-            AudioManager.instance.Play(snapSound);
-            guy4Snapped = true;
-            guy4.Enabled = false;
-            guy4.Node.WorldPosition += other.Node.WorldPosition - guy4L.Node.WorldPosition;
-        });
+        Joins(guy2R, "guy3L", guy2, () => guy2Snapped = true);
+        Joins(guy4L, "guy3R", guy4, () => guy4Snapped = true);
         parashuthè.onPress.AddListener(OpenParachute);
+    }
+
+    /// <summary>
+    /// The hand <paramref name="hand"/> of <paramref name="diver"/> takes the hand named <paramref name="other"/>: the
+    /// diver clicks into place there and can no longer be dragged.
+    /// </summary>
+    void Joins(TriggerEmitter hand, string other, DraggableItem diver, Action joined)
+    {
+        hand.OnTriggerEnter2d.AddListener(that =>
+        {
+            if (that.Node.Name != other) return;
+            AudioManager.instance.Play(snapSound);
+            joined();
+            diver.Enabled = false;
+            diver.Node.WorldPosition += that.Node.WorldPosition - hand.Node.WorldPosition;
+        });
     }
 
     void OpenParachute()

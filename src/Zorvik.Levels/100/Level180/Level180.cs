@@ -15,20 +15,7 @@ sealed class Level180 : Component
     readonly SceneLoader cam = World.Scenes;
     public bool over, pressing;
 
-    protected override void Awake()
-    {
-        var hand = yelkovan.Get<ButtonExtended>();
-        hand.onPress.AddListener(() =>
-        {
-            pressing = true;
-            ses.Play();
-        });
-        hand.onRelease.AddListener(() =>
-        {
-            pressing = false;
-            ses.Stop();
-        });
-    }
+    protected override void Awake() => yelkovan.Get<ButtonExtended>().WhileHeld(ses, held => pressing = held);
 
     protected override void Update()
     {

@@ -20,12 +20,7 @@ sealed class Level182 : Component
     protected override void Start()
     {
         dalPos = dal.Node.WorldPosition;
-        dal.DragStartedEvent.AddListener(() => Tweens.Kill(dal));
-        dal.DragEndedEvent.AddListener(() =>
-        {
-            Tweens.Kill(dal);
-            dal.Node.MoveToWorld(dalPos, 1).Id(dal);
-        });
+        dal.SlidesBackTo(dalPos, 1);
         star.onSwiped.AddListener(() =>
         {
             if (over) return;

@@ -6,8 +6,6 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level188_Hair : Component
 {
-    const float Fly = 500, FlySpeed = 150;
-
     public required AudioClip outSound, blinkSound;
     public required Sprite sprite2;
     public float distThreshold = 50;
@@ -34,18 +32,7 @@ sealed class Level188_Hair : Component
             blinkSound.Play();
             img.Sprite = sprite2;
         }
-        if (moved) return;
-        var ((x, y), (w, h)) = (rt.Position, canvas.Size);
-        if (x + horizontalThreshold >= w * 0.5f) FlyBy(Fly, rt.MoveX);
-        else if (x - horizontalThreshold <= -w * 0.5f) FlyBy(-Fly, rt.MoveX);
-        else if (y + verticalThreshold >= h * 0.5f) FlyBy(Fly, rt.MoveY);
-        else if (y - verticalThreshold <= -h * 0.5f) FlyBy(-Fly, rt.MoveY);
-    }
-
-    void FlyBy(float by, Func<float, float, ValueTween> move)
-    {
-        this.Get<DraggableItem>().Enabled = false;
-        move(by, FlySpeed).Relative().SpeedBased();
+        if (moved || !this.SlidOffAnEdge(canvas, horizontalThreshold, verticalThreshold)) return;
         moved = true;
         Win();
     }

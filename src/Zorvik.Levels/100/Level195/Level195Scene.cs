@@ -93,18 +93,7 @@ sealed class Level195Scene : LevelScene
                 foreach (var k in new[] { -1, 0, 1 })
                     tile.Oval(leaf, at - way * 2 + along * (k * 36), (24, 20)).Named("leaves");
             }
-            var swipe = tile.Add(new SwipeableItem
-            {
-                // Both downward sectors meet at the seam, and only the first takes a swipe straight down.
-                swipeOptions =
-                [
-                    new() { angleMin = -45, angleMax = 45 },
-                    new() { angleMin = 45, angleMax = 135 },
-                    new() { angleMin = 135, angleMax = 180.01f },
-                    new() { angleMin = -180, angleMax = -135 },
-                    new() { angleMin = -135, angleMax = -45 },
-                ],
-            });
+            var swipe = tile.Add(new SwipeableItem { swipeOptions = Swipes.FourWays() });
             items.Add(swipe);
         }
         // Where no tile is, there is no way through either.

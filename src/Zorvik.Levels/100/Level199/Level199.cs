@@ -43,33 +43,15 @@ sealed class Level199 : Component
     void Switch()
     {
         dayi.Interactable = false;
+        isGhostState = !isGhostState;
         if (isGhostState)
-        {
-            isGhostState = false;
-            bg.ColorTo(Color.White.WithAlpha(0), transitionDur);
-            foreach (var kap in kaps)
-            {
-                kap.Get<DraggableItem>().Enabled = true;
-                kap.ColorTo(Color.White.WithAlpha(1), transitionDur);
-            }
-            foreach (var ghost in ghosts) ghost.ColorTo(Color.White.WithAlpha(0), transitionDur);
-        }
-        else
         {
             var sound = this.Get<AudioSource>();
             sound.Stop();
             sound.Play();
-            isGhostState = true;
-            bg.ColorTo(Color.White.WithAlpha(1), transitionDur);
-            foreach (var kap in kaps)
-            {
-                var drag = kap.Get<DraggableItem>();
-                drag.OnPointerUp(null);
-                drag.Enabled = false;
-                kap.ColorTo(Color.White.WithAlpha(0), transitionDur);
-            }
-            foreach (var ghost in ghosts) ghost.ColorTo(Color.White.WithAlpha(1), transitionDur);
         }
+        GhostLight.Switch(isGhostState, bg, kaps, transitionDur);
+        foreach (var ghost in ghosts) ghost.ColorTo(Color.White.WithAlpha(isGhostState ? 1 : 0), transitionDur);
         this.WaitAndDo(transitionDur, () => dayi.Interactable = true);
         this.WaitAndDo(transitionDur * 0.5f, Catch);
     }

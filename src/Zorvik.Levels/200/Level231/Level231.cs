@@ -19,12 +19,7 @@ sealed class Level231 : Component
     protected override void Start()
     {
         dalPos = dal.Node.WorldPosition;
-        dal.DragStartedEvent.AddListener(() => Tweens.Kill(dal));
-        dal.DragEndedEvent.AddListener(() =>
-        {
-            Tweens.Kill(dal);
-            dal.Node.MoveToWorld(dalPos, 1).Id(dal);
-        });
+        dal.SlidesBackTo(dalPos, 1);
         star.DragEndedEvent.AddListener(StarReleased);
     }
 

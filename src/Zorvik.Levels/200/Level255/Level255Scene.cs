@@ -53,18 +53,7 @@ sealed class Level255Scene : LevelScene
         foreach (var x in new[] { left + 3 * Column, right + Hedge / 2 })
             board.Box(Color.Hex(0xB7B0C8), (x, top + Hedge / 2 + 6), (44, 80), 14).Named("gate post");
 
-        var swipe = board.Node.Add(new SwipeableItem
-        {
-            // Both downward sectors meet at the seam, and only the first takes a swipe straight down.
-            swipeOptions =
-            [
-                new() { angleMin = -45, angleMax = 45 },
-                new() { angleMin = 45, angleMax = 135 },
-                new() { angleMin = 135, angleMax = 180.01f },
-                new() { angleMin = -180, angleMax = -135 },
-                new() { angleMin = -135, angleMax = -45 },
-            ],
-        });
+        var swipe = board.Node.Add(new SwipeableItem { swipeOptions = Swipes.FourWays() });
 
         var zombie = board.Group("zombie", Cell(2, 4) - (0, Feet));
         var zombieLook = zombie.Stand(Zombie.Look(Mood.Hungry, Pose.Reach), 0, 0, height: FigureHeight).Named("zombie picture");

@@ -27,12 +27,7 @@ sealed class Level262 : Component
     protected override void Start()
     {
         dalPos = dal.Node.WorldPosition;
-        dal.DragStartedEvent.AddListener(() => Tweens.Kill(dal));
-        dal.DragEndedEvent.AddListener(() =>
-        {
-            Tweens.Kill(dal);
-            dal.Node.MoveToWorld(dalPos, 1).Id(dal);
-        });
+        dal.SlidesBackTo(dalPos, 1);
         star.DragStartedEvent.AddListener(OnStarTaken);
         star.DragEndedEvent.AddListener(OnStarDropped);
         hammer.Get<DraggableItem>().DragStartedEvent.AddListener(() => hammer.Node.BringToFront());

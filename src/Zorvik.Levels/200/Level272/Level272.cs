@@ -16,24 +16,21 @@ sealed class Level272 : Component
 
     protected override void Start()
     {
-        fan1.OnTriggerEnter2d.AddListener(_ =>
+        Counts(fan1, by => fan1Touches += by);
+        Counts(fan2, by => fan2Touches += by);
+    }
+
+    /// <summary>The fan counts what comes into its way and what leaves it.</summary>
+    void Counts(TriggerEmitter fan, Action<int> add)
+    {
+        fan.OnTriggerEnter2d.AddListener(_ =>
         {
-            fan1Touches += 1;
+            add(1);
             CheckWin();
         });
-        fan1.OnTriggerExit2d.AddListener(_ =>
+        fan.OnTriggerExit2d.AddListener(_ =>
         {
-            fan1Touches -= 1;
-            CheckWin();
-        });
-        fan2.OnTriggerEnter2d.AddListener(_ =>
-        {
-            fan2Touches += 1;
-            CheckWin();
-        });
-        fan2.OnTriggerExit2d.AddListener(_ =>
-        {
-            fan2Touches -= 1;
+            add(-1);
             CheckWin();
         });
     }

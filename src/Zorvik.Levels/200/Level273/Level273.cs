@@ -22,20 +22,7 @@ sealed class Level273 : Component
     public bool pressing;
     public int count;
 
-    protected override void Awake()
-    {
-        var hand = yelkovan.Get<ButtonExtended>();
-        hand.onPress.AddListener(() =>
-        {
-            pressing = true;
-            ses.Play();
-        });
-        hand.onRelease.AddListener(() =>
-        {
-            pressing = false;
-            ses.Stop();
-        });
-    }
+    protected override void Awake() => yelkovan.Get<ButtonExtended>().WhileHeld(ses, held => pressing = held);
 
     protected override void Start()
     {

@@ -48,26 +48,26 @@ sealed class Level288 : Component
     void AddCoffee(Collider other)
     {
         if (other.Tag != Cup) return;
-        coffee.Enabled = false;
-        Tweens.Kill(other.Node);
         coffeeAdded = true;
-        fillSound.Play();
-        Pour(coffee.Node, other.Node, full: waterAdded);
+        Pour(coffee, other.Node, full: waterAdded);
     }
 
     void AddWater(Collider other)
     {
         if (other.Tag != Cup) return;
-        cattleOn.Enabled = false;
-        Tweens.Kill(other.Node);
         waterAdded = true;
-        fillSound.Play();
-        Pour(cattleOn.Node, other.Node, full: coffeeAdded);
+        Pour(cattleOn, other.Node, full: coffeeAdded);
     }
 
-    /// <summary>What is poured goes into the cup and vanishes, and the cup, full or not yet, bounces.</summary>
-    void Pour(Node poured, Node touched, bool full)
+    /// <summary>
+    /// What is poured goes into the cup and vanishes, and takes no more; the cup, full or not yet, bounces.
+    /// </summary>
+    void Pour(TriggerEmitter pouring, Node touched, bool full)
     {
+        pouring.Enabled = false;
+        Tweens.Kill(touched);
+        fillSound.Play();
+        var poured = pouring.Node;
         poured.Get<DraggableItem>().Disable();
         poured.MoveToWorld(cup.WorldPosition, 1);
         poured.ScaleTo(0, 1);

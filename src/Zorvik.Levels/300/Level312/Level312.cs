@@ -51,33 +51,17 @@ sealed class Level312 : Component
     void Switch()
     {
         dayi.Interactable = false;
+        isGhostState = !isGhostState;
         if (isGhostState)
-        {
-            isGhostState = false;
-            bg.ColorTo(Color.White.WithAlpha(0), transitionDur);
-            foreach (var kap in kaps)
-            {
-                kap.Get<DraggableItem>().Enable();
-                kap.ColorTo(Color.White, transitionDur);
-            }
-            foreach (var inner in ghostInners) inner.ColorTo(Color.White.WithAlpha(0), transitionDur).Id(inner.Node.Parent);
-        }
-        else
         {
             var hum = this.Get<AudioSource>();
             hum.Stop();
             hum.Play();
-            isGhostState = true;
-            bg.ColorTo(Color.White, transitionDur);
-            foreach (var kap in kaps)
-            {
-                var drag = kap.Get<DraggableItem>();
-                drag.OnPointerUp(null);
-                drag.Enabled = false;
-                kap.ColorTo(Color.White.WithAlpha(0), transitionDur);
-            }
-            foreach (var inner in ghostInners) inner.ColorTo(Color.White, transitionDur);
         }
+        GhostLight.Switch(isGhostState, bg, kaps, transitionDur);
+        foreach (var inner in ghostInners)
+            if (isGhostState) inner.ColorTo(Color.White, transitionDur);
+            else inner.ColorTo(Color.White.WithAlpha(0), transitionDur).Id(inner.Node.Parent);
         this.WaitAndDo(transitionDur, () => dayi.Interactable = true);
         this.WaitAndDo(transitionDur / 2, Catch);
     }

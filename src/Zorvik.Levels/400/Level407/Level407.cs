@@ -36,16 +36,7 @@ sealed class Level407 : Component
         catCnt = cats.Length;
         foreach (var cat in cats) catStartPoses.Add(cat.WorldPosition);
         tomStartPos = tom.Node.WorldPosition;
-        drag.DragStartedEvent.AddListener(() =>
-        {
-            dragging = true;
-            scurry.Play();
-        });
-        drag.DragEndedEvent.AddListener(() =>
-        {
-            dragging = false;
-            scurry.Stop();
-        });
+        drag.WhileDragged(scurry, held => dragging = held);
         tom.OnTriggerEnter2d.AddListener(Entered);
     }
 

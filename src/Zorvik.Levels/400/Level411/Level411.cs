@@ -15,29 +15,16 @@ sealed class Level411 : Component
 
     public required Node ketOnTaht, anvilFallPos;
     public required AudioClip cowEat;
-    public bool ketSnapped, anvilTouch;
+    public bool anvilTouch;
+
+    /// <summary>Whether <see cref="ket"/> sits on its end of the board.</summary>
+    public bool ketSnapped => seat.Taken;
+
+    Seat seat = null!;
 
     protected override void Start()
     {
-        var ketTrigger = ket.Node.Get<TriggerEmitter>();
-        ketTrigger.OnTriggerEnter2d.AddListener(other =>
-        {
-            if (other.Tag != "Player") return;
-            AudioManager.PlaySnap();
-            ketSnapped = true;
-        });
-        ketTrigger.OnTriggerExit2d.AddListener(other =>
-        {
-            if (other.Tag != "Player") return;
-            ketImage.Node.Position = Vec.Zero;
-            ketSnapped = false;
-        });
-        ket.DragEndedEvent.AddListener(() =>
-        {
-            if (!ketSnapped) return;
-            ket.Node.WorldPosition = ketOnTaht.WorldPosition;
-            ketImage.Node.Position = Vec.Zero;
-        });
+        seat = new Seat(ket, ketImage, ketOnTaht);
 
         var anvilTrigger = anvil.Node.Get<TriggerEmitter>();
         anvilTrigger.OnTriggerEnter2d.AddListener(AnvilEntered);
@@ -57,7 +44,7 @@ sealed class Level411 : Component
 
     protected override void LateUpdate()
     {
-        if (ketSnapped) ketImage.Node.WorldPosition = ketOnTaht.WorldPosition;
+        seat.Keep();
     }
 
     void AnvilEntered(Collider other)

@@ -23,13 +23,7 @@ sealed class Level467 : LevelBase
     protected override void Update()
     {
         if (over) return;
-        var (nearest, best) = (sheeps[0], 10000f);
-        foreach (var sheep in sheeps)
-        {
-            var distance = (sheep.WorldPosition - wolf.Node.WorldPosition).Length;
-            if (distance < best) (nearest, best) = (sheep, distance);
-        }
-        wolf.Node.WorldPosition = Vec.Lerp(wolf.Node.WorldPosition, nearest.WorldPosition, 0.008f);
+        wolf.Node.CloseOnNearest(sheeps, 0.008f);
         timeElapsed += Clock.Delta;
         if (timeElapsed < 10) return;
         over = true;

@@ -21,13 +21,7 @@ sealed class Level485 : LevelBase
     protected override void Update()
     {
         if (over) return;
-        var (nearest, best) = (sheeps[0], 10000f);
-        foreach (var animal in sheeps)
-        {
-            var distance = (animal.WorldPosition - wolf.Node.WorldPosition).Length;
-            if (distance < best) (nearest, best) = (animal, distance);
-        }
-        wolf.Node.WorldPosition = Vec.Lerp(wolf.Node.WorldPosition, nearest.WorldPosition, 0.008f);
+        wolf.Node.CloseOnNearest(sheeps, 0.008f);
     }
 
     void Touched(Collider other)

@@ -36,35 +36,32 @@ sealed class Level508 : LevelBase
         _triangle.DragStartedEvent.AddListener(_slide.Play);
     }
 
-    async void RedFilled(TriggerEmitter spot, Collider other)
+    void RedFilled(TriggerEmitter spot, Collider other)
     {
         if (other.Tag != "Object") return;
         Fill(spot, other);
-        if (++_redCnt != 4) return;
-        _redFaces[0].ReplaceWith(_redFaces[1]);
-        CheckSuccess();
-        await Clock.Delay(0.3f);
-        _smile.Play();
+        if (++_redCnt == 4) Smile(_redFaces);
     }
 
-    async void GreenFilled(TriggerEmitter spot, Collider other)
+    void GreenFilled(TriggerEmitter spot, Collider other)
     {
         if (other.Tag != "Object2") return;
         Fill(spot, other);
-        if (++_greenCnt != 4) return;
-        _greenFaces[0].ReplaceWith(_greenFaces[1]);
-        CheckSuccess();
-        await Clock.Delay(0.3f);
-        _smile.Play();
+        if (++_greenCnt == 4) Smile(_greenFaces);
     }
 
-    async void BlueFilled(Collider other)
+    void BlueFilled(Collider other)
     {
         if (other.Tag != "Object3") return;
         Fill(_blue, other);
         _blueDone1 = true;
-        if (!_blueDone2) return;
-        _blueFaces[0].ReplaceWith(_blueFaces[1]);
+        if (_blueDone2) Smile(_blueFaces);
+    }
+
+    /// <summary>A colour is complete: its face changes, and a moment later it smiles out loud.</summary>
+    async void Smile(Node[] faces)
+    {
+        faces[0].ReplaceWith(faces[1]);
         CheckSuccess();
         await Clock.Delay(0.3f);
         _smile.Play();
