@@ -44,22 +44,19 @@ sealed class Level258Scene : LevelScene
         shelf.MeetsOnly([.. cleanPlates]);
         rack.MeetsOnly([.. dirtyPlates]);
 
-        // A dirty plate goes where a clean one has just left the rack, and the clean one to the next place on the shelf.
-        var freed = new List<Vec>();
+        // A dirty plate goes where a clean one has left the rack: by a drag to the shelf, or by sliding home over it.
+        var homes = cleanPlates.ToDictionary(plate => plate, plate => plate.Node.Position);
+        var taken = new HashSet<Vec>();
         foreach (var plate in cleanPlates)
-        {
-            var home = plate.Node.Position;
-            plate.Node.Get<DraggableItem>().DragStartedEvent.AddListener(() => freed.Add(home));
             plate.Node.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
             {
-                if (plate.Node.Active) freed.Remove(home);
                 if (plate.Node.Active && Over(plate, cupboard)) cupboard.Wiggle(Sounds.Knock);
             });
-        }
-        foreach (var (placed, i) in placedDirty.Select((placed, i) => (placed, i)))
+        foreach (var placed in placedDirty)
             placed.WhenShown(() =>
             {
-                placed.Position = freed[i];
+                placed.Position = cleanPlates.Where(plate => !plate.Node.Active).Select(plate => homes[plate])
+                    .First(taken.Add);
                 placed.PopIn(0.25f);
             });
         foreach (var placed in placedClean) placed.WhenShown(() => placed.PopIn(0.25f));
