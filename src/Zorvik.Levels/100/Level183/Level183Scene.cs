@@ -27,7 +27,17 @@ sealed class Level183Scene : LevelScene
         // The horse is cut off at the frame when it gallops away.
         var fled = false;
         var horse = field.Picture(Stock.Horse, HorseAt, height: 380).Standing().Mirrored().Named("horse").Trigger(0.7f);
-        horse.WhenPressed(() => horse.Wiggle(Sounds.Groan));
+        // Tapped, the horse only stamps a hoof in a puff of dust and stays put.
+        horse.WhenPressed(() =>
+        {
+            horse.Wiggle(Sounds.Groan);
+            Sounds.Thud.Play();
+            var dust = field.Picture(Stock.DashingAway, HorseAt + (-40, 50), height: 110).Mirrored();
+            dust.TakesPresses = false;
+            dust.PopIn(0.2f);
+            dust.MoveTo(HorseAt + (-110, 70), 1.2f);
+            dust.FadeTo(0, 0.5f).Delay(0.8f).OnComplete(dust.Node.Destroy);
+        });
         var flee = new Timeline()
             .Rotate(horse.Node, (0, 0f), (0.25f, 18f), (0.55f, 0f))
             .Move(horse.Node, (0.55f, HorseAt), (0.8f, HorseAt + (140, 90)), (1.3f, HorseGone))
