@@ -55,6 +55,12 @@ sealed class Level181Scene : LevelScene
         AudioClip[] chimes = [Sounds.ChimeC, Sounds.ChimeE, Sounds.ChimeG];
         var (heard, shown, lean, nextNote, ring, chimed) = (0f, 0f, 0f, 0f, 0, 0);
         var laughed = false;
+        // Even a still touch makes the water ring once and a small note float up: the glass has music in it.
+        script.glass1Btn.onPress.AddListener(() =>
+        {
+            Ripple(surface[ring++ % surface.Length]);
+            Rise(stage, GlassAt + (0, 200), 55);
+        });
         glass.EachFrame(() =>
         {
             var singing = script.glass1Timer > heard;
