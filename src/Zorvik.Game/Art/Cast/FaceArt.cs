@@ -7,7 +7,7 @@ static class FaceArt
 {
     // The right eyebrow; the left is its mirror image.
     const string Level = "M23-23q11-6 22 1", Lifted = "M22-28q12-8 23 2", Worried = "M20-28q10 9 26 9",
-        Cross = "M17-14l29-12";
+        Cross = "M17-14l29-12", Low = "M21-16q12-3 24 0";
 
     static readonly Color Ink = Palette.Ink, Throat = Color.Hex(0x8B2C3C), Tongue = Color.Hex(0xFF8A85),
         Water = Color.Hex(0x6CC4FA);
@@ -72,6 +72,7 @@ static class FaceArt
                 Soft("M-30 42Q0 36 30 42C32 88-32 88-30 42Z", Throat, 7) + Oval(0, 69, 17, 9, Tongue), Drop(33, 58)),
             Mood.Sweating => (Open(), Worried, wobble, Drop(68, -36) + Drop(-72, -16) + Drop(112, -66)),
             Mood.Sly => (At(6, 0, drooping), Cross, Line("M-14 52q22 8 36-10"), ""),
+            Mood.Bored => (At(0, 3, drooping), Low, Line("M-15 54h30"), ""),
             _ => (Open(), Level, Line("M-17 47q17 16 34 0"), ""),
         };
     }

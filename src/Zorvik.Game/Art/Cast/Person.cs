@@ -23,7 +23,7 @@ public enum Hat
 public enum Mood
 {
     Calm, Happy, Laughing, Sad, Crying, Angry, Surprised, Scared, Asleep, Sick, Thinking, InLove, Dizzy, Hungry,
-    Sweating, Sly,
+    Sweating, Sly, Bored,
 }
 
 /// <summary>A pose with a direction faces right; mirror the node to face left.</summary>

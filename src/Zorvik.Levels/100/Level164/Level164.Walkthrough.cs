@@ -10,8 +10,11 @@ static partial class Walkthroughs
         player.Drag("hamburger", to: "mouth");
         player.ExpectFailure();
         player.Wait(1);
-        // A second finger holds the burger up by his cheek, and the broccoli goes in while his mouth is open.
+        // Held up by his cheek, the burger opens his mouth, but let go it slips away and leaves a finger's mark.
         var bait = player.Find("mouth").WorldPosition + (-170, -60) - player.Find("hamburger").WorldPosition;
+        player.DragBy("hamburger", bait);
+        player.ExpectNoWin(1.5f);
+        // A second finger holds it there, and the broccoli goes in while his mouth is open.
         player.RightDragBy("hamburger", bait);
         player.Drag("broccoli", to: "mouth");
     }

@@ -37,11 +37,37 @@ sealed class Level164Scene : LevelScene
         bubble.Decoy(Sounds.Grumble);
 
         var mouth = stage.Group("mouth", Mouth, (150, 110)).Trigger(1);
+        // A tap on Milo: his thought of the burger bobs, with a hungry hum.
+        milo.WhenPressed(() => thought.Wiggle(Sounds.Yum));
         stage.Picture(Drawn.Prop.Plate, BurgerHome + (0, -40), width: 300);
         stage.Picture(Drawn.Prop.Plate, BroccoliHome + (0, -40), width: 300);
         var burger = stage.Picture(Stock.Hamburger, BurgerHome, height: 170).Named("hamburger").Draggable();
         var broccoli = stage.Picture(Stock.Broccoli, BroccoliHome, height: 180).Named("broccoli").Draggable();
         burger.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
+
+        // Let go by his open mouth, the burger slips away from him: he groans after it, and where it was let go a
+        // ghost of it stays a while with a pulsing dot, a finger's mark that would have kept it there.
+        var wish = stage.Group("wish", Vec.Zero).Hidden();
+        wish.Picture(Stock.Hamburger, Vec.Zero, height: 170).Faded(0.4f).TakesPresses = false;
+        var dot = wish.Oval(Palette.Ink, Vec.Zero, (84, 84)).Faded(0.6f);
+        dot.Oval(Palette.Sun, Vec.Zero, (64, 64));
+        dot.TakesPresses = false;
+        burger.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        {
+            var atMouth = burger.Node.Position.DistanceTo(mouth.Position);
+            // Already gliding home, it was let go at his mouth and gobbled: that has its cross.
+            if (milo.Sprite != happy || atMouth < 60 || Tweens.IsTweening(burger.Node)) return;
+            Sounds.Groan.Play();
+            wish.Position = burger.Node.Position;
+            wish.Opacity = 1;
+            wish.Active = true;
+            Tweens.Kill(wish);
+            Tweens.Kill(dot.Node);
+            dot.Node.Scale = Vec.One;
+            dot.ScaleTo(1.3f, 0.45f).Loops(6, yoyo: true);
+            wish.FadeTo(0, 0.6f).Delay(2.4f).OnComplete(() => wish.Active = false);
+        });
+        burger.Get<DraggableItem>().DragStartedEvent.AddListener(() => wish.Active = false);
         broccoli.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
 
         var level = stage.Group("verdict", (-60, -250)).Add(new Level164

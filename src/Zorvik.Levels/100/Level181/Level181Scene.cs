@@ -13,7 +13,7 @@ sealed class Level181Scene : LevelScene
         stage.Backdrop(Drawn.Backdrop.Table);
         Sprite[] kidStages =
         [
-            Cast.Boy.Look(Mood.Sad), Cast.Boy.Look(Mood.Surprised), Cast.Boy.Look(Mood.Laughing, Pose.Cheer),
+            Cast.Boy.Look(Mood.Bored), Cast.Boy.Look(Mood.Surprised), Cast.Boy.Look(Mood.Laughing, Pose.Cheer),
         ];
         var kid = stage.BehindTable(kidStages[0], 250).Named("boy");
         kid.WhenPressed(() => Sounds.Yawn.Play());
@@ -41,29 +41,46 @@ sealed class Level181Scene : LevelScene
             });
 
         var level = stage.Group("verdict", (-330, 200));
-        level.Voice(Sounds.Rub, loop: true);
+        var hum = level.Voice(Sounds.Rub, loop: true);
         var script = level.Add(new Level181
         {
             laughSound = Sounds.Giggle, kid = kid, kidStages = kidStages, glass1Btn = glass.Holdable(),
         });
 
-        // From the first moment it is rubbed, the glass hums and trembles, the water rings, notes rise from the rim
-        // and the boy turns to listen; the longer it sings, the bigger its music. Let go, it falls quiet again.
+        // From the first moment it is rubbed, the glass hums and trembles, its rim glints, the water rings, a chime
+        // sounds and notes rise from it, and the boy turns to listen; the longer it sings, the louder its hum, the
+        // higher its chimes and the bigger its music. Let go, it dies away over a second or two, so that what it did
+        // is still seen.
         var surface = Enumerable.Range(0, 2).Select(_ => glass.Oval(Color.White, (0, 95), (150, 16)).Faded(0)).ToArray();
-        var (heard, lean, nextNote, ring) = (0f, 0f, 0f, 0);
+        AudioClip[] chimes = [Sounds.ChimeC, Sounds.ChimeE, Sounds.ChimeG];
+        var (heard, shown, lean, nextNote, ring, chimed) = (0f, 0f, 0f, 0f, 0, 0);
         var laughed = false;
+        // Even a still touch makes the water ring once and a small note float up: the glass has music in it.
+        script.glass1Btn.onPress.AddListener(() =>
+        {
+            Ripple(surface[ring++ % surface.Length]);
+            Rise(stage, GlassAt + (0, 200), 55);
+        });
         glass.EachFrame(() =>
         {
             var singing = script.glass1Timer > heard;
             heard = script.glass1Timer;
             var share = MathF.Min(1, script.glass1Timer / script.timerMax);
+            shown = share >= shown ? share : MathF.Max(share, shown - Clock.Delta * 0.6f);
+            if (script.glass1Timer == 0) chimed = 0;
             var time = (float)Clock.Time;
-            glass.Node.Rotation = singing ? 3.5f * MathF.Sin(time * 55) : 0;
-            notes.Node.Opacity = 0.35f + 0.65f * share;
-            notes.Node.Scale = Vec.One * (1 + 0.7f * share);
-            notes.Node.Position = NotesAt + (0, 120 * share);
-            lean += ((singing || share > 0 ? 6 : 0) - lean) * MathF.Min(1, Clock.Delta * 8);
+            glass.Node.Rotation = singing ? (1.5f + 3 * shown) * MathF.Sin(time * 55) : 0;
+            hum.Volume = 0.3f + 0.7f * share;
+            notes.Node.Opacity = 0.35f + 0.65f * shown;
+            notes.Node.Scale = Vec.One * (1 + 0.7f * shown);
+            notes.Node.Position = NotesAt + (0, 120 * shown);
+            lean += ((shown > 0 ? 4 + 6 * shown : 0) - lean) * MathF.Min(1, Clock.Delta * 8);
             kid.Node.Rotation = lean;
+            if (singing && chimed < chimes.Length && share >= chimed / (float)chimes.Length)
+            {
+                chimes[chimed++].Play();
+                Flash(stage, Stock.Sparkles, GlassAt + (chimed % 2 == 0 ? 70 : -70, 160), 70 + 30 * chimed);
+            }
             if (singing && time >= nextNote)
             {
                 nextNote = time + 0.3f;
@@ -73,6 +90,7 @@ sealed class Level181Scene : LevelScene
             if (script.over && !laughed)
             {
                 laughed = true;
+                Sounds.ChimeHighC.Play();
                 kid.Node.PunchPosition((0, 40), 0.9f, 3);
                 for (var i = 0; i < 4; i++) Flash(stage, Stock.MusicalNote, (40 + 130 * i, 250 + 60 * (i % 2)), 100);
             }
@@ -103,6 +121,6 @@ sealed class Level181Scene : LevelScene
         var mark = stage.Picture(sprite, at, height: height);
         mark.TakesPresses = false;
         mark.PopIn(0.25f);
-        mark.FadeTo(0, 0.4f).Delay(0.6f).OnComplete(mark.Node.Destroy);
+        mark.FadeTo(0, 0.5f).Delay(0.9f).OnComplete(mark.Node.Destroy);
     }
 }

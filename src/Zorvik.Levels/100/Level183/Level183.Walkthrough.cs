@@ -9,6 +9,12 @@ static partial class Walkthroughs
         player.Tap((140, -565));
         player.ExpectNoWin();
         player.Tap("horse");
+        // Brought near, the snake makes the horse sweat and shy; let go short of it, it slides home.
+        player.Press("snake");
+        player.MoveBy((180, -40));
+        player.Wait(0.8f);
+        player.Release();
+        player.ExpectNoWin(1);
         player.Drag("snake", to: "horse");
         player.Wait(1.5f);
         player.Tap("tulip 5");
