@@ -149,6 +149,7 @@ sealed class Level503Scene : LevelScene
             fumes.Node.Y = IceCreamAt.Y + 230 - 110 * melted * 0.5f;
             var hot = heat.Node.Active ? 1
                 : level._heating ? 0.3f + 0.7f * (float)Math.Clamp((Clock.Time - level._sTime) / 3, 0, 1) : 0;
+            var cooling = hot < warmth;
             warmth = hot >= warmth ? hot : MathF.Max(hot, warmth - Clock.Delta);
             soup.Color = Color.Lerp(ColdSoup, HotSoup, warmth);
             steam.Node.Opacity = MathF.Min(1, warmth * 1.5f);
@@ -159,7 +160,7 @@ sealed class Level503Scene : LevelScene
             // steams, and sad again if it is taken out to cool.
             grumbling -= Clock.Delta;
             var face = grumbling > 0 ? Kid.Look(Mood.Hungry)
-                : warmth < 0.05f ? Kid.Look(Mood.Sad)
+                : warmth < 0.05f || (cooling && warmth < 0.6f) ? Kid.Look(Mood.Sad)
                 : warmth < 0.45f ? Kid.Look(Mood.Surprised)
                 : Kid.Look(Mood.Happy, Pose.Wave);
             if (sad.Sprite != face) sad.Sprite = face;
