@@ -175,7 +175,7 @@ sealed class Level527Scene : LevelScene
                 foreach (var hold in holds.Where(h => !Tweens.IsTweening(h))) hold.PunchRotation(14, 0.5f, 3);
                 Sounds.Nope.Play(0.15f);
             });
-            var ready = false;
+            var (ready, sprung) = (false, false);
             thing.EachFrame(() =>
             {
                 if (ready || !drag.Enabled) return;
@@ -194,8 +194,12 @@ sealed class Level527Scene : LevelScene
                         Spring();
                     });
             });
+            // Picked up before the twinkle lands, it springs them there and then.
+            drag.DragStartedEvent.AddListener(Spring);
             void Spring()
             {
+                if (sprung) return;
+                sprung = true;
                 foreach (var (i, hold) in holds.Index())
                 {
                     Tweens.Kill(hold);
@@ -203,7 +207,7 @@ sealed class Level527Scene : LevelScene
                     hold.RotateTo(i % 2 == 0 ? -200 : 200, 0.5f);
                     hold.FadeTo(0, 0.5f).OnComplete(() => hold.Active = false);
                 }
-                thing.Node.JumpTo(thing.Node.Position, 50, 0.5f);
+                if (!drag.dragging) thing.Node.JumpTo(thing.Node.Position, 50, 0.5f);
                 Sounds.Sparkle.Play();
                 Sounds.Pop.Play(0.1f);
             }
