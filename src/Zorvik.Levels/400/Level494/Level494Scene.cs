@@ -9,8 +9,17 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level494Scene : LevelScene
 {
-    const float GirlX = -40, Top = 320, GirlHeight = 140, Flapping = 2.4f, Hop = 0.4f, Drop = 1000;
-    const float WingWidth = 170, ShoulderY = 92, Count = Flapping / 3, Refusal = 1.1f;
+    const float GirlX = -40, Top = 320, GirlHeight = 160, Flapping = 2.4f, Hop = 0.4f, Drop = 1000;
+    const float WingWidth = 170, ShoulderY = 100, Count = Flapping / 3, Refusal = 1.1f;
+
+    /// <summary>The wings on her back, smaller than the loose ones, so that they stay beside her.</summary>
+    const float BackWingWidth = 140;
+
+    /// <summary>
+    /// How far a wing on her back droops at rest. Flapping lifts it through level to a little above, so that the
+    /// wings beat at her sides and never stand up behind her head.
+    /// </summary>
+    const float Droop = -50;
 
     /// <summary>Flying, her feet rise no higher than this, so that she and her wings stay in the picture.</summary>
     const float FlightTop = 170;
@@ -77,7 +86,7 @@ sealed class Level494Scene : LevelScene
         var level = stage.Group("rules", (220, 40)).Add(new Level494
         {
             longFall = Sounds.Fall, appear = Sounds.Swish, flipOn = Sounds.Flip, girl = girl.Relay(),
-            girlWings = [.. feathers.Select(wing => wing.Node)], girlHappy = happy.Node,
+            girlWings = feathers, girlHappy = happy.Node,
             wings = [.. WingHomes.Select((at, i) =>
                 LooseWing(stage, beach, i == 0 ? "left" : "right", at, area, wing => notYet(wing)))],
         });
@@ -106,9 +115,10 @@ sealed class Level494Scene : LevelScene
 
         // At the edge she counts down from three, hopping at each count and flapping her arms like the gulls; she
         // crouches on "one", leaps, and only then does the fall begin.
-        var bubble = framed.Picture(Drawn.Prop.SpeechBubble, (150, 395), height: 150).Named("countdown");
+        // Her bubble sits by her head, its tail at her, so that the count is plainly hers.
+        var bubble = framed.Picture(Drawn.Prop.SpeechBubble, (GirlX + 125, Top + 95), height: 130).Named("countdown");
         bubble.TakesPresses = false;
-        var count = bubble.Label("3", (0, 14), 96, (150, 110));
+        var count = bubble.Label("3", (0, 12), 96, (130, 100));
         count.TakesPresses = false;
         var flapping = 0f;
         var refusing = 0f;
@@ -176,7 +186,7 @@ sealed class Level494Scene : LevelScene
         var lopsided = false;
         body.EachFrame(() =>
         {
-            if (lopsided || !feathers[0].Node.Active || feathers[1].Node.Active) return;
+            if (lopsided || !feathers[0].Active || feathers[1].Active) return;
             lopsided = true;
             body.Rotation = -20;
             body.RotateTo(20, 0.35f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
@@ -219,19 +229,24 @@ sealed class Level494Scene : LevelScene
         });
     }
 
-    /// <summary>One of the wings drawn on her back, hinged at her shoulder.</summary>
-    static Image Feathers(Node body, bool right)
+    /// <summary>
+    /// One of the wings on her back: a hinge at her shoulder blade, which the flapping turns, holding the wing
+    /// drooped at her side.
+    /// </summary>
+    static Node Feathers(Node body, bool right)
     {
-        var wing = body.Picture(Drawn.Level494.Wing, (right ? 14 : -14, 0), width: WingWidth)
-            .Named(right ? "feathers on the right" : "feathers on the left").Pivoted(Shoulder).Hidden();
-        if (!right) wing.Mirrored();
+        var hinge = body.Group(right ? "feathers on the right" : "feathers on the left", (right ? 16 : -16, -6))
+            .Hidden();
+        if (!right) hinge.Scale = (-1, 1);
+        var wing = hinge.Picture(Drawn.Level494.Wing, Vec.Zero, width: BackWingWidth).Named("feathers")
+            .Pivoted(Shoulder).Rotated(Droop);
         wing.TakesPresses = false;
-        wing.WhenShown(() =>
+        hinge.WhenShown(() =>
         {
             wing.PopIn(0.3f);
             Sounds.Sparkle.Play();
         });
-        return wing;
+        return hinge;
     }
 
     /// <summary>

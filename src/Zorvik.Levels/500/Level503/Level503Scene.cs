@@ -57,11 +57,12 @@ sealed class Level503Scene : LevelScene
         var sad = kitchen.Stand(Kid.Look(Mood.Sad), BowlHome.X, -610, height: 600).Named("boy");
         var glad = kitchen.Stand(Kid.Look(Mood.Laughing, Pose.Cheer), BowlHome.X, -610, height: 600).Named("glad boy")
             .Hidden();
+        // Tapped, he rubs his hungry tummy for a moment; otherwise his face follows the soup (see below).
+        var grumbling = 0f;
         sad.WhenPressed(() =>
         {
             Sounds.Grumble.Play();
-            sad.Sprite = Kid.Look(Mood.Hungry);
-            sad.After(1.1f, () => sad.Sprite = Kid.Look(Mood.Sad));
+            grumbling = 1.1f;
         });
 
         var counter = kitchen.Picture(Drawn.Level503.Counter, (0, Worktop - 195), width: 1000).Named("counter");
@@ -148,11 +149,21 @@ sealed class Level503Scene : LevelScene
             fumes.Node.Y = IceCreamAt.Y + 230 - 110 * melted * 0.5f;
             var hot = heat.Node.Active ? 1
                 : level._heating ? 0.3f + 0.7f * (float)Math.Clamp((Clock.Time - level._sTime) / 3, 0, 1) : 0;
+            var cooling = hot < warmth;
             warmth = hot >= warmth ? hot : MathF.Max(hot, warmth - Clock.Delta);
             soup.Color = Color.Lerp(ColdSoup, HotSoup, warmth);
             steam.Node.Opacity = MathF.Min(1, warmth * 1.5f);
             steam.Node.Scale = (1, 0.4f + 0.6f * warmth);
             steam.Node.X = 6 * MathF.Sin((float)Clock.Time * 5) * warmth;
+
+            // He cheers up as his soup warms: tearful while it is cold, wide-eyed at the first wisp, smiling as it
+            // steams, and sad again if it is taken out to cool.
+            grumbling -= Clock.Delta;
+            var face = grumbling > 0 ? Kid.Look(Mood.Hungry)
+                : warmth < 0.05f || (cooling && warmth < 0.6f) ? Kid.Look(Mood.Sad)
+                : warmth < 0.45f ? Kid.Look(Mood.Surprised)
+                : Kid.Look(Mood.Happy, Pose.Wave);
+            if (sad.Sprite != face) sad.Sprite = face;
         });
 
         stage.WhenWon(() =>

@@ -3,12 +3,12 @@ namespace Zorvik.Levels;
 /// <summary>
 /// A nursery: a baby in its cot cries at a cheeky mouse on the floor, which only laughs at the crying. The bottle puts
 /// the baby to sleep, but the mouse stays. On the rug sits a little toy cat with three buttons on its tummy; each tap
-/// lights one and makes it hop a little bigger, the mouse laughing less each time, and the third makes it huge, with a
-/// roar, and the mouse runs for its hole.
+/// lights one and makes it hop a little bigger and fiercer, scowling, then hissing, the mouse laughing less each time,
+/// and the third makes it huge, with a roar, and the mouse runs for its hole.
 /// </summary>
 sealed class Level505Scene : LevelScene
 {
-    const float CotX = -255, CotBottom = -540, CotWidth = 470, ToyHeight = 160, MouseHeight = 150;
+    const float CotX = -255, CotBottom = -540, CotWidth = 470, ToyHeight = 140, MouseHeight = 150;
     static readonly Vec ToyAt = (-120, -655), MouseAt = (250, -630), HoleAt = (425, -575), BottleAt = (90, -480);
 
     /// <summary>Where the buttons sit on the toy's tummy, from its centre, as shares of its height.</summary>
@@ -48,7 +48,7 @@ sealed class Level505Scene : LevelScene
         var mouse = front.Group("mouse", MouseAt, (130, MouseHeight)).Standing();
         var mouseLook = mouse.Stand(Pets.Mouse.Look(PetMood.Happy, PetPose.Stand), 0, 0, height: MouseHeight)
             .Named("mouse picture").Mirrored();
-        var (fled, faces) = (false, 0);
+        var (fled, faces, taps) = (false, 0, 0);
         void Face(PetMood mood, AudioClip sound, Vec hop)
         {
             if (fled) return;
@@ -60,7 +60,9 @@ sealed class Level505Scene : LevelScene
             mouseLook.JumpTo(hop, 40, 0.4f).OnComplete(() => mouseLook.JumpTo(Vec.Zero, 20, 0.4f));
             mouseLook.After(1.1f, () =>
             {
-                if (!fled && face == faces) mouseLook.Sprite = Pets.Mouse.Look(PetMood.Happy, PetPose.Stand);
+                // Once the toy hisses, the mouse no longer laughs, but keeps a wary eye on it.
+                if (!fled && face == faces)
+                    mouseLook.Sprite = Pets.Mouse.Look(taps >= 2 ? PetMood.Surprised : PetMood.Happy, PetPose.Stand);
             });
         }
         mouseLook.WhenPressed(() => Face(PetMood.Surprised, Sounds.Squeak, (60, 0)));
@@ -104,26 +106,35 @@ sealed class Level505Scene : LevelScene
             Face(PetMood.Happy, Sounds.Giggle, (-50, 0));
         });
 
-        // The toy cat with its three buttons, which light up one by one.
-        // It stands on its feet, so that, grown, it towers over the cot and leaves the floor by the hole in view.
-        var toy = room.Group("toy", ToyAt, (ToyHeight * 0.9f, ToyHeight)).Standing();
-        var plush = toy.Picture(Drawn.Level505.ToyCat, (0, ToyHeight / 2), height: ToyHeight).Named("toy cat");
+        // The toy cat with its three square buttons, which light up one by one, and its face grows fiercer with
+        // each: a scowl, then a hiss, then a roar.
+        // It grows about its middle, so that, huge, its roaring face fills the room over the cot while the floor by
+        // the hole stays in view.
+        var toy = room.Group("toy", ToyAt + (0, ToyHeight / 2), (ToyHeight * 0.9f, ToyHeight));
+        var plush = toy.Picture(Drawn.Level505.ToyCat, Vec.Zero, height: ToyHeight).Named("toy cat");
         plush.Node.Get<Graphic>().PressArea = Rect.Around(plush.Node.Rect.Centre, plush.Node.Size * 1.4f);
-        var lights = Buttons.Select(spot => toy.Picture(Drawn.Level505.Light, (spot + (0, 0.5f)) * ToyHeight, height: ToyHeight * 0.26f)
+        Sprite[] fiercer = [Drawn.Level505.ToyCatCross, Drawn.Level505.ToyCatHissing];
+        var lights = Buttons.Select(spot => toy.Picture(Drawn.Level505.Light, spot * ToyHeight, height: ToyHeight * 0.26f)
             .Named("light").Hidden()).ToArray();
         foreach (var light in lights) light.TakesPresses = false;
         var button = toy.Holdable();
-        var taps = 0;
         button.onPress.AddListener(() =>
         {
             pressedAt = Input.Position;
             if (taps >= 3) return;
             var lit = lights[taps++];
-            lit.PopIn(0.3f).OnComplete(() => lit.ScaleTo(1.25f, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
+            lit.PopIn(0.3f).OnComplete(() => lit.ScaleTo(1.12f, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
             Sounds.Squeak.Play();
+            if (taps < 3)
+            {
+                plush.Sprite = fiercer[taps - 1];
+                plush.PunchScale(0.12f, 0.4f);
+                Sounds.Meow.Play(0.1f);
+                toy.ScaleTo(1 + 0.1f * taps, 0.3f).Ease(Ease.OutBack);
+            }
+            // Still small, it only makes the mouse laugh; hissing, it makes it jump.
             if (taps == 1) Face(PetMood.Happy, Sounds.Giggle, (0, 0));
             else if (taps == 2) Face(PetMood.Surprised, Sounds.Squeak, (50, 0));
-            if (taps < 3) toy.ScaleTo(1 + 0.15f * taps, 0.3f).Ease(Ease.OutBack);
         });
         // Dragged toward the mouse, it stays put and squeaks, and the mouse laughs.
         button.onRelease.AddListener(() =>
@@ -137,6 +148,8 @@ sealed class Level505Scene : LevelScene
         stage.WhenWon(() =>
         {
             plush.Sprite = Drawn.Level505.ToyCatRoaring;
+            // Its roaring picture has its three buttons lit.
+            foreach (var light in lights) light.Hide();
             stage.Node.ShakePosition(8, 0.5f).Delay(0.6f);
             if (baby.Node.Active) baby.Sprite = Cast.Baby.Look(Mood.Surprised, Pose.SitOnFloor);
             fled = true;

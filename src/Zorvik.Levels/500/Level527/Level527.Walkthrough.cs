@@ -14,12 +14,18 @@ static partial class Walkthroughs
         // In the mask he is a stranger; then under the sheet; then under the painted sheet.
         player.Drag("mask", to: "boy's head");
         player.Drag("boy", to: "man picture");
+        // A twinkle from the new candy springs the pegs.
         player.WaitUntil(() => player.Find("sheet").Get<DraggableItemV2>().Enabled, 6);
+        player.Wait(1);
         player.Drag("sheet", to: "boy's head");
         player.Drag("ghost", to: "man picture");
         player.WaitUntil(() => player.Find("paint").Get<DraggableItemV2>().Enabled, 6);
+        player.Wait(1);
         player.Drag("paint", to: "ghost");
-        player.WaitFor("painted ghost", 4);
-        player.Drag("painted ghost", to: "man picture");
+        // Held on while the paint dries, he sets off once it is dry.
+        player.Press((-250, -280));
+        player.Wait(2.4f);
+        player.MoveTo("man picture");
+        player.Release();
     }
 }

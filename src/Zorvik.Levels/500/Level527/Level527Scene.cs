@@ -102,12 +102,30 @@ sealed class Level527Scene : LevelScene
             splash.PopIn(0.3f);
             Sounds.Drip.Play(0.6f);
         });
-        // While the paint is wet he won't set off: pulled at, the sheet drips and shivers.
+        // While the paint is wet he won't set off: pulled at, the sheet drips and shivers. A finger kept on him
+        // until the paint is dry takes him along from then on, wherever on him it was put.
+        var heldWhileWet = false;
         ghostKid.WhenPressed(() =>
         {
             if (!splash.Node.Active || ghostKid.Get<DraggableItemV2>().Enabled) return;
             ghostLook.Wiggle(Sounds.Drip);
             splash.PunchScale(0.12f, 0.5f);
+            heldWhileWet = true;
+        });
+        var paintedWalk = paintedKid.Get<DraggableItemV2>();
+        var handedOver = false;
+        paintedKid.WhenShown(() =>
+        {
+            if (!heldWhileWet || !Input.IsDown) return;
+            paintedWalk.OnPointerDown(null);
+            handedOver = true;
+        });
+        paintedKid.EachFrame(() =>
+        {
+            if (!paintedKid.Active) heldWhileWet &= Input.IsDown;
+            if (!handedOver || Input.IsDown) return;
+            handedOver = false;
+            if (paintedWalk.dragging) paintedWalk.OnPointerUp(null);
         });
         var head = kid.Group("boy's head", (0, KidHeight - 100), (220, 220)).Trigger(1);
         var maskOn = kid.Picture(Drawn.Level527.Mask, (6, KidHeight - 118), height: 118).Named("mask on").Hidden();
@@ -157,11 +175,31 @@ sealed class Level527Scene : LevelScene
                 foreach (var hold in holds.Where(h => !Tweens.IsTweening(h))) hold.PunchRotation(14, 0.5f, 3);
                 Sounds.Nope.Play(0.15f);
             });
-            var ready = false;
+            var (ready, sprung) = (false, false);
             thing.EachFrame(() =>
             {
                 if (ready || !drag.Enabled) return;
                 ready = true;
+                // The candy just won sends a twinkle down to it, and that is what springs the pegs or the lid.
+                var won = candies.Last(candy => candy.Active);
+                var twinkle = front.Picture(Stock.Sparkles, Vec.Zero, height: 90).Named("twinkle");
+                twinkle.TakesPresses = false;
+                twinkle.Node.WorldPosition = won.WorldPosition;
+                var aim = holds.Aggregate(Vec.Zero, (sum, hold) => sum + hold.WorldPosition) / holds.Length;
+                Sounds.Magic.Play();
+                twinkle.Node.MoveToWorld(aim, 0.6f).Ease(Ease.InOutSine)
+                    .OnComplete(() =>
+                    {
+                        twinkle.Node.Destroy();
+                        Spring();
+                    });
+            });
+            // Picked up before the twinkle lands, it springs them there and then.
+            drag.DragStartedEvent.AddListener(Spring);
+            void Spring()
+            {
+                if (sprung) return;
+                sprung = true;
                 foreach (var (i, hold) in holds.Index())
                 {
                     Tweens.Kill(hold);
@@ -169,10 +207,10 @@ sealed class Level527Scene : LevelScene
                     hold.RotateTo(i % 2 == 0 ? -200 : 200, 0.5f);
                     hold.FadeTo(0, 0.5f).OnComplete(() => hold.Active = false);
                 }
-                thing.Node.JumpTo(thing.Node.Position, 50, 0.5f);
+                if (!drag.dragging) thing.Node.JumpTo(thing.Node.Position, 50, 0.5f);
                 Sounds.Sparkle.Play();
                 Sounds.Pop.Play(0.1f);
-            });
+            }
         }
         Locked(sheet, sheetDrag, Sounds.Swish, pegs);
         Locked(paint, paintDrag, Sounds.Drip, [lid]);

@@ -2,8 +2,9 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A living room in December, and a fir tree that stands bare: brown twigs in a red pot, its star fallen on the rug.
-/// The boy is glum and his mother wonders. The cupboard, opened, holds plates, a jar and an empty box, but no
-/// decorations, and the star on the rug only tinkles. Shaken by a tap, the tree calls its finery back: first the bead
+/// The boy points glumly at it and his mother wonders; now and then something glints among its twigs. The cupboard,
+/// opened, holds plates, a jar and an empty box, but no decorations: the box lets out only a few glints, which drift
+/// into the tree; and the star on the rug only tinkles. Shaken by a tap, the tree calls its finery back: first the bead
 /// garlands drop onto its twigs, then the star hops to its top, and at last its needles come down on it, green and thick.
 /// </summary>
 sealed class Level531Scene : LevelScene
@@ -39,13 +40,6 @@ sealed class Level531Scene : LevelScene
         foreach (var shelf in shelves) shelf.Active = false;
         plates.WhenPressed(() => plates.Wiggle(Sounds.Ding));
         cup.WhenPressed(() => cup.Wiggle(Sounds.ChimeHighC));
-        box.WhenPressed(() =>
-        {
-            if (Tweens.IsTweening(box)) return;
-            Sounds.Nope.Play();
-            box.PunchRotation(14, 0.8f, swings: 3);
-            box.PunchScale(0.12f, 0.5f);
-        });
         open.WhenShown(() =>
         {
             Sounds.Creak.Play();
@@ -56,6 +50,33 @@ sealed class Level531Scene : LevelScene
         var tree = room.Stand(Drawn.Level531.BareTree, TreeX, height: TreeHeight).Named("tree").PressedWithin(0.8f);
         var treeButton = tree.Holdable();
         var counted = 0;
+        void Rustle()
+        {
+            if (Tweens.IsTweening(tree.Node)) return;
+            tree.PunchRotation(1.5f, 0.5f, swings: 3);
+            Sounds.Jingle.Play();
+        }
+        // Until it is first shaken, now and then something glints among its bare twigs and it stirs a little.
+        var idle = 2.5f;
+        tree.EachFrame(() =>
+        {
+            if (counted > 0 || (idle -= Clock.Delta) > 0) return;
+            idle = 3.5f;
+            var twig = (TreeX + Dice.Range(-110, 110), Stage.Ground + Dice.Range(250, 650));
+            Glint(room, twig, twig, delay: 0, onArrival: null);
+            if (!Tweens.IsTweening(tree.Node)) tree.PunchRotation(1, 0.6f, swings: 3);
+        });
+        // Tipped up, the empty box lets out only a few glints of glitter, which drift over to the bare tree and
+        // vanish into its twigs, where it rustles: that is where the finery has gone.
+        box.WhenPressed(() =>
+        {
+            if (Tweens.IsTweening(box)) return;
+            Sounds.Nope.Play();
+            box.PunchRotation(14, 0.8f, swings: 3);
+            box.PunchScale(0.12f, 0.5f);
+            foreach (var (i, twig) in new Vec[] { (-70, 300), (60, 440), (-20, 580) }.Index())
+                Glint(room, box.Position + (0, 40), (TreeX, Stage.Ground) + twig, delay: 0.15f * i, onArrival: Rustle);
+        });
         treeButton.onPress.AddListener(() =>
         {
             counted++;
@@ -65,7 +86,12 @@ sealed class Level531Scene : LevelScene
         var leaves = room.Stand(Drawn.Level531.Leaves, TreeX, Stage.Ground + Drop, height: TreeHeight).Named("needles")
             .Hidden();
         leaves.TakesPresses = false;
-        leaves.WhenShown(() => Sounds.Wind.Play(0.3f));
+        // Once the needles are on, the tree is its trunk in its pot, so that no bare twig pokes out of the green.
+        leaves.WhenShown(() =>
+        {
+            Sounds.Wind.Play(0.3f);
+            tree.After(1, () => tree.Sprite = Drawn.Level531.Trunk);
+        });
         var ribbons = Garlands.Select(garland =>
         {
             var ribbon = room.Picture(Drawn.Level531.Garland, garland.At + (0, Drop), width: garland.Width)
@@ -97,7 +123,9 @@ sealed class Level531Scene : LevelScene
         var mum = room.Stand(Mum.Look(Mood.Thinking, Pose.Think), -375, height: 600).Named("mum").PressedWithin(0.6f)
             .Decoy(Sounds.Nope);
         var gladMum = room.Stand(Mum.Look(Mood.Laughing, Pose.Cheer), -375, height: 600).Named("glad mum").Hidden();
-        var boy = room.Stand(Son.Look(Mood.Sad), -215, -590, height: 380).Named("boy").PressedWithin(0.6f).Decoy(Sounds.Nope);
+        // The boy points glumly at the bare tree.
+        var boy = room.Stand(Son.Look(Mood.Sad, Pose.Point), -215, -590, height: 380).Named("boy").PressedWithin(0.6f)
+            .Decoy(Sounds.Nope);
         var smile = room.Stand(Son.Look(Mood.Laughing), -215, -590, height: 380).Named("boy's smile").Hidden();
         smile.TakesPresses = false;
 
@@ -125,6 +153,20 @@ sealed class Level531Scene : LevelScene
             _star = star, _starPos = room.Group("star place", TreeTop),
             _leaves = leaves, _leavesPos = room.Group("needles place", (TreeX, Stage.Ground)),
             _boyFace = smile, _momFaces = [mum, gladMum],
+        });
+    }
+
+    /// <summary>A glint of glitter that drifts from one spot of the room to another and twinkles out there.</summary>
+    static void Glint(Node room, Vec from, Vec to, float delay, Action? onArrival)
+    {
+        var glint = room.Picture(Stock.Sparkles, from, height: 64).Named("glint");
+        glint.TakesPresses = false;
+        glint.Node.Scale = Vec.Zero;
+        glint.ScaleTo(1, 0.25f).Delay(delay).Ease(Ease.OutBack);
+        glint.Node.MoveTo(to, from == to ? 0.01f : 0.9f).Delay(delay + 0.2f).Ease(Ease.InOutSine).OnComplete(() =>
+        {
+            onArrival?.Invoke();
+            glint.FadeTo(0, 0.5f).Delay(0.3f).OnComplete(glint.Node.Destroy);
         });
     }
 }

@@ -2,7 +2,7 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// Christmas Eve in the snow. Santa's sack is so full that its mouth gapes, gifts poking out, and the little gift bow
-/// lying by it is far too short to tie it. Santa wears a long black belt with a gold buckle: pulled off him, it ties
+/// lying by it is far too short to tie it: let go on the sack, it is seen stretched round the neck and far short. Santa wears a long black belt with a gold buckle: pulled off him, it ties
 /// the sack shut, and a moment after it is taken his red trousers drop to his boots, showing his striped long johns.
 /// </summary>
 sealed class Level534Scene : LevelScene
@@ -60,6 +60,38 @@ sealed class Level534Scene : LevelScene
             if (!bowDI.dragging || Tweens.IsTweening(sack)) return;
             Sounds.Nope.Play();
             sack.ShakePosition(20, 0.7f);
+        });
+        // Let go on the sack, it is laid round its neck, stretched as far as it goes and still far short of the gaping
+        // mouth; the sack bulges, Santa laughs, and the bow springs off and goes home.
+        var tying = false;
+        bowDI.DragEndedEvent.AddListener(() =>
+        {
+            if (tying || !bow.Node.WorldRect.Overlaps(sack.Node.WorldRect)) return;
+            tying = true;
+            bowDI.autoResetPosOnRelease = false;
+            bowDI.Enabled = false;
+            Tweens.Kill(bow.Node);
+            bow.Node.MoveTo((SackX, Stage.Ground + 300), 0.2f).Ease(Ease.OutQuad);
+            bow.Node.ScaleTo((1.35f, 0.8f), 0.25f).Delay(0.15f).Ease(Ease.OutBack);
+            bow.Node.PunchRotation(8, 1, swings: 4).Delay(0.3f);
+            Sounds.Rub.Play(0.1f);
+            Sounds.Boing.Play(0.5f);
+            sack.ScaleTo((1.06f, 0.97f), 0.25f).Delay(0.4f).Loops(2, yoyo: true);
+            calm.Sprite = Cast.Santa.Head(Mood.Laughing);
+            Sounds.Giggle.Play(0.5f);
+            bow.Node.After(1.4f, () =>
+            {
+                calm.Sprite = Cast.Santa.Head(Mood.Happy);
+                bow.Node.ScaleTo(1, 0.2f);
+                bow.Node.JumpTo(bow.Node.Position + (-60, 0), 60, 0.3f).OnComplete(() =>
+                {
+                    bowDI.Enabled = true;
+                    bowDI.autoResetPosOnRelease = true;
+                    bowDI.ResetPosition();
+                    tying = false;
+                });
+                Sounds.Pop.Play();
+            });
         });
 
         // The belt, and its buckle, which is what ties the sack.

@@ -3,8 +3,9 @@ namespace Zorvik.Levels;
 /// <summary>
 /// Christmas morning by the fireplace. The boy's stocking hangs from the mantel, a gift's ribbon peeking out of it,
 /// and he can't reach it however he stretches; pressed, the stocking swings and the gift rattles in it but stays. The
-/// cupboard holds only dishes. Above the mantel a picture hangs upside down, and the phone on the mantel, opened,
-/// shows a stocking the same way up with a gift dropping out of it: held upside down, the stocking lets its gift go.
+/// cupboard holds only dishes. Above the mantel a picture hangs upside down, and the phone on the mantel, which buzzes
+/// now and then until it is opened, shows a stocking the same way up with a gift dropping out of it: held upside
+/// down, the stocking lets its gift go. However the phone is held, the fire's flame rises.
 /// </summary>
 sealed class Level535Scene : LevelScene
 {
@@ -13,7 +14,22 @@ sealed class Level535Scene : LevelScene
     /// <summary>Where the stocking hangs from its nail on the front of the mantel.</summary>
     static readonly Vec NailAt = (BoyX + 10, MantelTop - 24);
 
+    const float FlameHeight = 150;
+
     static readonly Person Kid = Cast.Boy with { Clothes = Clothes.Pyjamas, Top = Palette.Sky, Hair = Hair.Spiky };
+
+    /// <summary>
+    /// The turn that keeps a thing pointing up in the room while the phone is held so; none face up or down, where
+    /// the picture stays as it was.
+    /// </summary>
+    static float? Upright(DeviceOrientation held) => held switch
+    {
+        DeviceOrientation.PortraitUpsideDown => 180,
+        DeviceOrientation.LandscapeLeft => -90,
+        DeviceOrientation.LandscapeRight => 90,
+        DeviceOrientation.Portrait => 0,
+        _ => null,
+    };
 
     protected override void Build(Stage stage)
     {
@@ -25,9 +41,18 @@ sealed class Level535Scene : LevelScene
         picture.WhenPressed(() => picture.Wiggle(Sounds.Knock));
 
         room.Stand(Drawn.Level535.Fireplace, FireX, Stage.Ground, height: FireHeight).Named("fireplace").TakesPresses = false;
-        var fire = room.Stand(Drawn.Prop.Flame, FireX, Stage.Ground + 50, height: 150).Named("fire");
+        // The fire flickers, and always rises: however the phone is held, its flame turns on its logs to point up.
+        var fire = room.Picture(Drawn.Prop.Flame, (FireX, Stage.Ground + 50 + FlameHeight * 0.15f), height: FlameHeight)
+            .Named("fire").Pivoted((0.5f, 0.15f));
         fire.ScaleTo(1.08f, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         fire.WhenPressed(() => Sounds.Fire.Play());
+        var held = GameManager.orientation;
+        fire.EachFrame(() =>
+        {
+            if (GameManager.orientation == held) return;
+            held = GameManager.orientation;
+            if (Upright(held) is { } upright) fire.Node.RotateTo(upright, 0.35f).Ease(Ease.OutBack);
+        });
 
         // The cupboard, shut or open on its dishes.
         var cupboard = room.Group("cupboard", (350, Stage.Ground + 250), (260, 500));
@@ -51,6 +76,21 @@ sealed class Level535Scene : LevelScene
         opened.WhenShown(() => Sounds.Ding.Play());
         closed.WhenShown(() => Sounds.Click.Play());
         var phoneButton = phone.Holdable();
+        // Until it is first opened, it buzzes now and then on the mantel, as if a message were waiting in it.
+        var buzz = phone.Picture(Drawn.Prop.Ringing, (0, 10), width: 230).Named("buzzing").Hidden();
+        buzz.TakesPresses = false;
+        var (seen, untilBuzz) = (false, 1.5f);
+        phone.EachFrame(() =>
+        {
+            seen |= opened.Node.Active;
+            if (seen || (untilBuzz -= Clock.Delta) > 0) return;
+            untilBuzz = 3.5f;
+            buzz.PopIn(0.2f);
+            buzz.After(1.1f, () => buzz.Node.Active = false);
+            closed.Node.PunchRotation(12, 1, swings: 8);
+            Sounds.Buzz.Play();
+        });
+        opened.WhenShown(() => buzz.Node.Active = false);
 
         // The gift, hidden in the stocking until it comes out of the top.
         var gift = room.Picture(Stock.WrappedGift, NailAt + (-10, -60), height: 130).Named("gift").Hidden();
