@@ -19,7 +19,7 @@ sealed class Level466Scene : LevelScene
     const float Weighing = 2.2f, Dreaming = 3, DreamsEvery = 6;
 
     static readonly Vec Axle = (150, -194), Hoop = (-330, 300), Sling = (0, -61), BallHome = (-222, -470);
-    static readonly Vec CowHome = (20, Ground), SteppedOff = (270, Ground);
+    static readonly Vec CowHome = (20, Ground), SteppedOff = (225, Ground);
     static readonly Vec[] HayHomes = [(-270, -640), (435, -650), (-440, -430)];
 
     protected override void Build(Stage stage)
