@@ -150,11 +150,12 @@ sealed class Level298Scene : LevelScene
             look.Node.Height = MathF.Max(0, eye.Drawn - peek);
         });
 
-        // A mere tap makes the lid twitch, to show that it can be lifted; a lid let go makes the owl stir and mumble.
+        // A mere tap flicks the lid up a little, to show that it can be lifted, and it sinks back; a lid let go makes
+        // the owl stir in its sleep.
         handle.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
-            if (eye.Drawn > EyeSize - 10) lid.ScaleY(0.7f, 0.4f).From().Ease(Ease.OutBounce).OnComplete(() => lid.Scale = Vec.One);
-            else if (!Tweens.IsTweening(owl.Node)) owl.Node.PunchRotation(x < 0 ? -3 : 3, 1.2f, swings: 2);
+            if (eye.Drawn > EyeSize - 10) eye.Drawn = EyeSize - 80;
+            if (!Tweens.IsTweening(owl.Node)) owl.Node.PunchRotation(x < 0 ? -3 : 3, 1.2f, swings: 2);
         });
         return eye;
     }
