@@ -4,11 +4,12 @@ static partial class Walkthroughs
 {
     static void Level466(Player player)
     {
-        // The ball only swings on its rope, and the little cow is too light for the seat.
+        // The ball only swings on its rope, hay on the seat goes back to its heap, and the little cow is too light.
         player.DragBy("ball", (-200, 300));
+        player.Drag(player.All("hay").First(), to: "seat area");
         player.Drag("cow", to: "seat area");
         player.ExpectNoWin(1);
-        // Each heap of hay makes the cow bigger; at twice its size, it works the catapult.
+        // Each heap of hay makes the cow bigger; at twice its size, let go above the seat, it works the catapult.
         foreach (var heap in player.All("hay").Reverse()) player.Drag(heap, to: "cow");
         player.Drag("cow", to: "seat area");
     }

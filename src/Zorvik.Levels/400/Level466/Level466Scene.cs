@@ -2,16 +2,25 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A farmyard catapult with a basketball in its sling, and a hoop high over the yard. The arm is weighted from a seat
-/// at its short end: a small cow set on the seat weighs it down a little, lifting the ball, and hops off again, and the
-/// cow thinks of hay when it is touched. Each heap of hay swells her, and she weighs the seat down further; three make
-/// her twice her size, and set on the seat then, she drops with it and sends the ball up and through the hoop.
+/// at its short end: a small cow set on the seat only dips it, the ball hopping in its sling and falling back, and hops
+/// off again. The cow is hungry from the start: she dreams of hay now and then, and whenever she is touched or a heap is
+/// carried past her. Each heap she eats swells her, and she dips the seat further; three make her twice her size, and
+/// set on the seat then, she drops with it, sends the ball up and through the hoop, and steps off.
 /// </summary>
 sealed class Level466Scene : LevelScene
 {
     const float Rest = 30, Thrown = -60, LongArm = 430, ShortArm = 180, SeatDrop = 116, CowWidth = 190, Ground = -655;
     const float Release = 0.95f, InHoop = 1.75f, Swung = 1.4f, SeatShift = -30;
+
+    /// <summary>When, into the throw, the cow steps off the seat and the arm swings back to rest; and when it is back.</summary>
+    const float StepOff = 2.1f, Settled = 2.7f;
+
+    /// <summary>How long the cow stays on the seat when she is too light, and how long she dreams of hay.</summary>
+    const float Weighing = 2.2f, Dreaming = 3, DreamsEvery = 6;
+
     static readonly Vec Axle = (150, -194), Hoop = (-330, 300), Sling = (0, -61), BallHome = (-222, -470);
-    static readonly Vec[] HayHomes = [(-60, -640), (435, -650), (-440, -430)];
+    static readonly Vec CowHome = (20, Ground), SteppedOff = (225, Ground);
+    static readonly Vec[] HayHomes = [(-270, -640), (435, -650), (-440, -430)];
 
     protected override void Build(Stage stage)
     {
@@ -36,7 +45,8 @@ sealed class Level466Scene : LevelScene
         arm.Oval(Palette.Ink, (0, 0), (30, 30)).TakesPresses = false;
         var seat = stage.Group("seat", Axle);
         seat.Picture(Drawn.Level466.Seat, (0, -70), width: 240).Named("seat picture");
-        var seatArea = seat.Group("seat area", (0, 10 - SeatDrop + 120), (280, 260)).Tagged("Enemy").Trigger(1);
+        // The seat takes a cow let go anywhere above it, however high: she lands on it.
+        var seatArea = seat.Group("seat area", (0, 10 - SeatDrop + 450), (280, 920)).Tagged("Enemy").Trigger(1);
         seat.EachFrame(() => seat.Position = End(arm.Rotation, ShortArm));
         var fallPos = stage.Group("fall spot", End(Thrown, ShortArm) - (0, SeatDrop));
         var thrown = false;
@@ -62,16 +72,16 @@ sealed class Level466Scene : LevelScene
         var net = farm.Picture(Drawn.Level466.Net, Hoop + (0, -92), width: 134).Named("net");
         net.TakesPresses = false;
 
-        // The cow, and the three heaps of hay that it would gladly eat.
+        // The cow, and the three heaps of hay that she would gladly eat. A heap let go anywhere but on her goes home,
+        // and she moos after it.
         var hay = HayHomes.Select(home =>
         {
             var heap = Loose(stage, "hay", Drawn.Level466.Hay, home, 130, 24).Tagged("Top").Trigger(0.8f);
-            heap.Draggable();
+            heap.Draggable().Homing(0.5f);
             heap.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Swish.Play);
-            heap.Get<DraggableItem>().DragEndedEvent.AddListener(() => Settle(heap));
             return heap;
         }).ToArray();
-        var cow = Loose(stage, "cow", Stock.Cow, (-260, Ground), CowWidth, 0).Trigger(0.7f);
+        var cow = Loose(stage, "cow", Stock.Cow, CowHome, CowWidth, 0).Trigger(0.7f);
         cow.Draggable();
         var cowLook = cow.Part("cow picture");
         cow.MeetsOnly([seatArea, .. hay]);
@@ -83,15 +93,31 @@ sealed class Level466Scene : LevelScene
         thought.Picture(Drawn.Prop.ThoughtBubble, width: 190).Named("bubble").TakesPresses = false;
         thought.Picture(Drawn.Level466.Hay, (6, 18), height: 64).Named("dreamt hay").TakesPresses = false;
         thought.EachFrame(() => thought.Position = cow.Position + (cow.Scale.X * 80 + 60, cow.Scale.X * 150 + 40));
-        var thinking = 0;
+        var (thinking, sinceDream) = (0, DreamsEvery - 1f);
         void Hungry()
         {
-            if (cow.Scale.X == 2f) return;
+            if (cow.Scale.X == 2f || thrown) return;
+            sinceDream = 0;
             thought.BringToFront();
-            thought.PopIn(0.25f);
+            if (!thought.Active) thought.PopIn(0.25f);
             var mine = ++thinking;
-            thought.After(1.6f, () => { if (mine == thinking) thought.Active = false; });
+            thought.After(Dreaming, () => { if (mine == thinking) thought.Active = false; });
         }
+        // Left alone, she dreams of hay every few seconds; a tap on her, or a heap carried off, and she moos for it.
+        cow.EachFrame(() =>
+        {
+            if (cow.Get<DraggableItem>().dragging) return;
+            sinceDream += Clock.Delta;
+            if (sinceDream > DreamsEvery) Hungry();
+        });
+        foreach (var heap in hay)
+            heap.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+            {
+                if (!heap.Active || cow.Scale.X == 2f) return;
+                Sounds.Moo.Play(0.6f);
+                Hungry();
+                cowLook.PunchRotation(5, 0.6f, swings: 3);
+            });
 
         var rules = stage.Group("rules", (200, 230), (220, 220));
         var level = rules.Add(new Level466
@@ -102,13 +128,15 @@ sealed class Level466Scene : LevelScene
         });
 
         // The throw: the seat sinks under the cow as the cow drops, slowly and then all at once; the arm swings over,
-        // the ball leaves the sling at full swing, arcs up under the top of the yard and drops through the hoop.
+        // the ball leaves the sling at full swing, arcs up under the top of the yard and drops through the hoop. Then the
+        // cow steps down off the seat onto the grass, and the arm swings back to rest.
         var ballShadow = ball.Part("shadow");
+        var steppedOff = false;
         rules.Add(new Animator
         {
             ["anim"] = new Timeline()
                 .Eased(Ease.Linear)
-                .Value(t => arm.Rotation = ArmAt(t), (0, 0), (Swung, Swung))
+                .Value(t => arm.Rotation = ArmAt(t), (0, 0), (Settled, Settled))
                 .Value(t => { if (t > 0) ball.Position = BallAt(t, arm.Rotation); }, (0, 0), (2, 2))
                 .Active(rope.Node, (0, true), (Release, false))
                 .Active(ballShadow, (0, true), (Release, false))
@@ -118,7 +146,14 @@ sealed class Level466Scene : LevelScene
                     ball.Get<DraggableItem>().Enabled = false;
                 })
                 .Event(InHoop, Sounds.Swish.Play)
-                .Event(InHoop + 0.15f, () => net.PunchScale(0.12f, 0.6f)),
+                .Event(InHoop + 0.15f, () => net.PunchScale(0.12f, 0.6f))
+                .Event(StepOff, () =>
+                {
+                    steppedOff = true;
+                    var to = SteppedOff - cow.Position;
+                    cowLook.JumpTo((to.X / cow.Scale.X, to.Y / cow.Scale.Y), 50, 0.5f).OnComplete(Sounds.Thud.Play);
+                    Sounds.Creak.Play();
+                }),
         });
 
         // A cow set on the seat weighs it down as far as her size allows, lifting the ball a little in its sling; too
@@ -139,10 +174,14 @@ sealed class Level466Scene : LevelScene
             arm.Rotation += (target - arm.Rotation) * 0.12f;
             if (!weighing && MathF.Abs(target - arm.Rotation) < 0.05f) (arm.Rotation, armTarget) = (target, null);
         });
+        // Too light, she only makes the ball hop in its sling, a little higher with each heap, and it drops back.
+        var hop = 1f;
         ball.EachFrame(() =>
         {
+            hop = MathF.Min(1, hop + Clock.Delta / 0.5f);
+            var up = (30 + 60 * (cow.Scale.X - 1)) * MathF.Sin(MathF.PI * hop);
             if (!thrown && armTarget != null && !ball.Get<DraggableItem>().dragging)
-                ball.Position = End(arm.Rotation, -LongArm) + Sling;
+                ball.Position = End(arm.Rotation, -LongArm) + Sling + (0, up);
         });
         cow.Get<DraggableItem>().DragStartedEvent.AddListener(() =>
         {
@@ -162,11 +201,17 @@ sealed class Level466Scene : LevelScene
             Sounds.Creak.Play();
             Sounds.Moo.Play(0.3f);
             var mine = ++weighs;
-            cow.After(1.5f, () =>
+            cow.After(0.5f, () =>
+            {
+                if (mine != weighs || !weighing) return;
+                hop = 0;
+                Sounds.Boing.Play(0.4f);
+            });
+            cow.After(Weighing, () =>
             {
                 if (mine != weighs || !weighing || cow.Scale.X == 2f) return;
                 StopWeighing();
-                cow.JumpTo((40, Ground), 160, 0.7f);
+                cow.JumpTo(CowHome, 160, 0.7f);
                 Hungry();
             });
         });
@@ -174,7 +219,7 @@ sealed class Level466Scene : LevelScene
         cow.EachFrame(() =>
         {
             if (weighing && !thrown) cow.Position = seat.Position + (SeatShift, -SeatDrop);
-            if (!thrown) return;
+            if (!thrown || steppedOff) return;
             var feet = seat.Position + (SeatShift, -SeatDrop);
             cowLook.Position = ((feet.X - cow.X) / cow.Scale.X, (feet.Y - cow.Y) / cow.Scale.Y);
         });
@@ -215,10 +260,17 @@ sealed class Level466Scene : LevelScene
     /// <summary>How far a cow of this size on the seat holds the arm down: more with each heap, never enough to throw.</summary>
     static float Dip(float size) => 8 + (size - 1) * 26;
 
-    /// <summary>The arm's turn, so long into the throw: it follows the falling cow, then rocks where it lands.</summary>
-    static float ArmAt(float t) => t < 1
-        ? Rest + (Thrown - Rest) * Ease.InCirc(t)
-        : Thrown + 7 * MathF.Sin((t - 1) / (Swung - 1) * MathF.PI) * (Swung - t) / (Swung - 1);
+    /// <summary>
+    /// The arm's turn, so long into the throw: it follows the falling cow, rocks where it lands, and swings back to rest
+    /// once she has stepped off.
+    /// </summary>
+    static float ArmAt(float t) => t switch
+    {
+        < 1 => Rest + (Thrown - Rest) * Ease.InCirc(t),
+        < Swung => Thrown + 7 * MathF.Sin((t - 1) / (Swung - 1) * MathF.PI) * (Swung - t) / (Swung - 1),
+        < StepOff => Thrown,
+        _ => Thrown + (Rest - Thrown) * Ease.InOutQuad(MathF.Min(1, (t - StepOff) / (Settled - StepOff))),
+    };
 
     /// <summary>
     /// Where the ball is, so long into the throw: in the sling under the arm's end until it lets go, then on a curve
