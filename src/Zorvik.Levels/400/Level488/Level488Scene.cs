@@ -177,14 +177,16 @@ sealed class Level488Scene : LevelScene
         uncle.Trigger(0.5f);
         DraggableItemV2[] items =
         [
-            Item(Drawn.Level488.Fan, "fan", (-400, -612), Sounds.Whoosh, (fan, _) =>
+            Item(Drawn.Level488.Fan, "fan", (-400, -612), Sounds.Whoosh, (fan, on) =>
             {
                 // It fans hard, and only blows a gust of hot air at them.
                 Sounds.Whoosh.Play();
                 Sounds.Whoosh.Play(0.5f);
                 fan.PunchRotation(35, 1.2f, 6);
-                ShowFor(gust, fan.Node.Position + (120, 40), 1);
-                gust.Node.MoveX(gust.Node.Position.X + 60, 0.7f).Ease(Ease.InOutSine).Loops(2, yoyo: true);
+                // At the men it blows to the right, at the thermometer to its left, where there is room.
+                var way = on == thermo ? -1 : 1;
+                ShowFor(gust, fan.Node.Position + (120 * way, 40), 1);
+                gust.Node.MoveX(gust.Node.Position.X + 60 * way, 0.7f).Ease(Ease.InOutSine).Loops(2, yoyo: true);
             }),
             Item(Stock.Ice, "ice", (-220, -616), Sounds.Ding, (ice, on) =>
             {
