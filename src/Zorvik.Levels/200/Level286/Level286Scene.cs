@@ -76,13 +76,14 @@ sealed class Level286Scene : LevelScene
             Sounds.Meow.Play();
             Sounds.Sparkle.Play(0.2f);
             foreach (var sparkle in sparkles) sparkle.PopIn(0.4f);
-            // Whole, the face is one drawing.
+            // Whole, the face is one drawing, and the mirror that made it fades away so that all of it is seen.
             reflection.ColorTo(Color.White, 0.6f);
             glint.FadeTo(0, 0.6f);
+            mirror.FadeTo(0, 0.5f).Delay(0.3f);
         });
 
-        // The tick comes on the floor, right of the easel's middle leg.
-        var rules = stage.Group("rules", (250, -470));
+        // The tick comes on the paper's empty right half, clear of the face and of the crayon on the tray.
+        var rules = stage.Group("rules", (250, 150));
         rules.Add(new Level286 { line = mirror.Node, faceR = reflection.Node, faceL = drawing.Node });
         mirror.Relay();
     }

@@ -106,7 +106,27 @@ sealed class Level488Scene : LevelScene
         // then goes back to the towel.
         var room = stage.Group("item range", (0, -100), (920, 1120));
         thermo.Trigger(0.9f);
-        DraggableItemV2 Item(Sprite sprite, string name, Vec at, AudioClip sound, Action<Image> tried)
+        // What each leaves behind for a moment: a gust of hot air, a puddle and a wisp of steam.
+        Image Mark(Sprite sprite, string name, float height)
+        {
+            var mark = stage.Picture(sprite, Vec.Zero, height: height).Named(name).Hidden();
+            mark.TakesPresses = false;
+            return mark;
+        }
+        var gust = Mark(Drawn.Level488.HotAir, "hot air", 130);
+        var puddle = Mark(Drawn.Level488.Puddle, "puddle", 60);
+        var steam = Mark(Drawn.Prop.Smoke, "steam", 110);
+        void ShowFor(Image mark, Vec at, float seconds)
+        {
+            Tweens.Kill(mark.Node);
+            mark.Node.Position = at;
+            (mark.Node.Scale, mark.Node.Opacity) = (Vec.One, 1);
+            mark.Show();
+            mark.Node.ScaleTo(0.3f, 0.3f).From().Ease(Ease.OutBack);
+            mark.FadeTo(0, 0.4f).Delay(seconds).OnComplete(mark.Hide);
+        }
+
+        DraggableItemV2 Item(Sprite sprite, string name, Vec at, AudioClip sound, Action<Image, Node> tried)
         {
             var item = stage.Picture(sprite, at, height: 150).Named(name).Trigger(0.7f).With(new DraggableItemV2
             {
@@ -132,7 +152,7 @@ sealed class Level488Scene : LevelScene
             {
                 if (touched is not { } on) return;
                 touched = null;
-                tried(item);
+                tried(item, on);
                 if (on == thermo)
                 {
                     // The red line doesn't budge.
@@ -157,21 +177,29 @@ sealed class Level488Scene : LevelScene
         uncle.Trigger(0.5f);
         DraggableItemV2[] items =
         [
-            Item(Drawn.Level488.Fan, "fan", (-400, -612), Sounds.Whoosh, fan =>
+            Item(Drawn.Level488.Fan, "fan", (-400, -612), Sounds.Whoosh, (fan, on) =>
             {
-                // It fans hard, and only blows more hot air at them.
+                // It fans hard, and only blows a gust of hot air at them.
                 Sounds.Whoosh.Play();
                 Sounds.Whoosh.Play(0.5f);
                 fan.PunchRotation(35, 1.2f, 6);
+                // At the men it blows to the right, at the thermometer to its left, where there is room.
+                var way = on == thermo ? -1 : 1;
+                ShowFor(gust, fan.Node.Position + (120 * way, 40), 1);
+                gust.Node.MoveX(gust.Node.Position.X + 60 * way, 0.7f).Ease(Ease.InOutSine).Loops(2, yoyo: true);
             }),
-            Item(Stock.Ice, "ice", (-220, -616), Sounds.Ding, ice =>
+            Item(Stock.Ice, "ice", (-220, -616), Sounds.Ding, (ice, on) =>
             {
-                // It melts on the spot into a puddle, and is another cube by the time it is home.
+                // It melts on the spot into a puddle with a hiss of steam, and is another cube by the time it is home.
                 Sounds.Sizzle.Play();
-                ice.ScaleTo((1.3f, 0.25f), 0.7f).Ease(Ease.OutQuad);
-                ice.FadeTo(0.45f, 0.7f);
+                ice.ScaleTo(0.5f, 1).Ease(Ease.OutQuad);
+                ice.FadeTo(0.6f, 1);
+                // On the thermometer the puddle sits under it, and on a man it drips to his feet.
+                ShowFor(puddle, on == thermo ? ice.Node.Position + (0, -45) : (ice.Node.Position.X, Stage.Ground + 20), 1);
+                ShowFor(steam, ice.Node.Position + (0, 70), 0.7f);
+                steam.Node.MoveY(steam.Node.Position.Y + 90, 1);
             }),
-            Item(Stock.TropicalDrink, "drink", (-40, -608), Sounds.Pour, drink =>
+            Item(Stock.TropicalDrink, "drink", (-40, -608), Sounds.Pour, (drink, _) =>
             {
                 // Tipped up and gone in a gulp.
                 Sounds.Gulp.Play();

@@ -13,13 +13,17 @@ sealed class Level495Scene : LevelScene
     const float CatHeight = 170;
     static readonly Vec CatAt = (SafeAt.X + 50, SafeAt.Y + 140);
 
-    /// <summary>The safe's top right corner, which the cat clings to when the phone lies on its right side.</summary>
-    static readonly Vec SafeCorner = (SafeAt.X + 140, SafeAt.Y + 130);
+    /// <summary>Hanging by her front paws from the corner, she leans head up along the safe's side.</summary>
+    const float HangingTilt = 55;
+    static readonly Vec HangingAt = (70, -150);
+
+    /// <summary>The safe's top right corner, which the cat clings to when the phone is turned.</summary>
+    static readonly Vec SafeCorner = (SafeAt.X + 150, SafeAt.Y + 128);
 
     protected override void Build(Stage stage)
     {
         var room = stage.Backdrop(Drawn.Backdrop.Room);
-        room.Picture(Drawn.Prop.Window, (330, 170), height: 300).Named("window").Decoy(Sounds.Knock);
+        room.Picture(Drawn.Prop.Window, (385, 200), height: 240).Named("window").Decoy(Sounds.Knock);
         room.Picture(Stock.FramedPicture, (-380, 250), height: 150).Named("painting").Decoy(Sounds.Knock);
         room.Picture(Drawn.Prop.Rug, (DogAt.X, Stage.Ground - 20), width: 480).Named("rug").TakesPresses = false;
         stage.Stand(Stock.PottedPlant, -390, Stage.Ground + 10, height: 260).Named("plant").Decoy(Sounds.Wind);
@@ -89,7 +93,7 @@ sealed class Level495Scene : LevelScene
         var framed = stage.Framed();
         var trail = Enumerable.Range(1, 4).Select(i => framed.Picture(Stock.Coin, Vec.Zero, height: CoinSize)
             .Named("coin trail").Faded(0.5f - 0.1f * i).Hidden()).ToArray();
-        var rules = framed.Group("rules", (330, -110));
+        var rules = framed.Group("rules", (390, -250));
 
         // The dog: begging, and hopeful while the safe is open; hit by the coin, he sees stars.
         var begging = Pets.Dog.Look(PetMood.Hungry, PetPose.Sit);
@@ -132,7 +136,7 @@ sealed class Level495Scene : LevelScene
         // While the coin is out, the shelf is bare; it spins as it falls.
         safe.EachFrame(() =>
         {
-            inside.Node.Active = !coin.Active;
+            inside.Node.Active = !coin.Active && !dizzy.Node.Active;
             if (look.Node.Active && Clock.Time - barking >= 1) look.Sprite = open.Node.Active ? hopeful : begging;
         });
         // It falls fast, so a trail of fading coins follows it down.
@@ -215,26 +219,24 @@ sealed class Level495Scene : LevelScene
                 }
             });
         });
-        // Turned upside down or onto a side, the cat slips off the top of the safe and clings to its edge by her front
-        // paws, dangling and swaying, scared; upright again, she climbs back on top and sits down.
-        var (sway, held) = (0f, DeviceOrientation.Portrait);
+        // Turned upside down or onto a side, the cat slips off the top of the safe and clings to its corner by her front
+        // paws, dangling down its side toward the floor, as the coin falls, swaying, scared; upright again, she climbs
+        // back on top and sits down.
         perch.EachFrame(() =>
         {
             var turned = GameManager.orientation is DeviceOrientation.PortraitUpsideDown or DeviceOrientation.LandscapeLeft
                 or DeviceOrientation.LandscapeRight;
-            if (turned && (!hanging || held != GameManager.orientation))
+            if (turned && !hanging)
             {
-                held = GameManager.orientation;
-                var down = new Vec(Input.Acceleration.X, Input.Acceleration.Y);
                 hanging = true;
                 Tweens.Kill(perch);
                 Tweens.Kill(cat.Node);
-                perch.Position = down.Y > 0.5f ? CatAt : down.X < 0 ? SafeCorner with { X = -SafeCorner.X - 100 } : SafeCorner;
-                sway = MathF.Atan2(down.X, -down.Y) * 180 / MathF.PI;
-                perch.Rotation = sway;
+                perch.Position = SafeCorner;
+                perch.Rotation = 0;
                 cat.Sprite = Resting();
-                cat.Node.Position = (0, -CatHeight - 60);
-                cat.MoveTo((0, -CatHeight + 30), 0.35f).Ease(Ease.OutBack);
+                cat.Node.Rotation = HangingTilt;
+                cat.Node.Position = HangingAt + (0, -90);
+                cat.MoveTo(HangingAt, 0.35f).Ease(Ease.OutBack);
                 Sounds.Scream.Play(0.5f);
                 Sounds.Rub.Play();
             }
@@ -242,12 +244,12 @@ sealed class Level495Scene : LevelScene
             {
                 hanging = false;
                 Tweens.Kill(cat.Node);
-                (perch.Position, perch.Rotation, cat.Node.Position) = (CatAt, 0, Vec.Zero);
+                (perch.Position, perch.Rotation, cat.Node.Position, cat.Node.Rotation) = (CatAt, 0, Vec.Zero, 0);
                 cat.Sprite = calm;
                 cat.Node.JumpTo(Vec.Zero, 50, 0.4f);
                 Sounds.Jump.Play();
             }
-            if (hanging) perch.Rotation = sway + 7 * MathF.Sin((float)Clock.Time * 2.6f);
+            if (hanging) perch.Rotation = 7 * MathF.Sin((float)Clock.Time * 2.6f);
         });
 
         stage.WhenWon(() =>
