@@ -27,13 +27,17 @@ sealed class Level164Scene : LevelScene
         thought.Picture(Cast.Boy.Head(Mood.Hungry), (70, 22), height: 104);
         thought.Decoy(Sounds.Giggle);
 
-        // Mum's rule, lower down, its tail up at her mouth: broccoli first, then the burger.
-        var bubble = stage.Picture(Drawn.Prop.SpeechBubble, (112, 40), width: 270).Named("rule")
+        // Mum's rule, lower down, its tail up at her mouth: the burger held up with a finger, as the controls draw a
+        // finger that stays down, and the broccoli beside it go to Milo wide open.
+        var bubble = stage.Picture(Drawn.Prop.SpeechBubble, (100, 40), width: 330).Named("rule")
             .Rotated(180);
         // The bubble is turned round to face her, so its pictures are turned back.
-        bubble.Picture(Stock.Broccoli, (80, -10), height: 90).Rotated(180);
-        bubble.Picture(Drawn.Level164.Arrow, (0, -10), width: 54).Rotated(180);
-        bubble.Picture(Stock.Hamburger, (-80, -10), height: 78).Rotated(180);
+        var heldBurger = bubble.Picture(Stock.Hamburger, (115, -10), height: 70).Rotated(180);
+        heldBurger.Oval(Color.White, (22, -20), (40, 40)).Faded(0.55f);
+        heldBurger.Oval(Palette.Sun, (22, -20), (26, 26));
+        bubble.Picture(Stock.Broccoli, (48, -10), height: 72).Rotated(180);
+        bubble.Picture(Drawn.Level164.Arrow, (-22, -10), width: 44).Rotated(180);
+        bubble.Picture(Cast.Boy.Head(Mood.Hungry), (-96, -10), height: 84).Rotated(180);
         bubble.Decoy(Sounds.Grumble);
 
         var mouth = stage.Group("mouth", Mouth, (150, 110)).Trigger(1);
@@ -45,29 +49,34 @@ sealed class Level164Scene : LevelScene
         var broccoli = stage.Picture(Stock.Broccoli, BroccoliHome, height: 180).Named("broccoli").Draggable();
         burger.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
 
-        // Let go by his open mouth, the burger slips away from him: he groans after it, and where it was let go a
-        // ghost of it stays a while with a pulsing dot, a finger's mark that would have kept it there.
-        var wish = stage.Group("wish", Vec.Zero).Hidden();
-        wish.Picture(Stock.Hamburger, Vec.Zero, height: 170).Faded(0.4f).TakesPresses = false;
-        var dot = wish.Oval(Palette.Ink, Vec.Zero, (84, 84)).Faded(0.6f);
-        dot.Oval(Palette.Sun, Vec.Zero, (64, 64));
-        dot.TakesPresses = false;
+        // Let go by his open mouth, the burger slips away from him: he groans after it, mum's rule nods, and a finger's
+        // dot rises from the burger for a while, the mark of a finger that stays down and would have kept it there.
+        var (wantsFingerUntil, mumCrossUntil) = (-1.0, -1.0);
+        stage.ShowFailureFor(2.5f);
+        stage.ShowFailureAt((-250, -170));
+        mum.EachFrame(() =>
+        {
+            if (mumCrossUntil < 0 || Clock.Time < mumCrossUntil) return;
+            mumCrossUntil = -1;
+            mum.Sprite = Cast.Woman.Look(Mood.Calm, Pose.HandsOnHips);
+        });
+        burger.SecondFingerCue(Vec.Zero, () => Clock.Time < wantsFingerUntil && !burger.Get<DraggableItem>().dragging);
         burger.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
         {
             var atMouth = burger.Node.Position.DistanceTo(mouth.Position);
-            // Already gliding home, it was let go at his mouth and gobbled: that has its cross.
-            if (milo.Sprite != happy || atMouth < 60 || Tweens.IsTweening(burger.Node)) return;
+            // Let go at his mouth, it was gobbled: mum is cross with him while the cross stands under his chin.
+            if (atMouth < 60)
+            {
+                mum.Sprite = Cast.Woman.Look(Mood.Angry, Pose.HandsOnHips);
+                bubble.Wiggle(Sounds.Grumble);
+                mumCrossUntil = Clock.Time + 2.5;
+                return;
+            }
+            if (milo.Sprite != happy || Tweens.IsTweening(burger.Node)) return;
             Sounds.Groan.Play();
-            wish.Position = burger.Node.Position;
-            wish.Opacity = 1;
-            wish.Active = true;
-            Tweens.Kill(wish);
-            Tweens.Kill(dot.Node);
-            dot.Node.Scale = Vec.One;
-            dot.ScaleTo(1.3f, 0.45f).Loops(6, yoyo: true);
-            wish.FadeTo(0, 0.6f).Delay(2.4f).OnComplete(() => wish.Active = false);
+            bubble.Wiggle();
+            wantsFingerUntil = Clock.Time + 4;
         });
-        burger.Get<DraggableItem>().DragStartedEvent.AddListener(() => wish.Active = false);
         broccoli.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
 
         var level = stage.Group("verdict", (-60, -250)).Add(new Level164
@@ -83,7 +92,7 @@ sealed class Level164Scene : LevelScene
         broccoli.Trigger(0.5f).MeetsOnly(mouth).WhenTouched(_ =>
         {
             if (milo.Sprite != thinking) return;
-            turnedAwayUntil = Clock.Time + 1.2;
+            turnedAwayUntil = Clock.Time + 2;
             awayFrom = broccoli.Node.X < milo.Node.X ? -1 : 1;
             Sounds.Nope.Play();
         });
@@ -92,6 +101,8 @@ sealed class Level164Scene : LevelScene
         var feet = milo.Node.WorldPosition;
         var mouthFromFeet = mouth.WorldPosition - feet;
         var (lean, slide) = (0f, 0f);
+        // A burger taken up has his eye at once.
+        burger.Get<DraggableItem>().DragStartedEvent.AddListener(() => turnedAwayUntil = -1);
         milo.EachFrame(() =>
         {
             var (tilt, shift) = (0f, 0f);

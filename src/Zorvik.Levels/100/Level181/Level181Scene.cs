@@ -6,7 +6,10 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level181Scene : LevelScene
 {
-    static readonly Vec GlassAt = (-150, -420), NotesAt = GlassAt + (120, 250);
+    static readonly Vec GlassAt = (-150, -420), MeterFrom = GlassAt + (-60, 270), MeterTo = (-80, 210);
+    const int MeterNotes = 8;
+    /// <summary>How long the lit notes stay after the glass is let go, and how fast they then go out.</summary>
+    const float MeterStays = 2.5f, MeterFades = 0.5f;
 
     protected override void Build(Stage stage)
     {
@@ -20,8 +23,19 @@ sealed class Level181Scene : LevelScene
 
         stage.Picture(Drawn.Prop.Shadow, GlassAt + (0, -175), width: 230);
         var glass = stage.Picture(Drawn.Level181.Glass, GlassAt, height: 360).Named("glass").Trigger(0.7f);
-        var notes = stage.Picture(Stock.MusicalNotes, NotesAt, height: 120).Named("notes").Faded(0.35f);
-        notes.TakesPresses = false;
+        // A finger circling the rim wanders off it: the glass takes a press a good way round and above its rim.
+        glass.PressArea = Rect.Around(glass.Node.Rect.Centre + (0, 70), glass.Node.Size + (160, 140));
+        // A row of pale notes climbs from the glass to the boy's ear: each lights up as the glass sings on, and when
+        // all are lit he laughs. Let go, the lit ones stay a while, so a short rub shows how far it got.
+        var meter = Enumerable.Range(0, MeterNotes).Select(i =>
+        {
+            var along = i / (MeterNotes - 1f);
+            var note = stage.Picture(Stock.MusicalNote, MeterFrom + (MeterTo - MeterFrom) * along
+                + (-70 * MathF.Sin(along * MathF.PI), 0), height: 56 + 30 * along).Named($"meter {i}");
+            note.TakesPresses = false;
+            note.Node.Opacity = 0.2f;
+            return note;
+        }).ToArray();
 
         // The bell rocks and rings, and the boy only blinks at it.
         var bell = stage.Stand(Stock.Bell, -410, -640, height: 150).Named("bell");
@@ -54,10 +68,13 @@ sealed class Level181Scene : LevelScene
         var surface = Enumerable.Range(0, 2).Select(_ => glass.Oval(Color.White, (0, 95), (150, 16)).Faded(0)).ToArray();
         AudioClip[] chimes = [Sounds.ChimeC, Sounds.ChimeE, Sounds.ChimeG];
         var (heard, shown, lean, nextNote, ring, chimed) = (0f, 0f, 0f, 0f, 0, 0);
+        var (lit, letGo) = (0f, 0.0);
         var laughed = false;
         // Even a still touch makes the water ring once and a small note float up: the glass has music in it.
         script.glass1Btn.onPress.AddListener(() =>
         {
+            // Pressed again, it starts again from nothing, and so does the row.
+            lit = 0;
             Ripple(surface[ring++ % surface.Length]);
             Rise(stage, GlassAt + (0, 200), 55);
         });
@@ -71,10 +88,20 @@ sealed class Level181Scene : LevelScene
             var time = (float)Clock.Time;
             glass.Node.Rotation = singing ? (1.5f + 3 * shown) * MathF.Sin(time * 55) : 0;
             hum.Volume = 0.3f + 0.7f * share;
-            notes.Node.Opacity = 0.35f + 0.65f * shown;
-            notes.Node.Scale = Vec.One * (1 + 0.7f * shown);
-            notes.Node.Position = NotesAt + (0, 120 * shown);
-            lean += ((shown > 0 ? 4 + 6 * shown : 0) - lean) * MathF.Min(1, Clock.Delta * 8);
+            if (script.glass1Pressing || script.over)
+            {
+                lit = MathF.Max(lit, share);
+                letGo = Clock.Time;
+            }
+            else if (Clock.Time - letGo > MeterStays) lit = MathF.Max(0, lit - Clock.Delta * MeterFades);
+            for (var i = 0; i < meter.Length; i++)
+            {
+                var on = lit >= (i + 1) / (float)meter.Length;
+                if (on && meter[i].Node.Opacity < 1) meter[i].PopIn(0.25f);
+                meter[i].Node.Opacity = on ? 1 : 0.2f;
+            }
+            // He turns towards the glass as the row fills, and stays turned while it is lit.
+            lean += ((lit > 0 ? 5 + 10 * lit : 0) - lean) * MathF.Min(1, Clock.Delta * 8);
             kid.Node.Rotation = lean;
             if (singing && chimed < chimes.Length && share >= chimed / (float)chimes.Length)
             {
