@@ -32,6 +32,7 @@ public sealed class DesktopGame
         };
         Boot.Launch(host, outside, typeof(LevelScene));
         Scenes.Overlay.Child("Notifier").Add(notifications);
+        Scenes.Loaded.AddListener(_ => CHeap.GiveBack());
         Handset = new();
     }
 
