@@ -11,7 +11,7 @@ public class Levels244To248Tests
 
         // Six touches, but of five germs: the bin won't take the napkin, and letting go brings them all back.
         player.Drag("napkin", to: "bin", via: [germs[0], germs[1], germs[0], germs[2], germs[3], germs[4]]);
-        player.ExpectNoWin(1);
+        player.ExpectNoWin(2);
         Assert.All(germs, germ => Assert.Equal(1, germ.Scale.X, 0.01));
         var y = germs[0].Y;
         player.Wait(0.3f);
