@@ -7,7 +7,7 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level164Scene : LevelScene
 {
-    const float MiloX = -250;
+    const float MiloX = -250, OpensAt = 330;
     /// <summary>The drawn mouth, shut or open, with Milo upright.</summary>
     static readonly Vec Mouth = (-247, 108), BurgerHome = (-330, -420), BroccoliHome = (150, -430);
 
@@ -46,14 +46,14 @@ sealed class Level164Scene : LevelScene
                     .TakesPresses = false;
         }
         // First: the burger held by his cheek, a finger's dot above it, and he opens wide.
-        InBubble(Stock.Hamburger, (-148, 4), 56);
-        Finger((-148, 48));
+        InBubble(Stock.Hamburger, (-146, 0), 64);
+        Finger((-146, 48));
         InBubble(Cast.Boy.Head(Mood.Hungry), (-72, 0), 108);
         // Then: a dot between the two, and the broccoli going in while the burger is still held.
         bubble.Oval(Palette.Ink, (8, 0), (12, 12)).TakesPresses = false;
-        InBubble(Stock.Hamburger, (40, 34), 46);
-        Finger((40, 70));
-        InBubble(Stock.Broccoli, (44, -32), 52);
+        InBubble(Stock.Hamburger, (42, 30), 54);
+        Finger((42, 68));
+        InBubble(Stock.Broccoli, (46, -34), 60);
         InBubble(Drawn.Level164.Arrow, (88, -22), 34).Rotated(180 + 25);
         InBubble(Cast.Boy.Head(Mood.Hungry), (140, 0), 108);
         bubble.Decoy(Sounds.Grumble);
@@ -69,7 +69,7 @@ sealed class Level164Scene : LevelScene
 
         var level = stage.Group("verdict", (-60, -250)).Add(new Level164
         {
-            yeySound = Sounds.Yum, angrySound = Sounds.Gulp, distanceToOpenMouth = 330, distanceToEat = 60,
+            yeySound = Sounds.Yum, angrySound = Sounds.Gulp, distanceToOpenMouth = OpensAt, distanceToEat = 60,
             mouthPos = mouth, milo = milo, miloThinking = thinking, miloAngry = angry, miloHappy = happy,
             hamburger = burger.Node, brokoli = broccoli.Node,
         });
@@ -104,7 +104,7 @@ sealed class Level164Scene : LevelScene
         // Let go by his open mouth, the burger slips slowly home, and for a while he stays wide open, gaping after it:
         // an arrow runs from the broccoli to his mouth, the broccoli stirs on its plate, and a finger's dot rises over
         // the burger, the mark of a finger that stays down and would have kept it there.
-        var gapeUntil = -1.0;
+        var (gapeUntil, peekUntil) = (-1.0, -1.0);
         bool Gaping() => Clock.Time < gapeUntil && milo.Sprite != angry;
         Vec pointerAt = (-110, -210);
         var pointer = stage.Picture(Drawn.Level164.Arrow, pointerAt, width: 190).Named("to the mouth")
@@ -129,14 +129,19 @@ sealed class Level164Scene : LevelScene
             }
             // The second, real release after a gobble, while it glides home, says nothing more.
             if (Tweens.IsTweening(burger.Node)) return;
-            if (milo.Sprite == happy)
+            // Near enough to open his mouth, as the script has it.
+            if (atMouth < OpensAt)
             {
                 Sounds.Groan.Play();
                 gapeUntil = Clock.Time + 2.5;
                 broccoli.Wiggle();
             }
-            // A tap on the burger on its plate: his thought of it bobs.
-            else if (burger.Node.Position.DistanceTo(BurgerHome) < 60) thought.Wiggle(Sounds.Yum);
+            // A tap on the burger on its plate: his thought of it bobs, and he opens wide at it for a moment.
+            else if (burger.Node.Position.DistanceTo(BurgerHome) < 60)
+            {
+                thought.Wiggle(Sounds.Yum);
+                peekUntil = Clock.Time + 1.2;
+            }
             // Taken anywhere but up to his face, it goes back with a tut from mum.
             else MumTuts(1.5f);
         });
@@ -145,7 +150,7 @@ sealed class Level164Scene : LevelScene
         {
             if (milo.Sprite == angry) return;
             var at = broccoli.Node.Position;
-            gapeUntil = -1;
+            (gapeUntil, peekUntil) = (-1, -1);
             TurnsAway(2);
             // The burger won't have it pressed on it or mixed in.
             if (at.DistanceTo(burger.Node.Position) < 170) burger.Wiggle();
@@ -157,9 +162,9 @@ sealed class Level164Scene : LevelScene
         // if he was only gaping after a burger gone home.
         broccoli.Trigger(0.5f).MeetsOnly(mouth).WhenTouched(_ =>
         {
-            var baited = burger.Node.Position.DistanceTo(mouth.Position) < 330;
+            var baited = burger.Node.Position.DistanceTo(mouth.Position) < OpensAt;
             if (milo.Sprite == angry || baited) return;
-            gapeUntil = -1;
+            (gapeUntil, peekUntil) = (-1, -1);
             TurnsAway(2);
         });
 
@@ -171,7 +176,7 @@ sealed class Level164Scene : LevelScene
         burger.Get<DraggableItem>().DragStartedEvent.AddListener(() => turnedAwayUntil = -1);
         milo.EachFrame(() =>
         {
-            if (Gaping() && milo.Sprite == thinking) milo.Sprite = happy;
+            if ((Gaping() || Clock.Time < peekUntil) && milo.Sprite == thinking) milo.Sprite = happy;
             var (tilt, shift) = (0f, 0f);
             if (milo.Sprite == happy)
             {
