@@ -17,6 +17,22 @@ public class Levels164To167Tests
     }
 
     [Fact]
+    public void MiloGapingAfterABurgerGoneHomeStillRefusesTheBroccoli()
+    {
+        using var session = Session.At("Level164");
+        var player = new Player(session);
+        var bait = player.Find("mouth").WorldPosition + (-170, -60) - player.Find("hamburger").WorldPosition;
+        player.DragBy("hamburger", bait);
+        player.Wait(1.2f);
+        Assert.True(player.Sees("to the mouth"));
+
+        player.Drag("broccoli", to: "mouth");
+        player.Wait(2);
+        Assert.False(LevelOutcome.Current.IsWon);
+        Assert.False(player.Sees("to the mouth"));
+    }
+
+    [Fact]
     public void ACardGrabbedWhileAnotherIsHeldStaysInItsSlot()
     {
         using var session = Session.At("Level166");

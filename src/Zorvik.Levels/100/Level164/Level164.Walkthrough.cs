@@ -10,7 +10,8 @@ static partial class Walkthroughs
         player.Drag("hamburger", to: "mouth");
         player.ExpectFailure();
         player.Wait(1);
-        // Held up by his cheek, the burger opens his mouth, but let go it slips away and leaves a finger's mark.
+        // Held up by his cheek, the burger opens his mouth; let go, it slips home while he gapes after it and an arrow
+        // runs from the broccoli to his mouth.
         var bait = player.Find("mouth").WorldPosition + (-170, -60) - player.Find("hamburger").WorldPosition;
         player.DragBy("hamburger", bait);
         player.ExpectNoWin(1.5f);
