@@ -122,8 +122,13 @@ sealed class Level466Scene : LevelScene
             thought.PunchScale(0.15f, 0.8f);
             cowLook.PunchRotation(7, 1.2f, swings: 4);
         }
-        thought.Picture(Drawn.Prop.ThoughtBubble, width: 190).Named("bubble").TakesPresses = false;
-        thought.Picture(Drawn.Level466.Hay, (6, 18), height: 64).Named("dreamt hay").TakesPresses = false;
+        // Her dream of hay is part of her: let go of a press on it, and she longs for hay.
+        foreach (var part in new[]
+                 {
+                     thought.Picture(Drawn.Prop.ThoughtBubble, width: 190).Named("bubble"),
+                     thought.Picture(Drawn.Level466.Hay, (6, 18), height: 64).Named("dreamt hay"),
+                 })
+            part.Holdable().onRelease.AddListener(Longs);
         thought.EachFrame(() => thought.Position = cow.Position + (cow.Scale.X * 80 + 60, cow.Scale.X * 150 + 40));
         var (thinking, sinceDream) = (0, DreamsEvery + 1f);
         void Hungry()
