@@ -16,7 +16,7 @@ sealed class Level466Scene : LevelScene
     const float StepOff = 2.1f, Settled = 2.7f;
 
     /// <summary>How long the cow stays on the seat when she is too light, and how long she dreams of hay.</summary>
-    const float Weighing = 2.2f, Dreaming = 3, DreamsEvery = 6;
+    const float Weighing = 2.2f, Dreaming = 4, DreamsEvery = 5;
 
     static readonly Vec Axle = (150, -194), Hoop = (-330, 300), Sling = (0, -61), BallHome = (-222, -470);
     static readonly Vec CowHome = (20, Ground), SteppedOff = (225, Ground);
@@ -27,45 +27,56 @@ sealed class Level466Scene : LevelScene
         var farm = stage.Backdrop(Drawn.Backdrop.Farm);
 
         // The hoop: its pole and board behind the ball, its net in front.
-        farm.Box(Color.Hex(0x8A88A0), (Hoop.X, (Hoop.Y - 100 + Stage.Ground + 40) / 2), (26, Hoop.Y - 100 - Stage.Ground - 40), 13)
+        var pole = farm.Box(Color.Hex(0x8A88A0), (Hoop.X, (Hoop.Y - 100 + Stage.Ground + 40) / 2), (26, Hoop.Y - 100 - Stage.Ground - 40), 13)
             .Named("pole");
         var board = farm.Picture(Drawn.Level466.Board, Hoop, width: 230).Named("hoop");
-        board.WhenPressed(() =>
+        void Wobble()
         {
             if (Tweens.IsTweening(board.Node)) return;
-            board.PunchRotation(4, 0.9f, swings: 4);
+            board.PunchRotation(9, 1.6f, swings: 4);
             Sounds.Boing.Play();
-        });
+        }
+        board.WhenPressed(Wobble);
+        pole.WhenPressed(Wobble);
 
         // The catapult: its stand, the arm that turns on the axle, and the seat hanging from the arm's short end.
         farm.Stand(Drawn.Level466.Frame, Axle.X, -590, height: 440).Named("catapult stand").TakesPresses = false;
         var arm = stage.Group("arm", Axle).Rotated(Rest);
         arm.Stroke(Palette.Wood.Shade(0.2f), (-LongArm, -6), (ShortArm, -6), 36);
-        arm.Stroke(Palette.Wood, (-LongArm, 0), (ShortArm, 0), 34).Named("arm beam");
+        var beam = arm.Stroke(Palette.Wood, (-LongArm, 0), (ShortArm, 0), 34).Named("arm beam");
         arm.Oval(Palette.Ink, (0, 0), (30, 30)).TakesPresses = false;
         var seat = stage.Group("seat", Axle);
-        seat.Picture(Drawn.Level466.Seat, (0, -70), width: 240).Named("seat picture");
+        var seatLook = seat.Picture(Drawn.Level466.Seat, (0, -70), width: 240).Named("seat picture");
         // The seat takes a cow let go anywhere above it, however high: she lands on it.
         var seatArea = seat.Group("seat area", (0, 10 - SeatDrop + 450), (280, 920)).Tagged("Enemy").Trigger(1);
         seat.EachFrame(() => seat.Position = End(arm.Rotation, ShortArm));
         var fallPos = stage.Group("fall spot", End(Thrown, ShortArm) - (0, SeatDrop));
         var thrown = false;
+        var weighing = false;
         float? armTarget = null;
+        var hop = 1f;
+        var nudges = 0;
+        // Pressed, the seat dips and the arm's long end lifts, the ball hopping in its sling; a moment later it springs
+        // back. Pressed on the arm, the seat lifts instead.
         void Creak(float dip)
         {
-            if (thrown || armTarget != null || Tweens.IsTweening(arm)) return;
-            arm.PunchRotation(dip, 0.9f, swings: 3);
+            if (thrown || weighing) return;
+            Tweens.Kill(arm);
+            armTarget = Rest - dip;
+            if (dip > 0) hop = 0;
             Sounds.Creak.Play();
+            var mine = ++nudges;
+            arm.After(0.9f, () => { if (mine == nudges && !weighing && !thrown) armTarget = Rest; });
         }
-        arm.WhenPressed(() => Creak(4));
-        seat.WhenPressed(() => Creak(-4));
+        beam.WhenPressed(() => Creak(-8));
+        seatLook.WhenPressed(() => Creak(10));
 
         // The ball waits in the sling, tied to the arm's long end; pulled, it only goes as far as the rope.
         var ballLayer = stage.Group("ball layer");
         var rope = ballLayer.Stroke(Palette.Ink.Shade(-0.3f), Vec.Zero, Vec.Right, 8).Named("rope");
         rope.TakesPresses = false;
         var ball = Loose(ballLayer, "ball", Stock.Basketball, BallHome, 124, 50);
-        ball.DraggableBetween(BallHome - (120, 90), BallHome + (120, 90)).Homing(0.4f);
+        ball.DraggableBetween(BallHome - (120, 90), BallHome + (120, 90)).Homing(1.2f);
         var ketImage = ball.Part("ball picture").Get<Image>();
         ball.Get<DraggableItem>().DragEndedEvent.AddListener(Sounds.Boing.Play);
         rope.Node.EachFrame(() => Between(rope.Node, End(arm.Rotation, -LongArm), ball.Position + (0, 40)));
@@ -77,8 +88,22 @@ sealed class Level466Scene : LevelScene
         var hay = HayHomes.Select(home =>
         {
             var heap = Loose(stage, "hay", Drawn.Level466.Hay, home, 130, 24).Tagged("Top").Trigger(0.8f);
-            heap.Draggable().Homing(0.5f);
-            heap.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Swish.Play);
+            heap.Draggable().Homing(1.3f);
+            // Picked up, a heap swells a little in the hand.
+            var look = heap.Part("hay picture");
+            heap.Get<DraggableItem>().DragStartedEvent.AddListener(() =>
+            {
+                Sounds.Swish.Play();
+                Tweens.Kill(look);
+                look.ScaleTo(1.2f, 0.12f);
+            });
+            // Let go, it hops and settles back to its size on the way home.
+            var rest = look.Position;
+            heap.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+            {
+                look.ScaleTo(1, 1.3f).Ease(Ease.OutElastic);
+                look.JumpTo(rest, 45, 0.8f);
+            });
             return heap;
         }).ToArray();
         var cow = Loose(stage, "cow", Stock.Cow, CowHome, CowWidth, 0).Trigger(0.7f);
@@ -90,10 +115,22 @@ sealed class Level466Scene : LevelScene
         cow.Relay();
 
         var thought = stage.Group("thought").Hidden();
-        thought.Picture(Drawn.Prop.ThoughtBubble, width: 190).Named("bubble").TakesPresses = false;
-        thought.Picture(Drawn.Level466.Hay, (6, 18), height: 64).Named("dreamt hay").TakesPresses = false;
+        // She shakes her head and moos for hay, and her dream of it swells.
+        void Longs()
+        {
+            Sounds.Moo.Play(0.6f);
+            thought.PunchScale(0.15f, 0.8f);
+            cowLook.PunchRotation(7, 1.2f, swings: 4);
+        }
+        // Her dream of hay is part of her: let go of a press on it, and she longs for hay.
+        foreach (var part in new[]
+                 {
+                     thought.Picture(Drawn.Prop.ThoughtBubble, width: 190).Named("bubble"),
+                     thought.Picture(Drawn.Level466.Hay, (6, 18), height: 64).Named("dreamt hay"),
+                 })
+            part.Holdable().onRelease.AddListener(Longs);
         thought.EachFrame(() => thought.Position = cow.Position + (cow.Scale.X * 80 + 60, cow.Scale.X * 150 + 40));
-        var (thinking, sinceDream) = (0, DreamsEvery - 1f);
+        var (thinking, sinceDream) = (0, DreamsEvery + 1f);
         void Hungry()
         {
             if (cow.Scale.X == 2f || thrown) return;
@@ -116,7 +153,7 @@ sealed class Level466Scene : LevelScene
                 if (!heap.Active || cow.Scale.X == 2f) return;
                 Sounds.Moo.Play(0.6f);
                 Hungry();
-                cowLook.PunchRotation(5, 0.6f, swings: 3);
+                cowLook.PunchRotation(6, 1.2f, swings: 4);
             });
 
         var rules = stage.Group("rules", (200, 230), (220, 220));
@@ -159,7 +196,6 @@ sealed class Level466Scene : LevelScene
         // A cow set on the seat weighs it down as far as her size allows, lifting the ball a little in its sling; too
         // light to throw it, she gives up after a moment, hops off and thinks of hay. Let go in the air, anything drops.
         var weighs = 0;
-        var weighing = false;
         void StopWeighing()
         {
             if (!weighing) return;
@@ -175,10 +211,9 @@ sealed class Level466Scene : LevelScene
             if (!weighing && MathF.Abs(target - arm.Rotation) < 0.05f) (arm.Rotation, armTarget) = (target, null);
         });
         // Too light, she only makes the ball hop in its sling, a little higher with each heap, and it drops back.
-        var hop = 1f;
         ball.EachFrame(() =>
         {
-            hop = MathF.Min(1, hop + Clock.Delta / 0.5f);
+            hop = MathF.Min(1, hop + Clock.Delta / 0.8f);
             var up = (30 + 60 * (cow.Scale.X - 1)) * MathF.Sin(MathF.PI * hop);
             if (!thrown && armTarget != null && !ball.Get<DraggableItem>().dragging)
                 ball.Position = End(arm.Rotation, -LongArm) + Sling + (0, up);
@@ -193,7 +228,10 @@ sealed class Level466Scene : LevelScene
             if (level.anvilTouch && cow.Scale.X == 2f) return;
             if (!level.anvilTouch)
             {
+                // Put down anywhere but on the seat, she shakes her head and moos for hay.
                 Settle(cow);
+                Hungry();
+                Longs();
                 return;
             }
             (weighing, armTarget) = (true, Rest);
