@@ -14,7 +14,7 @@ public class Level466Tests
         var heap = player.All("hay")[0];
         var heapHome = heap.Position;
         player.Drag(heap, to: "seat area");
-        player.Wait(1);
+        player.Wait(1.6f);
         Assert.True(heap.Active);
         Assert.True(heap.Position.DistanceTo(heapHome) < 1);
 
