@@ -168,10 +168,4 @@ public sealed class Journey
     {
         for (var waited = 0f; waited < seconds && Scenes.Name == scene; waited += GameClock.Step) session.Step();
     }
-
-    void Back()
-    {
-        player.Key(PhoneKey.Back);
-        player.Wait(0.6f);
-    }
 }
