@@ -119,7 +119,7 @@ sealed class Level164Scene : LevelScene
         var (gapeUntil, peekUntil) = (-1.0, -1.0);
         bool Gaping() => Clock.Time < gapeUntil && milo.Sprite != angry;
         // While a finger holds the burger up at his open mouth, a second finger's mark rises from the broccoli.
-        broccoli.SecondFingerCue((0, 110), () => burgerDrag.dragging && !broccoliDrag.dragging && milo.Sprite == happy);
+        broccoli.SecondFingerCue((0, 10), () => burgerDrag.dragging && !broccoliDrag.dragging && milo.Sprite == happy);
         burgerDrag.DragEndedEvent.AddListener(() =>
         {
             if (milo.Sprite == angry) return;
