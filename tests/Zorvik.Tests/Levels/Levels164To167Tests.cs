@@ -1,3 +1,5 @@
+using Zorvik.Levels.Staging;
+
 namespace Zorvik.Tests.Levels;
 
 public class Levels164To167Tests
@@ -24,12 +26,46 @@ public class Levels164To167Tests
         var bait = player.Find("mouth").WorldPosition + (-170, -60) - player.Find("hamburger").WorldPosition;
         player.DragBy("hamburger", bait);
         player.Wait(1.2f);
-        Assert.True(player.Sees("to the mouth"));
+        // Letting go was the wrong step: mum's first panel, the hand that holds on, throbs.
+        Assert.True(player.Sees(Zorvik.Levels.Level164Scene.HoldOnName));
 
         player.Drag("broccoli", to: "mouth");
         player.Wait(2);
         Assert.False(LevelOutcome.Current.IsWon);
-        Assert.False(player.Sees("to the mouth"));
+    }
+
+    [Fact]
+    public void OneFingerHoldingTheBurgerAtHisMouthAsksForASecondOnTheBroccoli()
+    {
+        using var session = Session.At("Level164");
+        var player = new Player(session);
+        bool CueOver(string thing) =>
+            player.All(SecondFinger.CueName).Any(cue => cue.Active && cue.Parent == player.Find(thing));
+        var bait = player.Find("mouth").WorldPosition + (-170, -60) - player.Find("hamburger").WorldPosition;
+        player.Press("hamburger");
+        player.MoveBy(bait);
+        player.Wait(1);
+        Assert.True(CueOver("broccoli"));
+        Assert.False(CueOver("hamburger"));
+
+        player.Release();
+        player.Wait(0.3f);
+        Assert.False(CueOver("broccoli"));
+        Assert.False(LevelOutcome.Current.IsWon);
+    }
+
+    [Fact]
+    public void AGobbledBurgerKeepsItsCrossAndMumsFirstPanelThrobbingAGoodWhile()
+    {
+        using var session = Session.At("Level164");
+        var player = new Player(session);
+        player.Drag("hamburger", to: "mouth");
+        player.WaitUntil(() => session.Failures > 0);
+        player.Wait(2.5f);
+
+        Assert.NotEmpty(player.All(Effects.FailureName));
+        Assert.True(player.Sees(Zorvik.Levels.Level164Scene.HoldOnName));
+        Assert.Equal(1, session.Failures);
     }
 
     [Fact]

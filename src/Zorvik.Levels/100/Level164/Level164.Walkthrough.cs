@@ -10,10 +10,13 @@ static partial class Walkthroughs
         player.Drag("hamburger", to: "mouth");
         player.ExpectFailure();
         player.Wait(1);
-        // Held up by his cheek, the burger opens his mouth; let go, it slips home while he gapes after it and an arrow
-        // runs from the broccoli to his mouth.
+        // Held up by his cheek, the burger opens his mouth, and the broccoli asks for a second finger; let go, it
+        // slips home while he gapes after it and mum's first picture throbs.
         var bait = player.Find("mouth").WorldPosition + (-170, -60) - player.Find("hamburger").WorldPosition;
-        player.DragBy("hamburger", bait);
+        player.Press("hamburger");
+        player.MoveBy(bait);
+        player.Wait(1);
+        player.Release();
         player.ExpectNoWin(1.5f);
         // A second finger holds it there, and the broccoli goes in while his mouth is open.
         player.RightDragBy("hamburger", bait);

@@ -2,14 +2,22 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// Milo at the table keeps his mouth shut for the broccoli and opens wide, leaning in, for a hamburger brought near
-/// his face: his own thought says so. His mum's bubble shows it in two steps: the burger held up by a finger, then the
-/// broccoli into the open mouth; so one finger holds the burger up as bait while another pops the broccoli in.
+/// his face: his own thought says so. His mum's bubble tells it as a picture story of two hands: one holds the burger up
+/// at his open mouth and doesn't let go, then a second pops the broccoli in; so one finger holds the burger up as bait
+/// while another brings the broccoli.
 /// </summary>
 sealed class Level164Scene : LevelScene
 {
     const float MiloX = -250, OpensAt = 330;
     /// <summary>The drawn mouth, shut or open, with Milo upright.</summary>
     static readonly Vec Mouth = (-247, 108), BurgerHome = (-330, -420), BroccoliHome = (150, -430);
+    /// <summary>Mum's picture story: where it stands, and its two panels with what is drawn in each.</summary>
+    static readonly Vec StoryAt = (210, -26), PanelSize = (236, 236), HeadInPanel = (-32, 14), BurgerInPanel = (62, -38);
+    const float PanelX = 134, PanelY = -29;
+    /// <summary>The coral rim round mum's first panel while it throbs.</summary>
+    public const string HoldOnName = "hold on";
+    /// <summary>How long a gobbled burger's cross and mum's glare stay.</summary>
+    const float GobbledSeconds = 3.5f;
 
     protected override void Build(Stage stage)
     {
@@ -17,8 +25,7 @@ sealed class Level164Scene : LevelScene
         var (thinking, happy, angry) = (Cast.Boy.Look(Mood.Thinking), Cast.Boy.Look(Mood.Hungry),
             Cast.Boy.Look(Mood.Angry));
         var milo = stage.BehindTable(thinking, MiloX).Named("milo");
-        var mum = stage.BehindTable(Cast.Woman.Look(Mood.Calm, Pose.HandsOnHips), 380).Named("mum").PressedWithin(0.5f)
-            .Decoy(Sounds.Grumble);
+        var mum = stage.BehindTable(Cast.Woman.Look(Mood.Calm, Pose.HandsOnHips), 380).Named("mum").PressedWithin(0.5f);
 
         // Milo's own thought, between the two heads: a burger, and he opens wide.
         var thought = stage.Picture(Drawn.Prop.ThoughtBubble, (75, 365), width: 290).Named("milo's thought");
@@ -27,36 +34,39 @@ sealed class Level164Scene : LevelScene
         thought.Picture(Cast.Boy.Head(Mood.Hungry), (70, 22), height: 104);
         thought.Decoy(Sounds.Giggle);
 
-        // Mum's rule, lower down, its tail up at her mouth, in two steps: first the burger held up by his face with a
-        // finger, as the controls draw a finger that stays down, and he opens wide; then, the burger still held, the
-        // broccoli goes into the open mouth.
-        var bubble = stage.Picture(Drawn.Prop.SpeechBubble, (90, 30), width: 400).Named("rule")
-            .Rotated(180);
-        // The bubble is turned round to face her, so its pictures are placed and turned back.
-        Image InBubble(Sprite sprite, Vec at, float height)
+        // Mum's rule, a picture story in two panels: a hand holds the burger up at Milo's open mouth and doesn't let
+        // go; then, that hand still holding it there, a second hand pops the broccoli in.
+        var rule = stage.Picture(Drawn.Level164.Story, StoryAt, width: 560).Named("rule");
+        Node Panel(Node under, string name)
         {
-            var picture = bubble.Picture(sprite, (-at.X, -at.Y), height: height).Rotated(180);
-            picture.TakesPresses = false;
-            return picture;
+            var panel = under.Group(name, Vec.Zero, PanelSize);
+            panel.Add(new Mask(34));
+            panel.Box(Color.White, Vec.Zero, PanelSize, 34);
+            panel.Box(Palette.Sky, Vec.Zero, PanelSize, 34).Faded(0.16f);
+            panel.Picture(Cast.Boy.Head(Mood.Hungry), HeadInPanel, height: 206);
+            panel.Picture(Stock.Hamburger, BurgerInPanel, height: 84).Named("burger in the story");
+            panel.Picture(Drawn.Level164.Hand, BurgerInPanel + (2, -54), width: 70);
+            return panel;
         }
-        void Finger(Vec at)
+        var then = Panel(rule.Group("then", (PanelX, PanelY)), "second step");
+        then.Picture(Stock.Broccoli, HeadInPanel + (4, -62), height: 74).Rotated(40).Named("broccoli in the story");
+        then.Picture(Drawn.Level164.Hand, HeadInPanel + (6, -112), width: 62).Mirrored();
+        rule.Picture(Drawn.Level164.Arrow, (0, PanelY), width: 26);
+        // The first panel comes last, so that it swells in front when it pulses.
+        var first = rule.Group("first", (-PanelX, PanelY));
+        var firstRim = first.Box(Palette.Coral, Vec.Zero, PanelSize + (16, 16), 42).Named(HoldOnName).Hidden();
+        Panel(first, "first step");
+        foreach (var image in rule.Node.All<Image>()) image.TakesPresses = image.Node == rule.Node;
+        rule.Decoy(Sounds.Grumble);
+        // Letting go of the burger at his mouth, the wrong step, makes mum's first panel throb: the hand that holds on.
+        var holdOnUntil = -1.0;
+        void HoldOn(float seconds) => holdOnUntil = Clock.Time + seconds;
+        first.EachFrame(() =>
         {
-            foreach (var (size, fade) in new[] { (40f, 0.55f), (24f, 1f) })
-                bubble.Oval(size > 30 ? Color.White : Palette.Sun, (-at.X, -at.Y), (size, size)).Faded(fade)
-                    .TakesPresses = false;
-        }
-        // First: the burger held by his cheek, a finger's dot above it, and he opens wide.
-        InBubble(Stock.Hamburger, (-146, 0), 64);
-        Finger((-146, 48));
-        InBubble(Cast.Boy.Head(Mood.Hungry), (-72, 0), 108);
-        // Then: a dot between the two, and the broccoli going in while the burger is still held.
-        bubble.Oval(Palette.Ink, (8, 0), (12, 12)).TakesPresses = false;
-        InBubble(Stock.Hamburger, (42, 30), 54);
-        Finger((42, 68));
-        InBubble(Stock.Broccoli, (46, -34), 60);
-        InBubble(Drawn.Level164.Arrow, (88, -22), 34).Rotated(180 + 25);
-        InBubble(Cast.Boy.Head(Mood.Hungry), (140, 0), 108);
-        bubble.Decoy(Sounds.Grumble);
+            var throbbing = Clock.Time < holdOnUntil;
+            firstRim.Node.Active = throbbing;
+            first.Scale = Vec.One * (throbbing ? 1.1f + 0.05f * MathF.Sin((float)Clock.Time * 10) : 1);
+        });
 
         var mouth = stage.Group("mouth", Mouth, (150, 110)).Trigger(1);
         // A tap on Milo: his thought of the burger bobs, with a hungry hum.
@@ -65,15 +75,16 @@ sealed class Level164Scene : LevelScene
         stage.Picture(Drawn.Prop.Plate, BroccoliHome + (0, -40), width: 300);
         var burger = stage.Picture(Stock.Hamburger, BurgerHome, height: 170).Named("hamburger").Draggable();
         var broccoli = stage.Picture(Stock.Broccoli, BroccoliHome, height: 180).Named("broccoli").Draggable();
-        burger.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
+        var (burgerDrag, broccoliDrag) = (burger.Get<DraggableItem>(), broccoli.Get<DraggableItem>());
+        burgerDrag.DragStartedEvent.AddListener(Sounds.Pop.Play);
 
-        var level = stage.Group("verdict", (-60, -250)).Add(new Level164
+        var level = stage.Group("verdict", (-70, -470)).Add(new Level164
         {
             yeySound = Sounds.Yum, angrySound = Sounds.Gulp, distanceToOpenMouth = OpensAt, distanceToEat = 60,
             mouthPos = mouth, milo = milo, miloThinking = thinking, miloAngry = angry, miloHappy = happy,
             hamburger = burger.Node, brokoli = broccoli.Node,
         });
-        stage.ShowFailureFor(2.5f);
+        stage.ShowFailureFor(GobbledSeconds);
         stage.ShowFailureAt((-250, -170));
 
         // Mum tuts at a wrong try: a cross face for a moment, and her rule wobbles.
@@ -81,9 +92,11 @@ sealed class Level164Scene : LevelScene
         void MumTuts(float seconds)
         {
             mum.Sprite = Cast.Woman.Look(Mood.Angry, Pose.HandsOnHips);
-            mumCrossUntil = Clock.Time + seconds;
-            bubble.Wiggle(Sounds.Grumble);
+            mumCrossUntil = Math.Max(mumCrossUntil, Clock.Time + seconds);
+            rule.Wiggle(Sounds.Grumble);
         }
+        // A tap on mum: a tut, and her rule wobbles.
+        mum.WhenPressed(() => MumTuts(1));
         mum.EachFrame(() =>
         {
             if (mumCrossUntil < 0 || Clock.Time < mumCrossUntil) return;
@@ -101,30 +114,22 @@ sealed class Level164Scene : LevelScene
             Sounds.Nope.Play();
         }
 
-        // Let go by his open mouth, the burger slips slowly home, and for a while he stays wide open, gaping after it:
-        // an arrow runs from the broccoli to his mouth, the broccoli stirs on its plate, and a finger's dot rises over
-        // the burger, the mark of a finger that stays down and would have kept it there.
+        // Let go by his open mouth, the burger slips slowly home, and for a while he stays wide open, gaping after it,
+        // while the broccoli stirs on its plate.
         var (gapeUntil, peekUntil) = (-1.0, -1.0);
         bool Gaping() => Clock.Time < gapeUntil && milo.Sprite != angry;
-        Vec pointerAt = (-110, -210);
-        var pointer = stage.Picture(Drawn.Level164.Arrow, pointerAt, width: 190).Named("to the mouth")
-            .Rotated(MathF.Atan2(Mouth.Y - pointerAt.Y, Mouth.X - pointerAt.X) * 180 / MathF.PI);
-        pointer.TakesPresses = false;
-        pointer.Node.Active = false;
-        stage.Group("pointer's pulse").EachFrame(() =>
-        {
-            pointer.Node.Active = Gaping();
-            pointer.Node.Scale = Vec.One * (1 + 0.12f * MathF.Sin((float)Clock.Time * 9));
-        });
-        burger.SecondFingerCue((0, 110), () => Gaping() && !burger.Get<DraggableItem>().dragging);
-        burger.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        // While a finger holds the burger up at his open mouth, a second finger's mark rises from the broccoli.
+        broccoli.SecondFingerCue((0, 10), () => burgerDrag.dragging && !broccoliDrag.dragging && milo.Sprite == happy);
+        burgerDrag.DragEndedEvent.AddListener(() =>
         {
             if (milo.Sprite == angry) return;
             var atMouth = burger.Node.Position.DistanceTo(mouth.Position);
-            // Let go at his mouth, it was gobbled: mum is cross with him while the cross stands under his chin.
+            // Let go at his mouth, it was gobbled: mum glares at him while the cross stands under his chin, and her
+            // first panel throbs.
             if (atMouth < 60)
             {
-                MumTuts(2.5f);
+                MumTuts(GobbledSeconds);
+                HoldOn(GobbledSeconds);
                 return;
             }
             // The second, real release after a gobble, while it glides home, says nothing more.
@@ -135,6 +140,7 @@ sealed class Level164Scene : LevelScene
                 Sounds.Groan.Play();
                 gapeUntil = Clock.Time + 2.5;
                 broccoli.Wiggle();
+                HoldOn(2.5f);
             }
             // A tap on the burger on its plate: his thought of it bobs, and he opens wide at it for a moment.
             else if (burger.Node.Position.DistanceTo(BurgerHome) < 60)
@@ -145,17 +151,18 @@ sealed class Level164Scene : LevelScene
             // Taken anywhere but up to his face, it goes back with a tut from mum.
             else MumTuts(1.5f);
         });
-        broccoli.Get<DraggableItem>().DragStartedEvent.AddListener(Sounds.Pop.Play);
-        broccoli.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+        broccoliDrag.DragStartedEvent.AddListener(Sounds.Pop.Play);
+        broccoliDrag.DragEndedEvent.AddListener(() =>
         {
             if (milo.Sprite == angry) return;
             var at = broccoli.Node.Position;
             (gapeUntil, peekUntil) = (-1, -1);
             TurnsAway(2);
             // The burger won't have it pressed on it or mixed in.
-            if (at.DistanceTo(burger.Node.Position) < 170) burger.Wiggle();
-            // Brought up to him, or into his thought, mum tuts too.
-            else if (at.DistanceTo(mouth.Position) < 330 || at.DistanceTo(thought.Node.Position) < 200) MumTuts(1.5f);
+            var mixed = at.DistanceTo(burger.Node.Position) < 170;
+            if (mixed) burger.Wiggle();
+            // Mixed in, brought up to him, or into his thought, mum tuts too.
+            if (mixed || at.DistanceTo(mouth.Position) < 330 || at.DistanceTo(thought.Node.Position) < 200) MumTuts(1.5f);
         });
 
         // Brought to his shut mouth, the broccoli makes him turn away with a shake of the head, and mouth shut again
@@ -172,8 +179,8 @@ sealed class Level164Scene : LevelScene
         var feet = milo.Node.WorldPosition;
         var mouthFromFeet = mouth.WorldPosition - feet;
         var (lean, slide) = (0f, 0f);
-        // A burger taken up has his eye at once.
-        burger.Get<DraggableItem>().DragStartedEvent.AddListener(() => turnedAwayUntil = -1);
+        // A burger taken up has his eye at once, and mum's first panel has made its point.
+        burgerDrag.DragStartedEvent.AddListener(() => (turnedAwayUntil, holdOnUntil) = (-1, -1));
         milo.EachFrame(() =>
         {
             if ((Gaping() || Clock.Time < peekUntil) && milo.Sprite == thinking) milo.Sprite = happy;
