@@ -9,6 +9,8 @@ static partial class Walkthroughs
         player.Drag(player.All("hay").First(), to: "seat area");
         player.Drag("cow", to: "seat area");
         player.ExpectNoWin(1);
+        // She hops off home, and is fed there.
+        player.Wait(2);
         // Each heap of hay makes the cow bigger; at twice its size, let go above the seat, it works the catapult.
         foreach (var heap in player.All("hay").Reverse()) player.Drag(heap, to: "cow");
         player.Drag("cow", to: "seat area");

@@ -9,8 +9,8 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level466Scene : LevelScene
 {
-    const float Rest = 30, Thrown = -60, LongArm = 430, ShortArm = 180, SeatDrop = 116, CowWidth = 190, Ground = -655;
-    const float Release = 0.95f, InHoop = 1.75f, Swung = 1.4f, SeatShift = -30;
+    const float Rest = 30, Thrown = -60, LongArm = 360, ShortArm = 220, SeatDrop = 116, CowWidth = 190, Ground = -655;
+    const float Release = 0.95f, InHoop = 1.75f, Swung = 1.4f;
 
     /// <summary>When, into the throw, the cow steps off the seat and the arm swings back to rest; and when it is back.</summary>
     const float StepOff = 2.1f, Settled = 2.7f;
@@ -18,9 +18,18 @@ sealed class Level466Scene : LevelScene
     /// <summary>How long the cow stays on the seat when she is too light, and how long she dreams of hay.</summary>
     const float Weighing = 2.2f, Dreaming = 4, DreamsEvery = 5;
 
-    static readonly Vec Axle = (150, -194), Hoop = (-330, 300), Sling = (0, -61), BallHome = (-222, -470);
-    static readonly Vec CowHome = (20, Ground), SteppedOff = (225, Ground);
+    // The seat hangs far enough out from the stand that the cow, at every size, stands on it clear of the stand and
+    // the axle, and stays inside the picture.
+    static readonly Vec Axle = (60, -194), Hoop = (-350, 300), Sling = (0, -61);
+    static readonly Vec BallHome = End(Rest, -LongArm) + Sling;
+    static readonly Vec CowHome = (20, Ground), SteppedOff = (280, Ground);
     static readonly Vec[] HayHomes = [(-270, -640), (435, -650), (-440, -430)];
+
+    /// <summary>
+    /// Where on the seat the cow stands, from its middle: the more she has eaten, the further out, so that her head
+    /// stays clear of the axle.
+    /// </summary>
+    static float SeatShift(float size) => 20 * (size - 1);
 
     protected override void Build(Stage stage)
     {
@@ -129,7 +138,9 @@ sealed class Level466Scene : LevelScene
                      thought.Picture(Drawn.Level466.Hay, (6, 18), height: 64).Named("dreamt hay"),
                  })
             part.Holdable().onRelease.AddListener(Longs);
-        thought.EachFrame(() => thought.Position = cow.Position + (cow.Scale.X * 80 + 60, cow.Scale.X * 150 + 40));
+        // It floats over her back, but never out past the picture's edge.
+        thought.EachFrame(() => thought.Position =
+            (MathF.Min(cow.X + cow.Scale.X * 80 + 60, Stage.Area.Max.X - 110), cow.Y + cow.Scale.X * 150 + 40));
         var (thinking, sinceDream) = (0, DreamsEvery + 1f);
         void Hungry()
         {
@@ -256,9 +267,9 @@ sealed class Level466Scene : LevelScene
         // On the seat, the cow stands on it as it sinks; thrown, all the way down, wherever on it she was let go.
         cow.EachFrame(() =>
         {
-            if (weighing && !thrown) cow.Position = seat.Position + (SeatShift, -SeatDrop);
+            if (weighing && !thrown) cow.Position = seat.Position + (SeatShift(cow.Scale.X), -SeatDrop);
             if (!thrown || steppedOff) return;
-            var feet = seat.Position + (SeatShift, -SeatDrop);
+            var feet = seat.Position + (SeatShift(cow.Scale.X), -SeatDrop);
             cowLook.Position = ((feet.X - cow.X) / cow.Scale.X, (feet.Y - cow.Y) / cow.Scale.Y);
         });
         // Each heap she eats swells her up to her new size with a sparkle; a heap more once she is full is only munched.

@@ -14,6 +14,9 @@ sealed class Level503Scene : LevelScene
     static readonly Color ColdSoup = Color.Hex(0xD9CFA8), HotSoup = Color.Hex(0xFF8A3D);
     static readonly Person Kid = Cast.Boy with { Top = Palette.Grape };
 
+    /// <summary>How long the crossed-out plug stays, and the switch stays down, after a try at the mains.</summary>
+    const float Refused = 2.6f;
+
     protected override void Build(Stage stage)
     {
         var kitchen = stage.Backdrop(Drawn.Backdrop.Kitchen);
@@ -24,16 +27,19 @@ sealed class Level503Scene : LevelScene
         shelf.TakesPresses = false;
         var microwave = kitchen.Stand(Drawn.Level503.Microwave, -260, 94, height: 210).Named("microwave");
         microwave.Trigger(0.8f);
-        // Whatever wants the mains shows a crossed-out plug for a moment: there is no power.
-        var unplugged = kitchen.Picture(Drawn.Level503.NoPower, Vec.Zero, height: 96).Named("no power").Hidden();
+        // Whatever wants the mains shows a crossed-out plug for a good while, rocking: there is no power.
+        var unplugged = kitchen.Picture(Drawn.Level503.NoPower, Vec.Zero, height: 130).Named("no power").Hidden();
         unplugged.TakesPresses = false;
         var gone = 0;
         void NoPower(Vec at)
         {
             unplugged.Node.Position = at;
+            Tweens.Kill(unplugged.Node);
+            (unplugged.Node.Rotation, unplugged.Node.Scale) = (0, Vec.One);
             unplugged.PopIn(0.25f);
+            unplugged.PunchRotation(12, Refused - 0.4f, swings: 5).Delay(0.25f);
             var mine = ++gone;
-            unplugged.After(1.3f, () => unplugged.Node.Active = unplugged.Node.Active && mine != gone);
+            unplugged.After(Refused, () => unplugged.Node.Active = unplugged.Node.Active && mine != gone);
         }
         microwave.WhenPressed(() => Dead(microwave, Sounds.Click, NoPower));
 
@@ -45,8 +51,8 @@ sealed class Level503Scene : LevelScene
             Sounds.Click.Play(0.15f);
             up.Sprite = Drawn.Level503.SwitchDown;
             up.PunchScale(0.08f, 0.5f);
-            NoPower((110, 290));
-            up.After(1.3f, () =>
+            NoPower((110, 300));
+            up.After(Refused, () =>
             {
                 up.Sprite = Drawn.Level503.SwitchUp;
                 Sounds.Switch.Play();

@@ -9,10 +9,11 @@ static partial class Walkthroughs
         player.Tap("mouse picture");
         player.Drag("bottle", to: "baby");
         player.ExpectNoWin(1.5f);
-        // The toy cat, tapped until all three of its buttons are lit, grows huge.
-        player.Tap("toy cat");
+        // Each press on the stand's buttons, or on the toy cat, lights one and makes it fiercer; pressed again, a lit
+        // button lights the next; once all three are lit it grows huge.
+        player.Tap("button 3");
         player.Wait(0.8f);
-        player.Tap("toy cat");
+        player.Tap("button 3");
         player.ExpectNoWin(1);
         player.Tap("toy cat");
     }

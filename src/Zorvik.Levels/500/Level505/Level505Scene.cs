@@ -2,23 +2,28 @@ namespace Zorvik.Levels;
 
 /// <summary>
 /// A nursery: a baby in its cot cries at a cheeky mouse on the floor, which only laughs at the crying. The bottle puts
-/// the baby to sleep, but the mouse stays. On the rug sits a little toy cat with three buttons on its tummy; each tap
-/// lights one and makes it hop a little bigger and fiercer, scowling, then hissing, the mouse laughing less each time,
-/// and the third makes it huge, with a roar, and the mouse runs for its hole.
+/// the baby to sleep, but the mouse stays. On a toy stand sits a little toy cat, with three big round buttons on the
+/// stand's front; each tap, on the cat or on a button, lights a button and makes the cat hop a little bigger and
+/// fiercer, scowling, then hissing, the mouse laughing less each time, and the third makes it huge, with a roar, and
+/// the mouse runs for its life.
 /// </summary>
 sealed class Level505Scene : LevelScene
 {
-    const float CotX = -255, CotBottom = -540, CotWidth = 470, ToyHeight = 140, MouseHeight = 150;
-    static readonly Vec ToyAt = (-120, -655), MouseAt = (250, -630), HoleAt = (425, -575), BottleAt = (90, -480);
+    const float CotX = -300, CotBottom = -540, CotWidth = 380, ToyHeight = 140, MouseHeight = 150;
 
-    /// <summary>Where the buttons sit on the toy's tummy, from its centre, as shares of its height.</summary>
-    static readonly Vec[] Buttons = [(-0.16f, -0.29f), (0, -0.32f), (0.16f, -0.29f)];
+    /// <summary>The stand's buttons are big enough for any finger, and well apart.</summary>
+    const float KeySize = 160, KeyStep = 190, KeyDip = 10;
+
+    /// <summary>The foot of the toy's stand, and its size; the buttons sit across its front, the cat on its top.</summary>
+    static readonly Vec BoxAt = (170, -684), BoxSize = (600, 220);
+
+    /// <summary>The cat and the cheeky mouse both sit on the stand's top, the bottle lies on the rug.</summary>
+    static readonly Vec ToyAt = (40, -486), MouseAt = (350, -486), BottleAt = (-300, -605);
 
     protected override void Build(Stage stage)
     {
         var room = stage.Backdrop(Drawn.Backdrop.Bedroom);
-        room.Picture(Drawn.Prop.Rug, (-20, -600), width: 460).Named("rug").TakesPresses = false;
-        room.Picture(Drawn.Level505.MouseHole, HoleAt, width: 130).Named("mouse hole").TakesPresses = false;
+        room.Picture(Drawn.Prop.Rug, (-150, -640), width: 560).Named("rug").TakesPresses = false;
 
         // On the wall, the baby's picture book's page: a big cat, and a mouse running from it.
         var painting = room.Card((-230, 170), (330, 260)).Named("painting");
@@ -35,10 +40,10 @@ sealed class Level505Scene : LevelScene
         var cot = room.Group("cot", (CotX, CotBottom), (CotWidth, CotWidth * 300 / 380)).Standing();
         var middle = cot.Size.Y / 2;
         cot.Picture(Drawn.Level505.Cot, (0, middle), width: CotWidth).Named("cot back").Decoy(Sounds.Rattle);
-        var baby = cot.Stand(Cast.Baby.Look(Mood.Crying, Pose.SitOnFloor), 0, 90, height: 290).Named("baby").Trigger(0.7f);
-        var sleeping = cot.Group("sleeping baby", (0, 100)).Hidden();
-        var asleep = sleeping.Stand(Cast.Baby.Look(Mood.Asleep, Pose.Lie), 0, 0, height: 130).Named("asleep");
-        var zzz = sleeping.Picture(Drawn.Prop.Zzz, (150, 190), height: 130).Named("zzz");
+        var baby = cot.Stand(Cast.Baby.Look(Mood.Crying, Pose.SitOnFloor), 0, 72, height: 235).Named("baby").Trigger(0.7f);
+        var sleeping = cot.Group("sleeping baby", (0, 80)).Hidden();
+        var asleep = sleeping.Stand(Cast.Baby.Look(Mood.Asleep, Pose.Lie), 0, 0, height: 105).Named("asleep");
+        var zzz = sleeping.Picture(Drawn.Prop.Zzz, (120, 155), height: 110).Named("zzz");
         zzz.TakesPresses = false;
         asleep.Decoy(Sounds.Snore);
         cot.Picture(Drawn.Level505.CotFront, (0, middle), width: CotWidth).Named("cot bars").TakesPresses = false;
@@ -89,7 +94,7 @@ sealed class Level505Scene : LevelScene
         });
 
         // The bottle: the baby drinks and sleeps; held out to the mouse, it isn't interested.
-        var bottle = front.Picture(Stock.BabyBottle, BottleAt, height: 170).Named("bottle").Tagged("Object")
+        var bottle = front.Picture(Stock.BabyBottle, BottleAt, height: 150).Named("bottle").Tagged("Object")
             .Trigger(0.8f);
         var range = stage.Group("drag range", (0, -120), (900, 1060));
         bottle.With(new DraggableItemV2
@@ -106,24 +111,57 @@ sealed class Level505Scene : LevelScene
             Face(PetMood.Happy, Sounds.Giggle, (-50, 0));
         });
 
-        // The toy cat with its three square buttons, which light up one by one, and its face grows fiercer with
-        // each: a scowl, then a hiss, then a roar.
-        // It grows about its middle, so that, huge, its roaring face fills the room over the cot while the floor by
-        // the hole stays in view.
+        // The toy cat on its stand, with the stand's three buttons, which light up one by one, and its face grows
+        // fiercer with each: a scowl, then a hiss, then a roar.
+        // It grows about its middle, so that, huge, its roaring face fills the room.
+        var stand = room.Group("toy stand", BoxAt, BoxSize).Standing();
+        stand.Picture(Drawn.Level505.ToyBox, (0, BoxSize.Y / 2), width: BoxSize.X).Named("stand picture");
         var toy = room.Group("toy", ToyAt + (0, ToyHeight / 2), (ToyHeight * 0.9f, ToyHeight));
         var plush = toy.Picture(Drawn.Level505.ToyCat, Vec.Zero, height: ToyHeight).Named("toy cat");
         plush.Node.Get<Graphic>().PressArea = Rect.Around(plush.Node.Rect.Centre, plush.Node.Size * 1.4f);
         Sprite[] fiercer = [Drawn.Level505.ToyCatCross, Drawn.Level505.ToyCatHissing];
-        var lights = Buttons.Select(spot => toy.Picture(Drawn.Level505.Light, spot * ToyHeight, height: ToyHeight * 0.26f)
-            .Named("light").Hidden()).ToArray();
-        foreach (var light in lights) light.TakesPresses = false;
         var button = toy.Holdable();
+        var keys = Enumerable.Range(0, 3).Select(i =>
+        {
+            var key = stand.Group($"button {i + 1}", (KeyStep * (i - 1), BoxSize.Y - 122), (KeySize, KeySize));
+            var cap = key.Group("cap");
+            cap.Picture(Drawn.Level505.Key, Vec.Zero, height: KeySize).Named("button picture");
+            var lit = cap.Picture(Drawn.Level505.KeyLit, Vec.Zero, height: KeySize * 200 / 160).Named("lit button")
+                .Hidden();
+            lit.TakesPresses = false;
+            return (key, cap, lit);
+        }).ToArray();
+        // A press on a button is a press on the toy; a lit one stays pushed in.
+        int? pressedKey = null;
+        void Dip(int i, bool down) =>
+            keys[i].cap.MoveY(down ? -KeyDip : keys[i].lit.Node.Active ? -KeyDip / 2 : 0, down ? 0.06f : 0.15f);
+        foreach (var (i, (key, _, _)) in keys.Index())
+        {
+            var press = key.Holdable();
+            press.onPressExtended.AddListener(touch =>
+            {
+                Dip(i, down: true);
+                pressedKey = i;
+                if (touch is not null) button.OnPointerDown(touch);
+                pressedKey = null;
+            });
+            press.onReleaseExtended.AddListener(touch =>
+            {
+                Dip(i, down: false);
+                button.OnPointerUp(touch);
+            });
+        }
         button.onPress.AddListener(() =>
         {
             pressedAt = Input.Position;
             if (taps >= 3) return;
-            var lit = lights[taps++];
-            lit.PopIn(0.3f).OnComplete(() => lit.ScaleTo(1.12f, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
+            taps++;
+            // The button pressed lights, or, if it is lit already or the cat was pressed, the first still dark.
+            var k = pressedKey is { } pressed && !keys[pressed].lit.Node.Active ? pressed
+                : Array.FindIndex(keys, key => !key.lit.Node.Active);
+            var lit = keys[k].lit;
+            lit.PopIn(0.3f).OnComplete(() => lit.ScaleTo(1.08f, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
+            if (pressedKey != k) Dip(k, down: false);
             Sounds.Squeak.Play();
             if (taps < 3)
             {
@@ -144,12 +182,10 @@ sealed class Level505Scene : LevelScene
             Face(PetMood.Happy, Sounds.Giggle, (0, 0));
         });
 
-        // Huge, it roars, the baby stops crying, and the mouse runs into its hole.
+        // Huge, it roars, the baby stops crying, and the mouse leaps off the stand and runs out of the room.
         stage.WhenWon(() =>
         {
             plush.Sprite = Drawn.Level505.ToyCatRoaring;
-            // Its roaring picture has its three buttons lit.
-            foreach (var light in lights) light.Hide();
             stage.Node.ShakePosition(8, 0.5f).Delay(0.6f);
             if (baby.Node.Active) baby.Sprite = Cast.Baby.Look(Mood.Surprised, Pose.SitOnFloor);
             fled = true;
@@ -159,9 +195,10 @@ sealed class Level505Scene : LevelScene
             mouseLook.Sprite = Pets.Mouse.Look(PetMood.Scared, PetPose.Walk);
             mouseLook.Node.Scale = (1, 1);
             Sounds.Squeak.Play(0.2f);
-            // It bolts at once, along the floor that the grown cat leaves clear, and is seen going into its hole.
-            mouse.MoveTo(HoleAt + (0, -40), 0.8f).Delay(0.1f).Ease(Ease.InQuad).OnComplete(mouse.Hide);
-            mouse.ScaleTo(0.7f, 0.8f).Delay(0.1f);
+            // It leaps up in fright, in front of the grown cat, then bolts down to the floor and off past the
+            // picture's edge, away from the baby.
+            mouse.JumpTo(MouseAt, 110, 0.7f).Delay(0.1f).OnComplete(() =>
+                mouse.JumpTo((Stage.Area.Max.X + 150, -640), 50, 0.9f).Ease(Ease.InQuad).OnComplete(mouse.Hide));
         });
 
         front.Group("rules", (345, 415)).Add(new Level505

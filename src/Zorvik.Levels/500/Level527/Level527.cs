@@ -40,6 +40,9 @@ sealed class Level527 : LevelBase
 
     public Vec _kidSp;
 
+    /// <summary>How long the splashed paint takes to dry, in seconds.</summary>
+    public const float DryingTime = 2;
+
     protected override void Start()
     {
         _kidSp = _kid.WorldPosition;
@@ -72,7 +75,7 @@ sealed class Level527 : LevelBase
         _splash.Play();
         var drying = _kidGhost.Node.Get<DraggableItemV2>();
         drying.Enabled = drying.dragging = false;
-        await Clock.Delay(2);
+        await Clock.Delay(DryingTime);
         _kidGhost.Node.ReplaceWith(_kidGhost2);
         _phase = 3;
     }

@@ -97,13 +97,31 @@ sealed class Level527Scene : LevelScene
         // Whoever goes on takes the place of whoever was there.
         ghostKid.WhenShown(() => ghostKid.WorldPosition = kid.WorldPosition);
         paintedKid.WhenShown(() => paintedKid.WorldPosition = ghostKid.WorldPosition);
+        // Fresh paint shines, wet, and fades to a dull dry finish.
+        var sheen = splash.Picture(Drawn.Level527.Wet, Vec.Zero, height: 240).Named("wet sheen");
+        sheen.TakesPresses = false;
+        // Over his head, a ring of dots fills up as the paint dries, round a drop of it; full, it pops away.
+        var ring = front.Group("drying", (HomeX, FeetY + GhostHeight + 85)).Hidden();
+        ring.Oval(Palette.Paper, Vec.Zero, (150, 150)).Named("drying dial").TakesPresses = false;
+        ring.Picture(Drawn.Level527.Drop, (0, 2), height: 64).Named("drying drop").TakesPresses = false;
+        var dots = Enumerable.Range(0, 12).Select(i =>
+        {
+            var dot = ring.Oval(Palette.Line, Vec.Up.Rotate(-30 * i) * 56, (20, 20)).Named("drying dot");
+            dot.TakesPresses = false;
+            return dot;
+        }).ToArray();
+        var wetFor = -1f;
         splash.WhenShown(() =>
         {
             splash.PopIn(0.3f);
             Sounds.Drip.Play(0.6f);
+            wetFor = 0;
+            ring.WorldPosition = ghostKid.WorldPosition + (0, GhostHeight + 85);
+            ring.PopIn(0.3f);
         });
-        // While the paint is wet he won't set off: pulled at, the sheet drips and shivers. A finger kept on him
-        // until the paint is dry takes him along from then on, wherever on him it was put.
+        // While the paint is wet he won't set off: pulled at, the sheet drips and shivers, and he strains toward the
+        // finger with his feet stuck fast. A finger kept on him until the paint is dry takes him along from then on,
+        // wherever on him it was put.
         var heldWhileWet = false;
         ghostKid.WhenPressed(() =>
         {
@@ -112,10 +130,34 @@ sealed class Level527Scene : LevelScene
             splash.PunchScale(0.12f, 0.5f);
             heldWhileWet = true;
         });
+        var (dripping, leaning) = (0f, 0f);
+        ghostKid.EachFrame(() =>
+        {
+            if (wetFor < 0 || !ghostKid.Active) return;
+            wetFor += Clock.Delta;
+            var dry = MathF.Min(1, wetFor / Level527.DryingTime);
+            for (var i = 0; i < dots.Length; i++)
+                dots[i].Color = i < MathF.Ceiling(dry * dots.Length) ? Palette.Coral : Palette.Line;
+            sheen.Node.Opacity = (1 - dry) * (0.55f + 0.25f * MathF.Sin(wetFor * 9));
+            var lean = heldWhileWet && Input.IsDown
+                ? Math.Clamp((ghostKid.WorldPosition.X - Input.WorldPosition.X) / 12, -9, 9) + 1.5f * MathF.Sin(wetFor * 45)
+                : 0;
+            // Rotations read back between 0 and 360, so the lean is kept apart.
+            leaning += (lean - leaning) * 0.25f;
+            ghostKid.Rotation = leaning;
+            if ((dripping -= Clock.Delta) > 0) return;
+            dripping = 0.22f;
+            Drip(front, splash.Node.WorldPosition + (Dice.Range(-70, 70), -90), FeetY + 6);
+        });
         var paintedWalk = paintedKid.Get<DraggableItemV2>();
         var handedOver = false;
         paintedKid.WhenShown(() =>
         {
+            // Dry: the ring pops away and he gives a little hop, ready to go.
+            wetFor = -1;
+            ring.ScaleTo(0, 0.3f).Ease(Ease.InBack).OnComplete(ring.Hide);
+            paintedLook.Node.JumpTo(paintedLook.Node.Position, 40, 0.4f);
+            Sounds.Sparkle.Play();
             if (!heldWhileWet || !Input.IsDown) return;
             paintedWalk.OnPointerDown(null);
             handedOver = true;
@@ -254,6 +296,16 @@ sealed class Level527Scene : LevelScene
             dragType = DraggableItem.DragType.Horizontal, constrainPosition = true, constaintsRect = path,
         }).DragStartedEvent.AddListener(Sounds.Steps.Play);
         return walker;
+    }
+
+    /// <summary>A drop of wet paint that runs off the sheet down to the ground.</summary>
+    static void Drip(Node front, Vec from, float ground)
+    {
+        var drop = front.Picture(Drawn.Level527.Drop, Vec.Zero, height: 36).Named("paint drop");
+        drop.TakesPresses = false;
+        drop.Node.WorldPosition = from;
+        drop.Node.MoveToWorld((from.X, ground), 0.5f).Ease(Ease.InQuad);
+        drop.FadeTo(0, 0.2f).Delay(0.45f).OnComplete(drop.Node.Destroy);
     }
 
     /// <summary>A thing to put on, which can be dragged anywhere and slides home when let go.</summary>
