@@ -56,7 +56,8 @@ public sealed class Journey
     /// <summary>Goes on through whatever comes between two positions, taking each prize offered, until the level opens.</summary>
     void ComeTo(int position)
     {
-        var level = LevelScenes.Name(Strings.Levels[position]);
+        // In a language that has its own variant of the level, that variant is what must open.
+        var level = LevelScenes.For(Strings.Levels[position], Strings.curLang);
         var offered = new HashSet<string>();
         for (var step = 0; Scenes.Name != level; step++)
         {

@@ -40,7 +40,11 @@ public static class Solver
         }
     }
 
-    /// <summary>A level's walkthrough, to be played once that level is open.</summary>
-    public static Action<Player>? Find(string scene) => typeof(Walkthroughs)
+    /// <summary>A level's walkthrough, to be played once that level is open. A language's variant of a level that has
+    /// none of its own is won as the level is.</summary>
+    public static Action<Player>? Find(string scene) => Method(scene)
+        ?? (LevelScenes.Number(scene) is { } level && !LevelScenes.IsOwn(scene, level) ? Method(LevelScenes.Name(level)) : null);
+
+    static Action<Player>? Method(string scene) => typeof(Walkthroughs)
         .GetMethod(scene, BindingFlags.Static | BindingFlags.NonPublic)?.CreateDelegate<Action<Player>>();
 }

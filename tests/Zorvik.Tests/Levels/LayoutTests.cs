@@ -28,4 +28,20 @@ public class LayoutTests
     [InlineData("Level12_XX", null)]
     [InlineData("Level-3", null)]
     public void ASceneNameGivesItsLevel(string scene, int? level) => Assert.Equal(level, LevelScenes.Number(scene));
+
+    /// <summary>Level 164 opened as a player opens it: in Arabic its variant, whose picture story starts on the right,
+    /// and in every other language its own scene, whose story starts on the left.</summary>
+    [Fact]
+    public void ALanguageOpensItsOwnVariantOfALevel()
+    {
+        foreach (var language in Enum.GetValues<Strings.Language>())
+        {
+            using var session = Session.At("Level164", language: language);
+            var player = new Player(session);
+            var arabic = language == Strings.Language.AR;
+            Assert.Equal(arabic ? "Level164_AR" : "Level164", Scenes.Name);
+            Assert.Equal(164, LevelScenes.Number(Scenes.Name));
+            Assert.Equal(arabic, player.Find("first").WorldPosition.X > player.Find("then").WorldPosition.X);
+        }
+    }
 }

@@ -6,8 +6,12 @@ namespace Zorvik.Levels;
 /// at his open mouth and doesn't let go, then a second pops the broccoli in; so one finger holds the burger up as bait
 /// while another brings the broccoli.
 /// </summary>
-sealed class Level164Scene : LevelScene
+/// <param name="storyRightToLeft">Whether mum's story runs from right to left, for a language read that way: its
+/// first panel on the right and the arrow pointing left.</param>
+class Level164Scene(bool storyRightToLeft) : LevelScene
 {
+    public Level164Scene() : this(storyRightToLeft: false) { }
+
     const float MiloX = -250, OpensAt = 330;
     /// <summary>The drawn mouth, shut or open, with Milo upright.</summary>
     static readonly Vec Mouth = (-247, 108), BurgerHome = (-330, -420), BroccoliHome = (150, -430);
@@ -48,12 +52,15 @@ sealed class Level164Scene : LevelScene
             panel.Picture(Drawn.Level164.Hand, BurgerInPanel + (2, -54), width: 70);
             return panel;
         }
-        var then = Panel(rule.Group("then", (PanelX, PanelY)), "second step");
+        // The story reads the way the player's language does, the arrow leading from the first panel to the second.
+        var firstX = storyRightToLeft ? PanelX : -PanelX;
+        var then = Panel(rule.Group("then", (-firstX, PanelY)), "second step");
         then.Picture(Stock.Broccoli, HeadInPanel + (4, -62), height: 74).Rotated(40).Named("broccoli in the story");
         then.Picture(Drawn.Level164.Hand, HeadInPanel + (6, -112), width: 62).Mirrored();
-        rule.Picture(Drawn.Level164.Arrow, (0, PanelY), width: 26);
+        var arrow = rule.Picture(Drawn.Level164.Arrow, (0, PanelY), width: 26).Named("story arrow");
+        if (storyRightToLeft) arrow.Mirrored();
         // The first panel comes last, so that it swells in front when it pulses.
-        var first = rule.Group("first", (-PanelX, PanelY));
+        var first = rule.Group("first", (firstX, PanelY));
         var firstRim = first.Box(Palette.Coral, Vec.Zero, PanelSize + (16, 16), 42).Named(HoldOnName).Hidden();
         Panel(first, "first step");
         foreach (var image in rule.Node.All<Image>()) image.TakesPresses = image.Node == rule.Node;
