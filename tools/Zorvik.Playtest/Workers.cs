@@ -59,6 +59,9 @@ public static class Workers
     {
         var start = new ProcessStartInfo(Program) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        // A playtest steps the same frames over and over, and compiled fully at once it takes a third less time than
+        // compiled in tiers; proofreading runs most of its code once, which the tiers suit better.
+        if (arguments[0] != "texts") start.Environment["DOTNET_TieredCompilation"] = "0";
         using var process = Process.Start(start) ?? throw new PlaytestException($"{Program} did not start");
         var (said, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         await process.WaitForExitAsync();
