@@ -1,9 +1,13 @@
 namespace Zorvik.Tests;
 
+/// <summary>Every scene, 15 seconds each on seed 7, a share a core, in processes side by side.</summary>
+[Collection(nameof(MonkeyTests))]
 public class MonkeyTests
 {
-    public static TheoryData<string> SceneNames => [.. Session.SceneNames()];
-
-    [Theory, MemberData(nameof(SceneNames))]
-    public void TheGameHolds(string scene) => Monkey.Run(scene, seconds: 15, seed: 7);
+    [Fact]
+    public async Task TheGameHolds()
+    {
+        var failures = await Workers.RunAsync(Workers.Shares("monkey", "--seconds", "15", "--seed", "7"));
+        Assert.True(failures is [], string.Join('\n', failures));
+    }
 }

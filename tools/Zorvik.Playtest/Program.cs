@@ -9,10 +9,12 @@ static class Program
           solve [SCENE...] [--lang xx] [--seed N] [--out DIR]    play walkthroughs; --out writes film strips
           play SCENE --out FILE [--lang xx] STEP...        try a level by hand; prints won, failed or open
           monkey [SCENE...] [--seconds N] [--seed N]       do anything at random, and see that the game holds
+          idle [LEVEL...] [--seconds N] [--lang xx]        leave each level alone, and see that it doesn't win (but 102)
           journey [--lang xx] [--seed N]                   play the whole game through, in every language or one
           order [--lang xx]                                the play order with each level's kind and moves, and its faults
           texts [--lang xx] [--out DIR]                    proofread every language, or one; --out writes sheets
           bench [--game DIR] [--rounds N] [--seed N]       time launch, scenes and frames; DIR is a published build
+        Without a SCENE or LEVEL, solve, monkey and idle take every one; with --share K/M, every M-th from the K-th.
         Steps, in pixels of the picture:
         {Steps.Help}
         """;
@@ -27,8 +29,10 @@ static class Program
                 ("shot", { Words: [_, ..], Out: { } folder } options) => Shot(options, folder),
                 ("solve", var options) => Solve(options),
                 ("play", { Words: [_, ..], Out: { } file } options) => Play(options, file),
-                ("monkey", var options) => Report<string>(options.Words is [] ? Session.SceneNames(options.Language) : options.Words,
-                    scene => Monkey.Run(scene, options.Seconds, options.Seed, options.Language)),
+                ("monkey", var options) => Report(options.Shared(options.Words is [] ? EveryScene(options) : options.Words),
+                    scene => Monkey.Run(scene, options.Seconds ?? 20, options.Seed, options.Language)),
+                ("idle", var options) => Report(options.Shared(options.Words is [] ? Solver.Levels(options.Language) : options.Words),
+                    level => Solver.LeaveAlone(level, options.Seconds ?? 30, options.Seed, options.Language)),
                 ("journey", var options) => Journeys(options),
                 ("order", var options) => Order(options),
                 ("texts", var options) => Texts(options),
@@ -42,6 +46,9 @@ static class Program
             return error is UsageException ? 2 : 1;
         }
     }
+
+    /// <summary>Every scene, or those that a language plays.</summary>
+    static string[] EveryScene(Options options) => Session.SceneNames(options.HasLanguage ? options.Language : null);
 
     static int List()
     {
@@ -63,8 +70,9 @@ static class Program
         return 0;
     }
 
-    static int Solve(Options options) => Report<string>(options.Words is [] ? Solver.Levels(options.Language) : options.Words, scene =>
-        Solver.Solve(scene, options.Seed, options.Language, options.Out is null ? null : Path.Combine(options.Out, $"{scene}.png")));
+    static int Solve(Options options) =>
+        Report(options.Shared(options.Words is [] ? Solver.Levels(options.Language) : options.Words), scene =>
+            Solver.Solve(scene, options.Seed, options.Language, options.Out is null ? null : Path.Combine(options.Out, $"{scene}.png")));
 
     /// <summary>One language in this process, or every language, each in a process of its own, side by side.</summary>
     static int Journeys(Options options)

@@ -40,6 +40,22 @@ public static class Solver
         }
     }
 
+    /// <summary>The level whose trick is doing nothing: left alone, it is won.</summary>
+    public const string WonByWaiting = "Level102";
+
+    /// <summary>
+    /// Throws unless a level left alone for that long stays unwon; <see cref="WonByWaiting"/> is the exception, and
+    /// must be won so exactly once.
+    /// </summary>
+    public static void LeaveAlone(string level, float seconds, int seed = 1, Strings.Language language = Strings.Language.EN)
+    {
+        using var session = Session.At(level, seed, language);
+        new Player(session).Wait(seconds);
+        var (passes, waited) = (session.Passes, $"left alone for {seconds:0.#} s");
+        if (level != WonByWaiting && passes > 0) throw new PlaytestException($"{waited}, it won by itself");
+        if (level == WonByWaiting && passes != 1) throw new PlaytestException($"{waited}, it was won {passes} times, not once");
+    }
+
     /// <summary>A level's walkthrough, to be played once that level is open. A language's variant of a level that has
     /// none of its own is won as the level is.</summary>
     public static Action<Player>? Find(string scene) => Method(scene)

@@ -1,5 +1,6 @@
 namespace Zorvik.Tests.Journeys;
 
+[Collection(nameof(WholeGameJourney))]
 public class WholeGameJourney
 {
     /// <summary>
@@ -7,9 +8,9 @@ public class WholeGameJourney
     /// in Arabic and in Japanese, each in a process of its own. `Zorvik.Playtest journey` plays all 22 languages.
     /// </summary>
     [Fact]
-    public void TheGameIsPlayedThroughFromTheFirstLevelToTheLast()
+    public async Task TheGameIsPlayedThroughFromTheFirstLevelToTheLast()
     {
-        var failures = Workers.Run(Workers.Journeys([Strings.Language.EN, Strings.Language.AR, Strings.Language.JP]));
+        var failures = await Workers.RunAsync(Workers.Journeys([Strings.Language.EN, Strings.Language.AR, Strings.Language.JP]));
         Assert.True(failures is [], string.Join('\n', failures));
     }
 }

@@ -1,26 +1,33 @@
 namespace Zorvik.Tests.Levels;
 
+/// <summary>Every level of every language's order, and in English on three seeds, in processes side by side.</summary>
+[Collection(nameof(WalkthroughTests))]
 public class WalkthroughTests
 {
-    public static TheoryData<string> Levels => [.. Solver.Levels()];
-
-    /// <summary>Every level of every language's order, and in English on three seeds, in processes side by side.</summary>
     [Fact]
-    public void EveryLevelIsWonInEveryLanguage()
+    public async Task EveryLevelIsWonInEveryLanguage()
     {
-        var failures = Workers.Run(Workers.Walkthroughs(englishSeeds: [1, 2, 3]));
+        var failures = await Workers.RunAsync(Workers.Walkthroughs(englishSeeds: [1, 2, 3]));
         Assert.True(failures is [], string.Join('\n', failures));
     }
+}
 
-    /// <summary>Level 102 is the exception: doing nothing is its trick.</summary>
-    [Theory, MemberData(nameof(Levels))]
-    public void DoesNotWinByItself(string level)
+/// <summary>Every level left alone for 30 seconds, a share a core, in processes side by side.</summary>
+[Collection(nameof(IdleTests))]
+public class IdleTests
+{
+    /// <summary>Level 102 is the exception, and must win so: doing nothing is its trick (<see cref="Solver.WonByWaiting"/>).</summary>
+    [Fact]
+    public async Task NoLevelButOneWinsByItself()
     {
-        using var session = Session.At(level);
-        new Player(session).Wait(30);
-        Assert.Equal(level == "Level102" ? 1 : 0, session.Passes);
+        Assert.Equal("Level102", Solver.WonByWaiting);
+        var failures = await Workers.RunAsync(Workers.Shares("idle", "--seconds", "30"));
+        Assert.True(failures is [], string.Join('\n', failures));
     }
+}
 
+public class LevelSceneTests
+{
     [Fact]
     public void EveryLevelSceneCanBeReached()
     {
