@@ -32,7 +32,11 @@ public sealed class DesktopGame
         };
         Boot.Launch(host, outside, typeof(LevelScene));
         Scenes.Overlay.Child("Notifier").Add(notifications);
-        Scenes.Loaded.AddListener(_ => CHeap.GiveBack());
+        Scenes.Loaded.AddListener(_ =>
+        {
+            Sprite.ForgetOlderRasters();
+            CHeap.GiveBack();
+        });
         Handset = new();
     }
 

@@ -39,6 +39,15 @@ public abstract class Sprite(string name, Vec size) : Paintable
     /// <summary>Lets go of every picture rasterised so far; each is made again when it is next shown.</summary>
     public static void ForgetRasters() => ArtCache.Clear();
 
+    /// <summary>
+    /// A scene has opened: lets go of the pictures rasterised for the scenes before the one just left, so that what
+    /// the art cache holds is what the last two scenes show, not the most that it may hold.
+    /// </summary>
+    public static void ForgetOlderRasters() => ArtCache.NextScene();
+
+    /// <summary>The bytes of the pixels that the art cache holds.</summary>
+    public static long RasterBytes => ArtCache.Bytes;
+
     /// <summary>This picture as a nine-slice: a rim of that many native units keeps its size.</summary>
     public Sprite Sliced(float border) => new NineSlice(this, border);
 

@@ -117,4 +117,36 @@ public class DrawingTests : WorldTest
             renderer.Paint(canvas, onlyChanges);
         }
     }
+
+    [Fact]
+    public void TheArtCacheKeepsWhatTheLastTwoScenesShowed()
+    {
+        var (first, second) = (Drawing("#f00"), Drawing("#0f0"));
+        using var bitmap = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(bitmap);
+        // A picture is rasterised the second time it is asked for at a size: 100 by 50 pixels of four bytes.
+        void Show(Sprite sprite) => sprite.Paint(canvas, SKRect.Create(10, 10, 100, 50), Color.White);
+        const long Raster = 100 * 50 * 4;
+
+        // Two scenes later, what earlier tests painted is gone.
+        Sprite.ForgetOlderRasters();
+        Sprite.ForgetOlderRasters();
+        Assert.Equal(0, Sprite.RasterBytes);
+        Show(first);
+        Show(first);
+        Assert.Equal(Raster, Sprite.RasterBytes);
+        Sprite.ForgetOlderRasters();
+        Show(second);
+        Show(second);
+        Assert.Equal(2 * Raster, Sprite.RasterBytes);
+        // The first was last shown two scenes ago, and goes; shown again, it is painted as before.
+        Sprite.ForgetOlderRasters();
+        Assert.Equal(Raster, Sprite.RasterBytes);
+        Show(first);
+        Show(first);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(60, 35));
+
+        static Sprite Drawing(string fill) => Sprite.FromSvg(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect width="20" height="10" fill="{fill}"/></svg>""");
+    }
 }
