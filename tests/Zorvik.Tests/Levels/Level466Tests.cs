@@ -10,19 +10,26 @@ public class Level466Tests
         var (cow, seat) = (player.Find("cow"), player.Find("seat"));
         var cowHome = cow.Position;
 
-        // Hay let go over the seat goes back to its heap.
+        // Hay let go over the seat lands on it, slides off, and goes back to its heap, passing the cow by.
         var heap = player.All("hay")[0];
         var heapHome = heap.Position;
         player.Drag(heap, to: "seat area");
-        player.Wait(1.6f);
+        player.Wait(0.4f);
+        Assert.True(heap.Position.DistanceTo(seat.Position + (0, -116)) < 1, $"the hay is at {heap.Position}");
+        player.Wait(2.2f);
         Assert.True(heap.Active);
         Assert.True(heap.Position.DistanceTo(heapHome) < 1);
+        Assert.Equal(1, cow.Scale.X);
 
-        // The little cow let go high over the seat stands on it, then hops off home.
+        // The little cow let go high over the seat stands on it, then hops down onto the grass and walks home.
         player.Drag(cow, to: "seat area");
         player.Wait(0.5f);
         Assert.True(MathF.Abs(cow.Y - (seat.Y - 116)) < 1, $"the cow stands at {cow.Y}, the seat at {seat.Y}");
-        player.Wait(3);
+        player.Wait(2.5f);
+        // She bobs a little as she plods.
+        Assert.InRange(cow.Y, -656f, -640f);
+        Assert.True(cow.X > cowHome.X + 20 && cow.X < seat.X, $"the cow is at {cow.X}, on her way home");
+        player.Wait(2);
         Assert.True(cow.Position.DistanceTo(cowHome) < 1);
 
         // Let go high anywhere else, she drops to the grass.

@@ -12,8 +12,17 @@ sealed class Level466Scene : LevelScene
     const float Rest = 30, Thrown = -60, LongArm = 360, ShortArm = 220, SeatDrop = 116, CowWidth = 190, Ground = -655;
     const float Release = 0.95f, InHoop = 1.75f, Swung = 1.4f;
 
-    /// <summary>When, into the throw, the cow steps off the seat and the arm swings back to rest; and when it is back.</summary>
-    const float StepOff = 2.1f, Settled = 2.7f;
+    /// <summary>
+    /// When, into the throw, the cow steps off the seat and the arm swings back to rest, once the tick is up; and when
+    /// it is back.
+    /// </summary>
+    const float StepOff = 3.4f, Settled = 4;
+
+    /// <summary>
+    /// A heap let go over the seat: how long it takes to drop onto it, how long it sits there, how long it takes to slide
+    /// off its end, and how far it slides.
+    /// </summary>
+    const float HayFalls = 0.2f, HaySits = 0.5f, HaySlides = 0.45f, HaySlide = 170;
 
     /// <summary>How long the cow stays on the seat when she is too light, and how long she dreams of hay.</summary>
     const float Weighing = 2.2f, Dreaming = 4, DreamsEvery = 5;
@@ -94,6 +103,7 @@ sealed class Level466Scene : LevelScene
 
         // The cow, and the three heaps of hay that she would gladly eat. A heap let go anywhere but on her goes home,
         // and she moos after it.
+        Node? cowPicture = null;
         var hay = HayHomes.Select(home =>
         {
             var heap = Loose(stage, "hay", Drawn.Level466.Hay, home, 130, 24).Tagged("Top").Trigger(0.8f);
@@ -108,16 +118,67 @@ sealed class Level466Scene : LevelScene
             });
             // Let go, it hops and settles back to its size on the way home.
             var rest = look.Position;
-            heap.Get<DraggableItem>().DragEndedEvent.AddListener(() =>
+            var drag = heap.Get<DraggableItem>();
+            drag.DragEndedEvent.AddListener(() =>
             {
                 look.ScaleTo(1, 1.3f).Ease(Ease.OutElastic);
                 look.JumpTo(rest, 45, 0.8f);
+            });
+            // Let go over the seat, it drops onto it, the seat bobs under it and the ball hops; the cow turns to look,
+            // and it slides off the seat's end and goes home.
+            var perched = -1f;
+            Vec droppedAt = default;
+            // Caught again on its way, it is only hay in the hand.
+            drag.DragStartedEvent.AddListener(() =>
+            {
+                Tweens.Kill(heap);
+                heap.Rotation = 0;
+                heap.Get<Collider>().Enabled = true;
+            });
+            drag.DragEndedEvent.AddListener(() =>
+            {
+                if (!heap.Active || thrown || weighing || !OverSeat(heap.Position, seat.Position)) return;
+                (perched, droppedAt) = (0, heap.Position);
+                // On its way, it passes the cow by: hay is only eaten from the hand.
+                heap.Get<Collider>().Enabled = false;
+                if (cowPicture is { } turned) LooksAt(turned, seat.Position.X > turned.Parent.X);
+            });
+            heap.EachFrame(() =>
+            {
+                if (perched < 0) return;
+                if (drag.dragging || !heap.Active)
+                {
+                    perched = -1;
+                    return;
+                }
+                Tweens.Kill(drag);
+                var was = perched;
+                perched += Clock.Delta;
+                var onSeat = seat.Position + (0, -SeatDrop);
+                if (perched < HayFalls)
+                {
+                    heap.Position = Vec.Lerp(droppedAt, onSeat, Ease.InQuad(perched / HayFalls));
+                    return;
+                }
+                if (was < HayFalls)
+                {
+                    Sounds.Thud.Play();
+                    Creak(16);
+                }
+                var slid = Math.Clamp((perched - HayFalls - HaySits) / HaySlides, 0, 1);
+                heap.Position = onSeat + (HaySlide * Ease.InQuad(slid), -30 * slid * slid);
+                heap.Rotation = -25 * slid;
+                if (slid < 1) return;
+                perched = -1;
+                Sounds.Swish.Play();
+                heap.RotateTo(0, 0.4f);
+                heap.MoveTo(home, 1).Ease(Ease.InOutSine).OnComplete(() => heap.Get<Collider>().Enabled = true);
             });
             return heap;
         }).ToArray();
         var cow = Loose(stage, "cow", Stock.Cow, CowHome, CowWidth, 0).Trigger(0.7f);
         cow.Draggable();
-        var cowLook = cow.Part("cow picture");
+        var cowLook = cowPicture = cow.Part("cow picture");
         cow.MeetsOnly([seatArea, .. hay]);
         seatArea.MeetsOnly(cow);
         foreach (var heap in hay) heap.MeetsOnly(cow);
@@ -225,12 +286,13 @@ sealed class Level466Scene : LevelScene
         ball.EachFrame(() =>
         {
             hop = MathF.Min(1, hop + Clock.Delta / 0.8f);
-            var up = (30 + 60 * (cow.Scale.X - 1)) * MathF.Sin(MathF.PI * hop);
+            var up = (70 + 60 * (cow.Scale.X - 1)) * MathF.Sin(MathF.PI * hop);
             if (!thrown && armTarget != null && !ball.Get<DraggableItem>().dragging)
                 ball.Position = End(arm.Rotation, -LongArm) + Sling + (0, up);
         });
         cow.Get<DraggableItem>().DragStartedEvent.AddListener(() =>
         {
+            Tweens.Kill(cow);
             StopWeighing();
             Hungry();
         });
@@ -250,17 +312,24 @@ sealed class Level466Scene : LevelScene
             Sounds.Creak.Play();
             Sounds.Moo.Play(0.3f);
             var mine = ++weighs;
-            cow.After(0.5f, () =>
+            cow.After(0.4f, () =>
             {
                 if (mine != weighs || !weighing) return;
                 hop = 0;
-                Sounds.Boing.Play(0.4f);
+                Sounds.Boing.Play(0.3f);
             });
+            // Too light, she hops down off the seat and plods home, where she thinks of hay.
             cow.After(Weighing, () =>
             {
                 if (mine != weighs || !weighing || cow.Scale.X == 2f) return;
                 StopWeighing();
-                cow.JumpTo(CowHome, 160, 0.7f);
+                var landing = new Vec(cow.X - 90, Ground);
+                cow.JumpTo(landing, 60, 0.5f).OnComplete(() =>
+                {
+                    Sounds.Thud.Play();
+                    Sounds.Steps.Play();
+                    cow.JumpTo(CowHome, 12, MathF.Abs(landing.X - CowHome.X) / 150 + 0.3f, jumps: 5).Ease(Ease.Linear);
+                });
                 Hungry();
             });
         });
@@ -306,8 +375,22 @@ sealed class Level466Scene : LevelScene
         });
     }
 
+    /// <summary>Anywhere over the seat, however high, is on it.</summary>
+    static bool OverSeat(Vec at, Vec seat) => MathF.Abs(at.X - seat.X) < 140 && at.Y > seat.Y - SeatDrop - 60;
+
+    /// <summary>The cow, facing left as she stands, turns to look at something, if it is to her right, a while.</summary>
+    static void LooksAt(Node cowPicture, bool right)
+    {
+        Sounds.Moo.Play(0.2f);
+        if (!right) return;
+        Tweens.Kill(cowPicture);
+        (cowPicture.Scale, cowPicture.Rotation) = ((-1, 1), 0);
+        cowPicture.PunchRotation(-6, 0.6f, swings: 2);
+        cowPicture.After(1.8f, () => { if (cowPicture.Scale.X < 0) cowPicture.Scale = (1, 1); });
+    }
+
     /// <summary>How far a cow of this size on the seat holds the arm down: more with each heap, never enough to throw.</summary>
-    static float Dip(float size) => 8 + (size - 1) * 26;
+    static float Dip(float size) => 20 + (size - 1) * 22;
 
     /// <summary>
     /// The arm's turn, so long into the throw: it follows the falling cow, rocks where it lands, and swings back to rest

@@ -20,6 +20,15 @@ sealed class Level505Scene : LevelScene
     /// <summary>The cat and the cheeky mouse both sit on the stand's top, the bottle lies on the rug.</summary>
     static readonly Vec ToyAt = (40, -486), MouseAt = (350, -486), BottleAt = (-300, -605);
 
+    /// <summary>
+    /// The cat sits this far down and left of the middle it grows about, so that, grown huge, it fills the room's lower
+    /// left and leaves the wall's top right corner free.
+    /// </summary>
+    static readonly Vec GrowFrom = (26, 34);
+
+    /// <summary>Where the frightened mouse lands, on the rug in front of the huge cat, before it dashes off.</summary>
+    static readonly Vec LandAt = (90, -640);
+
     protected override void Build(Stage stage)
     {
         var room = stage.Backdrop(Drawn.Backdrop.Bedroom);
@@ -116,8 +125,8 @@ sealed class Level505Scene : LevelScene
         // It grows about its middle, so that, huge, its roaring face fills the room.
         var stand = room.Group("toy stand", BoxAt, BoxSize).Standing();
         stand.Picture(Drawn.Level505.ToyBox, (0, BoxSize.Y / 2), width: BoxSize.X).Named("stand picture");
-        var toy = room.Group("toy", ToyAt + (0, ToyHeight / 2), (ToyHeight * 0.9f, ToyHeight));
-        var plush = toy.Picture(Drawn.Level505.ToyCat, Vec.Zero, height: ToyHeight).Named("toy cat");
+        var toy = room.Group("toy", ToyAt + (0, ToyHeight / 2) + GrowFrom, (ToyHeight * 0.9f, ToyHeight));
+        var plush = toy.Picture(Drawn.Level505.ToyCat, -GrowFrom, height: ToyHeight).Named("toy cat");
         plush.Node.Get<Graphic>().PressArea = Rect.Around(plush.Node.Rect.Centre, plush.Node.Size * 1.4f);
         Sprite[] fiercer = [Drawn.Level505.ToyCatCross, Drawn.Level505.ToyCatHissing];
         var button = toy.Holdable();
@@ -195,10 +204,11 @@ sealed class Level505Scene : LevelScene
             mouseLook.Sprite = Pets.Mouse.Look(PetMood.Scared, PetPose.Walk);
             mouseLook.Node.Scale = (1, 1);
             Sounds.Squeak.Play(0.2f);
-            // It leaps up in fright, in front of the grown cat, then bolts down to the floor and off past the
-            // picture's edge, away from the baby.
-            mouse.JumpTo(MouseAt, 110, 0.7f).Delay(0.1f).OnComplete(() =>
-                mouse.JumpTo((Stage.Area.Max.X + 150, -640), 50, 0.9f).Ease(Ease.InQuad).OnComplete(mouse.Hide));
+            // It leaps off the stand in fright, down onto the rug in front of the grown cat, and, looking bigger so
+            // near, bolts across the rug and off past the picture's edge, away from the baby.
+            mouse.ScaleTo(1.3f, 0.7f).Delay(0.1f);
+            mouse.JumpTo(LandAt, 160, 0.7f).Delay(0.1f).OnComplete(() =>
+                mouse.JumpTo((Stage.Area.Max.X + 150, LandAt.Y), 30, 2f).Ease(Ease.InSine).OnComplete(mouse.Hide));
         });
 
         front.Group("rules", (345, 415)).Add(new Level505

@@ -8,7 +8,13 @@ namespace Zorvik.Levels;
 /// </summary>
 sealed class Level527Scene : LevelScene
 {
+    /// <summary>How far a locked thing stretches after a finger pulling at it.</summary>
+    const float TugReach = 40;
+
     const float HomeX = -250, FeetY = -470, KidHeight = 390, GhostHeight = 430, VisitX = 70, ManX = 300;
+    /// <summary>The man's hand held out with a candy, and the boy's at the door, which takes it.</summary>
+    static readonly Vec GiveAt = (165, -30), TakeAt = (VisitX + 80, -310);
+
     static readonly Vec MaskAt = (-400, 175), SheetAt = (-190, 140), PaintAt = (330, -595);
 
     static readonly Person Kid = Cast.Boy with { Top = Palette.Sky, Hair = Hair.Curly, HairColor = HairColors.Ginger };
@@ -63,6 +69,8 @@ sealed class Level527Scene : LevelScene
         // He can be reached anywhere on the path before his step.
         var doorstep = night.Group("doorstep", (ManX - 40, FeetY + 160), (300, 420)).Trigger(1);
 
+        var front = stage.Framed();
+
         // The three candies still to be had, as faint shapes over the roofs.
         var candies = new Node[3];
         for (var i = 0; i < candies.Length; i++)
@@ -70,10 +78,24 @@ sealed class Level527Scene : LevelScene
             var at = (-70 + i * 120, 410);
             night.Picture(Stock.Candy, at, height: 96).Named("candy place").Faded(0.22f).TakesPresses = false;
             var candy = candies[i] = night.Picture(Stock.Candy, at, height: 96).Named("candy").Hidden().Node;
+            // Given, it passes from the man's hand to the boy's, then flies up to its place in the sky.
             candy.WhenShown(() =>
             {
-                candy.PopIn(0.4f);
                 candy.Get<Graphic>().TakesPresses = false;
+                candy.Opacity = 0;
+                var given = front.Picture(Stock.Candy, GiveAt, height: 70).Named("candy given");
+                given.TakesPresses = false;
+                given.Node.MoveTo(TakeAt, 0.35f).Ease(Ease.OutQuad).OnComplete(() =>
+                {
+                    given.Node.ScaleTo(96f / 70, 0.6f).Delay(0.15f);
+                    given.Node.MoveToWorld(candy.WorldPosition, 0.6f).Delay(0.15f).Ease(Ease.InOutSine).OnComplete(() =>
+                    {
+                        given.Node.Destroy();
+                        candy.Opacity = 1;
+                        candy.PopIn(0.4f);
+                        Sounds.Sparkle.Play();
+                    });
+                });
             });
         }
 
@@ -83,7 +105,6 @@ sealed class Level527Scene : LevelScene
 
         // The boy, who walks along the path, and the kid under the sheet, plain and painted.
         var path = night.Group("path", ((HomeX + VisitX + 60) / 2, FeetY), (VisitX + 60 - HomeX, 2));
-        var front = stage.Framed();
         var kid = Walker(front, "boy", (180, KidHeight), path);
         var kidLook = kid.Picture(Kid.Look(Mood.Happy), (0, KidHeight / 2), height: KidHeight).Named("boy picture");
         var kidFaces = new[] { kid.Group("glad face"), kid.Group("sad face").Hidden() };
@@ -205,17 +226,50 @@ sealed class Level527Scene : LevelScene
         // flaps and the pot slops, and the pegs or the lid rattle; when their turn comes, the pegs or the lid fly off
         // and the thing gives a hop.
         var pegs = new[] { SheetAt + (-80, 128), SheetAt + (80, 128) }
-            .Select(at => front.Box(Palette.Wood.Shade(0.25f), at, (24, 56), 6).Named("peg").Node).ToArray();
+            .Select(at => front.Picture(Drawn.Level527.Peg, at, height: 86).Named("peg").Node).ToArray();
         var lid = front.Oval(Palette.Ink.Lighten(0.25f), PaintAt + (0, 58), (128, 30)).Named("lid").Node;
         void Locked(Image thing, DraggableItemV2 drag, AudioClip sound, Node[] holds)
         {
             foreach (var hold in holds) hold.Get<Graphic>().TakesPresses = false;
+            // Pulled at, it stretches a little way after the finger and the pegs or the lid shake; let go, it springs
+            // back and swings, the holds rattle and a small "not yet" sounds.
+            var home = thing.Node.Position;
+            var (pulledFrom, tugging) = (Vec.Zero, false);
+            void Rattle(float seconds)
+            {
+                foreach (var (i, hold) in holds.Index())
+                {
+                    Tweens.Kill(hold);
+                    hold.Rotation = 0;
+                    hold.PunchRotation(i % 2 == 0 ? 16 : -16, seconds, 5);
+                }
+            }
             thing.WhenPressed(() =>
             {
                 if (drag.Enabled) return;
-                thing.Wiggle(sound);
-                foreach (var hold in holds.Where(h => !Tweens.IsTweening(h))) hold.PunchRotation(14, 0.5f, 3);
-                Sounds.Nope.Play(0.15f);
+                (pulledFrom, tugging) = (Input.WorldPosition, true);
+                Tweens.Kill(thing.Node);
+                thing.Node.Rotation = 0;
+                sound.Play();
+                Rattle(0.5f);
+            });
+            thing.EachFrame(() =>
+            {
+                if (!tugging) return;
+                if (drag.Enabled) { tugging = false; return; }
+                var pull = (Input.WorldPosition - pulledFrom) * 0.3f;
+                if (pull.Length > TugReach) pull = pull / pull.Length * TugReach;
+                if (Input.IsDown)
+                {
+                    thing.Node.Position = home + pull;
+                    if (pull.Length > 10 && !holds.Any(Tweens.IsTweening)) Rattle(0.4f);
+                    return;
+                }
+                tugging = false;
+                thing.Node.MoveTo(home, 0.7f).Ease(Ease.OutElastic);
+                thing.PunchRotation(pull.X >= 0 ? -8 : 8, 1.2f, swings: 4);
+                Rattle(1f);
+                Sounds.Nope.Play();
             });
             var (ready, sprung) = (false, false);
             thing.EachFrame(() =>
