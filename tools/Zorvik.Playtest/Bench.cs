@@ -16,12 +16,30 @@ static class Bench
 
     public static int Run(Options options)
     {
+        if (options.Words is ["frames"])
+        {
+            Frames(options.Seed, options.Rounds);
+            StillFrames(options.Seed);
+            return 0;
+        }
         Launch(options.Game);
         OpenScenes(options.Seed);
         Walkthroughs(options.Seed);
-        Frames(options.Seed, options.Rounds);
-        StillFrames(options.Seed);
-        return 0;
+        return PlayedDrawn(options);
+    }
+
+    /// <summary>
+    /// Plays every walkthrough drawn, for the frames and memory, in a process whose methods are each compiled once,
+    /// fully. The published game's are compiled ahead, once; under the JIT's tiers the methods used most are compiled
+    /// again, better, as a run goes on, and that code would count in the memory. Opening the scenes stays under the
+    /// tiers: compiled fully, each scene's first opening would pay for compiling its code, which the game never does.
+    /// </summary>
+    static int PlayedDrawn(Options options)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "frames", "--rounds", $"{options.Rounds}", "--seed", $"{options.Seed}"]);
+        using var frames = Process.Start(Workers.CompiledOnce(start))!;
+        frames.WaitForExit();
+        return frames.ExitCode;
     }
 
     /// <summary>Starts the published game, and a small native game to compare it with, in real windows.</summary>

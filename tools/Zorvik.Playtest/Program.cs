@@ -13,7 +13,8 @@ static class Program
           journey [--lang xx] [--seed N]                   play the whole game through, in every language or one
           order [--lang xx]                                the play order with each level's kind and moves, and its faults
           texts [--lang xx] [--out DIR]                    proofread every language, or one; --out writes sheets
-          bench [--game DIR] [--rounds N] [--seed N]       time launch, scenes and frames; DIR is a published build
+          bench [frames] [--game DIR] [--rounds N] [--seed N]    time launch, scenes, frames and memory, or frames and memory
+                                                           alone; DIR is a published build
         Without a SCENE or LEVEL, solve, monkey and idle take every one; with --share K/M, every M-th from the K-th.
         Steps, in pixels of the picture:
         {Steps.Help}

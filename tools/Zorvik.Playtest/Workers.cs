@@ -55,13 +55,22 @@ public static class Workers
     public static IEnumerable<string[]> Journeys(IEnumerable<Strings.Language> languages, int seed = 1) =>
         languages.Select(language => (string[])["journey", "--lang", $"{language}", "--seed", $"{seed}"]);
 
+    /// <summary>Has the program compile each method once, fully, as it is first called, and never again.</summary>
+    public static ProcessStartInfo CompiledOnce(ProcessStartInfo start)
+    {
+        start.Environment[TiersSwitch] = "0";
+        return start;
+    }
+
+    const string TiersSwitch = "DOTNET_TieredCompilation";
+
     static async Task<(int Code, string Text)> Start(string[] arguments)
     {
         var start = new ProcessStartInfo(Program) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         // A playtest steps the same frames over and over, and compiled fully at once it takes a third less time than
         // compiled in tiers; proofreading runs most of its code once, which the tiers suit better.
-        if (arguments[0] != "texts") start.Environment["DOTNET_TieredCompilation"] = "0";
+        if (arguments[0] != "texts") CompiledOnce(start);
         using var process = Process.Start(start) ?? throw new PlaytestException($"{Program} did not start");
         var (said, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         await process.WaitForExitAsync();
