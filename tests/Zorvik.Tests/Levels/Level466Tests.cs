@@ -44,4 +44,24 @@ public class Level466Tests
         Assert.True(MathF.Abs(cow.Y - (seat.Y - 120)) < 1, $"the cow stands at {cow.Y}, the seat at {seat.Y}");
         Assert.False(LevelOutcome.Current.IsWon);
     }
+
+    [Fact]
+    public void TheCowFedTwiceDipsTheSeatBelowLevelTheShortWay()
+    {
+        using var session = Session.At("Level466");
+        var player = new Player(session);
+        foreach (var heap in player.All("hay").Take(2)) player.Drag(heap, to: "cow");
+        var arm = player.Find("arm");
+
+        // Her weight holds the arm a little past level; it must sink there, never swing round the axle.
+        player.Drag("cow", to: "seat area");
+        for (var i = 0; i < 15; i++)
+        {
+            player.Wait(0.1f);
+            var fromLevel = (arm.Rotation + 180) % 360 - 180;
+            Assert.InRange(fromLevel, -10f, 31f);
+        }
+        Assert.InRange((arm.Rotation + 180) % 360 - 180, -5f, 0f);
+        Assert.False(LevelOutcome.Current.IsWon);
+    }
 }

@@ -310,8 +310,10 @@ sealed class Level466Scene : LevelScene
         {
             if (thrown || armTarget is not { } target) return;
             if (weighing) target = Rest - Dip(cow.Scale.X);
-            arm.Rotation += (target - arm.Rotation) * 0.12f;
-            if (!weighing && MathF.Abs(target - arm.Rotation) < 0.05f) (arm.Rotation, armTarget) = (target, null);
+            // The arm's turn reads back between 0 and 360: it goes the short way to a dip below level, not round.
+            var left = Turn(arm.Rotation, target);
+            arm.Rotation += left * 0.12f;
+            if (!weighing && MathF.Abs(left) < 0.05f) (arm.Rotation, armTarget) = (target, null);
         });
         // Too light, she only makes the ball hop in its sling, a little higher with each heap, and it drops back.
         ball.EachFrame(() =>
@@ -466,6 +468,9 @@ sealed class Level466Scene : LevelScene
             since > 0 && since < time ? 4 * height * since / time * (1 - since / time) : 0;
         return (rim.X, BallGround + Hop(d, Bounce, Bounced) + Hop(d - Bounced, Bounce / 3, Bounced / 2));
     }
+
+    /// <summary>The short way round from one turn to another, in degrees between -180 and 180.</summary>
+    static float Turn(float from, float to) => ((to - from) % 360 + 540) % 360 - 180;
 
     /// <summary>Where the arm's end lies, so far along it from the axle, with the arm turned so.</summary>
     static Vec End(float rotation, float along) => Axle + Vec.Right.Rotate(rotation) * along;
