@@ -10,7 +10,22 @@ namespace Zorvik.Levels;
 sealed class Level466Scene : LevelScene
 {
     const float Rest = 30, Thrown = -60, LongArm = 360, ShortArm = 220, SeatDrop = 116, CowWidth = 190, Ground = -655;
+
+    /// <summary>
+    /// How far under the seat's rope knot the top of its board lies, and how far above the bottom of her picture the
+    /// cow's hooves are drawn at her first size.
+    /// </summary>
+    const float BoardTop = 108, Hooves = 12;
     const float Release = 0.95f, InHoop = 1.75f, Swung = 1.4f;
+
+    /// <summary>
+    /// Through the ring, the ball drops out of the net, so fast at first, and lands on the grass so long after; then it
+    /// bounces twice, so high, and lies still.
+    /// </summary>
+    const float DropSpeed = 525, Falls = 0.6f, Bounce = 70, Bounced = 0.3f, BallGround = -690;
+
+    /// <summary>How high over its shadow the ball hangs in the sling.</summary>
+    const float BallLift = 50;
 
     /// <summary>
     /// When, into the throw, the cow steps off the seat and the arm swings back to rest, once the tick is up; and when
@@ -30,6 +45,9 @@ sealed class Level466Scene : LevelScene
     // The seat hangs far enough out from the stand that the cow, at every size, stands on it clear of the stand and
     // the axle, and stays inside the picture.
     static readonly Vec Axle = (60, -194), Hoop = (-350, 300), Sling = (0, -61);
+
+    /// <summary>Where the hoop's pole stands: under the board's left end, out of the swinging ball's way.</summary>
+    const float PoleX = -450;
     static readonly Vec BallHome = End(Rest, -LongArm) + Sling;
     static readonly Vec CowHome = (20, Ground), SteppedOff = (280, Ground);
     static readonly Vec[] HayHomes = [(-270, -640), (435, -650), (-440, -430)];
@@ -40,12 +58,16 @@ sealed class Level466Scene : LevelScene
     /// </summary>
     static float SeatShift(float size) => 20 * (size - 1);
 
+    /// <summary>Where the cow's picture stands on the seat, so that her hooves are on the top of its board.</summary>
+    static Vec OnBoard(Vec seat, float size) => seat + (SeatShift(size), -BoardTop - Hooves * size);
+
     protected override void Build(Stage stage)
     {
         var farm = stage.Backdrop(Drawn.Backdrop.Farm);
 
-        // The hoop: its pole and board behind the ball, its net in front.
-        var pole = farm.Box(Color.Hex(0x8A88A0), (Hoop.X, (Hoop.Y - 100 + Stage.Ground + 40) / 2), (26, Hoop.Y - 100 - Stage.Ground - 40), 13)
+        // The hoop: its pole and board behind the ball, its net in front. The pole holds the board up from under its left
+        // end, clear of the ball's swing and its fall through the net.
+        var pole = farm.Box(Color.Hex(0x8A88A0), (PoleX, (Hoop.Y + Stage.Ground + 40) / 2), (26, Hoop.Y - Stage.Ground - 40), 13)
             .Named("pole");
         var board = farm.Picture(Drawn.Level466.Board, Hoop, width: 230).Named("hoop");
         void Wobble()
@@ -65,8 +87,9 @@ sealed class Level466Scene : LevelScene
         arm.Oval(Palette.Ink, (0, 0), (30, 30)).TakesPresses = false;
         var seat = stage.Group("seat", Axle);
         var seatLook = seat.Picture(Drawn.Level466.Seat, (0, -70), width: 240).Named("seat picture");
-        // The seat takes a cow let go anywhere above it, however high: she lands on it.
-        var seatArea = seat.Group("seat area", (0, 10 - SeatDrop + 450), (280, 920)).Tagged("Enemy").Trigger(1);
+        // The seat takes a cow let go anywhere above it, however high, or a little under it, over its board: she lands on
+        // it.
+        var seatArea = seat.Group("seat area", (0, -SeatDrop - 80 + 500), (280, 1000)).Tagged("Enemy").Trigger(1);
         seat.EachFrame(() => seat.Position = End(arm.Rotation, ShortArm));
         var fallPos = stage.Group("fall spot", End(Thrown, ShortArm) - (0, SeatDrop));
         var thrown = false;
@@ -93,12 +116,12 @@ sealed class Level466Scene : LevelScene
         var ballLayer = stage.Group("ball layer");
         var rope = ballLayer.Stroke(Palette.Ink.Shade(-0.3f), Vec.Zero, Vec.Right, 8).Named("rope");
         rope.TakesPresses = false;
-        var ball = Loose(ballLayer, "ball", Stock.Basketball, BallHome, 124, 50);
+        var ball = Loose(ballLayer, "ball", Stock.Basketball, BallHome, 124, BallLift);
         ball.DraggableBetween(BallHome - (120, 90), BallHome + (120, 90)).Homing(1.2f);
         var ketImage = ball.Part("ball picture").Get<Image>();
         ball.Get<DraggableItem>().DragEndedEvent.AddListener(Sounds.Boing.Play);
         rope.Node.EachFrame(() => Between(rope.Node, End(arm.Rotation, -LongArm), ball.Position + (0, 40)));
-        var net = farm.Picture(Drawn.Level466.Net, Hoop + (0, -92), width: 134).Named("net");
+        var net = ballLayer.Picture(Drawn.Level466.Net, Hoop + (0, -92), width: 134).Named("net");
         net.TakesPresses = false;
 
         // The cow, and the three heaps of hay that she would gladly eat. A heap let go anywhere but on her goes home,
@@ -246,9 +269,9 @@ sealed class Level466Scene : LevelScene
             ["anim"] = new Timeline()
                 .Eased(Ease.Linear)
                 .Value(t => arm.Rotation = ArmAt(t), (0, 0), (Settled, Settled))
-                .Value(t => { if (t > 0) ball.Position = BallAt(t, arm.Rotation); }, (0, 0), (2, 2))
+                .Value(t => { if (t > 0) ball.Position = BallAt(t, arm.Rotation); }, (0, 0), (3, 3))
                 .Active(rope.Node, (0, true), (Release, false))
-                .Active(ballShadow, (0, true), (Release, false))
+                .Active(ballShadow, (0, true), (Release, false), (InHoop + Falls, true))
                 .Event(0, () =>
                 {
                     thrown = true;
@@ -256,6 +279,12 @@ sealed class Level466Scene : LevelScene
                 })
                 .Event(InHoop, Sounds.Swish.Play)
                 .Event(InHoop + 0.15f, () => net.PunchScale(0.12f, 0.6f))
+                .Event(InHoop + Falls, () =>
+                {
+                    // On the grass, its shadow lies right under it.
+                    ballShadow.Position += (0, BallLift);
+                    Sounds.Thud.Play(0.5f);
+                })
                 .Event(StepOff, () =>
                 {
                     steppedOff = true;
@@ -268,10 +297,12 @@ sealed class Level466Scene : LevelScene
         // A cow set on the seat weighs it down as far as her size allows, lifting the ball a little in its sling; too
         // light to throw it, she gives up after a moment, hops off and thinks of hay. Let go in the air, anything drops.
         var weighs = 0;
+        var cowShadow = cow.Part("shadow");
         void StopWeighing()
         {
             if (!weighing) return;
             weighing = false;
+            cowShadow.Active = true;
             armTarget = Rest;
             Sounds.Creak.Play(0.6f);
         }
@@ -279,8 +310,10 @@ sealed class Level466Scene : LevelScene
         {
             if (thrown || armTarget is not { } target) return;
             if (weighing) target = Rest - Dip(cow.Scale.X);
-            arm.Rotation += (target - arm.Rotation) * 0.12f;
-            if (!weighing && MathF.Abs(target - arm.Rotation) < 0.05f) (arm.Rotation, armTarget) = (target, null);
+            // The arm's turn reads back between 0 and 360: it goes the short way to a dip below level, not round.
+            var left = Turn(arm.Rotation, target);
+            arm.Rotation += left * 0.12f;
+            if (!weighing && MathF.Abs(left) < 0.05f) (arm.Rotation, armTarget) = (target, null);
         });
         // Too light, she only makes the ball hop in its sling, a little higher with each heap, and it drops back.
         ball.EachFrame(() =>
@@ -336,9 +369,13 @@ sealed class Level466Scene : LevelScene
         // On the seat, the cow stands on it as it sinks; thrown, all the way down, wherever on it she was let go.
         cow.EachFrame(() =>
         {
-            if (weighing && !thrown) cow.Position = seat.Position + (SeatShift(cow.Scale.X), -SeatDrop);
+            if (weighing && !thrown)
+            {
+                cow.Position = OnBoard(seat.Position, cow.Scale.X);
+                cowShadow.Active = false;
+            }
             if (!thrown || steppedOff) return;
-            var feet = seat.Position + (SeatShift(cow.Scale.X), -SeatDrop);
+            var feet = OnBoard(seat.Position, cow.Scale.X);
             cowLook.Position = ((feet.X - cow.X) / cow.Scale.X, (feet.Y - cow.Y) / cow.Scale.Y);
         });
         // Each heap she eats swells her up to her new size with a sparkle; a heap more once she is full is only munched.
@@ -406,17 +443,34 @@ sealed class Level466Scene : LevelScene
 
     /// <summary>
     /// Where the ball is, so long into the throw: in the sling under the arm's end until it lets go, then on a curve
-    /// that peaks inside the yard and comes down into the hoop, then through the net.
+    /// that peaks inside the yard and comes down into the hoop from above its right side, then straight down through
+    /// the net, which takes its sideways swing, onto the grass, where it bounces and lies.
     /// </summary>
     static Vec BallAt(float t, float armRotation)
     {
         if (t < Release) return End(armRotation, -LongArm) + Sling;
         var from = End(ArmAt(Release), -LongArm) + Sling;
-        Vec over = (-200, 400), rim = Hoop + (0, -70);
-        if (t >= InHoop) return Vec.Lerp(rim, Hoop + (0, -130), MathF.Min(1, (t - InHoop) / 0.25f));
-        var s = (t - Release) / (InHoop - Release);
-        return from * ((1 - s) * (1 - s)) + over * (2 * s * (1 - s)) + rim * (s * s);
+        Vec over = (-280, 440), rim = Hoop + (0, -70);
+        if (t < InHoop)
+        {
+            var s = (t - Release) / (InHoop - Release);
+            return from * ((1 - s) * (1 - s)) + over * (2 * s * (1 - s)) + rim * (s * s);
+        }
+        var d = t - InHoop;
+        if (d < Falls)
+        {
+            // Falling as things fall, it reaches the grass just as the fall ends.
+            var pull = 2 * (rim.Y - BallGround - DropSpeed * Falls) / (Falls * Falls);
+            return (rim.X, rim.Y - DropSpeed * d - pull * d * d / 2);
+        }
+        d -= Falls;
+        float Hop(float since, float height, float time) =>
+            since > 0 && since < time ? 4 * height * since / time * (1 - since / time) : 0;
+        return (rim.X, BallGround + Hop(d, Bounce, Bounced) + Hop(d - Bounced, Bounce / 3, Bounced / 2));
     }
+
+    /// <summary>The short way round from one turn to another, in degrees between -180 and 180.</summary>
+    static float Turn(float from, float to) => ((to - from) % 360 + 540) % 360 - 180;
 
     /// <summary>Where the arm's end lies, so far along it from the axle, with the arm turned so.</summary>
     static Vec End(float rotation, float along) => Axle + Vec.Right.Rotate(rotation) * along;
