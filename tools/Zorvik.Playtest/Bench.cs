@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Zorvik.Desktop.Window;
@@ -16,30 +18,39 @@ static class Bench
 
     public static int Run(Options options)
     {
-        if (options.Words is ["frames"])
+        switch (options.Words)
         {
-            Frames(options.Seed, options.Rounds);
-            StillFrames(options.Seed);
-            return 0;
+            case ["frames"]:
+                CompileAhead();
+                Frames(options.Seed);
+                StillFrames(options.Seed);
+                return 0;
+            case ["memory"]:
+                Memory(options.Seed, options.Rounds);
+                return 0;
         }
         Launch(options.Game);
         OpenScenes(options.Seed);
         Walkthroughs(options.Seed);
-        return PlayedDrawn(options);
+        var frames = PlayedDrawn(options, "frames");
+        return frames != 0 ? frames : PlayedDrawn(options, "memory");
     }
 
     /// <summary>
-    /// Plays every walkthrough drawn, for the frames and memory, in a process whose methods are each compiled once,
-    /// fully. The published game's are compiled ahead, once; under the JIT's tiers the methods used most are compiled
-    /// again, better, as a run goes on, and that code would count in the memory. Opening the scenes stays under the
-    /// tiers: compiled fully, each scene's first opening would pay for compiling its code, which the game never does.
+    /// Plays every walkthrough drawn in a process of its own whose methods are each compiled once, fully, as the
+    /// published game's are; under the JIT's tiers the methods used most are compiled again, better, as a run goes on,
+    /// and that code would count in the memory. For the frames, that process compiles all of them before it starts,
+    /// as the published game's are compiled ahead; for the memory, each as it is first called, since the published
+    /// game's code takes room only as it is used. Opening the scenes stays under the tiers: compiled fully, each
+    /// scene's first opening would pay for compiling its code, which the game never does.
     /// </summary>
-    static int PlayedDrawn(Options options)
+    static int PlayedDrawn(Options options, string what)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "frames", "--rounds", $"{options.Rounds}", "--seed", $"{options.Seed}"]);
-        using var frames = Process.Start(Workers.CompiledOnce(start))!;
-        frames.WaitForExit();
-        return frames.ExitCode;
+        var start = new ProcessStartInfo(Environment.ProcessPath!,
+            ["bench", what, "--rounds", $"{options.Rounds}", "--seed", $"{options.Seed}"]);
+        using var played = Process.Start(Workers.CompiledOnce(start))!;
+        played.WaitForExit();
+        return played.ExitCode;
     }
 
     /// <summary>Starts the published game, and a small native game to compare it with, in real windows.</summary>
@@ -119,10 +130,51 @@ static class Bench
             + $"{times.Sum(each => each.Seconds):F1} s for {times.Count}");
     }
 
+    /// <summary>
+    /// Compiles every method of the game and of the libraries that come with it, before anything is timed, as the
+    /// published game's are compiled ahead; otherwise a level's first frames would also pay for compiling its code.
+    /// What can't be compiled before its generic arguments are known is left to be compiled when it is first called.
+    /// </summary>
+    static void CompileAhead()
+    {
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+            | BindingFlags.Public | BindingFlags.NonPublic;
+        var framework = Path.GetDirectoryName(typeof(object).Assembly.Location);
+        var methods = Ours(Assembly.GetEntryAssembly()!, [])
+            .Where(assembly => Path.GetDirectoryName(assembly.Location) != framework)
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null);
+        foreach (var method in methods)
+        {
+            // Some library methods call C with a variable number of arguments, which .NET can't do on Linux; the game
+            // never calls them.
+            try { RuntimeHelpers.PrepareMethod(method.MethodHandle); }
+            catch (InvalidProgramException) { }
+        }
+
+        static IEnumerable<Assembly> Ours(Assembly assembly, HashSet<string> seen) => seen.Add(assembly.FullName!)
+            ? assembly.GetReferencedAssemblies().SelectMany(name => Ours(Assembly.Load(name), seen)).Prepend(assembly)
+            : [];
+    }
+
     /// <summary>Plays every walkthrough with a picture painted after each frame as the window paints it.</summary>
-    static void Frames(int seed, int rounds)
+    static void Frames(int seed)
     {
         var frames = new List<(string Level, double Seconds)>();
+        foreach (var level in Solver.Levels()) PlayDrawn(level, seed, frames);
+        var worst = frames.GroupBy(frame => frame.Level)
+            .MaxBy(level => Percentile(level.Select(frame => frame.Seconds), 0.99))!;
+        Say("A frame, logic and drawing at 540 × 960",
+            $"{Ms(Percentile(frames.Select(frame => frame.Seconds), 0.99))} "
+            + $"at the 99th percentile of {frames.Count}; worst level {worst.Key}, "
+            + $"{Ms(Percentile(worst.Select(frame => frame.Seconds), 0.99))}");
+    }
+
+    /// <summary>Plays every walkthrough drawn, round after round, and weighs the process after each round.</summary>
+    static void Memory(int seed, int rounds)
+    {
         var levels = Solver.Levels();
         var (memory, inUse) = (new List<double>(), new List<double>());
         var (steepest, rise) = ("", 0.0);
@@ -131,19 +183,12 @@ static class Bench
             foreach (var level in levels)
             {
                 var before = WorkingSet();
-                PlayDrawn(level, seed, round == 0 ? frames : null);
+                PlayDrawn(level, seed, frames: null);
                 if (round == 0 && WorkingSet() - before > rise) (steepest, rise) = (level, WorkingSet() - before);
             }
             memory.Add(Megabytes());
             inUse.Add(MegabytesInUse());
         }
-
-        var worst = frames.GroupBy(frame => frame.Level)
-            .MaxBy(level => Percentile(level.Select(frame => frame.Seconds), 0.99))!;
-        Say("A frame, logic and drawing at 540 × 960",
-            $"{Ms(Percentile(frames.Select(frame => frame.Seconds), 0.99))} "
-            + $"at the 99th percentile of {frames.Count}; worst level {worst.Key}, "
-            + $"{Ms(Percentile(worst.Select(frame => frame.Seconds), 0.99))}");
         Say("Memory after playing every level", $"{memory[0]:F0} MB, most added by {steepest} ({rise:F0} MB)",
             rounds > 0 ? $"after {rounds} more rounds {memory[^1]:F0} MB; after each round "
                 + string.Join(", ", memory.Select(each => $"{each:F0}"))

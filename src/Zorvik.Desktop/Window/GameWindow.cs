@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -93,9 +94,16 @@ sealed unsafe class GameWindow : IAppWindow
 
         // Under a window manager that grabs the buttons, XInput2 reports a very quick click twice. Only fingers need it.
         if (!LinuxHasTouchScreen()) SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // The game takes no typed text, so it has no use for the desktop's compose sequences, which X reads and parses,
+        // twice, as the video starts: a sixth of the launch. A table that the player names is still read.
+        if (OperatingSystem.IsLinux()) setenv("XCOMPOSEFILE", "/dev/null", overwrite: 0);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException("there is no display to open a window on");
     }
+
+    [DllImport("libc")]
+    static extern int setenv(string name, string value, int overwrite);
 
     /// <summary>The kernel lists each input device's properties as hexadecimal flags.</summary>
     static bool LinuxHasTouchScreen()
@@ -137,11 +145,14 @@ sealed unsafe class GameWindow : IAppWindow
         Step();
         desk.Refresh();
         warmUp.Wait();
+        Sprite.RecordAll();
+        // Painted before the window is mapped, the start screen is there as soon as the window is.
+        desk.Paint(surface.Canvas, surface.HoldsLastPicture);
         SetIcon();
         var least = Desk.LeastSize / SDL_GetWindowPixelDensity(surface.Window);
         SDL_SetWindowMinimumSize(surface.Window, (int)MathF.Ceiling(least.X), (int)MathF.Ceiling(least.Y));
         SDL_ShowWindow(surface.Window);
-        Draw();
+        surface.Present();
         pacer.Restart(SDL_GetTicksNS());
     }
 

@@ -36,6 +36,17 @@ public abstract class Sprite(string name, Vec size) : Paintable
         <rect width="4" height="4" rx="1" fill="#123456" opacity=".5"/><circle r="2" fill="#fff"/></g></svg>
         """).Dispose();
 
+    /// <summary>
+    /// Records every drawing made so far that has yet to be painted, side by side on all cores, so that a first frame
+    /// that shows many needn't parse them one after another.
+    /// </summary>
+    public static void RecordAll()
+    {
+        SvgSprite[] waiting;
+        lock (drawings) waiting = [.. drawings.Values.OfType<SvgSprite>().Where(each => !each.IsRecorded)];
+        Parallel.ForEach(waiting, each => each.Record());
+    }
+
     /// <summary>Lets go of every picture rasterised so far; each is made again when it is next shown.</summary>
     public static void ForgetRasters() => ArtCache.Clear();
 

@@ -9,8 +9,14 @@ sealed class SvgSprite(string name, string svg) : Sprite(name, ViewBoxSize(svg))
 {
     static readonly SKPaint Tint = new();
 
+    SKPicture? picture;
+
     /// <summary>The drawing's paths, recorded when first needed. The parsed document is let go: it weighs far more.</summary>
-    SKPicture Picture => field ??= Record(svg, Name);
+    SKPicture Picture => picture ??= Record(svg, Name);
+
+    internal bool IsRecorded => picture is not null;
+
+    internal void Record() => _ = Picture;
 
     public override void Paint(SKCanvas canvas, SKRect area, Color tint)
     {

@@ -149,4 +149,37 @@ public class DrawingTests : WorldTest
         static Sprite Drawing(string fill) => Sprite.FromSvg(
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect width="20" height="10" fill="{fill}"/></svg>""");
     }
+
+    [Fact]
+    public void DrawingsRecordedSideBySidePaintAsThoseRecordedOneByOne()
+    {
+        // Every SVG of the game's own art and of the levels, under two names each, so that the cache keeps them apart:
+        // one set recorded on all cores at once, the other one after another as it is painted.
+        var files = Directory.GetFiles(Path.Combine(Root(AppContext.BaseDirectory), "content", "art"), "*.svg",
+            SearchOption.AllDirectories).Concat(Directory.GetFiles(Path.Combine(Root(AppContext.BaseDirectory), "src",
+            "Zorvik.Levels", "100"), "*.svg", SearchOption.AllDirectories)).Select(File.ReadAllText).Distinct().ToList();
+        var together = files.Select(svg => Sprite.FromSvg(svg.Replace("<svg ", "<svg data-set=\"together\" "))).ToList();
+        Sprite.RecordAll();
+        var alone = files.Select(svg => Sprite.FromSvg(svg.Replace("<svg ", "<svg data-set=\"alone\" "))).ToList();
+
+        Assert.True(files.Count > 100);
+        using SKBitmap first = new(48, 48), second = new(48, 48);
+        foreach (var (one, other) in together.Zip(alone))
+        {
+            Paint(one, first);
+            Paint(other, second);
+            Assert.True(first.Bytes.AsSpan().SequenceEqual(second.Bytes), $"{one} differs");
+        }
+
+        static void Paint(Sprite sprite, SKBitmap bitmap)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.RotateDegrees(1);
+            sprite.Paint(canvas, SKRect.Create(2, 2, 44, 44), Color.White);
+        }
+    }
+
+    static string Root(string folder) =>
+        File.Exists(Path.Combine(folder, "Zorvik.slnx")) ? folder : Root(Path.GetDirectoryName(folder)!);
 }
