@@ -17,8 +17,10 @@ const read = file => fs.readFileSync(file, "utf8");
 
 const identifier = name => name.replace(/(?:^|-)(\w)/g, (_, letter) => letter.toUpperCase()).replace(/^\d/, "_$&");
 
+// As UTF-8 bytes, a picture's SVG lies in the program's read-only data until a scene first shows it; as a string, the
+// compiled game would set up every one of them, 3.4 MB, each time it starts.
 const property = (name, svg) => `    public static Sprite ${identifier(name)} => field ??= Sprite.FromSvg(`
-  + `${JSON.stringify(svg.replace(/<!--.*?-->/gs, "").replace(/\s+/g, " ").trim())}, "${name}");\n`;
+  + `${JSON.stringify(svg.replace(/<!--.*?-->/gs, "").replace(/\s+/g, " ").trim())}u8, "${name}");\n`;
 
 const pictureClass = (name, files) => `public static class ${name}\n{\n`
   + files.map(file => property(path.basename(file, ".svg"), read(file))).join("") + "}\n";

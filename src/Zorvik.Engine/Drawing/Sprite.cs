@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Zorvik.Engine.Drawing;
@@ -28,6 +29,9 @@ public abstract class Sprite(string name, Vec size) : Paintable
         lock (drawings)
             return drawings.TryGetValue(svg, out var known) ? known : drawings[svg] = new SvgSprite(name, svg);
     }
+
+    /// <summary>The same, from the SVG's UTF-8 bytes.</summary>
+    public static Sprite FromSvg(ReadOnlySpan<byte> svg, string name = "drawing") => FromSvg(Encoding.UTF8.GetString(svg), name);
 
     /// <summary>The first SVG takes a hundred times as long as later ones. Any thread may get that over with.</summary>
     public static void WarmUp() => Svg.Skia.SKSvg.CreateFromSvg("""
