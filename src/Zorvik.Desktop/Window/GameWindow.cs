@@ -146,13 +146,16 @@ sealed unsafe class GameWindow : IAppWindow
         desk.Refresh();
         warmUp.Wait();
         Sprite.RecordAll();
-        // Painted before the window is mapped, the start screen is there as soon as the window is.
-        desk.Paint(surface.Canvas, surface.HoldsLastPicture);
+        // Pixels that the game keeps itself are painted before the window is mapped, so that the start screen is there
+        // as soon as the window is. A GPU's belong to the window, which must be on screen first.
+        var ownPixels = surface.HoldsLastPicture;
+        if (ownPixels) desk.Paint(surface.Canvas, holdsLastPicture: true);
         SetIcon();
         var least = Desk.LeastSize / SDL_GetWindowPixelDensity(surface.Window);
         SDL_SetWindowMinimumSize(surface.Window, (int)MathF.Ceiling(least.X), (int)MathF.Ceiling(least.Y));
         SDL_ShowWindow(surface.Window);
-        surface.Present();
+        if (ownPixels) surface.Present();
+        else Draw();
         pacer.Restart(SDL_GetTicksNS());
     }
 
