@@ -96,7 +96,8 @@ sealed unsafe class GameWindow : IAppWindow
         if (!LinuxHasTouchScreen()) SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // The game takes no typed text, so it has no use for the desktop's compose sequences, which X reads and parses,
-        // twice, as the video starts: a sixth of the launch. A table that the player names is still read.
+        // twice, as the video starts: a sixth of the launch. A table that the player names is still read, and what the
+        // game opens later, such as a browser, is given the environment as it was when the game started.
         if (OperatingSystem.IsLinux()) setenv("XCOMPOSEFILE", "/dev/null", overwrite: 0);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException("there is no display to open a window on");
