@@ -96,7 +96,8 @@ sealed unsafe class GameWindow : IAppWindow
         if (!LinuxHasTouchScreen()) SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // The game takes no typed text, so it has no use for the desktop's compose sequences, which X reads and parses,
-        // twice, as the video starts: a sixth of the launch. A table that the player names is still read.
+        // twice, as the video starts: a sixth of the launch. A table that the player names is still read, and what the
+        // game opens later, such as a browser, is given the environment as it was when the game started.
         if (OperatingSystem.IsLinux()) setenv("XCOMPOSEFILE", "/dev/null", overwrite: 0);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException("there is no display to open a window on");
@@ -146,13 +147,16 @@ sealed unsafe class GameWindow : IAppWindow
         desk.Refresh();
         warmUp.Wait();
         Sprite.RecordAll();
-        // Painted before the window is mapped, the start screen is there as soon as the window is.
-        desk.Paint(surface.Canvas, surface.HoldsLastPicture);
+        // Pixels that the game keeps itself are painted before the window is mapped, so that the start screen is there
+        // as soon as the window is. A GPU's belong to the window, which must be on screen first.
+        var ownPixels = surface.HoldsLastPicture;
+        if (ownPixels) desk.Paint(surface.Canvas, holdsLastPicture: true);
         SetIcon();
         var least = Desk.LeastSize / SDL_GetWindowPixelDensity(surface.Window);
         SDL_SetWindowMinimumSize(surface.Window, (int)MathF.Ceiling(least.X), (int)MathF.Ceiling(least.Y));
         SDL_ShowWindow(surface.Window);
-        surface.Present();
+        if (ownPixels) surface.Present();
+        else Draw();
         pacer.Restart(SDL_GetTicksNS());
     }
 

@@ -153,11 +153,11 @@ public class DrawingTests : WorldTest
     [Fact]
     public void DrawingsRecordedSideBySidePaintAsThoseRecordedOneByOne()
     {
-        // Every SVG of the game's own art and of the levels, under two names each, so that the cache keeps them apart:
-        // one set recorded on all cores at once, the other one after another as it is painted.
-        var files = Directory.GetFiles(Path.Combine(Root(AppContext.BaseDirectory), "content", "art"), "*.svg",
-            SearchOption.AllDirectories).Concat(Directory.GetFiles(Path.Combine(Root(AppContext.BaseDirectory), "src",
-            "Zorvik.Levels", "100"), "*.svg", SearchOption.AllDirectories)).Select(File.ReadAllText).Distinct().ToList();
+        // The SVGs of the game's own art and of a hundred levels, each made twice, told apart by an attribute so that
+        // they are two sprites: one set recorded on all cores at once, the other one after another as it is painted.
+        var files = new[] { Repository.Path("content", "art"), Repository.Path("src", "Zorvik.Levels", "100") }
+            .SelectMany(folder => Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories))
+            .Select(File.ReadAllText).Distinct().ToList();
         var together = files.Select(svg => Sprite.FromSvg(svg.Replace("<svg ", "<svg data-set=\"together\" "))).ToList();
         Sprite.RecordAll();
         var alone = files.Select(svg => Sprite.FromSvg(svg.Replace("<svg ", "<svg data-set=\"alone\" "))).ToList();
@@ -179,7 +179,4 @@ public class DrawingTests : WorldTest
             sprite.Paint(canvas, SKRect.Create(2, 2, 44, 44), Color.White);
         }
     }
-
-    static string Root(string folder) =>
-        File.Exists(Path.Combine(folder, "Zorvik.slnx")) ? folder : Root(Path.GetDirectoryName(folder)!);
 }

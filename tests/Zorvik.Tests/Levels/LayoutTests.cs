@@ -3,10 +3,7 @@ namespace Zorvik.Tests.Levels;
 /// <summary>How the level folders are kept, so that each level stays in one place and its rules in its script.</summary>
 public class LayoutTests
 {
-    static readonly string Levels = Path.Combine(Root(AppContext.BaseDirectory), "src", "Zorvik.Levels");
-
-    static string Root(string folder) =>
-        File.Exists(Path.Combine(folder, "Zorvik.slnx")) ? folder : Root(Path.GetDirectoryName(folder)!);
+    static readonly string Levels = Repository.Path("src", "Zorvik.Levels");
 
     [Fact]
     public void NoSceneDecidesAWinOrAFailure()

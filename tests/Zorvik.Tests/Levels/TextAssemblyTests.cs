@@ -6,10 +6,7 @@ namespace Zorvik.Tests.Levels;
 public class TextAssemblyTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("zorvik-texts").FullName;
-    static readonly string Script = Path.Combine(Root(AppContext.BaseDirectory), "content", "texts.mjs");
-
-    static string Root(string folder) =>
-        File.Exists(Path.Combine(folder, "Zorvik.slnx")) ? folder : Root(Path.GetDirectoryName(folder)!);
+    static readonly string Script = Repository.Path("content", "texts.mjs");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
